@@ -1,0 +1,14 @@
+namespace Velmora.Engine;
+
+/// <summary>A recolouring that a tint cannot give.</summary>
+public enum Look
+{
+    Plain,
+    Grey,
+
+    /// <summary>Flushed a hot red.</summary>
+    Angry,
+
+    /// <summary>All white, so that the tint alone colours it: flashes and shadows.</summary>
+    Silhouette,
+}

@@ -1,0 +1,9 @@
+namespace Velmora.Engine;
+
+public enum PaintKind
+{
+    None,
+    Solid,
+    Linear,
+    Radial,
+}

@@ -1,0 +1,2 @@
+namespace Velmora.Engine;
+public readonly struct Wait;
