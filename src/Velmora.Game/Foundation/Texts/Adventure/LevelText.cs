@@ -1,0 +1,37 @@
+namespace Velmora.Game;
+
+/// <summary>Difficulty names, and what each game level changes: the content of level N is the key 100 + N.</summary>
+public enum LevelText
+{
+    Lv0Name,
+    Lv1Name,
+    DifficultLv,
+    Begginner,
+    MiddlePlayer,
+    HighPlayer,
+    ProPlayer,
+    MasterPlayer,
+    NewLevelRewardText,
+    NewLevelRewardTooltip,
+    Lv0Content = 100,
+    Lv1Content,
+    Lv2Content,
+    Lv3Content,
+    Lv4Content,
+    Lv5Content,
+    Lv6Content,
+    Lv7Content,
+    Lv8Content,
+    Lv9Content,
+    Lv10Content,
+    Lv11Content,
+    Lv12Content,
+    Lv13Content,
+    Lv14Content,
+    Lv15Content,
+    Lv16Content,
+    Lv17Content,
+    Lv18Content,
+    Lv19Content,
+    Lv20Content,
+}

@@ -1,0 +1,36 @@
+namespace Velmora.Game;
+
+/// <summary>The tutorial guide's lines, in the order they are spoken.</summary>
+public enum TipText
+{
+    TipCoin0,
+    TipCoin1,
+    TipCoin2,
+    TipCoin3,
+    TipCoin4,
+    TipCoin5,
+    TipShield0,
+    TipShield1,
+    TipShield2,
+    TipShield3,
+    TipShield4,
+    TipShield5,
+    Weapon0,
+    Weapon1,
+    Weapon2,
+    Weapon3,
+    Weapon4,
+    Weapon5,
+    Weapon6,
+    Weapon7,
+    Weapon8,
+    Health0,
+    Health1,
+    Health2,
+    Health3,
+    Health4,
+    Health5,
+    Health6,
+    Health7,
+    Health8,
+}

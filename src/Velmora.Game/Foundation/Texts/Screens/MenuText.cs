@@ -1,0 +1,38 @@
+namespace Velmora.Game;
+
+/// <summary>Labels of the main menu and the settings screen. The start button picks its key by number, 0 or 1.</summary>
+public enum MenuText
+{
+    START = 0,
+    CONTINUE = 1,
+    SETTINGS,
+    CommingSoon,
+    Building,
+    Learning,
+    Collection,
+    BrakkBlockCollection,
+    HunterBlockCollection,
+    Record,
+    NeedNickName,
+    OnlyNumAndAB,
+    PleaseEnterNickName,
+    SetNickName,
+    WorkStation,
+    About,
+    SavePowerMode,
+    MidPowerMode,
+    PerformancePowerMode,
+    NormalSpeed,
+    QuickSpeed,
+    HighSpeed,
+    GamePlayDifficult,
+    OptimizationMode,
+    BattleSpeed,
+    RateQuestion,
+    YesRate,
+    LaterRate,
+    NoRate,
+    EnemyList,
+    Achievement,
+    Library,
+}

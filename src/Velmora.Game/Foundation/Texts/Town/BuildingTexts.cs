@@ -1,0 +1,7 @@
+namespace Velmora.Game;
+
+/// <summary>The texts of <see cref="BuildingText"/>.</summary>
+public static class BuildingTexts
+{
+    public static readonly TextTable<BuildingText> Table = [];
+}
