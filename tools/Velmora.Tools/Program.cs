@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Velmora.Tools;
+
+var root = new RootCommand("Tools for working on Velmora.")
+{
+    SheetCommand.Create(),
+};
+return root.Parse(args).Invoke();
