@@ -39,7 +39,8 @@ public static partial class Local
 
     public static string GetTeammateText(TeammateText key) => Get(TeammateTexts.Table, key);
 
-    public static string GetTowerText(TowerText key) => Get(TowerTexts.Table, key);
+    public static string GetTowerText(TowerText key) =>
+        CurrentLanguage == Language.Chinese && !Enum.IsDefined(key) ? "未知" : Get(TowerTexts.Table, key);
 
     private static string Get<TKey>(TextTable<TKey> table, TKey key) where TKey : struct, Enum => table.Get(key, CurrentLanguage);
 }

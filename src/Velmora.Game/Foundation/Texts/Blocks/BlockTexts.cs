@@ -7,12 +7,12 @@ public static class BlockTexts
     {
         // Basic lines and classes
         { BlockText.BasicAttackDesc, "+{0} ATK for 1 turn", "本回合攻击+{0}", "このターン攻撃+{0}" },
-        { BlockText.BasicDefenseDesc, "Gain {0} Armor", "获得{0}点护甲", "アーマーを{0}得る" },
+        { BlockText.BasicDefenseDesc, "Gain {0} Armor", "获得{0}点护盾", "盾を{0}得る" },
         { BlockText.BasicCoinDesc, "Gain {0} Gold", "获得{0}金币", "{0}ゴールドを得る" },
         { BlockText.BasicPotionDesc, "Restore {0} HP", "恢复{0}点生命", "HPを{0}回復" },
-        { BlockText.P_Brakk, "Warrior", "战士", "戦士" },
-        { BlockText.P_BrakkDesc, "Brakk", "布拉克", "ブラック" },
-        { BlockText.P_Hunter, "Tinker", "工匠", "機工士" },
+        { BlockText.P_Brakk, "Warrior", "寻宝Brakk", "戦士" },
+        { BlockText.P_BrakkDesc, "Brakk", "Brakk", "Brakk" },
+        { BlockText.P_Hunter, "Tinker", "蒸汽猎人", "機工士" },
         {
             BlockText.P_HunterDesc,
             "Adventuring deep into dungeons with weapons powered by steam",
@@ -85,8 +85,8 @@ public static class BlockTexts
         {
             BlockText.W_HeavyHammerDesc,
             "Devastate {0}% of your target's Armor",
-            "摧毁目标{0}%的护甲",
-            "対象のアーマーを{0}%破壊する"
+            "摧毁目标{0}%的护盾",
+            "対象の盾を{0}%破壊する"
         },
         { BlockText.W_JumpAttack, "Heroic Throw", "英勇投掷", "勇者の一投" },
         {
@@ -99,8 +99,8 @@ public static class BlockTexts
         {
             BlockText.W_FatAttackDesc,
             "+{0}% ATK for 1 turn when your HP > 50%; +{1}% ATK for 1 turn when your Armor > 50%",
-            "生命高于50%时本回合攻击+{0}%；护甲高于50%时再+{1}%",
-            "HPが50%超ならこのターン攻撃+{0}%。アーマーが50%超なら+{1}%"
+            "生命高于50%时本回合攻击+{0}%；护盾高于50%时再+{1}%",
+            "HPが50%超ならこのターン攻撃+{0}%。盾が50%超なら+{1}%"
         },
         { BlockText.W_CoinSword, "Black Sheep", "败家子", "放蕩息子" },
         {
@@ -119,14 +119,14 @@ public static class BlockTexts
         {
             BlockText.W_DeadlyThrowDesc,
             "Ignore target's Armor and perform a ranged attack",
-            "远程攻击，无视目标的护甲",
-            "アーマーを無視する遠距離攻撃"
+            "远程攻击，无视目标的护盾",
+            "盾を無視する遠距離攻撃"
         },
         {
             BlockText.W_DeadlyThrowDesc1,
             "Ignore target's Armor and perform a ranged attack, stunning the target",
-            "远程攻击，无视目标的护甲并使其眩晕",
-            "アーマーを無視する遠距離攻撃。対象をスタンさせる"
+            "远程攻击，无视目标的护盾并使其眩晕",
+            "盾を無視する遠距離攻撃。対象をスタンさせる"
         },
         { BlockText.W_LifeLeech, "Scythe", "镰刀", "大鎌" },
         {
@@ -152,8 +152,8 @@ public static class BlockTexts
         {
             BlockText.W_DieHardDesc,
             "+{0} ATK for 1 turn when your Armor = 0; +{2} ATK for 1 turn when your HP < {1}%",
-            "护甲为0时本回合攻击+{0}；生命低于{1}%时再+{2}",
-            "アーマーが0ならこのターン攻撃+{0}。HPが{1}%未満なら+{2}"
+            "护盾为0时本回合攻击+{0}；生命低于{1}%时再+{2}",
+            "盾が0ならこのターン攻撃+{0}。HPが{1}%未満なら+{2}"
         },
 
         // Defense runes
@@ -165,8 +165,8 @@ public static class BlockTexts
         {
             BlockText.D_LargeShieldDesc,
             "Gain Armor equal to {0}% of your current Armor",
-            "额外获得本次连线所得护甲的{0}%",
-            "この連鎖で得たアーマーの{0}%を追加で得る"
+            "额外获得本次连线所得护盾的{0}%",
+            "この連鎖で得た盾の{0}%を追加で得る"
         },
         { BlockText.D_FlyingGuard, "Defensive Leap", "防御跳跃", "ガードリープ" },
         { BlockText.D_FlyingGuardDesc, "Take a small leap", "跳跃一小段距离", "短い距離を跳ぶ" },
@@ -211,24 +211,24 @@ public static class BlockTexts
             "招架所有攻击，持续{0}回合",
             "{0}ターンの間、すべての攻撃をパリィする"
         },
-        { BlockText.D_FlyAttackShield, "Captain Brakk", "布拉克队长", "ブラック隊長" },
+        { BlockText.D_FlyAttackShield, "Captain Brakk", "Brakk队长", "ブラック隊長" },
         {
             BlockText.D_FlyAttackShieldDesc,
             "Throw your shield, inflicting damage equal to 50% of your Armor",
-            "掷出盾牌，造成护甲50%的伤害",
-            "盾を投げ、アーマーの50%のダメージを与える"
+            "掷出盾牌，造成护盾50%的伤害",
+            "盾を投げ、盾の50%のダメージを与える"
         },
         {
             BlockText.D_FlyAttackShieldDesc1,
             "Throw your shield, inflicting damage equal to 50% of your Armor; Ricochet toward 3 adjacent enemies",
-            "掷出盾牌，造成护甲50%的伤害，并弹向3格内的敌人",
-            "盾を投げ、アーマーの50%のダメージ。3マス以内の敵に跳ね返る"
+            "掷出盾牌，造成护盾50%的伤害，并弹向3格内的敌人",
+            "盾を投げ、盾の50%のダメージ。3マス以内の敵に跳ね返る"
         },
         {
             BlockText.D_FlyAttackShieldDesc2,
             "Throw your shield, inflicting damage equal to 100% of your Armor",
-            "掷出盾牌，造成护甲100%的伤害",
-            "盾を投げ、アーマーの100%のダメージを与える"
+            "掷出盾牌，造成护盾100%的伤害",
+            "盾を投げ、盾の100%のダメージを与える"
         },
         { BlockText.D_ThornsShield, "Thorn", "荆棘", "いばら" },
         {
@@ -241,21 +241,21 @@ public static class BlockTexts
         {
             BlockText.D_FullPrepareShieldDesc,
             "Double your maximum Armor for {0} turns; Refill 100% of your Armor",
-            "最大护甲翻倍，持续{0}回合，并补满护甲",
-            "{0}ターンの間、最大アーマーが2倍。アーマーを全回復"
+            "最大护盾翻倍，持续{0}回合，并补满护盾",
+            "{0}ターンの間、最大盾が2倍。盾を全回復"
         },
         { BlockText.D_MagnetShield, "Magnetic Shield", "磁力盾", "磁力の盾" },
         {
             BlockText.D_MagnetShieldDesc,
             "Attract Gold within {0} grids; Gain {1} Armor for each Gold attracted",
-            "吸取{0}格内的金币符文，每个提供{1}点护甲",
-            "{0}マス以内のゴールドルーンを引き寄せ、1個につきアーマーを{1}得る"
+            "吸取{0}格内的金币符文，每个提供{1}点护盾",
+            "{0}マス以内のゴールドルーンを引き寄せ、1個につき盾を{1}得る"
         },
         {
             BlockText.D_MagnetShieldDesc1,
             "Attract Gold within {0} grids; Gain {1} Armor for each Gold attracted",
-            "吸取{0}格内的金币符文，每个提供{1}点护甲",
-            "{0}マス以内のゴールドルーンを引き寄せ、1個につきアーマーを{1}得る"
+            "吸取{0}格内的金币符文，每个提供{1}点护盾",
+            "{0}マス以内のゴールドルーンを引き寄せ、1個につき盾を{1}得る"
         },
         { BlockText.D_FireEater, "Fire Devourer", "噬火者", "火喰らい" },
         // English is given the share in percent (33), the other languages the divisor (3).
@@ -263,21 +263,21 @@ public static class BlockTexts
             BlockText.D_FireEaterDesc,
             "Remove {1}% of the remaining turns of burning effects on enemies within {0} grids, gaining Armor "
                 + "equal to the amount of turns removed",
-            "吞噬{0}格内敌人1/{1}的燃烧回合，获得等量护甲",
-            "{0}マス以内の敵の炎上ターンを1/{1}奪い、同量のアーマーを得る"
+            "吞噬{0}格内敌人1/{1}的燃烧回合，获得等量护盾",
+            "{0}マス以内の敵の炎上ターンを1/{1}奪い、同量の盾を得る"
         },
         { BlockText.D_FireJump, "Flame Ejection", "烈焰弹射", "フレイムジャンプ" },
         {
             BlockText.D_FireJumpDesc0,
             "Refill 30% of you Armor; Eject you far, igniting adjacent enemies upon landing",
-            "补充30%护甲，使附近敌人燃烧，并可弹射至战场角落",
-            "アーマーを30%回復し、周囲の敵を炎上させる。盤面の隅へ跳べる"
+            "补充30%护盾，使附近敌人燃烧，并可弹射至战场角落",
+            "盾を30%回復し、周囲の敵を炎上させる。盤面の隅へ跳べる"
         },
         {
             BlockText.D_FireJumpDesc1,
             "Refill 60% of you Armor; Eject you far, igniting adjacent enemies upon landing",
-            "补充60%护甲，使附近敌人燃烧，并可弹射至战场角落",
-            "アーマーを60%回復し、周囲の敵を炎上させる。盤面の隅へ跳べる"
+            "补充60%护盾，使附近敌人燃烧，并可弹射至战场角落",
+            "盾を60%回復し、周囲の敵を炎上させる。盤面の隅へ跳べる"
         },
 
         // Coin runes
@@ -300,14 +300,14 @@ public static class BlockTexts
         {
             BlockText.C_PeaceMongerDesc,
             "Enhance Armor runes within {0} grids, granting them the power to also restore {1}% of your HP",
-            "强化{0}格内的护甲符文，使其还能恢复{1}%的生命",
-            "{0}マス以内のアーマールーンに、HPを{1}%回復する力を与える"
+            "强化{0}格内的护盾符文，使其还能恢复{1}%的生命",
+            "{0}マス以内の盾ルーンに、HPを{1}%回復する力を与える"
         },
         {
             BlockText.C_PeaceMongerDesc1,
             "Enhance Armor runes within {0} grids, granting them the power to also restore {1}% of your HP",
-            "强化{0}格内的护甲符文，使其还能恢复{1}%的生命",
-            "{0}マス以内のアーマールーンに、HPを{1}%回復する力を与える"
+            "强化{0}格内的护盾符文，使其还能恢复{1}%的生命",
+            "{0}マス以内の盾ルーンに、HPを{1}%回復する力を与える"
         },
         { BlockText.C_GoldSmite, "Golden Smash", "黄金重击", "ゴールドスマッシュ" },
         {
@@ -352,8 +352,8 @@ public static class BlockTexts
         {
             BlockText.C_CoinShieldDesc,
             "Activate {0} Gold runes within one turn to increase maximum Armor by {1}",
-            "连续激活{0}个金币符文后，最大护甲+{1}",
-            "ゴールドルーンを{0}個連続で発動すると最大アーマー+{1}"
+            "连续激活{0}个金币符文后，最大护盾+{1}",
+            "ゴールドルーンを{0}個連続で発動すると最大盾+{1}"
         },
         { BlockText.C_CoinWeapon, "My Precious!", "我的宝贝！", "わたしのお宝！" },
         {
@@ -398,7 +398,7 @@ public static class BlockTexts
         {
             BlockText.C_FocusTradeDesc,
             "Activate {0} Gold runes within one turn to extend debuffs on all enemies by {1} turns",
-            "连续激活{0}个金币符文后，所有敌人的减益延长{1}回合",
+            "连续激活{0}个金币符文后，所有敌人的负面效果延长{1}回合",
             "ゴールドルーンを{0}個連続で発動すると、敵全体のデバフを{1}ターン延長"
         },
         { BlockText.C_StandinCoin, "Scapegold", "黄金替身", "黄金の身代わり" },
@@ -420,13 +420,13 @@ public static class BlockTexts
         {
             BlockText.H_CleansingPotionDesc,
             "Remove {0} debuffs, restoring {1} HP for each debuff removed",
-            "移除{0}个减益，每移除一个恢复{1}点生命",
+            "移除{0}个负面效果，每移除一个恢复{1}点生命",
             "デバフを{0}個解除し、1個につきHPを{1}回復"
         },
         {
             BlockText.H_CleansingPotionDesc2,
             "Remove 1 debuff each turn for {0} turns, restoring {1} HP for each debuff removed",
-            "{0}回合内每回合移除1个减益，每移除一个恢复{1}点生命",
+            "{0}回合内每回合移除1个负面效果，每移除一个恢复{1}点生命",
             "{0}ターンの間、毎ターンデバフを1個解除し、1個につきHPを{1}回復"
         },
         { BlockText.H_FuryPotion, "Elixir of Frenzy", "狂暴灵药", "狂乱の霊薬" },

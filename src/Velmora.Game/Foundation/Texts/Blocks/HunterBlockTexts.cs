@@ -63,7 +63,7 @@ public static class HunterBlockTexts
         {
             HunterBlockText.W_SteamSniperDesc,
             "Consume {0} SP to perform a ranged attack, inflicting {1}% increased damage for each debuff on target",
-            "消耗{0}点蒸汽进行远程攻击，目标每有一个减益，伤害+{1}%",
+            "消耗{0}点蒸汽进行远程攻击，目标每有一个负面效果，伤害+{1}%",
             "スチームを{0}消費して遠距離攻撃。対象のデバフ1個につきダメージ+{1}%"
         },
         { HunterBlockText.W_SteamExplo, "Steam Burst", "蒸汽爆发", "スチームバースト" },
@@ -185,8 +185,8 @@ public static class HunterBlockTexts
         {
             HunterBlockText.D_DecompressionDesc,
             "Consume all SP to gain Armor equal to {1}% of the SP consumed each turn, increasing basic ATK by {0}%",
-            "耗尽蒸汽，每回合获得消耗量{1}%的护甲，基础攻击+{0}%",
-            "全スチームを消費。毎ターンその{1}%のアーマーを得て、基本攻撃+{0}%"
+            "耗尽蒸汽，每回合获得消耗量{1}%的护盾，基础攻击+{0}%",
+            "全スチームを消費。毎ターンその{1}%の盾を得て、基本攻撃+{0}%"
         },
         { HunterBlockText.D_SteamMachine, "Steam Circulator", "蒸汽循环器", "スチーム循環器" },
         { HunterBlockText.D_SteamMachineDesc, "Gain {0} SP", "获得{0}点蒸汽", "スチームを{0}得る" },
@@ -194,8 +194,8 @@ public static class HunterBlockTexts
         {
             HunterBlockText.D_CruelShieldDesc,
             "Gain {0} SP; Activate {1} Armor runes in a row to load an Expanding Bullet",
-            "获得{0}点蒸汽；连续激活{1}个护甲符文后，装填一发开花弹",
-            "スチームを{0}得る。アーマールーンを{1}個連続で発動すると拡張弾を装填"
+            "获得{0}点蒸汽；连续激活{1}个护盾符文后，装填一发开花弹",
+            "スチームを{0}得る。盾ルーンを{1}個連続で発動すると拡張弾を装填"
         },
         { HunterBlockText.D_SteamTrapShield, "Steam Nova Guard", "蒸汽新星护卫", "ノヴァガード" },
         {
@@ -214,8 +214,8 @@ public static class HunterBlockTexts
         {
             HunterBlockText.D_SteamGuardianDesc,
             "Gain {0} SP; Gain {1} Armor when SP is at medium or high",
-            "获得{0}点蒸汽；处于中压或高压时，再获得{1}点护甲",
-            "スチームを{0}得る。中圧以上ならさらにアーマーを{1}得る"
+            "获得{0}点蒸汽；处于中压或高压时，再获得{1}点护盾",
+            "スチームを{0}得る。中圧以上ならさらに盾を{1}得る"
         },
         { HunterBlockText.D_SteamBullet, "Steam Bullet", "蒸汽弹", "スチーム弾" },
         {
@@ -228,8 +228,8 @@ public static class HunterBlockTexts
         {
             HunterBlockText.D_DisassembleDesc,
             "Consume a pistol bullet, gaining {0} SP and {1} Armor",
-            "消耗一发子弹，获得{0}点蒸汽和{1}点护甲",
-            "弾を1発消費し、スチーム{0}とアーマー{1}を得る"
+            "消耗一发子弹，获得{0}点蒸汽和{1}点护盾",
+            "弾を1発消費し、スチーム{0}と盾{1}を得る"
         },
         { HunterBlockText.D_ScaldShield, "Heatwave shield", "热浪之盾", "熱波の盾" },
         {
@@ -272,7 +272,7 @@ public static class HunterBlockTexts
         {
             HunterBlockText.P_EvaporationDesc,
             "Consume SP, removing 1 debuff and restoring {1} HP for each {0} SP consumed",
-            "消耗蒸汽，每{0}点移除1个减益并恢复{1}点生命",
+            "消耗蒸汽，每{0}点移除1个负面效果并恢复{1}点生命",
             "スチームを消費し、{0}につきデバフを1個解除してHPを{1}回復"
         },
         { HunterBlockText.P_SteamExplosion, "Self-exploding Potion", "自爆药水", "自爆の薬" },

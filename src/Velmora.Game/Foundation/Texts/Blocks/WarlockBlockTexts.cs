@@ -6,7 +6,7 @@ public static class WarlockBlockTexts
     public static readonly TextTable<WarlockBlockText> Table = new()
     {
         // The class
-        { WarlockBlockText.P_Warlock, "Warlock", "术士", "ウォーロック" },
+        { WarlockBlockText.P_Warlock, "Warlock", "深渊术士", "ウォーロック" },
         { WarlockBlockText.P_WarlockDesc, "Use the power of the abyss", "驾驭深渊之力", "深淵の力を操る" },
 
         // Attack runes
@@ -63,14 +63,14 @@ public static class WarlockBlockTexts
         {
             WarlockBlockText.W_IceAttackDesc,
             "Consume {0} points of frost element to make the target gain {1} layers of freezing effect",
-            "消耗{0}点冰元素，对目标施加{1}层寒霜",
+            "消耗{0}点冰霜元素，对目标施加{1}层寒霜",
             "氷元素を{0}消費し、対象に冷気を{1}与える"
         },
         { WarlockBlockText.W_IceBlood, "Icy Veins", "寒冰血脉", "氷の血脈" },
         {
             WarlockBlockText.W_IceBloodDesc,
             "{0} chance to get {1} frost elements",
-            "有{0}的几率获得{1}点冰元素",
+            "有{0}的几率获得{1}点冰霜元素",
             "{0}の確率で氷元素を{1}得る"
         },
         { WarlockBlockText.W_IceBall, "Ice Ball", "冰球术", "アイスボール" },
@@ -78,7 +78,7 @@ public static class WarlockBlockTexts
             WarlockBlockText.W_IceBallDesc,
             "Consume {0} points of frost element to make the target obtain {1} layer freezing effect; directly "
                 + "freeze the target after casting {2} times",
-            "消耗{0}点冰元素，对目标施加{1}层寒霜；施法{2}次后直接冰冻目标",
+            "消耗{0}点冰霜元素，对目标施加{1}层寒霜；施法{2}次后直接冰冻目标",
             "氷元素を{0}消費し、対象に冷気を{1}与える。詠唱{2}回以上なら凍結させる"
         },
         { WarlockBlockText.W_FrostNova, "Surrounded Frost", "冰霜之环", "氷の輪" },
@@ -86,14 +86,14 @@ public static class WarlockBlockTexts
             WarlockBlockText.W_FrostNovaDesc,
             "Consume {0} points of frost element to freeze the target and the enemies in the surrounding {1} "
                 + "area; restore {3} points of frost element after casting {2} times",
-            "消耗{0}点冰元素，对目标及{1}格内的敌人施加寒霜；施法{2}次后返还{3}点",
+            "消耗{0}点冰霜元素，对目标及{1}格内的敌人施加寒霜；施法{2}次后返还{3}点",
             "氷元素を{0}消費し、対象と{1}マス以内の敵に冷気。詠唱{2}回以上なら{3}戻る"
         },
         { WarlockBlockText.W_AllFrozen, "Frost Cover", "冰封大地", "氷の帳" },
         {
             WarlockBlockText.W_AllFrozenDesc,
             "Freeze all enemies in the field and consume {0} frost elements",
-            "消耗{0}点冰元素，冰冻所有敌人",
+            "消耗{0}点冰霜元素，冰冻所有敌人",
             "氷元素を{0}消費し、すべての敵を凍結させる"
         },
 
@@ -123,7 +123,7 @@ public static class WarlockBlockTexts
         {
             WarlockBlockText.C_IceFountainCoinDesc,
             "Consume {0} gold coins, summon frost fountain, restore frost element when it is nearby, and freeze enemies nearby",
-            "需要{0}金币：召唤冰霜之泉，在其附近恢复冰元素，并对敌人施加寒霜",
+            "需要{0}金币：召唤冰霜喷泉，在其附近恢复冰霜元素，并对敌人施加寒霜",
             "{0}ゴールド必要。氷の泉を呼ぶ。泉の近くでは氷元素を得て、敵は冷気を受ける"
         },
         { WarlockBlockText.C_GoldElement, "Gold Element", "黄金元素", "黄金の元素" },
@@ -145,7 +145,7 @@ public static class WarlockBlockTexts
         {
             WarlockBlockText.C_FrozenTreasureDesc,
             "Consume {0} points of frost element and get an additional {1} gold coins",
-            "消耗{0}点冰元素，额外获得{1}金币",
+            "消耗{0}点冰霜元素，额外获得{1}金币",
             "氷元素を{0}消費し、さらに{1}ゴールドを得る"
         },
 
@@ -154,8 +154,8 @@ public static class WarlockBlockTexts
         {
             WarlockBlockText.D_FirePunisherDesc,
             "Every time you activate {0} shields, the lighting effect of all ignited enemies will be extended by {1} rounds",
-            "连续激活{0}个护甲符文后，所有敌人的燃烧延长{1}回合",
-            "アーマールーンを{0}個連続で発動すると、敵全体の炎上を{1}ターン延長"
+            "连续激活{0}个护盾符文后，所有敌人的燃烧延长{1}回合",
+            "盾ルーンを{0}個連続で発動すると、敵全体の炎上を{1}ターン延長"
         },
         { WarlockBlockText.D_FireAbsorb, "Flameater", "吞焰", "炎呑み" },
         {
@@ -169,53 +169,53 @@ public static class WarlockBlockTexts
         {
             WarlockBlockText.D_FireCollectDesc,
             "When the shield reaches {0}, it gains {1} fire elements",
-            "护甲达到{0}时，获得{1}点火元素",
-            "アーマーが{0}以上なら火元素を{1}得る"
+            "护盾达到{0}时，获得{1}点火元素",
+            "盾が{0}以上なら火元素を{1}得る"
         },
         { WarlockBlockText.D_StarWatcher, "Star Watcher", "观星者", "星見" },
         {
             WarlockBlockText.D_StarWatcherDesc0,
             "As a Combo, convert {0} shield to high wind element",
-            "触发[连击]，并将{0}点护甲转为风元素",
-            "[コンボ]を発動し、アーマー{0}を風元素に変える"
+            "触发[连击]，并将{0}点护盾转为风元素",
+            "[コンボ]を発動し、盾{0}を風元素に変える"
         },
         {
             WarlockBlockText.D_StarWatcherDesc1,
             "Gain firepower enhancement effect and convert {0} shield to fire element",
-            "强化火球，并将{0}点护甲转为火元素",
-            "火球を強化し、アーマー{0}を火元素に変える"
+            "强化火球，并将{0}点护盾转为火元素",
+            "火球を強化し、盾{0}を火元素に変える"
         },
         {
             WarlockBlockText.D_StarWatcherDesc2,
             "As 2 casts, convert {0} shield to frost element",
-            "视为施法3次，并将{0}点护甲转为冰元素",
-            "詠唱3回分になり、アーマー{0}を氷元素に変える"
+            "视为施法3次，并将{0}点护盾转为冰霜元素",
+            "詠唱3回分になり、盾{0}を氷元素に変える"
         },
         { WarlockBlockText.D_WeakBody, "Fragile Body", "脆弱之躯", "もろい体" },
         {
             WarlockBlockText.D_WeakBodyDesc0,
             "Consume all shields and add equal value to each element",
-            "消耗全部护甲，每种元素各获得等量点数",
-            "アーマーをすべて消費し、各元素を同量得る"
+            "消耗全部护盾，每种元素各获得等量点数",
+            "盾をすべて消費し、各元素を同量得る"
         },
         {
             WarlockBlockText.D_WeakBodyDesc1,
             "Consume all shields and double each element",
-            "消耗全部护甲，每种元素各获得双倍点数",
-            "アーマーをすべて消費し、各元素をその2倍得る"
+            "消耗全部护盾，每种元素各获得双倍点数",
+            "盾をすべて消費し、各元素をその2倍得る"
         },
         { WarlockBlockText.D_FrostShield, "FrostShield", "寒冰甲", "霜の鎧" },
         {
             WarlockBlockText.D_FrostShieldDesc,
             "Consume {0} frost elements and gain {1} shields",
-            "消耗{0}点冰元素，额外获得{1}点护甲",
-            "氷元素を{0}消費し、さらにアーマーを{1}得る"
+            "消耗{0}点冰霜元素，额外获得{1}点护盾",
+            "氷元素を{0}消費し、さらに盾を{1}得る"
         },
         { WarlockBlockText.D_FrostFort, "Frost Fort", "冰霜堡垒", "氷の砦" },
         {
             WarlockBlockText.D_FrostFortDesc,
             "Each time you casting {0} times, consumes {1} frost elements, and gains {2} stacks of frost shield",
-            "每施法{0}次，消耗{1}点冰元素，获得{2}层冰霜护盾",
+            "每施法{0}次，消耗{1}点冰霜元素，获得{2}层冰霜护盾",
             "詠唱{0}回ごとに氷元素を{1}消費し、氷の盾を{2}得る"
         },
         { WarlockBlockText.D_AbsoluteZero, "Absolute Zero", "绝对零度", "絶対零度" },
@@ -253,21 +253,21 @@ public static class WarlockBlockTexts
         {
             WarlockBlockText.P_FrostAttachDesc,
             "Gain {0} frost elements. Gain {2} hp and {3} frost element for every {1} casts",
-            "获得{0}点冰元素；每施法{1}次，恢复{2}点生命并获得{3}点冰元素",
+            "获得{0}点冰霜元素；每施法{1}次，恢复{2}点生命并获得{3}点冰霜元素",
             "氷元素を{0}得る。詠唱{1}回ごとにHPを{2}回復し、氷元素を{3}得る"
         },
         { WarlockBlockText.P_FrozenPotion, "Frost Potion", "冰霜药水", "霜の薬" },
         {
             WarlockBlockText.P_FrozenPotionDesc,
             "Gain {0} frost elements; after casting {1} times, gain frost elements continuously",
-            "获得{0}点冰元素；施法{1}次后，持续获得冰元素",
+            "获得{0}点冰霜元素；施法{1}次后，持续获得冰霜元素",
             "氷元素を{0}得る。詠唱{1}回以上なら、しばらく毎ターン氷元素を得る"
         },
         { WarlockBlockText.P_FastFrozen, "Frozen Potion", "速冻药水", "氷結の薬" },
         {
             WarlockBlockText.P_FastFrozenDesc,
             "Gains {0} stacks of frost shield，and gain frost elements continuously",
-            "获得{0}层冰霜护盾，并持续获得冰元素",
+            "获得{0}层冰霜护盾，并持续获得冰霜元素",
             "氷の盾を{0}得て、しばらく毎ターン氷元素を得る"
         },
     };

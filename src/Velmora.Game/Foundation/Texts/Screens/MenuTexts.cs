@@ -3,5 +3,55 @@ namespace Velmora.Game;
 /// <summary>The texts of <see cref="MenuText"/>.</summary>
 public static class MenuTexts
 {
-    public static readonly TextTable<MenuText> Table = [];
+    public static readonly TextTable<MenuText> Table = new()
+    {
+        { MenuText.START, "START", "开始游戏", "スタート" },
+        { MenuText.CONTINUE, "CONTINUE", "继续游戏", "コンティニュー" },
+        { MenuText.SETTINGS, "Settings", "设置", "設定" },
+        { MenuText.CommingSoon, "COMING SOON", "敬请期待", "近日公開" },
+        { MenuText.Building, "VILLAGE", "营地", "村" },
+        { MenuText.Learning, "Tutorial", "教程", "チュートリアル" },
+        { MenuText.Collection, "COLLECTION", "符文图鉴", "コレクション" },
+        { MenuText.BrakkBlockCollection, RunesOf(BlockText.P_Brakk) },
+        { MenuText.HunterBlockCollection, RunesOf(BlockText.P_Hunter) },
+        { MenuText.Record, "LADDER", "排行榜", "ランキング" },
+        {
+            MenuText.NeedNickName,
+            "Please enter a nickname before visiting the ladder",
+            "查看排行榜前，请先输入昵称",
+            "ランキングを見る前にニックネームを入力してください"
+        },
+        { MenuText.OnlyNumAndAB, "(English chars and numbers only)", "(仅支持英文字符和数字)", "（日本語と数字のみ）" },
+        { MenuText.PleaseEnterNickName, "please enter...", "请输入...", "入力してください..." },
+        { MenuText.SetNickName, "Nickname", "昵称", "ニックネーム" },
+        { MenuText.WorkStation, BuildingTexts.Table[BuildingText.WorkStation] },
+        { MenuText.About, "Credits", "制作人员", "クレジット" },
+        { MenuText.SavePowerMode, "Power Saving", "省电模式", "省電力モード" },
+        { MenuText.MidPowerMode, "Balanced", "均衡模式", "バランスモード" },
+        { MenuText.PerformancePowerMode, "High Performance", "性能模式", "ハイパフォーマンスモード" },
+        { MenuText.NormalSpeed, "Normal", "正常速度", "正常速度" },
+        { MenuText.QuickSpeed, "Fast", "快速游戏", "快速" },
+        { MenuText.HighSpeed, "Very Fast", "高速游戏", "高速" },
+        { MenuText.GamePlayDifficult, "Control Difficulty", "操作难度", "操作难度" },
+        { MenuText.OptimizationMode, "Optimization Mode", "优化模式", "最適化モード" },
+        { MenuText.BattleSpeed, "Battle Speed", "战斗速度", "戦闘速度" },
+        {
+            MenuText.RateQuestion,
+            "Would you leave a review and tell us your thoughts about Velmora? You can rate or comment to earn free Gold.",
+            "愿意留下评价，告诉我们你对Velmora的看法吗？评分或评论即可免费获得金币。",
+            "Velmoraの感想をレビューで聞かせてくれませんか？評価やコメントでゴールドがもらえます。"
+        },
+        { MenuText.YesRate, "Yes", "好的", "はい" },
+        { MenuText.LaterRate, "Ask me later", "以后再说", "あとで" },
+        { MenuText.NoRate, "No", "不了", "いいえ" },
+        { MenuText.EnemyList, "Bestiary", "怪物图鉴", "モンスター図鑑" },
+        { MenuText.Achievement, "Achievements", "成就", "実績" },
+        { MenuText.Library, "Library", "图书馆", "図書館" },
+    };
+
+    private static Translation RunesOf(BlockText heroClass)
+    {
+        var name = BlockTexts.Table[heroClass];
+        return new Translation(name.English, name.Chinese + "符文", name.Japanese + "ルーン");
+    }
 }
