@@ -186,7 +186,7 @@ public static class HunterBlockTexts
             HunterBlockText.D_DecompressionDesc,
             "Consume all SP to gain Armor equal to {1}% of the SP consumed each turn, increasing basic ATK by {0}%",
             "耗尽蒸汽，每回合获得消耗量{1}%的护盾，基础攻击+{0}%",
-            "全スチームを消費。毎ターンその{1}%の盾を得て、基本攻撃+{0}%"
+            "全スチームを消費。毎ターンその{1}%の盾を得て、基礎攻撃力+{0}%"
         },
         { HunterBlockText.D_SteamMachine, "Steam Circulator", "蒸汽循环器", "スチーム循環器" },
         { HunterBlockText.D_SteamMachineDesc, "Gain {0} SP", "获得{0}点蒸汽", "スチームを{0}得る" },
@@ -194,7 +194,7 @@ public static class HunterBlockTexts
         {
             HunterBlockText.D_CruelShieldDesc,
             "Gain {0} SP; Activate {1} Armor runes in a row to load an Expanding Bullet",
-            "获得{0}点蒸汽；连续激活{1}个护盾符文后，装填一发开花弹",
+            "获得{0}点蒸汽；连续激活{1}个护盾符文后，装填一发膨胀弹",
             "スチームを{0}得る。盾ルーンを{1}個連続で発動すると拡張弾を装填"
         },
         { HunterBlockText.D_SteamTrapShield, "Steam Nova Guard", "蒸汽新星护卫", "ノヴァガード" },

@@ -216,7 +216,7 @@ public static class WarlockBlockTexts
             WarlockBlockText.D_FrostFortDesc,
             "Each time you casting {0} times, consumes {1} frost elements, and gains {2} stacks of frost shield",
             "每施法{0}次，消耗{1}点冰霜元素，获得{2}层冰霜护盾",
-            "詠唱{0}回ごとに氷元素を{1}消費し、氷の盾を{2}得る"
+            "詠唱{0}回ごとに氷元素を{1}消費し、フロストシールドを{2}得る"
         },
         { WarlockBlockText.D_AbsoluteZero, "Absolute Zero", "绝对零度", "絶対零度" },
         {
@@ -240,7 +240,7 @@ public static class WarlockBlockTexts
             WarlockBlockText.P_FireAttackUpDesc,
             "Increase {0} basic attack power; gain {2} points of flame element after casting {1} times",
             "基础攻击+{0}；施法{1}次后，获得{2}点火元素",
-            "基本攻撃+{0}。詠唱{1}回以上なら火元素を{2}得る"
+            "基礎攻撃力+{0}。詠唱{1}回以上なら火元素を{2}得る"
         },
         { WarlockBlockText.P_Secret, "EleMedicine", "元素秘药", "元素の秘薬" },
         {
@@ -268,7 +268,7 @@ public static class WarlockBlockTexts
             WarlockBlockText.P_FastFrozenDesc,
             "Gains {0} stacks of frost shield，and gain frost elements continuously",
             "获得{0}层冰霜护盾，并持续获得冰霜元素",
-            "氷の盾を{0}得て、しばらく毎ターン氷元素を得る"
+            "フロストシールドを{0}得て、しばらく毎ターン氷元素を得る"
         },
     };
 }
