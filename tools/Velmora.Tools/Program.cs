@@ -3,6 +3,7 @@ using Velmora.Tools;
 
 var root = new RootCommand("Tools for working on Velmora.")
 {
+    CheckCommand.Create(),
     SheetCommand.Create(),
 };
 return root.Parse(args).Invoke();

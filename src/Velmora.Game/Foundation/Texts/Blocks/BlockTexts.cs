@@ -211,7 +211,7 @@ public static class BlockTexts
             "招架所有攻击，持续{0}回合",
             "{0}ターンの間、すべての攻撃をパリィする"
         },
-        { BlockText.D_FlyAttackShield, "Captain Brakk", "Brakk队长", "ブラック隊長" },
+        { BlockText.D_FlyAttackShield, "Captain Brakk", "Brakk队长", "キャプテンBrakk" },
         {
             BlockText.D_FlyAttackShieldDesc,
             "Throw your shield, inflicting damage equal to 50% of your Armor",

@@ -264,7 +264,7 @@ public static class HunterBlockTexts
         { HunterBlockText.P_HealthBullet, "First-aid Kit", "急救包", "救急キット" },
         {
             HunterBlockText.P_HealthBulletDesc,
-            "Acquire a First-aid Kit, restoring {1} HP when your HP is below {0}%",
+            "Acquire a First-aid Kit, restoring {1}% HP when your HP is below {0}%",
             "装填一个急救包，生命低于{0}%时恢复{1}%的生命",
             "救急キットを装填。HPが{0}%未満になるとHPを{1}%回復"
         },

@@ -1,0 +1,34 @@
+namespace Velmora.Game.Tests;
+
+public class TextTableTests
+{
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
+
+    [Theory]
+    [InlineData(Language.English, "Warrior")]
+    [InlineData(Language.Chinese, "寻宝Brakk符文")]
+    [InlineData(Language.Janpanese, "戦士ルーン")]
+    public void ACollectionIsNamedAfterItsClassInTheSameLanguage(Language language, string expected) =>
+        Assert.Equal(expected, MenuTexts.Table.Get(MenuText.BrakkBlockCollection, language));
+
+    [Fact]
+    public void AKeyWithoutATextGivesItsNameOrItsDigits()
+    {
+        Assert.Equal("Hp", new TextTable<CommonText>().Get(CommonText.Hp, Language.Chinese));
+        Assert.Equal("999", CommonTexts.Table.Get((CommonText)999, Language.English));
+    }
+
+    [Fact]
+    public void TheContentOfAGameLevelIsFoundByArithmetic() =>
+        Assert.All(Enumerable.Range(0, 21), level => Assert.Equal($"Lv{level}Content", ((LevelText)(100 + level)).ToString()));
+
+    // The tutorial tells which line was closed by comparing texts.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TutorialLinesAreDistinct(Language language) =>
+        Assert.Distinct(TipTexts.Table.Select(row => row.Text.In(language)));
+
+    [Fact]
+    public void TheParryThatLastsAllTurnTakesNoCount() =>
+        Assert.DoesNotContain("{", BuffTexts.Table[BuffText.ObstructBuffDesc1].English);
+}
