@@ -6,7 +6,7 @@ namespace Velmora.Engine;
 /// </summary>
 public sealed class SoundPatch
 {
-    private const float FlatResonance = 0.707f;
+    internal const float FlatResonance = 0.707f;
 
     private readonly SoundLayer[] layers;
 
