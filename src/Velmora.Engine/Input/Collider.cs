@@ -1,0 +1,17 @@
+namespace Velmora.Engine;
+
+/// <summary>An area of the world that a touch can pick while it is <see cref="Node.Enabled"/>.</summary>
+public class Collider(Vector2 size, float cornerCut = 0) : Node
+{
+    /// <summary>In local units.</summary>
+    public Vector2 Size { get; set; } = size;
+
+    /// <summary>How much of each side a corner loses, so that a diagonal drag slips between neighbours.</summary>
+    public float CornerCut { get; set; } = cornerCut;
+
+    internal bool Covers(Vector2 local)
+    {
+        var room = Size / 2 - Vector2.Abs(local);
+        return room.X >= 0 && room.Y >= 0 && room.X + room.Y >= CornerCut;
+    }
+}

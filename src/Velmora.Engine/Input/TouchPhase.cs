@@ -1,0 +1,9 @@
+namespace Velmora.Engine;
+
+public enum TouchPhase
+{
+    None,
+    Began,
+    Held,
+    Ended,
+}

@@ -1,0 +1,15 @@
+namespace Velmora.Engine;
+
+/// <summary>The runtime's log. It keeps nothing: whoever wants the lines listens.</summary>
+public sealed class Log
+{
+    public event Action<LogLevel, string>? Written;
+
+    public static Log Current => Runtime.Get<Log>();
+
+    public static void Info(string line) => Current.Written?.Invoke(LogLevel.Info, line);
+
+    public static void Warning(string line) => Current.Written?.Invoke(LogLevel.Warning, line);
+
+    public static void Error(string line) => Current.Written?.Invoke(LogLevel.Error, line);
+}

@@ -1,0 +1,103 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Copies a node with its subtree. References into the subtree follow the copy, references to anything outside stay shared,
+/// and collections are the copy's own. Handlers of the subtree's nodes follow too; those of nodes outside are left behind.
+/// </summary>
+internal sealed class Copier
+{
+    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsOfType = new();
+
+    private static readonly Func<object, object> ShallowCopy =
+        typeof(object).GetMethod(nameof(MemberwiseClone), OwnFields)!.CreateDelegate<Func<object, object>>();
+
+    private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
+
+    public static T Copy<T>(T original) where T : Node
+    {
+        var copier = new Copier();
+        var copy = original.CloneTree(copier.twins);
+        foreach (var twin in copier.twins.Values.ToArray())
+        {
+            copier.Rewire(twin);
+        }
+
+        return (T)copy;
+    }
+
+    private static bool MayNeedCopy(Type type) =>
+        type.IsValueType ? !type.IsPrimitive && !type.IsEnum && FieldsOf(type).Length > 0 : type != typeof(string) && type != typeof(Picture);
+
+    private static FieldInfo[] FieldsOf(Type type) => FieldsOfType.GetOrAdd(type, static type => type == typeof(Node) || type.BaseType is null
+        ? []
+        : [.. type.GetFields(OwnFields).Where(field => MayNeedCopy(field.FieldType)), .. FieldsOf(type.BaseType)]);
+
+    private static bool IsCollection(Type type) => type.Namespace == typeof(List<>).Namespace && type.IsAssignableTo(typeof(IEnumerable));
+
+    private object Rewire(object twin)
+    {
+        foreach (var field in FieldsOf(twin.GetType()))
+        {
+            if (field.GetValue(twin) is { } value && Map(value) is var mapped && !ReferenceEquals(mapped, value))
+            {
+                field.SetValue(twin, mapped);
+            }
+        }
+
+        return twin;
+    }
+
+    private object? Map(object? value) => value switch
+    {
+        null or string => value,
+        _ when twins.TryGetValue(value, out var twin) => twin,
+        Node => value,
+        Delegate handlers => MapHandlers(handlers),
+        Array array => MapArray(array),
+        ValueType => Rewire(ShallowCopy(value)),
+        _ when value is IOwnedData || IsCollection(value.GetType()) => Duplicate(value),
+        _ => value,
+    };
+
+    private object Duplicate(object value) => Rewire(twins[value] = ShallowCopy(value));
+
+    private Array MapArray(Array array)
+    {
+        if (array.Length == 0)
+        {
+            return array;
+        }
+
+        var copy = (Array)(twins[array] = array.Clone());
+        if (copy.Rank == 1 && MayNeedCopy(array.GetType().GetElementType()!))
+        {
+            for (var i = 0; i < copy.Length; i++)
+            {
+                copy.SetValue(Map(copy.GetValue(i)), i);
+            }
+        }
+
+        return copy;
+    }
+
+    private Delegate? MapHandlers(Delegate handlers) => Delegate.Combine([.. handlers.GetInvocationList().Select(MapHandler)]);
+
+    private Delegate? MapHandler(Delegate handler)
+    {
+        if (handler.Target is not { } target)
+        {
+            return handler;
+        }
+
+        var isClosure = target.GetType().IsDefined(typeof(CompilerGeneratedAttribute), false);
+        var twin = twins.GetValueOrDefault(target) ?? (isClosure ? Duplicate(target) : null);
+        return twin is not null ? Delegate.CreateDelegate(handler.GetType(), twin, handler.Method) : target is Node ? null : handler;
+    }
+}

@@ -1,0 +1,96 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// One running game: its scene, clock, chance, input and services. Each thread has its own,
+/// and <see cref="Scene"/>, <see cref="Clock"/>, <see cref="Dice"/> and the like all speak to the current one.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    private static Runtime? current;
+
+    private readonly Dictionary<Type, object> services = [];
+    private readonly DrawList drawList = new();
+
+    /// <summary>Makes a runtime and makes it this thread's current one.</summary>
+    public Runtime(RuntimeOptions? options = null)
+    {
+        current = this;
+        Options = options ?? new RuntimeOptions();
+        RuleDice = new Dice(Options.Seed);
+        LookDice = new Dice(~Options.Seed);
+        Scheduler = new Scheduler(this);
+        Tree = new SceneTree(this);
+        Input = new PointerInput(this);
+    }
+
+    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime was started on this thread.");
+
+    public RuntimeOptions Options { get; }
+    public PointerInput Input { get; }
+
+    /// <summary>The most frames a second that the window shows.</summary>
+    public int FrameRate { get; set; } = 60;
+
+    /// <summary>Characters that Chinese and Japanese share take their Japanese shapes.</summary>
+    public bool PreferJapanese { get; set; }
+
+    public bool QuitRequested { get; set; }
+
+    internal Dice RuleDice { get; }
+    internal Dice LookDice { get; }
+    internal Scheduler Scheduler { get; }
+    internal SceneTree Tree { get; }
+
+    /// <summary>The current runtime's one <typeparamref name="T"/>, made when it is first asked for.</summary>
+    public static T Get<T>() where T : class, new() => Find<T>() ?? Provide(new T());
+
+    /// <summary>The <typeparamref name="T"/> that was provided, if any.</summary>
+    public static T? Find<T>() where T : class => (T?)Current.services.GetValueOrDefault(typeof(T));
+
+    public static T Provide<T>(T service) where T : class
+    {
+        Current.services[typeof(T)] = service;
+        return service;
+    }
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        current = this;
+        Scheduler.BeginFrame(seconds);
+        Tree.StartNewcomers();
+        Input.Deliver();
+        Scheduler.Advance();
+        Tree.Call(Hooks.Update);
+        Tree.EndFrame();
+    }
+
+    /// <summary>What is to be seen now, back to front. It is good until the next call.</summary>
+    public ReadOnlySpan<DrawItem> Draw() => drawList.Collect(Tree.Root, Get<Camera>().Offset);
+
+    public void Dispose()
+    {
+        foreach (var service in services.Values.OfType<IDisposable>().Distinct().ToList())
+        {
+            service.Dispose();
+        }
+
+        if (current == this)
+        {
+            current = null;
+        }
+    }
+
+    internal void Guard<T>(T subject, Action<T> callback)
+    {
+        try
+        {
+            callback(subject);
+        }
+        catch (Exception error) when (Options.ForgiveErrors)
+        {
+            Log.Error(error.ToString());
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Velmora.Engine;
+
+/// <summary>The live nodes of one runtime: who is called each frame, who is about to go, and which scene comes next.</summary>
+internal sealed class SceneTree(Runtime runtime)
+{
+    private static readonly ConcurrentDictionary<Type, Hooks> HooksOfType = new();
+
+    private readonly Dictionary<Hooks, List<Node>> listeners = new()
+    {
+        [Hooks.Started] = [],
+        [Hooks.Touch] = [],
+        [Hooks.FixedUpdate] = [],
+        [Hooks.Update] = [],
+        [Hooks.LateUpdate] = [],
+    };
+
+    private readonly Queue<Node> condemned = new();
+    private Node? root;
+
+    public Node Root => root ??= NewRoot();
+    public Dictionary<string, Func<Node>> Scenes { get; } = [];
+    public string SceneName { get; private set; } = "";
+    public string? NextScene { get; set; }
+
+    public static void Enrol(Runtime runtime, Node node)
+    {
+        var hooks = HooksOfType.GetOrAdd(node.GetType(), OverriddenHooks);
+        if (!runtime.Options.Visuals && node is (Particles or Trail))
+        {
+            return;
+        }
+
+        foreach (var (hook, nodes) in runtime.Tree.listeners)
+        {
+            if ((hooks & hook) != 0)
+            {
+                nodes.Add(node);
+            }
+        }
+    }
+
+    public void Condemn(Node node) => condemned.Enqueue(node);
+
+    public void StartNewcomers()
+    {
+        var waiting = listeners[Hooks.Started];
+        for (int i = 0, left = waiting.Count; left > 0; left--)
+        {
+            var node = waiting[i];
+            if (IsAwake(node))
+            {
+                waiting.RemoveAt(i);
+                runtime.Guard(node, static started => started.OnStarted());
+            }
+            else
+            {
+                i++;
+            }
+        }
+    }
+
+    public void Call(Hooks hook)
+    {
+        Action<Node> call = hook switch
+        {
+            Hooks.Touch => static node => node.OnTouch(Runtime.Current.Input.Touch),
+            Hooks.FixedUpdate => static node => node.OnFixedUpdate(),
+            Hooks.Update => static node => node.OnUpdate(),
+            _ => static node => node.OnLateUpdate(),
+        };
+        var nodes = listeners[hook];
+        for (int i = 0, count = nodes.Count; i < count; i++)
+        {
+            if (IsAwake(nodes[i]))
+            {
+                runtime.Guard(nodes[i], call);
+            }
+        }
+    }
+
+    public void EndFrame()
+    {
+        DestroyCondemned();
+        if (NextScene is { } name)
+        {
+            NextScene = null;
+            ChangeScene(name);
+        }
+
+        Call(Hooks.LateUpdate);
+    }
+
+    private static Node NewRoot()
+    {
+        var node = new Node { Name = "Root" };
+        node.ComeToLife();
+        return node;
+    }
+
+    private static bool IsAwake(Node node) => node.IsLive && node.Enabled && node.IsActiveInTree;
+
+    private static Hooks OverriddenHooks(Type type) => Enum.GetValues<Hooks>()
+        .Where(hook => type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic) is { } method
+            && method.DeclaringType != typeof(Node))
+        .Aggregate(Hooks.None, (all, hook) => all | hook);
+
+    private void ChangeScene(string name)
+    {
+        foreach (var node in Root.Children.Where(node => !node.SurvivesSceneChange))
+        {
+            Condemn(node);
+        }
+
+        DestroyCondemned();
+        SceneName = name;
+        runtime.Guard(Scenes[name], static build => Scene.Add(build()));
+    }
+
+    private void DestroyCondemned()
+    {
+        if (condemned.Count == 0)
+        {
+            return;
+        }
+
+        while (condemned.TryDequeue(out var node))
+        {
+            if (node.IsLive)
+            {
+                node.EndLife();
+            }
+        }
+
+        foreach (var nodes in listeners.Values)
+        {
+            nodes.RemoveAll(static node => node.IsDestroyed);
+        }
+    }
+}

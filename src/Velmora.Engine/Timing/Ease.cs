@@ -1,0 +1,22 @@
+namespace Velmora.Engine;
+
+public enum Ease
+{
+    Linear,
+    InSine, OutSine, InOutSine,
+    InQuad, OutQuad, InOutQuad,
+    InCubic, OutCubic, InOutCubic,
+    InQuart, OutQuart, InOutQuart,
+    InQuint, OutQuint, InOutQuint,
+    InExpo, OutExpo, InOutExpo,
+    InCirc, OutCirc, InOutCirc,
+    InBack, OutBack, InOutBack,
+    InElastic, OutElastic, InOutElastic,
+    InBounce, OutBounce, InOutBounce,
+
+    /// <summary>Swings out to the target, as far the other way, and ends where it began.</summary>
+    Shake,
+
+    /// <summary>Jumps to the target and rings down to where it began.</summary>
+    Punch,
+}

@@ -1,0 +1,97 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// Rings alarms in the order of their deadlines. While one rings, <see cref="Now"/> is its deadline and not the frame's end,
+/// so whatever it sets next starts from there and nothing drifts. Time is counted in whole ticks to keep sums exact.
+/// </summary>
+internal sealed class Scheduler : IAlarm
+{
+    private const double TicksPerSecond = 100_000;
+
+    private readonly Runtime runtime;
+    private readonly PriorityQueue<Call, (long Deadline, long Serial)> timed = new();
+    private readonly Queue<Call> nextFrame = new();
+    private readonly Queue<Tween> newTweens = new();
+    private readonly List<Tween> tweens = [];
+    private int dueThisFrame;
+    private long frameEnd;
+    private long serial;
+
+    public Scheduler(Runtime runtime)
+    {
+        this.runtime = runtime;
+        In(Clock.FixedStep, this);
+    }
+
+    public long Now { get; private set; }
+    public float Scale { get; set; } = 1;
+    public float Delta { get; private set; }
+    public float RealDelta { get; private set; }
+
+    public static long ToTicks(float seconds) => (long)Math.Round(seconds * TicksPerSecond);
+
+    public static float ToSeconds(long ticks) => (float)(ticks / TicksPerSecond);
+
+    public long NextSerial() => serial++;
+
+    public void In(float seconds, IAlarm alarm, int ticket = 0) => At(Now + Math.Max(1, ToTicks(seconds)), NextSerial(), alarm, ticket);
+
+    public void At(long deadline, long order, IAlarm alarm, int ticket) => timed.Enqueue(new Call(alarm, ticket), (deadline, order));
+
+    public void NextFrame(IAlarm alarm, int ticket) => nextFrame.Enqueue(new Call(alarm, ticket));
+
+    /// <summary>A tween is only timed once the call that made it has returned, because its delay is set after it is made.</summary>
+    public void Add(Tween tween) => newTweens.Enqueue(tween);
+
+    public void BeginFrame(float seconds)
+    {
+        ArmNewTweens();
+        dueThisFrame = nextFrame.Count;
+        RealDelta = seconds;
+        Delta = seconds * Scale;
+        frameEnd = Now + ToTicks(Delta);
+    }
+
+    public void Advance()
+    {
+        for (; dueThisFrame > 0; dueThisFrame--)
+        {
+            Ring(nextFrame.Dequeue());
+        }
+
+        ArmNewTweens();
+        while (timed.TryPeek(out _, out var next) && next.Deadline <= frameEnd)
+        {
+            Now = Math.Max(Now, next.Deadline);
+            Ring(timed.Dequeue());
+            ArmNewTweens();
+        }
+
+        Now = frameEnd;
+        tweens.RemoveAll(static tween => tween.IsDone);
+        foreach (var tween in tweens)
+        {
+            runtime.Guard(tween, static running => running.Update());
+        }
+    }
+
+    /// <summary>The fixed step.</summary>
+    void IAlarm.Ring(int ticket)
+    {
+        In(Clock.FixedStep, this);
+        runtime.Tree.Call(Hooks.FixedUpdate);
+    }
+
+    private void Ring(Call call) => runtime.Guard(call, static due => due.Alarm.Ring(due.Ticket));
+
+    private void ArmNewTweens()
+    {
+        while (newTweens.TryDequeue(out var tween))
+        {
+            tweens.Add(tween);
+            tween.Arm();
+        }
+    }
+
+    private readonly record struct Call(IAlarm Alarm, int Ticket);
+}

@@ -1,0 +1,135 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// A value that moves over game time: <c>node.MoveTo(place, 0.3f).Delay(0.1f).Ease(Ease.OutBack).OnDone(Land)</c>.
+/// It never calls back inside the call that makes it, and its last update is exactly its end value.
+/// </summary>
+public sealed class Tween : IAlarm
+{
+    private const int StartTicket = 0;
+    private const int EndTicket = 1;
+
+    private readonly Scheduler scheduler = Runtime.Current.Scheduler;
+    private readonly Node? owner;
+    private readonly int era;
+    private readonly long serial;
+    private readonly long length;
+    private readonly Action? readStart;
+    private readonly Action<float> apply;
+    private long startsAt;
+    private long delay;
+    private Ease ease;
+    private int rounds = 1;
+    private bool isPingPong;
+    private bool hasStarted;
+    private bool isOver;
+    private Action? onStart;
+    private Action? onDone;
+
+    internal Tween(Node? owner, float time, Action? readStart, Action<float> apply)
+    {
+        (this.owner, this.readStart, this.apply) = (owner, readStart, apply);
+        era = owner?.TweenEra ?? 0;
+        serial = scheduler.NextSerial();
+        length = Math.Max(0, Scheduler.ToTicks(time));
+        startsAt = scheduler.Now;
+        scheduler.Add(this);
+    }
+
+    public bool IsDone => isOver || (owner is not null && (!owner.IsLive || owner.TweenEra != era));
+
+    private long Legs => isPingPong ? 2 : 1;
+
+    /// <summary>A value tween that belongs to no node, and so outlives them all.</summary>
+    public static Tween Value(float from, float to, float time, Action<float> apply) => new(null, time, null, t => apply(Mix(from, to, t)));
+
+    public Tween Delay(float seconds)
+    {
+        delay = Math.Max(0, Scheduler.ToTicks(seconds));
+        return this;
+    }
+
+    public Tween Ease(Ease curve)
+    {
+        ease = curve;
+        return this;
+    }
+
+    /// <summary>Plays it this many times in all; 0 is for ever.</summary>
+    public Tween Loop(int times = 0)
+    {
+        rounds = times;
+        return this;
+    }
+
+    /// <summary>Plays it there and back this many times; 0 is for ever.</summary>
+    public Tween PingPong(int times = 0)
+    {
+        isPingPong = true;
+        return Loop(times);
+    }
+
+    public Tween OnStart(Action? action)
+    {
+        onStart += action;
+        return this;
+    }
+
+    public Tween OnDone(Action? action)
+    {
+        onDone += action;
+        return this;
+    }
+
+    /// <summary>Leaves the value where it is, without calling back.</summary>
+    public void Cancel() => isOver = true;
+
+    void IAlarm.Ring(int ticket)
+    {
+        if (!IsDone && !hasStarted)
+        {
+            hasStarted = true;
+            readStart?.Invoke();
+            onStart?.Invoke();
+        }
+
+        if (!IsDone && ticket == EndTicket)
+        {
+            isOver = true;
+            apply(isPingPong ? 0 : ease.At(1));
+            onDone?.Invoke();
+        }
+    }
+
+    internal static float Mix(float from, float to, float t) => t == 1 ? to : from + (to - from) * t;
+
+    internal void Arm()
+    {
+        startsAt += delay;
+        if (delay > 0)
+        {
+            scheduler.At(startsAt, serial, this, length == 0 ? EndTicket : StartTicket);
+        }
+        else
+        {
+            scheduler.NextFrame(this, length == 0 ? EndTicket : StartTicket);
+        }
+
+        if (length > 0 && rounds > 0)
+        {
+            scheduler.At(startsAt + length * rounds * Legs, serial, this, EndTicket);
+        }
+    }
+
+    internal void Update()
+    {
+        if (!hasStarted || IsDone || length == 0)
+        {
+            return;
+        }
+
+        var (leg, into) = Math.DivRem(scheduler.Now - startsAt, length);
+        var progress = (float)into / length;
+        apply(ease.At(isPingPong && leg % 2 == 1 ? 1 - progress : progress));
+    }
+}

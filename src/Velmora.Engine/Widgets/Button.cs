@@ -1,0 +1,53 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// A rectangle that can be clicked; its children are its looks. A disabled button lets the pointer through,
+/// while one that is not <see cref="Interactable"/> still stops it.
+/// </summary>
+public class Button : Widget
+{
+    public Button(float width, float height)
+        : base(width, height) => TakesHits = true;
+
+    public event Action? Clicked;
+
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            OnStateChanged();
+        }
+    } = true;
+
+    public bool IsHovered { get; private set; }
+    public bool IsPressed { get; private set; }
+    public bool CanClick => IsLive && Enabled && Interactable && IsActiveInTree;
+
+    public void ClearListeners() => Clicked = null;
+
+    /// <summary>Runs before the listeners.</summary>
+    protected virtual void OnClick() { }
+
+    /// <summary>It is hovered, pressed or interactable, or no longer.</summary>
+    protected virtual void OnStateChanged() { }
+
+    internal void Click()
+    {
+        if (CanClick)
+        {
+            OnClick();
+            Clicked?.Invoke();
+        }
+    }
+
+    internal void SetPointer(bool isHovered, bool isPressed)
+    {
+        if ((IsHovered, IsPressed) != (isHovered, isPressed))
+        {
+            (IsHovered, IsPressed) = (isHovered, isPressed);
+            OnStateChanged();
+        }
+    }
+}

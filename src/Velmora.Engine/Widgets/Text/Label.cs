@@ -1,0 +1,98 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// Text. It wraps at its width and shrinks until it fits its box; a width or height of 0 sets no limit that way,
+/// and the text then hangs on the node as it is aligned.
+/// </summary>
+public class Label(string text = "", float fontSize = 36, float width = 0, float height = 0) : Widget(width, height)
+{
+    public const float SmallestFontSize = 26;
+
+    /// <summary>How far the baseline lies under the middle of a line, in font sizes.</summary>
+    private const float BaselineDrop = 0.36f;
+
+    private readonly TextLayout layout = new();
+    private (string Text, float FontSize, Vector2 Size, Typeface Face, bool Wraps, bool Japanese) laidOut;
+
+    public string Text { get; set; } = text;
+    public float FontSize { get; set; } = fontSize;
+    public Typeface Face { get; set; }
+    public Align Align { get; set; } = Align.Center;
+    public Align VerticalAlign { get; set; } = Align.Center;
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>The distance between baselines, in font sizes.</summary>
+    public float LineSpacing { get; set; } = 1.25f;
+
+    /// <summary>The outline's thickness in font sizes; 0 is none.</summary>
+    public float Outline { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    public float PreferredWidth => Layout().Width;
+    public float PreferredHeight => HeightOf(Layout());
+
+    /// <summary>It is too long for its box even at the smallest size.</summary>
+    public bool Overflows => !Fits(Layout());
+
+    protected internal override void Draw(DrawList list, in Placement placement)
+    {
+        if (Outline > 0)
+        {
+            DrawLines(list, placement, OutlineColor.WithAlpha(OutlineColor.A * Alpha), Outline);
+        }
+
+        DrawLines(list, placement, Color, outline: 0);
+    }
+
+    private void DrawLines(DrawList list, in Placement placement, Color color, float outline)
+    {
+        var size = Layout().FontSize;
+        var item = new DrawItem { Face = Face, Japanese = laidOut.Japanese, Outline = outline, LeftColor = color, RightColor = color };
+        var top = Bounds.Max.Y - (Height - HeightOf(layout)) * (int)VerticalAlign / 2;
+        var baseline = top - size * (LineSpacing / 2 + BaselineDrop);
+        foreach (var line in layout.Lines)
+        {
+            var pen = Bounds.X + (Width - line.Width) * (int)Align / 2;
+            for (var i = line.Start; i < line.Start + line.Length; i++)
+            {
+                item.Character = laidOut.Text[i];
+                if (item.Character > ' ')
+                {
+                    list.Add(item, new Rect(pen, baseline, size, size), placement);
+                }
+
+                pen += layout.Advances[i] * size;
+            }
+
+            baseline -= size * LineSpacing;
+        }
+    }
+
+    private float HeightOf(TextLayout lines) => lines.Lines.Count * lines.FontSize * LineSpacing;
+
+    // The spacing above the first line and below the last may stick out.
+    private bool Fits(TextLayout lines) => !lines.SplitsWord
+        && (Width <= 0 || lines.Width <= Width)
+        && (Height <= 0 || HeightOf(lines) - lines.FontSize * (LineSpacing - 1) <= Height);
+
+    private TextLayout Layout()
+    {
+        var wanted = (Text, FontSize, Size, Face, Wraps, Runtime.Current.PreferJapanese);
+        if (wanted == laidOut)
+        {
+            return layout;
+        }
+
+        laidOut = wanted;
+        var maxWidth = Wraps && Width > 0 ? Width : float.PositiveInfinity;
+        layout.Measure(Text, Face);
+        layout.Break(Text, FontSize, maxWidth);
+        while (!Fits(layout) && layout.FontSize > SmallestFontSize)
+        {
+            layout.Break(Text, MathF.Max(SmallestFontSize, layout.FontSize - 2), maxWidth);
+        }
+
+        return layout;
+    }
+}

@@ -1,0 +1,67 @@
+namespace Velmora.Engine;
+
+/// <summary>A text broken into lines at one font size.</summary>
+internal sealed class TextLayout : IOwnedData
+{
+    public List<TextLine> Lines { get; } = [];
+    public List<float> Advances { get; } = [];
+    public float FontSize { get; private set; }
+    public float Width { get; private set; }
+
+    /// <summary>A word had to be split because it is wider than a line.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public void Measure(string text, Typeface face)
+    {
+        var runtime = Runtime.Current;
+        Advances.Clear();
+        foreach (var character in text)
+        {
+            Advances.Add(char.IsControl(character) ? 0 : runtime.Options.Fonts.Advance(character, face, runtime.PreferJapanese));
+        }
+    }
+
+    public void Break(string text, float fontSize, float maxWidth)
+    {
+        Lines.Clear();
+        (FontSize, Width, SplitsWord) = (fontSize, 0, false);
+        for (var start = 0; start < text.Length;)
+        {
+            var next = EndOfLine(text, start, maxWidth);
+            var length = text.AsSpan(start, next - start).TrimEnd().Length;
+            var width = 0f;
+            for (var i = start; i < start + length; i++)
+            {
+                width += Advances[i] * fontSize;
+            }
+
+            Lines.Add(new TextLine(start, length, width));
+            Width = MathF.Max(Width, width);
+            start = next;
+        }
+    }
+
+    private int EndOfLine(string text, int start, float maxWidth)
+    {
+        var (width, lastBreak) = (0f, start);
+        for (var i = start; i < text.Length; i++)
+        {
+            if (text[i] == '\n')
+            {
+                return i + 1;
+            }
+
+            lastBreak = i > start && LineBreaks.Allowed(text[i - 1], text[i]) ? i : lastBreak;
+            width += Advances[i] * FontSize;
+            if (width > maxWidth && text[i] != ' ' && i > start)
+            {
+                SplitsWord |= lastBreak == start;
+                return lastBreak > start ? lastBreak : i;
+            }
+        }
+
+        return text.Length;
+    }
+
+    public readonly record struct TextLine(int Start, int Length, float Width);
+}
