@@ -10,7 +10,7 @@ public static class Music
 
     public static readonly SoundClip Boss = Loop(BossTheme.Tempo, BossTheme.Bars, BossTheme.Compose, loudness: -16f, room: 1.4f);
 
-    public static readonly SoundClip Win = Jingle(7.5f, Jingles.Win, loudness: -14f);
+    public static readonly SoundClip Win = Jingle(7f, Jingles.Win, loudness: -14f);
 
     public static readonly SoundClip Lose = Jingle(9f, Jingles.Lose, loudness: -16f);
 

@@ -28,17 +28,17 @@ internal static class BattleTheme
         + "F5:2 A5:2 C6:4 | G5:2 E5:2 C5:4 | D5:2 E5:2 F5:2 A5:2 | G#5:4 B5:4";
 
     public static SoundPatch Compose() => Passage.Join(
-        March(Am + Am + F + G + Am + F + Dm + E).Melody(Horn, 0.3f, Call),
+        March(Am + Am + F + G + Am + F + Dm + E).Melody(Horn, 0.46f, Call),
         Chorus().Melody(Flute, 0.36f, Answer),
         new Passage(Tempo, Dm + Am + Dm + Am + F + C + Dm + E)
             .Melody(Celesta, 0.32f, Lull)
-            .Figure(Harp, 0.32f, "41232132", pan: -0.4f)
+            .Figure(Harp, 0.25f, "41232132", pan: -0.4f)
             .Harmony(Strings, 0.08f)
-            .Figure(SoftBass, 0.42f, "0--0--4-")
+            .Figure(SoftBass, 0.34f, "0--0--4-")
             .Drum(Tom, 0.36f, "X..x..x.")
             .Drum(Shaker, 0.08f, "x.Xxx.Xx")
             .Drum(Snare, 0.26f, ".|.|.|.|.|.|x.x.x.x.|x.x.x.xxxxxxXXXX"),
-        Chorus().Melody(Horn, 0.24f, Answer).Melody(Horn, 0.18f, Answer, octave: -1));
+        Chorus().Melody(Horn, 0.36f, Answer).Melody(Horn, 0.26f, Answer, octave: -1));
 
     private static Passage Chorus() => March(F + G + C + Am + Dm + Am + F + E)
         .Figure(Staccato, 0.13f, "1.11.12.3.33.21.", pan: 0.45f)

@@ -27,15 +27,15 @@ internal static class BossTheme
 
     public static SoundPatch Compose() => Passage.Join(
         Onslaught(Cm + Cm + Db + Cm + Cm + Ab + Db + G)
-            .Melody(Horn, 0.3f, Threat)
-            .Melody(Horn, 0.22f, Threat, octave: -1)
+            .Melody(Horn, 0.44f, Threat)
+            .Melody(Horn, 0.3f, Threat, octave: -1)
             .Drum(Snare, 0.34f, "....X...|....X...|....X...|........X..xX.XX"),
         Onslaught(Ab + Bb + Cm + Cm + Fm + Db + G + G)
-            .Melody(Horn, 0.28f, Defiance)
-            .Melody(Horn, 0.2f, Defiance, octave: -1)
+            .Melody(Horn, 0.42f, Defiance)
+            .Melody(Horn, 0.28f, Defiance, octave: -1)
             .Drum(Snare, 0.36f, "..X...X.|..X...Xx"),
         Onslaught(Fm + Db + Cm + Cm + Ab + Db + G + G)
-            .Melody(Horn, 0.28f, Climb)
+            .Melody(Horn, 0.42f, Climb)
             .Figure(Celesta, 0.1f, "76576576", pan: -0.5f)
             .Drum(Snare, 0.34f, "....X...|....X...|....X...|....X..x|..X...X.|..X...X.|XxXxXxXx|xxxxxxxxXxXxXXXX"));
 
