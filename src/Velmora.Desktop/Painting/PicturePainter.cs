@@ -114,7 +114,7 @@ public static class PicturePainter
             return;
         }
 
-        var drawing = Drawings.Get(shape.Source);
+        var drawing = SvgFiles.Get(shape.Source);
         var size = drawing.CullRect.Size;
         canvas.DrawPicture(
             drawing, SKMatrix.CreateScaleTranslation(bounds.Width / size.Width, bounds.Height / size.Height, bounds.Left, bounds.Top));

@@ -42,9 +42,9 @@ internal static class SheetCommand
             }
         }
 
-        foreach (var name in Drawings.Names)
+        foreach (var name in SvgFiles.Names)
         {
-            yield return ($"art/{name}", () => Drawings.Whole(name));
+            yield return ($"art/{name}", () => SvgFiles.Whole(name));
         }
     }
 }

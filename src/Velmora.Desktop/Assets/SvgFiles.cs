@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace Velmora.Desktop;
 
 /// <summary>Our SVG drawings, each parsed on first use.</summary>
-public static class Drawings
+public static class SvgFiles
 {
     private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Parsed = new();
 
