@@ -1,0 +1,203 @@
+using System.Collections.Concurrent;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// The painted pictures for one size of window, within a memory budget. A frame waits only for pictures that were never
+/// painted at all: other sizes, and pictures that are described but not yet shown, are painted in the background.
+/// </summary>
+/// <param name="density">Pixels to a canvas unit.</param>
+/// <param name="exact">Waits for the right size of everything instead, as a screenshot must.</param>
+/// <param name="report">Is told of a picture that cannot be painted, which is then left blank.</param>
+internal sealed class PictureRasters(float density, bool exact, Action<Exception> report) : IDisposable
+{
+    /// <summary>A size that passes sooner than this belongs to an animation, and a larger raster serves it well enough.</summary>
+    private const int FramesToSettle = 5;
+
+    private const int MaxAreaPaintedAhead = 300 * 300;
+
+    private readonly Dictionary<(Picture, Look), PictureSteps> pictures = [];
+    private readonly List<(PictureSteps Steps, int Step)> urgent = [];
+    private readonly ConcurrentQueue<Job> finished = new();
+    private readonly long budget = (long)(Math.Clamp(density * density, 0.4f, 1) * (110 << 20));
+    private Task paintingAhead = Task.CompletedTask;
+    private volatile bool disposed;
+    private bool sawNewPictures;
+    private long bytes;
+    private long frame;
+
+    public float Density => density;
+
+    public void Dispose() => disposed = true;
+
+    /// <summary>Sees to it that <see cref="Get"/> has something for each of the items.</summary>
+    public void Prepare(ReadOnlySpan<DrawItem> items, long thisFrame)
+    {
+        frame = thisFrame;
+        while (finished.TryDequeue(out var job))
+        {
+            Keep(job);
+        }
+
+        if (bytes > budget)
+        {
+            Evict();
+        }
+
+        foreach (ref readonly var item in items)
+        {
+            if (item.Picture != null && item.IsInSight())
+            {
+                Want(StepsOf(item.Picture, item.Look), item.Detail);
+            }
+        }
+
+        if (urgent.Count > 0)
+        {
+            PaintUrgent();
+        }
+        else if (sawNewPictures && !exact && paintingAhead.IsCompleted)
+        {
+            PaintAhead();
+        }
+    }
+
+    public Raster Get(Picture picture, Look look, float detail)
+    {
+        var steps = pictures[(picture, look)];
+        var raster = steps.Nearest(steps.StepFor(detail), out _)!;
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    private PictureSteps StepsOf(Picture picture, Look look)
+    {
+        if (!pictures.TryGetValue((picture, look), out var steps))
+        {
+            steps = pictures[(picture, look)] = new PictureSteps(picture, look, density);
+        }
+
+        return steps;
+    }
+
+    private void Want(PictureSteps steps, float detail)
+    {
+        var step = steps.StepFor(detail);
+        if (steps.Rasters[step] != null)
+        {
+            return;
+        }
+
+        if (exact || steps.Nearest(step, out var isTooSmall) == null)
+        {
+            // What first appears at another size is mostly on its way to the natural one.
+            var first = (steps, exact ? step : PictureSteps.Natural);
+            if (!urgent.Contains(first))
+            {
+                urgent.Add(first);
+            }
+        }
+        else if (!steps.Ordered[step] && (isTooSmall || steps.Want(step, frame) >= FramesToSettle))
+        {
+            Order(steps, step);
+        }
+    }
+
+    private void Order(PictureSteps steps, int step)
+    {
+        steps.Ordered[step] = true;
+        Task.Run(() => finished.Enqueue(Paint(steps, step)));
+    }
+
+    private void PaintUrgent()
+    {
+        var jobs = new Job[urgent.Count];
+        Parallel.ForEach(Partitioner.Create(0, jobs.Length, 1), one => jobs[one.Item1] = Paint(urgent[one.Item1].Steps, urgent[one.Item1].Step));
+        Array.ForEach(jobs, Keep);
+        urgent.Clear();
+        sawNewPictures = true;
+    }
+
+    /// <summary>Spends up to half the budget on small pictures that the game has described but not shown yet.</summary>
+    private void PaintAhead()
+    {
+        sawNewPictures = false;
+        var room = budget / 2 - bytes;
+        var ahead = new List<PictureSteps>();
+        foreach (var picture in Picture.All.Where(picture => !pictures.ContainsKey((picture, Look.Plain))))
+        {
+            var steps = StepsOf(picture, Look.Plain);
+            if (steps.NaturalArea <= MaxAreaPaintedAhead && (room -= steps.NaturalArea * sizeof(uint)) > 0)
+            {
+                ahead.Add(steps);
+            }
+        }
+
+        paintingAhead = Task.Run(() =>
+        {
+            foreach (var steps in ahead.TakeWhile(_ => !disposed))
+            {
+                finished.Enqueue(Paint(steps, PictureSteps.Natural));
+            }
+        });
+    }
+
+    private static Job Paint(PictureSteps steps, int step)
+    {
+        try
+        {
+            return new(steps, step, steps.Paint(step), null);
+        }
+        catch (Exception fault)
+        {
+            return new(steps, step, new Raster(1, 1), fault);
+        }
+    }
+
+    private void Keep(Job job)
+    {
+        job.Steps.Ordered[job.Step] = false;
+        if (job.Steps.Rasters[job.Step] != null)
+        {
+            return;
+        }
+
+        job.Steps.Rasters[job.Step] = job.Raster;
+        job.Raster.LastUsed = frame;
+        bytes += job.Raster.Bytes;
+        if (job.Fault != null)
+        {
+            report(job.Fault);
+        }
+    }
+
+    /// <summary>Drops rasters that are not on screen, large and long unused ones first, until a quarter of the budget is free.</summary>
+    private void Evict()
+    {
+        while (bytes > budget * 3 / 4 && Stalest() is ({ } rasters, var step))
+        {
+            bytes -= rasters[step]!.Bytes;
+            rasters[step] = null;
+        }
+    }
+
+    private (Raster?[]? Rasters, int Step) Stalest()
+    {
+        (Raster?[]?, int) stalest = default;
+        var worst = 0L;
+        foreach (var steps in pictures.Values)
+        {
+            for (var step = 0; step < PictureSteps.Count; step++)
+            {
+                if (steps.Rasters[step] is { } raster && (frame - 1 - raster.LastUsed) * raster.Area is var waste && waste > worst)
+                {
+                    (stalest, worst) = ((steps.Rasters, step), waste);
+                }
+            }
+        }
+
+        return stalest;
+    }
+
+    private readonly record struct Job(PictureSteps Steps, int Step, Raster Raster, Exception? Fault);
+}

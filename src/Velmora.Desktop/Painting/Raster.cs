@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Velmora.Desktop;
+
+/// <summary>Painted pixels, premultiplied RGBA, inside a margin that keeps atlas neighbours from bleeding into each other.</summary>
+internal sealed class Raster(int width, int height, uint[] pixels)
+{
+    public const int Margin = 1;
+
+    public Raster(int width, int height)
+        : this(width, height, new uint[(width + 2 * Margin) * (height + 2 * Margin)])
+    {
+    }
+
+    public int Width => width;
+    public int Height => height;
+    public int OuterWidth => width + 2 * Margin;
+    public int OuterHeight => height + 2 * Margin;
+    public int Area => OuterWidth * OuterHeight;
+    public int Bytes => Area * sizeof(uint);
+    public uint[] Pixels => pixels;
+
+    /// <summary>For a character, where the top left pixel lies from the pen.</summary>
+    public Vector2 Offset { get; init; }
+
+    /// <summary>The last frame that drew it.</summary>
+    public long LastUsed { get; set; }
+
+    /// <summary>Where the graphics card last held it.</summary>
+    public AtlasRegion Region { get; set; }
+
+    public static Raster Of(Picture picture, Look look, int width, int height)
+    {
+        var raster = new Raster(width, height);
+        raster.Paint(canvas =>
+        {
+            if (look == Look.Plain)
+            {
+                PicturePainter.PaintShapes(canvas, picture, SKRect.Create(width, height));
+            }
+            else
+            {
+                PicturePainter.Paint(canvas, picture, SKRect.Create(width, height), look);
+            }
+        });
+        raster.RepeatEdges();
+        return raster;
+    }
+
+    public unsafe void Paint(Action<SKCanvas> paint)
+    {
+        fixed (uint* first = &pixels[Margin * OuterWidth + Margin])
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)first, OuterWidth * sizeof(uint));
+            paint(surface.Canvas);
+        }
+    }
+
+    /// <summary>Fills the margin from the edge, so that a stretched picture stays solid up to its border.</summary>
+    private void RepeatEdges()
+    {
+        for (var y = Margin; y <= height; y++)
+        {
+            var row = Row(y);
+            row[0] = row[1];
+            row[^1] = row[^2];
+        }
+
+        Row(1).CopyTo(Row(0));
+        Row(height).CopyTo(Row(height + 1));
+    }
+
+    private Span<uint> Row(int y) => pixels.AsSpan(y * OuterWidth, OuterWidth);
+}

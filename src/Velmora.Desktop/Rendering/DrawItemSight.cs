@@ -1,0 +1,17 @@
+namespace Velmora.Desktop;
+
+/// <summary>Spares the work for what cannot be seen: panels parked off screen, and rows scrolled out of their list.</summary>
+internal static class DrawItemSight
+{
+    public static bool IsInSight(this in DrawItem item)
+    {
+        var bounds = new Quad(item.TopLeft, item.TopRight, item.BottomRight, item.BottomLeft).Bounds;
+        if (item.Picture == null)
+        {
+            // Tails and outlines reach beyond a character's em square.
+            bounds = bounds.Inset(-bounds.Height / 2);
+        }
+
+        return item.Dissolve < 1 && bounds.Intersect(item.Clip).Intersect(View.Bounds) is { Width: > 0, Height: > 0 };
+    }
+}

@@ -1,0 +1,22 @@
+namespace Velmora.Desktop;
+
+/// <summary>Four corners in pixels, with y pointing down.</summary>
+internal readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 BottomRight, Vector2 BottomLeft)
+{
+    private const float Tolerance = 0.01f;
+
+    public Rect Bounds => Rect.Between(
+        Vector2.Min(Vector2.Min(TopLeft, TopRight), Vector2.Min(BottomLeft, BottomRight)),
+        Vector2.Max(Vector2.Max(TopLeft, TopRight), Vector2.Max(BottomLeft, BottomRight)));
+
+    /// <summary>Its sides run along the pixel grid.</summary>
+    public bool IsUpright => MathF.Abs(TopLeft.Y - TopRight.Y) < Tolerance && MathF.Abs(TopLeft.X - BottomLeft.X) < Tolerance;
+
+    public static Quad Spanning(Vector2 corner, Vector2 across, Vector2 down) =>
+        new(corner, corner + across, corner + across + down, corner + down);
+
+    public Quad Rounded() => new(Round(TopLeft), Round(TopRight), Round(BottomRight), Round(BottomLeft));
+
+    /// <summary>Biased a little, so that an edge on a half pixel goes the same way for both quads that share it.</summary>
+    public static Vector2 Round(Vector2 point) => Vector2.Round(point + new Vector2(Tolerance));
+}

@@ -1,0 +1,166 @@
+using Microsoft.Xna.Framework.Graphics;
+using Blend = Velmora.Engine.Blend;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Velmora.Desktop;
+
+/// <summary>Draws the engine's draw list on the graphics card, sharp at any size.</summary>
+/// <param name="exact">Never stretches a raster while the right size is being painted: for screenshots.</param>
+/// <param name="report">Is told of a picture that cannot be painted.</param>
+internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Exception> report) : IDisposable
+{
+    /// <summary>While the window is dragged to a new size, pictures are stretched until it has rested this long.</summary>
+    private const int FramesToSettle = 10;
+
+    /// <summary>Text up to this size in pixels lies on the pixel grid; larger text is stretched from sizes in steps.</summary>
+    private const float LargestGridText = 72;
+    private const float LargeTextStep = 16;
+    private const float LargestText = 320;
+
+    /// <summary>Small text is placed to a third of a pixel along its line, or its spacing would look uneven.</summary>
+    private const float LargestFineText = 36;
+    private const float FinePlaces = 3;
+
+    private const int DissolvePageSide = 1024;
+
+    private static readonly Microsoft.Xna.Framework.Color Backdrop = new(0x09, 0x06, 0x10);
+
+    private readonly QuadBatch batch = new(device);
+    private readonly CharacterRasters characters = new();
+    private readonly Dissolver dissolver = new();
+    private readonly Atlas dissolving = new(device, DissolvePageSide);
+    private PictureRasters pictures = new(0, exact, report);
+    private Atlas atlas = new(device, 0);
+    private ViewFrame view;
+    private long frame;
+    private long resizedAt;
+
+    /// <summary>How many draw calls the last frame took.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Draw(ReadOnlySpan<DrawItem> items, ViewFrame frameInWindow)
+    {
+        frame++;
+        Follow(frameInWindow);
+        pictures.Prepare(items, frame);
+        atlas.BeginFrame(frame);
+        dissolving.BeginFrame(frame);
+        dissolving.Wipe();
+        foreach (ref readonly var item in items)
+        {
+            if (!item.IsInSight())
+            {
+                continue;
+            }
+
+            if (item.Picture != null)
+            {
+                AddPicture(item, item.Picture);
+            }
+            else
+            {
+                AddCharacter(item);
+            }
+        }
+
+        device.Clear(Backdrop);
+        DrawCalls = batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        atlas.Dispose();
+        dissolving.Dispose();
+        pictures.Dispose();
+    }
+
+    /// <summary>Premultiplied. Light is added by covering nothing of what lies behind, so it needs no draw call of its own.</summary>
+    private static uint Pack(Color color, Blend blend)
+    {
+        var clamped = Vector4.Clamp(new(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
+        var bytes = Vector4.Round((clamped with { W = blend == Blend.Additive ? 0 : 1 }) * clamped.W * byte.MaxValue);
+        return (uint)bytes.X | ((uint)bytes.Y << 8) | ((uint)bytes.Z << 16) | ((uint)bytes.W << 24);
+    }
+
+    private static float RoundTo(float value, float step) => MathF.Round(value / step) * step;
+
+    private void Follow(ViewFrame frameInWindow)
+    {
+        if (view != frameInWindow)
+        {
+            (view, resizedAt) = (frameInWindow, frame);
+        }
+
+        if (view.Density != pictures.Density && (exact || frame == 1 || frame - resizedAt >= FramesToSettle))
+        {
+            pictures.Dispose();
+            atlas.Dispose();
+            pictures = new PictureRasters(view.Density, exact, report);
+            atlas = new Atlas(device, view.Density < 0.75f ? 2048 : 4096);
+        }
+    }
+
+    private void AddPicture(in DrawItem item, Picture picture)
+    {
+        var raster = pictures.Get(picture, item.Look, item.Detail);
+        var region = item.Dissolve > 0 ? dissolving.Place(dissolver.Burn(raster, item.Dissolve)) : atlas.Place(raster);
+        var quad = Corners(item);
+        var size = quad.BottomRight - quad.TopLeft;
+        var rasterSize = new Vector2(raster.Width, raster.Height);
+        if (quad.IsUpright && item.Source.Size != Vector2.One)
+        {
+            quad = picture.Border > 0 ? quad.Rounded() : quad;
+        }
+        else if (quad.IsUpright && Vector2.Abs(size - rasterSize) is { X: <= 0.51f, Y: <= 0.51f })
+        {
+            // Shown at the size it was painted: pixel on pixel is sharpest.
+            var corner = Quad.Round(quad.TopLeft + (size - rasterSize) / 2);
+            quad = Quad.Spanning(corner, new(raster.Width, 0), new(0, raster.Height));
+        }
+
+        var area = region.Area;
+        var source = area.Min + item.Source.Min * area.Size;
+        Add(item, region, quad, new(source.X, source.Y, item.Source.Width * area.Width, item.Source.Height * area.Height));
+    }
+
+    private void AddCharacter(in DrawItem item)
+    {
+        var em = Corners(item);
+        var (pen, across, down) = (em.BottomLeft, em.BottomRight - em.BottomLeft, em.BottomLeft - em.TopLeft);
+        var shown = MathF.Max(across.Length(), down.Length());
+        if (shown < 1)
+        {
+            return;
+        }
+
+        var onGrid = shown <= LargestGridText && em.IsUpright && across.X > 0 && MathF.Abs(across.X - down.Y) < 0.5f;
+        var isFine = shown <= LargestFineText;
+        var size = onGrid ? RoundTo(shown, isFine ? 0.5f : 1) : MathF.Min(RoundTo(shown + LargeTextStep / 2, LargeTextStep), LargestText);
+        var shift = 0f;
+        if (onGrid)
+        {
+            var places = isFine ? FinePlaces : 1;
+            var place = Quad.Round(new(pen.X * places, pen.Y));
+            pen = new(MathF.Floor(place.X / places), place.Y);
+            shift = (place.X - pen.X * places) / places;
+        }
+
+        (across, down) = onGrid ? (Vector2.UnitX, Vector2.UnitY) : (across / size, down / size);
+        var raster = characters.Get(new(item.Character, item.Face, item.Japanese, size, RoundTo(item.Outline * size, 0.25f), shift));
+        var region = atlas.Place(raster);
+        var corner = pen + across * raster.Offset.X + down * raster.Offset.Y;
+        Add(item, region, Quad.Spanning(corner, across * raster.Width, down * raster.Height), region.Area);
+    }
+
+    private Quad Corners(in DrawItem item) =>
+        new(view.ToPixels(item.TopLeft), view.ToPixels(item.TopRight), view.ToPixels(item.BottomRight), view.ToPixels(item.BottomLeft));
+
+    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source)
+    {
+        var clip = item.Clip.Intersect(View.Bounds);
+        var pixels = Rect.Between(Quad.Round(view.ToPixels(clip.Min)), Quad.Round(view.ToPixels(clip.Max)));
+        var scissor = new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+        batch.Add(region.Page!.Texture, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor);
+    }
+}
