@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>The few calls into MonoGame's own copy of SDL that MonoGame does not pass on.</summary>
+internal static unsafe partial class Sdl
+{
+    public const uint MinimizedFlag = 0x40;
+    public const uint RgbaBytes = 0x16762004;
+
+    private const string Library = "SDL2";
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly,
+        (name, assembly, path) => name == Library ? NativeLibrary.Load(FileName, assembly, path) : 0);
+
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint data);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static partial void DelEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint data);
+
+    [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
+    public static partial void PumpEvents();
+
+    [LibraryImport(Library, EntryPoint = "SDL_StartTextInput")]
+    public static partial void StartTextInput();
+
+    [LibraryImport(Library, EntryPoint = "SDL_StopTextInput")]
+    public static partial void StopTextInput();
+
+    /// <summary>Fills in four numbers: left, top, width and height.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GetDisplayUsableBounds")]
+    public static partial int GetDisplayUsableBounds(int display, Span<int> bounds);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
+    public static partial uint GetWindowFlags(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowSize")]
+    public static partial void GetWindowSize(nint window, out int width, out int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
+    public static partial void SetWindowMinimumSize(nint window, int width, int height);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    public static partial nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+}
