@@ -16,7 +16,7 @@ internal static class ShapeOutlines
             case ShapeKind.Path:
                 return SKPath.ParseSvgPathData(shape.Source) ?? throw new FormatException($"\"{shape.Source}\" is not path data.");
             case ShapeKind.Glyph:
-                return Fitted(Glyphs.Outline(shape.Source), SKRect.Create(Glyphs.Side, Glyphs.Side), bounds);
+                return Fitted(GlyphPackage.Outline(shape.Source), SKRect.Create(GlyphPackage.Side, GlyphPackage.Side), bounds);
             case ShapeKind.Lettering:
                 using (var text = Lettering(shape.Source))
                 {

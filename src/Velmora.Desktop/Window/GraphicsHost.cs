@@ -28,7 +28,9 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
 
     public Action? Drawing { get; set; }
 
-    public bool IsMinimized => (Sdl.GetWindowFlags(Window.Handle) & Sdl.MinimizedFlag) != 0;
+    public Action? Shown { get; set; }
+
+    private bool IsMinimized => (Sdl.GetWindowFlags(Window.Handle) & Sdl.MinimizedFlag) != 0;
 
     /// <summary>Without a display, SDL falls back on drivers that show nothing.</summary>
     private static bool HasDisplay => Sdl.VideoDriver is not (null or "offscreen" or "dummy");
@@ -64,6 +66,12 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
     protected override bool BeginDraw() => !IsMinimized && base.BeginDraw();
 
     protected override void Draw(GameTime gameTime) => Drawing?.Invoke();
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Shown?.Invoke();
+    }
 
     private static PixelSize FitScreen()
     {

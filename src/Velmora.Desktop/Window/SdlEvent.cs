@@ -14,9 +14,9 @@ internal unsafe struct SdlEvent
     public const uint MouseUp = 0x402;
     public const uint MouseWheel = 0x403;
 
-    public const byte MouseLeft = 11;
     public const byte FocusLost = 13;
     public const byte LeftButton = 1;
+    public const byte RightButton = 3;
 
     [FieldOffset(0)] public uint Type;
     [FieldOffset(12)] public byte WindowChange;

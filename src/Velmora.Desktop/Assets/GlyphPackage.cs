@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Velmora.Desktop;
 
 /// <summary>The glyph package. Only an index of its 6 MB stays in memory; a glyph is read and parsed on first use.</summary>
-public static class Glyphs
+public static class GlyphPackage
 {
     /// <summary>The side of the square that every glyph is drawn in.</summary>
     internal const float Side = 512;

@@ -1,0 +1,68 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>Everything the renderer can do, on one screen.</summary>
+internal sealed class RendererShots : IShots
+{
+    private static readonly Color Ink = Color.Hex(0x120d1c);
+    private static readonly Color Gold = Color.Hex(0xffd257);
+
+    private static readonly Picture Glow = Picture.Of(64, 64, Shape.Circle(32, 32, 32).Fill(Paint.Radial(Color.White, Color.Clear)));
+
+    private static readonly Picture Plate = Picture.Of(
+        96, 96, Shape.Box(new(6, 6, 84, 84), 26).Fill(Color.Hex(0x2b1f4a)).Outline(Gold, 4)).Sliced(36);
+
+    public IEnumerable<Shot> All() =>
+    [
+        new("renderer", studio =>
+        {
+            Stage();
+            studio.Run(0.9f);
+        }),
+        new("renderer-dissolve", studio =>
+        {
+            var hero = Scene.Add(new Sprite(Drawings.Hunter, 4));
+            hero.Animate(0, 1, 1, share => hero.Dissolve = share);
+            studio.Strip(7, 0.13f, Rect.Around(Vector2.Zero, new(4.4f)));
+        }),
+    ];
+
+    internal static void Stage()
+    {
+        Scene.Add(new Sprite(Backdrop.Menu.Whole));
+        Scene.Root.Add(new Sprite(Drawings.Logo, 7), 0, 8.4f);
+        foreach (var look in Enum.GetValues<Look>())
+        {
+            Scene.Root.Add(new Sprite(Drawings.Brakk, 2) { Look = look }, -4.4f + 2.2f * (int)look, 5.8f);
+        }
+
+        Scene.Root.Add(new Sprite(Drawings.Brakk, 2) { Dissolve = 0.45f }, 4.4f, 5.8f);
+        AddTexts(Scene.Add(new Canvas()));
+        var sparks = new ParticleStyle(Glow) { Rate = 90, Speed = (0.5f, 2), StartColor = Gold, EndColor = Color.Hex(0xff4010) };
+        var comet = Scene.Root.Add(new Trail(Color.Hex(0x60c0ff), 0.5f, 0.7f), -5, -8);
+        comet.Add(new Particles(sparks) { AutoPlay = true });
+        comet.Animate(0, 1, 1, t => comet.Position = new(10 * t - 5, MathF.Sin(9 * t) - 8));
+    }
+
+    private static void AddTexts(Canvas canvas)
+    {
+        (string Title, string Body)[] samples =
+        [
+            ("Burning Blade 128", "Burn your target and the enemies next to it. It’s hot!"),
+            ("燃烧之刃 128", "点燃目标以及周围的敌人，持续两个回合。"),
+            ("燃える刃 128", "ターゲットと周囲の敵を、2ターンの間炎上させる。"),
+        ];
+        foreach (var (row, (title, body)) in samples.Index())
+        {
+            var plate = canvas.Add(new Image(Plate, 1020, 230), 0, 320 - 250 * row);
+            plate.Add(new Label(title, 64) { Face = Typeface.Title, Color = Gold, Outline = 0.1f, OutlineColor = Ink }, 0, 55);
+            plate.Add(new Label(body, 36), 0, -20);
+            plate.Add(new Label(body, Label.SmallestFontSize), 0, -70);
+        }
+
+        var window = canvas.Add(new Image(Plate, 420, 200) { ClipsChildren = true }, -300, -440);
+        window.Add(new Image(Drawings.Warlock, 380));
+        canvas.Add(new Label("Critical!", 130) { Face = Typeface.Title, Outline = 0.1f, OutlineColor = Ink, LocalRotation = 12 }, 240, -440);
+    }
+}
