@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>Plays a clip of its own and any number of one-shots. When it is destroyed its clip stops and one-shots ring out.</summary>
+/// <summary>Plays a clip of its own, which ends with the node, and any number of one-shots, which ring out.</summary>
 public sealed class AudioSource : Node, ISoundEmitter
 {
     // Kept in game time rather than asked of the device, so that a run is the same with and without sound.

@@ -67,7 +67,7 @@ public sealed class Mixer(SoundBank bank) : ISoundOutput
         }
     }
 
-    /// <summary>Fills <paramref name="output"/> with the next frames, left then right, at <see cref="Waveform.SampleRate"/>.</summary>
+    /// <summary>Gives the next frames, left then right, at <see cref="Waveform.SampleRate"/>.</summary>
     public void Read(Span<short> output)
     {
         while (output.Length >= 2)

@@ -12,7 +12,7 @@ public sealed record SoundLayer(Timbre Timbre, float Frequency, float Duration)
 
     public float Attack { get; init; } = 0.002f;
 
-    /// <summary>Above 0 the layer holds its level and fades over this last stretch; at 0 it dies away like something struck.</summary>
+    /// <summary>The layer holds its level, then fades over this last stretch. At 0 it dies away as if struck.</summary>
     public float Release { get; init; }
 
     public SoundFilter Filter { get; init; }

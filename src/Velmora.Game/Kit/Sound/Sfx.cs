@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Velmora.Game;
 
-/// <summary>The sound effects. Derive a variant with <c>Sfx.Slash.Pitched(0.8f)</c>; those named Loop repeat without a seam.</summary>
+/// <summary>The sound effects. <c>Sfx.Slash.Pitched(0.8f)</c> is a variant; those named Loop repeat seamlessly.</summary>
 public static partial class Sfx
 {
     // Loudness in decibels: the more often a sound is heard, the quieter it is.
