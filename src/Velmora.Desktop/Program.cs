@@ -14,6 +14,7 @@ return root.Parse(args).Invoke();
 static void Start()
 {
     Log.Current.Written += (_, line) => Console.Error.WriteLine(line);
+    SoundOutput.Attach();
     Scene.Add(new Sprite(Backdrop.Menu.Whole));
     Scene.Root.Add(new Sprite(Drawings.Logo), 0, 4);
 }

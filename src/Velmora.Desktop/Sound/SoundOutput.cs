@@ -1,0 +1,58 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Velmora.Game;
+
+namespace Velmora.Desktop;
+
+/// <summary>Feeds the mixer to the sound device. The device pulls on its own thread, so a slow frame never breaks the sound.</summary>
+internal sealed unsafe class SoundOutput : IDisposable
+{
+    // 16 ms: short enough for a click to be heard at once.
+    private const ushort BufferFrames = 512;
+
+    private readonly uint device;
+    private GCHandle<Mixer> mixerHandle;
+
+    private SoundOutput(Mixer mixer)
+    {
+        mixerHandle = new GCHandle<Mixer>(mixer);
+        var format = new SdlAudioFormat
+        {
+            SampleRate = Waveform.SampleRate,
+            SampleType = SdlAudioFormat.Signed16Bit,
+            Channels = 2,
+            BufferFrames = BufferFrames,
+            Fill = &Fill,
+            FillData = GCHandle<Mixer>.ToIntPtr(mixerHandle),
+        };
+        device = Sdl.StartSystem(Sdl.AudioSystem) == 0 ? Sdl.OpenAudioDevice(0, 0, &format, 0, 0) : 0;
+    }
+
+    /// <summary>Gives the current runtime sound for as long as it lives. Without a device the game goes on muted.</summary>
+    public static void Attach()
+    {
+        var bank = new SoundBank();
+        var mixer = new Mixer(bank);
+        var output = Runtime.Provide(new SoundOutput(mixer));
+        if (output.device == 0)
+        {
+            return;
+        }
+
+        Runtime.Provide<ISoundOutput>(mixer);
+        Sdl.PauseAudioDevice(output.device, 0);
+        Task.Run(() => bank.Preload(Sfx.All.Select(effect => effect.Clip)));
+        Task.Run(() => bank.Preload(Music.All.Select(track => track.Clip)));
+    }
+
+    public void Dispose()
+    {
+        // Closing waits for the device's thread, so the handle is out of use by the time it is freed.
+        Sdl.CloseAudioDevice(device);
+        mixerHandle.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(nint data, short* samples, int bytes) =>
+        GCHandle<Mixer>.FromIntPtr(data).Target.Read(new Span<short>(samples, bytes / sizeof(short)));
+}
