@@ -1,0 +1,58 @@
+namespace Velmora.Game;
+
+/// <summary>Visuals that are shown once and clear themselves away. No rule may wait on them.</summary>
+public static class Fx
+{
+    private const float BoltKink = 0.6f;
+
+    public static Particles Burst(Vector2 at, params ParticleStyle[] styles)
+    {
+        var burst = Show(new Particles(styles) { AutoPlay = true, LocalPosition = at });
+        burst.Destroy(styles.Max(style => style.Duration + style.Life.Most) + 0.1f);
+        return burst;
+    }
+
+    /// <summary>A blade's arc across <paramref name="to"/>, swung from <paramref name="from"/>.</summary>
+    public static void Slash(Vector2 from, Vector2 to, Ramp ramp) => Burst(to, Bursts.Slash(ramp)).Rotation = Angles.Of(to - from);
+
+    /// <summary>A glowing shot that takes <paramref name="time"/> to arrive, rising <paramref name="arc"/> on the way.</summary>
+    public static void Shoot(Vector2 from, Vector2 to, float time, Ramp ramp, Picture? picture = null, float arc = 0)
+    {
+        var shot = Show(new Projectile(ramp, picture) { LocalPosition = from });
+        shot.FlyTo(to, time, arc);
+        shot.Destroy(time + 0.5f);
+    }
+
+    public static void Beam(Vector2 from, Vector2 to, Ramp ramp, float width = 0.8f, float time = 0.35f) => Flare([from, to], ramp, width, time);
+
+    /// <summary>A jagged arc of lightning.</summary>
+    public static void Bolt(Vector2 from, Vector2 to, Ramp ramp, float time = 0.3f)
+    {
+        var kinks = Math.Max(3, (int)(Vector2.Distance(from, to) / BoltKink));
+        var way = Enumerable.Range(1, kinks - 1).Select(i => Vector2.Lerp(from, to, (float)i / kinks) + Dice.Looks.InCircle(0.4f));
+        Flare([from, .. way, to], ramp, 0.45f, time);
+    }
+
+    /// <summary>A quick swell and back, to draw the eye to something that has changed.</summary>
+    public static void Pop(this Node node, float restScale = 1)
+    {
+        node.ScaleTo(restScale * 1.25f, 0.06f);
+        node.ScaleTo(restScale, 0.16f).Delay(0.06f).Ease(Ease.OutBack);
+    }
+
+    private static void Flare(Vector2[] points, Ramp ramp, float width, float time)
+    {
+        foreach (var (color, share) in new[] { (ramp.Deep, 1.5f), (ramp.Light, 0.7f) })
+        {
+            var line = Show(new Line(Motes.Band) { Color = color, Width = width * share, Blend = Blend.Additive });
+            line.Points.AddRange(points);
+            line.Animate(width * share, 0, time, value => line.Width = value).Ease(Ease.InQuad).OnDone(() => line.Destroy());
+        }
+    }
+
+    private static T Show<T>(T visual) where T : Node
+    {
+        visual.Layer = Layer.Effects;
+        return Scene.Add(visual);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Velmora.Game;
+
+/// <summary>
+/// Something modal: it darkens the view and takes every click until it is gone. Its contents go in <see cref="Body"/>.
+/// Of two dialogs, the later is in front.
+/// </summary>
+public class Dialog : Canvas
+{
+    public const float OpenTime = 0.22f;
+    public const float CloseTime = 0.15f;
+
+    /// <summary>A dialog without a plate, for one that lays out the whole view.</summary>
+    public Dialog()
+        : base(Engine.Layer.Dialog)
+    {
+        Scrim = Add(Ui.Scrim());
+        Body = Add(new Widget());
+    }
+
+    /// <summary>A dialog on a gold-rimmed plate, with its title on a ribbon across the top edge.</summary>
+    public Dialog(string title, float width, float height)
+        : this()
+    {
+        Body.Size = new Vector2(width, height);
+        Body.Add(Ui.Panel(width, height));
+        Heading = Body.Add(new Ribbon(title, MathF.Min(640, width - 220)), 0, height / 2).Label;
+    }
+
+    public Image Scrim { get; }
+    public Widget Body { get; }
+    public Label? Heading { get; }
+    public bool IsClosing { get; private set; }
+
+    /// <summary>Fades out and then destroys itself. Nothing in it can be clicked from now on, and a second call does nothing.</summary>
+    public void Dismiss(Action? onGone = null)
+    {
+        if (IsClosing)
+        {
+            return;
+        }
+
+        IsClosing = true;
+        Add(Ui.Scrim(darkness: 0)).Order = short.MaxValue;
+        Body.ScaleTo(0.9f, CloseTime).Ease(Ease.InQuad);
+        FadeTo(0, CloseTime).OnDone(() => Destroy()).OnDone(onGone);
+    }
+
+    protected override void OnCreated()
+    {
+        // Under another canvas the units are canvas units already.
+        SetScale(Parent?.FindAbove<Canvas>() is null ? Scale.X : 1);
+        Opacity = 0;
+        Body.SetScale(0.85f);
+        FadeTo(1, OpenTime / 2);
+        Body.ScaleTo(1, OpenTime).Ease(Ease.OutBack);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Velmora.Game;
+
+/// <summary>A button of any look that swells under the pointer, sinks when pressed and greys when it cannot be used.</summary>
+public class PressButton : Button
+{
+    private const float MotionTime = 0.08f;
+
+    public PressButton(float width, float height)
+        : base(width, height) => Face = Add(new Widget(width, height));
+
+    /// <summary>Holds the looks. It is what moves, so the button's own scale is free for its screen to use.</summary>
+    public Widget Face { get; }
+
+    protected override void OnStateChanged()
+    {
+        Face.FindAll<Image>().ForEach(image => image.Look = Interactable ? Look.Plain : Look.Grey);
+        Face.Opacity = Interactable ? 1 : 0.6f;
+        if (IsLive)
+        {
+            Face.ScaleTo(!Interactable ? 1 : IsPressed ? 0.94f : IsHovered ? 1.04f : 1, MotionTime).Ease(Ease.OutQuad);
+        }
+    }
+}

@@ -1,0 +1,28 @@
+namespace Velmora.Game;
+
+/// <summary>A key with a caption, and perhaps an icon before it. Gold is for the way forward, violet for everything else.</summary>
+public class TextButton : PressButton
+{
+    private const float Padding = 26;
+
+    public TextButton(string text, float width = 360, float height = 112, Ramp? color = null, Picture? icon = null)
+        : base(width, height)
+    {
+        var iconSize = icon is null ? 0 : height * 0.62f;
+        Plate = Face.Add(new Image(Art.Key(color ?? Palette.Gold), width, height));
+        Label = Face.Add(Ui.Title(text, MathF.Round(height * 0.42f), width - 2 * Padding - iconSize), iconSize / 2, 4);
+        if (icon is not null)
+        {
+            Face.Add(new Image(icon, iconSize), Padding + (iconSize - width) / 2, 4);
+        }
+    }
+
+    public Image Plate { get; }
+    public Label Label { get; }
+
+    public string Text
+    {
+        get => Label.Text;
+        set => Label.Text = value;
+    }
+}
