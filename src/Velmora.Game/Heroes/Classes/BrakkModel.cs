@@ -1,0 +1,4 @@
+namespace Velmora.Game;
+
+/// <summary>The record of a Brakk run.</summary>
+public sealed class BrakkModel : PlayerInfoModel;

@@ -1,0 +1,4 @@
+namespace Velmora.Game;
+
+/// <summary>The record of a Warlock run.</summary>
+public sealed class WarlockModel : PlayerInfoModel;
