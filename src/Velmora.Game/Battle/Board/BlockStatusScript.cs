@@ -1,0 +1,55 @@
+namespace Velmora.Game;
+
+/// <summary>What is written over a block's icon: an enemy's attack, armor and hit points, and the row of buffs.</summary>
+public sealed class BlockStatusScript : Canvas
+{
+    /// <summary>The room that one buff icon gets in the row, in canvas units; four fill the tile's width.</summary>
+    public const float BuffIconSize = 76;
+
+    private const float BadgeY = -112;
+    private const float BadgeSpacing = 106;
+
+    private Image? star;
+
+    public StatBadge Attack => field ??= Add(new StatBadge(Icons.Attack) { IsActive = false }, -BadgeSpacing, BadgeY);
+    public StatBadge Shield => field ??= Add(new StatBadge(Icons.Shield) { IsActive = false }, 0, BadgeY);
+    public StatBadge Hp => field ??= Add(new StatBadge(Icons.Heart) { IsActive = false }, BadgeSpacing, BadgeY);
+
+    public Row BuffContainer => field ??= Add(new Row { Pivot = new(0, 0.5f), ItemSize = new(BuffIconSize) }, -2 * BuffIconSize, 116);
+
+    public void Init(BaseBlock block)
+    {
+        // The overlay rides on the icon, but stays upright and of one size.
+        Scale = new Vector2(1 / View.CanvasUnitsPerWorldUnit) / block.ShowObject.Scale;
+        LocalRotation = -block.ShowObject.LocalRotation;
+        if (block.MainType == BlockType.Enemy)
+        {
+            ShowHp();
+        }
+    }
+
+    public void ShowHp() => Hp.IsActive = true;
+
+    public void SetHpNum(int num) => Hp.Number = num;
+
+    /// <summary>Shows the attack of an enemy that has one.</summary>
+    public void SetAttack(int num) => (Attack.Number, Attack.IsActive) = (num, num > 0);
+
+    public void SetShieldNum(int num) => (Shield.Number, Shield.IsActive) = (num, num > 0);
+
+    public void ShowStar(bool enable)
+    {
+        if (enable)
+        {
+            star ??= Add(new Image(TileArt.Star, 96), 114, 114);
+        }
+
+        star?.IsActive = enable;
+    }
+
+    public void AddBuff(BuffBase buff) => BuffContainer.Add(buff).SetScale(1);
+
+    public void HideBuff() => BuffContainer.SetScale(0);
+
+    public void DestroySelf() => Destroy();
+}
