@@ -1,0 +1,61 @@
+namespace Velmora.Game;
+
+/// <summary>A buff's picture on a small tile whose rim tells good from bad, with the rounds left in the corner.</summary>
+public sealed class BuffIcon : Widget
+{
+    private const float PulseScale = 1.2f;
+
+    private static readonly Color Ink = Color.Hex(0x120d1c);
+
+    private readonly Widget face;
+    private readonly Image image;
+    private readonly Label rounds;
+    private bool isVanishing;
+
+    public BuffIcon(BuffBase.BuffType type, Picture picture, float size)
+        : base(size, size)
+    {
+        face = Add(new Image(Tile(ColorOf(type)), size, size));
+        image = face.Add(new Image(picture, size * 0.8f));
+        rounds = face.Add(
+            new Label("", size * 0.44f) { Face = Typeface.Display, Outline = size * 0.06f, OutlineColor = Ink },
+            size * 0.28f,
+            size * -0.28f);
+    }
+
+    public Picture Picture
+    {
+        set => image.Picture = value;
+    }
+
+    public static Color ColorOf(BuffBase.BuffType type) => type switch
+    {
+        BuffBase.BuffType.Buff => Color.Hex(0x5fe08a),
+        BuffBase.BuffType.Debuff => Color.Hex(0xff5a52),
+        _ => Color.Hex(0x62b4ff),
+    };
+
+    /// <summary>Null shows no number.</summary>
+    public void ShowRounds(int? left) => rounds.Text = left?.ToString() ?? "";
+
+    public void Pulse(float time, float delay)
+    {
+        if (!isVanishing)
+        {
+            face.Animate(1, PulseScale, time, face.SetScale).Delay(delay).PingPong(1);
+        }
+    }
+
+    public Tween Vanish(float time, float delay)
+    {
+        isVanishing = true;
+        return face.ScaleTo(0, time).Delay(delay);
+    }
+
+    private static Picture Tile(Color rim) => Picture.Of(
+        100,
+        100,
+        Shape.Box(new(2, 2, 96, 96), 24).Fill(Ink),
+        Shape.Box(new(6, 6, 88, 88), 20).Fill(Paint.Linear(rim.Lighter(0.3f), rim.Darker(0.2f))),
+        Shape.Box(new(12, 12, 76, 76), 15).Fill(Paint.Radial(rim.Darker(0.65f), Ink)));
+}
