@@ -1,0 +1,115 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Velmora.Game;
+
+/// <summary>Stores a record as a file: JSON, enciphered with AES-256 and written as Base64.</summary>
+public static class FileHelper
+{
+    private const string TemporarySuffix = ".tmp";
+    private const string UnreadableSuffix = ".unreadable";
+
+    public static string Key => GameManager.Instance.Launch.SaveKey;
+
+    public static bool IsFileExists(string fileName) => Device.Files.Exists(fileName);
+
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>Replaces the file in one step, so that a crash leaves the old text or the new. False, and logged, if it failed.</summary>
+    public static bool CreateFile(string fileName, string content) => Attempt($"write {fileName}", files =>
+    {
+        files.Write(fileName + TemporarySuffix, content);
+        files.Move(fileName + TemporarySuffix, fileName);
+    });
+
+    public static bool DeleteFile(string fileName) => !IsFileExists(fileName) || Attempt($"delete {fileName}", files => files.Delete(fileName));
+
+    public static string SerializeObject(object record) => RecordJson.Write(record);
+
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T DeserializeObject<T>(string text) => RecordJson.Read<T>(text);
+
+    public static string RijndaelEncrypt(string text, string key)
+    {
+        using var cipher = Cipher(key);
+        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
+    }
+
+    public static string RijndaelDecrypt(string text, string key)
+    {
+        using var cipher = Cipher(key);
+        return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+    }
+
+    /// <summary>False if the record could not be written; the old file is then still there.</summary>
+    public static bool SetData(string fileName, object record) => CreateFile(fileName, RijndaelEncrypt(SerializeObject(record), Key));
+
+    /// <exception cref="InvalidDataException">The file does not hold a <typeparamref name="T"/>.</exception>
+    public static T GetData<T>(string fileName)
+    {
+        try
+        {
+            return DeserializeObject<T>(RijndaelDecrypt(Device.Files.Read(fileName), Key));
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or JsonException || IsFileError(error))
+        {
+            throw new InvalidDataException($"open file: {fileName} error", error);
+        }
+    }
+
+    /// <summary>The file's record, or null. A file that cannot be read, or that <paramref name="accept"/> refuses, is set aside.</summary>
+    public static T? TryGetData<T>(string fileName, Predicate<T>? accept = null) where T : class
+    {
+        if (!IsFileExists(fileName))
+        {
+            return null;
+        }
+
+        try
+        {
+            var record = GetData<T>(fileName);
+            return accept?.Invoke(record) ?? true ? record : throw new InvalidDataException($"{fileName} does not fit this game");
+        }
+        catch (InvalidDataException error)
+        {
+            SetAside(fileName, error.Message);
+            return null;
+        }
+    }
+
+    private static void SetAside(string fileName, string reason)
+    {
+        var kept = fileName + UnreadableSuffix;
+        for (var number = 2; IsFileExists(kept); number++)
+        {
+            kept = fileName + UnreadableSuffix + number;
+        }
+
+        if (Attempt($"set {fileName} aside", files => files.Move(fileName, kept)))
+        {
+            Log.Warning($"{reason}; it is kept as {kept}");
+        }
+    }
+
+    private static bool Attempt(string what, Action<IFileStore> work)
+    {
+        try
+        {
+            work(Device.Files);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"Could not {what}: {error.Message}");
+            return false;
+        }
+    }
+
+    private static Aes Cipher(string key)
+    {
+        var cipher = Aes.Create();
+        cipher.Key = Encoding.UTF8.GetBytes(key);
+        return cipher;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Velmora.Game;
+
+/// <summary>The JSON form of a record: compact, with its read-write members in the order they are declared.</summary>
+internal static class RecordJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyFields = true,
+        RespectNullableAnnotations = true,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape } },
+    };
+
+    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T Read<T>(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var root = document.RootElement;
+        return root.ValueKind == JsonValueKind.Object && !HasGaps(root) && !IsOtherRecord<T>(root) && root.Deserialize<T>(Options) is { } record
+            ? record
+            : throw new JsonException($"The text is not a {typeof(T).Name}.");
+    }
+
+    private static bool IsOtherRecord<T>(JsonElement root) =>
+        root.GetPropertyCount() > 0 && !Options.GetTypeInfo(typeof(T)).Properties.Any(member => root.TryGetProperty(member.Name, out _));
+
+    // The serializer would let a null into a list.
+    private static bool HasGaps(JsonElement element) => element.ValueKind switch
+    {
+        JsonValueKind.Array => element.EnumerateArray().Any(item => item.ValueKind == JsonValueKind.Null || HasGaps(item)),
+        JsonValueKind.Object => element.EnumerateObject().Any(member => HasGaps(member.Value)),
+        _ => false,
+    };
+
+    private static void Shape(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties.ToList())
+        {
+            if (member.Set is null && member.AssociatedParameter is null)
+            {
+                type.Properties.Remove(member);
+            }
+            else if (type.Type == typeof(Vector2))
+            {
+                member.Name = member.Name.ToLowerInvariant();
+            }
+        }
+    }
+}

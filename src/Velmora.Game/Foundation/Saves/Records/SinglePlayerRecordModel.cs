@@ -1,0 +1,9 @@
+namespace Velmora.Game;
+
+/// <summary>A row of a leaderboard.</summary>
+public sealed class SinglePlayerRecordModel : SingleRecordModel
+{
+    public string? NikeName { get; set; }
+    public string? UserKey { get; set; }
+    public string? RecordTimeString { get; set; }
+}

@@ -1,0 +1,70 @@
+namespace Velmora.Game;
+
+/// <summary>The player's profile: all that lasts from run to run.</summary>
+public sealed class UserInfoModel
+{
+    public bool HasRunningGame { get; set; }
+
+    /// <summary>No longer read; it stays so that the file keeps its form.</summary>
+    public int BrakkLv { get; set; } = 1;
+
+    /// <summary>No longer read; it stays so that the file keeps its form.</summary>
+    public int PrincessLv { get; set; } = 1;
+
+    /// <summary>Town coins.</summary>
+    public int Coin { get; set; }
+
+    /// <summary>The level of every building that stands.</summary>
+    [JsonIgnore]
+    public Dictionary<BuildingType, int> BuildingList { get; set; } = [];
+
+    /// <summary>The saved mirror of <see cref="BuildingList"/>.</summary>
+    [JsonPropertyName("buildingSaveList")]
+    public List<BuildingSaveList> BuildingSaveList { get; set; } = [];
+
+    [JsonPropertyName("scrollList")]
+    public List<ScrollModel> ScrollList { get; set; } = [];
+
+    /// <summary>The tutorial has been started once.</summary>
+    public bool HasLearned { get; set; }
+
+    /// <summary>The opening story has not been shown yet.</summary>
+    public bool FirstOpenGame { get; set; } = true;
+
+    public int BrakkGameLv { get; set; }
+    public int HunterGameLv { get; set; }
+    public int WarlockGameLv { get; set; }
+    public string LastSignDate { get; set; } = "";
+    public int SignType { get; set; }
+    public int TodaySignReward { get; set; }
+    public int SignNumber { get; set; }
+    public string LastLuckyDate { get; set; } = "";
+    public int TodayLuckyNum { get; set; }
+    public string LastGameChestTime { get; set; } = "";
+    public int TodayChestNum { get; set; }
+
+    /// <summary>The highest game level that a class has unlocked; -1 for no class.</summary>
+    public int GetGameLevel(PlayerClass playerClass) => playerClass switch
+    {
+        PlayerClass.Brakk => BrakkGameLv,
+        PlayerClass.Hunter => HunterGameLv,
+        PlayerClass.Warlock => WarlockGameLv,
+        _ => -1,
+    };
+
+    public void SetGameLevel(PlayerClass playerClass, int level)
+    {
+        switch (playerClass)
+        {
+            case PlayerClass.Brakk:
+                BrakkGameLv = level;
+                break;
+            case PlayerClass.Hunter:
+                HunterGameLv = level;
+                break;
+            case PlayerClass.Warlock:
+                WarlockGameLv = level;
+                break;
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Velmora.Game;
+
+/// <summary>The eight save files. Each is read afresh and written whole; a save answers false when its write failed.</summary>
+public static partial class UserData
+{
+    public static string dirpath => Device.DataFolder + "/Save";
+    public static string userfilepath => dirpath + "/user.sav";
+    public static string playerfilepath => dirpath + "/playser.sav";
+    public static string stagefilepath => dirpath + "/stage.sav";
+    public static string ConfigFilePath => dirpath + "/Config.sav";
+    public static string CollectionFilePath => dirpath + "/Collection.sav";
+    public static string Webfilepath => dirpath + "/Web.sav";
+    public static string recordfilepath => dirpath + "/Record.sav";
+    public static string ExplorationFilePath => dirpath + "/Exploration.sav";
+
+    public static UserInfoModel GetUser()
+    {
+        var user = ReadOrCreate<UserInfoModel>(userfilepath);
+        user.BuildingSaveList.ForEach(building => user.BuildingList[building.Type] = building.BuildingLv);
+        return user;
+    }
+
+    public static bool SaveUserInfo(UserInfoModel user)
+    {
+        user.BuildingSaveList = [.. user.BuildingList.Select(pair => new BuildingSaveList { Type = pair.Key, BuildingLv = pair.Value })];
+        return FileHelper.SetData(userfilepath, user);
+    }
+
+    public static GameStatusModel? LoadGameStatus() => FileHelper.TryGetData<GameStatusModel>(
+        stagefilepath,
+        status => status.CurrentStageArea >= 0 && IsCell(status.PlayerPos) && IsCell(status.BonfirePos));
+
+    public static bool SaveGameStatus(GameStatusModel model) => FileHelper.SetData(stagefilepath, model);
+
+    public static ConfigModel GetConfig()
+    {
+        var config = ReadOrCreate<ConfigModel>(ConfigFilePath);
+        config.ResetUnknownChoices();
+        return config;
+    }
+
+    public static bool SaveConfig(ConfigModel model) => FileHelper.SetData(ConfigFilePath, model);
+
+    public static CollectionModel GetCollection() => ReadOrCreate<CollectionModel>(CollectionFilePath);
+
+    public static bool SaveCollection(CollectionModel model) => FileHelper.SetData(CollectionFilePath, model);
+
+    public static WebModel GetWeb()
+    {
+        var web = FileHelper.TryGetData<WebModel>(Webfilepath) ?? new WebModel { UserKey = Device.NewId() };
+        var installId = Device.GetInstallId();
+        if (web.MachineKey != installId)
+        {
+            web.MachineKey = installId;
+            SaveWeb(web);
+        }
+
+        return web;
+    }
+
+    public static bool SaveWeb(WebModel model) => FileHelper.SetData(Webfilepath, model);
+
+    public static RecordModel? GetRecordModel() => FileHelper.TryGetData<RecordModel>(recordfilepath);
+
+    /// <summary>Stores a won run if it is the class's best, a higher level or fewer rounds, and returns its record if so.</summary>
+    public static SingleRecordModel? CheckNewRecord(PlayerClass playerClass, int gameLevel, int totalRound, string blocksID)
+    {
+        var records = GetRecordModel() ?? new RecordModel();
+        var best = records.RecordList.Find(record => record.Playerclass == playerClass);
+        if (best is null)
+        {
+            best = new SingleRecordModel { Playerclass = playerClass };
+            records.RecordList.Add(best);
+        }
+        else if (gameLevel < best.GameLevel || (gameLevel == best.GameLevel && totalRound >= best.TotalRound))
+        {
+            return null;
+        }
+
+        (best.GameLevel, best.TotalRound, best.BlocksID, best.RecordTime) = (gameLevel, totalRound, blocksID, Device.Now);
+        FileHelper.SetData(recordfilepath, records);
+        return best;
+    }
+
+    public static ExplorationModel GetExplorationModel() => ReadOrCreate<ExplorationModel>(ExplorationFilePath);
+
+    public static bool SaveExploration(ExplorationModel model)
+    {
+        if (GetExplorationModel().Achievement != model.Achievement)
+        {
+            GameManager.Instance.Collection.NewAchievement = true;
+            SaveCollection(GameManager.Instance.Collection);
+        }
+
+        return FileHelper.SetData(ExplorationFilePath, model);
+    }
+
+    private static T ReadOrCreate<T>(string path) where T : class, new()
+    {
+        var record = FileHelper.TryGetData<T>(path) ?? new T();
+
+        // An unreadable file that could not be set aside is still there, and is left alone.
+        if (!FileHelper.IsFileExists(path))
+        {
+            FileHelper.SetData(path, record);
+        }
+
+        return record;
+    }
+
+    private static bool IsCell(Vector2 cell) => cell is { X: >= 0 and < Global.BattleXNum, Y: >= 0 and < Global.BattleYNum };
+}

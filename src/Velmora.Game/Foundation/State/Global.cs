@@ -1,0 +1,83 @@
+namespace Velmora.Game;
+
+/// <summary>The constants, template paths and block pools that the whole game shares.</summary>
+public static partial class Global
+{
+    public const int BattleXNum = 6;
+    public const int BattleYNum = 8;
+    public const float BattleBlockScale = 0.53f;
+
+    /// <summary>The distance between the centres of neighbouring cells.</summary>
+    public const float BattleBlockSplit = 1.8f;
+
+    /// <summary>Seconds for a move of one cell.</summary>
+    public const float PlayerMoveSpeed = 0.3f;
+
+    /// <summary>Seconds for an enemy's move of one cell.</summary>
+    public const float EnemyMoveSpeed = 0.3f;
+
+    /// <summary>Seconds that a block takes to appear.</summary>
+    public const float defaultShowTime = 0.2f;
+
+    /// <summary>The factor on damage between opposite electric charges.</summary>
+    public const int ElecWoundRate = 2;
+
+    public const int NormalSlotMax = 5;
+    public const int RareSlotMax = 3;
+    public const int EpicSlotMax = 1;
+
+    // Template paths; {0} stands for the name of a hero class.
+    public const string PlayerBlockDir = "Prefab/Block/{0}/Player";
+    public const string AttackBlockDir = "Prefab/Block/{0}/Attack";
+    public const string DefenseBlockDir = "Prefab/Block/{0}/Defense";
+    public const string PotionBlockDir = "Prefab/Block/{0}/Potion";
+    public const string CoinBlockDir = "Prefab/Block/{0}/Coin";
+    public const string BattleLogoPath = "Prefab/Block/{0}/Logo";
+    public const string BuffDir = "Prefab/Buff";
+    public const string StageListStorage = "Stage/Stages";
+    public const string BattlePowerPath = "Prefab/Power";
+    public const string BattlePowerEffectPath = "Prefab/Effect/PowerEffect";
+    public const string ScrollIconPath = "Prefab/Scroll/Icon/";
+    public const string ScrollEffectPath = "Prefab/Effect/ScrollEffect";
+    public const string EnemyCurseCavePrefabPath = "Prefab/Block/Enemy/CurseCave";
+    public const string EnemyToxicLairPrefabPath = "Prefab/Block/Enemy/ToxicLair";
+    public const string EnemyAbandonMinePrefabPath = "Prefab/Block/Enemy/AbandonMine";
+    public const string EnemyAbyssFortressPrefabPath = "Prefab/Block/Enemy/AbyssFortress";
+    public const string BuildingIconDir = "Prefab/Building";
+
+    /// <summary>Where cell (0, 0) lies in the world.</summary>
+    public static readonly Vector2 BattleBlockStartPos = new(-4.5f, -6.6f);
+
+    public static readonly Color PlayerBlockColor = Color.Bytes(17, 195, 142);
+    public static readonly Color EventBlockColor = Color.White;
+    public static readonly Color NormalEnemyBorder = Color.Bytes(173, 46, 0);
+    public static readonly Color NatureBoder = Color.Bytes(137, 137, 137);
+    public static readonly Color NormalColor = Color.Bytes(51, 51, 59);
+    public static readonly Color RareColor = Color.Bytes(34, 43, 98);
+    public static readonly Color EpicColor = Color.Bytes(144, 118, 7);
+    public static readonly Color EliteColor = Color.Bytes(125, 0, 0);
+    public static readonly Color BossColor = Color.Bytes(204, 138, 38);
+    public static readonly Color BuffBorderColor = new(0, 1, 0);
+    public static readonly Color DebuffBorderColor = new(1, 0, 0);
+    public static readonly Color NatureBorderColor = new(0, 0, 1);
+
+    public static BuffBase BeePoisonBuff => LoadBuff(nameof(BeePoisonBuff));
+    public static BuffBase UnhealBuff => LoadBuff(nameof(UnhealBuff));
+    public static BuffBase RafflesiaAimBuff => LoadBuff(nameof(RafflesiaAimBuff));
+    public static BuffBase ElecBuff => LoadBuff(nameof(ElecBuff));
+
+    /// <summary>The town's buildings, made from the profile when they are first asked for.</summary>
+    public static List<BuildingBase> BuildingList
+    {
+        get => Runtime.Get<Town>().Buildings ??= BuildingManager.LoadAllBuilding(GameManager.Instance.UserInfo);
+        set => Runtime.Get<Town>().Buildings = value;
+    }
+
+    private static BuffBase LoadBuff(string id) =>
+        Template.Load<BuffBase>($"{BuffDir}/{id}") ?? throw new InvalidOperationException($"The buff {id} is not in the catalogue.");
+
+    private sealed class Town
+    {
+        public List<BuildingBase>? Buildings { get; set; }
+    }
+}

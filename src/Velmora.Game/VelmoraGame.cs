@@ -1,0 +1,40 @@
+namespace Velmora.Game;
+
+/// <summary>Puts the game together on the current runtime: its templates, its scenes and its first screen.</summary>
+public static class VelmoraGame
+{
+    public static void Start(LaunchSettings settings, IDevice device)
+    {
+        Install(settings, device);
+        Scene.Load(SceneHelper.SCENE_Logo);
+    }
+
+    /// <summary>Makes everything known to the runtime without opening a scene.</summary>
+    public static void Install(LaunchSettings settings, IDevice device)
+    {
+        Runtime.Provide(settings);
+        Runtime.Provide(device);
+        RegisterTemplates();
+        RegisterScenes();
+    }
+
+    /// <summary>Loads the saves and brings the launch settings into force.</summary>
+    public static void Boot()
+    {
+        var game = GameManager.Instance;
+        game.Init();
+        game.CurrentGameChannel = game.Launch.Channel;
+        game.DevelopVersion = game.Launch.DevelopVersion;
+        game.DebugVersion = game.Launch.Debug;
+    }
+
+    private static void RegisterTemplates()
+    {
+    }
+
+    private static void RegisterScenes()
+    {
+        Scene.Register(SceneHelper.SCENE_Logo, () => new LogoManager());
+        Scene.Register(SceneHelper.SCENE_SelectLanguage, () => new SelectLanguageManager());
+    }
+}
