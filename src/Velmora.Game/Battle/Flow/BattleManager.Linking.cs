@@ -1,0 +1,116 @@
+namespace Velmora.Game;
+
+// Turns the touch into changes of the chain and of its preview, and a released chain into a walk or an event.
+public partial class BattleManager
+{
+    private BlockActiveModel activeTestResult = new();
+
+    /// <summary>A touch began a chain at the hero; raised before the chain is set up.</summary>
+    public event Action<BaseBlock?>? OnLinkStart;
+
+    /// <summary>The chain grew, shrank or began again; raised with the touched block.</summary>
+    public event Action<BaseBlock?>? OnLinkChange;
+
+    /// <summary>The touch was released, and the chain judged; raised with no block.</summary>
+    public event Action<BaseBlock?>? OnLinkOver;
+
+    public bool IsLinking { get; private set; }
+
+    /// <summary>The summed preview of the chain being drawn.</summary>
+    public BlockActiveModel ActiveTestResult => activeTestResult;
+
+    private void BeginLink(BaseBlock hero)
+    {
+        OnLinkStart?.Invoke(hero);
+        StartChain(hero);
+    }
+
+    private void StartChain(BaseBlock hero)
+    {
+        IsLinking = true;
+        activeTestResult = battleCombatManager.InitActiveTest();
+        if (battleBlockManager.StartLink(hero))
+        {
+            battleUIManager.LinkSet(hero);
+        }
+    }
+
+    private void ExtendLink(BaseBlock block)
+    {
+        var shown = new BlockActiveModel();
+        switch (battleBlockManager.LinkIncrease(block, out var change, out var confirmedType))
+        {
+            case -2:
+                ClearLinkDisplay();
+                StartChain(block);
+                break;
+            case -1:
+                battleCombatManager.ActiveDescTest(ref activeTestResult, ref shown, change, confirmedType);
+                battleUIManager.LinkUnset(block);
+                battleUIManager.ShowActiveResult(shown, block);
+                break;
+            case 1:
+                battleCombatManager.ActiveIncreaseTest(ref activeTestResult, ref shown, change, confirmedType);
+                battleUIManager.LinkSet(block);
+                battleUIManager.ShowActiveResult(shown, block);
+                break;
+            default:
+                return;
+        }
+
+        OnLinkChange?.Invoke(block);
+    }
+
+    private void ReleaseLink()
+    {
+        var outcome = battleBlockManager.LinkOver(out var eventBlock);
+        if (CurrentStep == Step.PlayerLink && eventBlock is not null)
+        {
+            StartEvent(eventBlock);
+        }
+        else if (CurrentStep == Step.PlayerLink && outcome == 1)
+        {
+            NextStep();
+        }
+
+        OnLinkOver?.Invoke(null);
+        ClearLinkDisplay();
+        IsLinking = false;
+    }
+
+    private void ClearLinkDisplay()
+    {
+        battleUIManager.LinkOver();
+        battleUIManager.HideActiveResult();
+    }
+
+    private void InspectBlock(BaseBlock block)
+    {
+        if (CanPause())
+        {
+            SetPause(true);
+            battleUIManager.BlockShow(block);
+        }
+    }
+
+    /// <summary>Opens the block's dialog. A link to an event that has none is refused, and the turn stays the player's.</summary>
+    private void StartEvent(EventBaseBlock block)
+    {
+        Action? open = block.Eventtype switch
+        {
+            EventType.BlockReward => () => StartRewardEvent(block.quality),
+            EventType.Bonfire => () => StartBonfireEvent(block),
+            EventType.Blacksmith => StartUpgrade,
+            EventType.WishingFountain => StartWishingFountion,
+            EventType.TrainningDummy => StartTraningDummy,
+            EventType.ADPotion => StartADPotion,
+            _ => null,
+        };
+        if (open is not null)
+        {
+            Await(EventBarrierName);
+            (beforeEventStep, CurrentStep) = (CurrentStep, Step.EventRunning);
+            open();
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Velmora.Game;
+
+// What a battle writes to the save files.
+public partial class BattleManager
+{
+    private const int BonfireReturnHp = 10;
+    private const int BonfireReturnShield = 5;
+    private const int BonfireReturnDamage = 2;
+
+    /// <summary>Saves the run so that it continues with the hero on the bonfire's cell.</summary>
+    public void SaveGameStatusInBonefire(BaseBlock bonfire, BaseBlock player)
+    {
+        Game.WebData.GARecord(GAType.SaveBattle);
+        UserData.SaveGameStatus(battleRoundManager.ToStatus(bonfire.BattlePos, player.BattlePos));
+        StorePower();
+        SaveRunningHero();
+    }
+
+    /// <summary>Moves a won run on to its next stage; closes a run that is lost or has no stage left.</summary>
+    public void SaveResultWithoutPowerString(bool isWin)
+    {
+        var nextStage = isWin ? Game.GetNextStage(Hero.Stage, CurrentGameLevel) : StageText.None;
+        if (nextStage == StageText.None)
+        {
+            CloseRun();
+            return;
+        }
+
+        Hero.Stage = nextStage;
+        SaveWonBattle(hasBoss: true);
+    }
+
+    public void SaveTowerWithoutPowerString(bool hasboss) => SaveWonBattle(hasboss);
+
+    public void SaveWinTowerStage() => GameDLCManager.Instance.MoveToNextStage();
+
+    // The profile's flag is written last, so that it never promises a run that is not on disk.
+    private static void SaveRunningHero()
+    {
+        Hero.HasSaved = true;
+        UserData.SavePlayer(Hero);
+        Game.UserInfo.HasRunningGame = true;
+        UserData.SaveUser(Game.UserInfo);
+    }
+
+    private static void CloseRun()
+    {
+        Game.UserInfo.HasRunningGame = false;
+        UserData.SaveUser(Game.UserInfo);
+        Game.PlayerInfo = new PlayerInfoModel { Stage = StageText.None };
+        UserData.SavePlayer(Hero);
+    }
+
+    /// <summary>Takes up the hero as last saved, a little stronger and with one retry less.</summary>
+    private static void SaveBeforeBackToBonfire()
+    {
+        var saved = UserData.GetPlayer();
+        saved.HpMax += BonfireReturnHp;
+        saved.ShieldMax += BonfireReturnShield;
+        saved.DamageOrigin += BonfireReturnDamage;
+        saved.Damage += BonfireReturnDamage;
+        saved.Retry--;
+        UserData.SavePlayer(saved);
+        Game.PlayerInfo = saved;
+    }
+
+    private void StorePower() => Hero.PowerSaveString = playerPowerManager.GetSaveString();
+
+    private void SaveWonBattle(bool hasBoss)
+    {
+        Hero.TotalKill += TotalKills;
+        Hero.TotalEliteKill += EliteKills;
+        Hero.TotalRound += TotalRound;
+        Hero.BossKill += hasBoss ? 1 : 0;
+
+        // A hero who fell with the last blow goes on; the dead take no hit points, so the flag is cleared first.
+        Hero.IsDead = false;
+        if (Hero.CurrentHp <= 0)
+        {
+            Hero.SetHpCurrent(1);
+        }
+
+        UserData.SaveGameStatus(new GameStatusModel());
+        SaveRunningHero();
+    }
+}

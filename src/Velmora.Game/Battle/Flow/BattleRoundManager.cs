@@ -1,0 +1,114 @@
+namespace Velmora.Game;
+
+/// <summary>Counts a battle's rounds and kills, and moves it through the areas of its stage.</summary>
+public sealed class BattleRoundManager(BattleManager battle) : Node
+{
+    private List<SingleAreaStorage> areas = [];
+    private SingleAreaStorage? currentArea;
+
+    /// <summary>The live copy of the current area's template.</summary>
+    public SingleAreaStorage CurrentArea => currentArea ?? throw new InvalidOperationException("The battle has no stage yet.");
+
+    public int CurrentAreaIndex { get; private set; }
+
+    public int Round { get; private set; }
+
+    public int Kill { get; private set; }
+
+    public int EliteKill { get; private set; }
+
+    /// <summary>Board refreshes left in this battle.</summary>
+    public int CurrentRefreshNum { get; private set; } = 1;
+
+    /// <summary>Saves away from a bonfire left in this battle.</summary>
+    public int CurrentSaveNum { get; private set; } = 1;
+
+    public int CurrentADPotionNum { get; private set; } = 2;
+
+    private int ProgressStep => areas.Take(CurrentAreaIndex + 1).Count(area => area.needShowInProgress) - 1;
+
+    /// <summary>Begins a run's first battle, in round 1.</summary>
+    public void Init(StageStorage stage)
+    {
+        Log.Info("new game");
+        areas = stage.Areas;
+        EnterArea(0, default);
+        NextRound();
+        ShowProgress();
+    }
+
+    /// <summary>Takes a battle up where it was saved.</summary>
+    public void Init(StageStorage stage, GameStatusModel status)
+    {
+        Log.Info("saved game");
+        areas = stage.Areas;
+        (Round, Kill, EliteKill) = (status.CurrentStageRound, status.CurrentStageKill, status.CurrentStageEliteKill);
+        (CurrentRefreshNum, CurrentSaveNum) = (status.CurrentRefreshNum, status.CurrentSaveNum);
+        CurrentADPotionNum = status.CurrentADPotionNum;
+        var counts = new AreaCounts(
+            Round, Kill, status.CurrentAreaRound, status.CurrentAreaKill, status.CurrentAreaEnemyBorn, status.CurrentAreaEvent);
+        EnterArea(Math.Clamp(status.CurrentStageArea, 0, areas.Count - 1), counts);
+        ShowProgress();
+    }
+
+    public GameStatusModel ToStatus(Vector2 bonfireCell, Vector2 playerCell) => new()
+    {
+        CurrentStageRound = Round,
+        CurrentAreaRound = CurrentArea.CurrentAreaRounds,
+        CurrentStageArea = CurrentAreaIndex,
+        CurrentStageKill = Kill,
+        CurrentStageEliteKill = EliteKill,
+        CurrentAreaKill = CurrentArea.CurrentAreaKills,
+        CurrentAreaEnemyBorn = CurrentArea.CurrentAreaBorns,
+        CurrentAreaEvent = CurrentArea.CurrentAreaEvents,
+        CurrentRefreshNum = CurrentRefreshNum,
+        CurrentSaveNum = CurrentSaveNum,
+        CurrentADPotionNum = CurrentADPotionNum,
+        BonfirePos = bonfireCell,
+        PlayerPos = playerCell,
+    };
+
+    /// <summary>Counts a round, and leaves an area that is over, unless it is the stage's last.</summary>
+    public void NextRound()
+    {
+        Round++;
+        CurrentArea.AddRound();
+        GameManager.Instance.PlayerInfo.TotalGameRound++;
+        if (CurrentArea.CheckAreaOver() && CurrentAreaIndex + 1 < areas.Count)
+        {
+            CurrentArea.Destroy();
+            EnterArea(CurrentAreaIndex + 1, default);
+            battle.setStepProgress(ProgressStep);
+        }
+    }
+
+    public void AddEnemyKill(EnemyBaseBlock enemy)
+    {
+        Kill++;
+        CurrentArea.AddKilled(enemy);
+        if (enemy.enemyquality == EnemyQuality.Elite)
+        {
+            EliteKill++;
+        }
+    }
+
+    public void UseRefreshNum() => CurrentRefreshNum = Math.Max(0, CurrentRefreshNum - 1);
+
+    public void UserSaveNum() => CurrentSaveNum = Math.Max(0, CurrentSaveNum - 1);
+
+    public void UserADPotionNum() => CurrentADPotionNum = Math.Max(0, CurrentADPotionNum - 1);
+
+    private void EnterArea(int index, AreaCounts counts)
+    {
+        CurrentAreaIndex = index;
+        currentArea = areas[index].Spawn(this);
+        currentArea.Init(battle, counts);
+    }
+
+    private void ShowProgress()
+    {
+        battle.InitStepProgress(areas.Count(area => area.needShowInProgress));
+        battle.setStepProgress(ProgressStep);
+        (CurrentArea as TowerSlotBase)?.SetProgress(battle.UICanvas);
+    }
+}

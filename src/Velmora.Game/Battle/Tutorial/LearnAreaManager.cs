@@ -1,0 +1,203 @@
+using static Velmora.Game.TipText;
+
+namespace Velmora.Game;
+
+/// <summary>The tutorial. It teaches the four block families in turn, and holds the battle while the hero explains them.</summary>
+public sealed class LearnAreaManager : SingleAreaStorage
+{
+    private const float SecondsPerText = 3;
+    private const int LastTipByRound = 4;
+    private const int EnemyAliveTip = 5;
+    private const int EnemyDeadTip = 6;
+
+    private static readonly TipText[][] Tips =
+    [
+        [TipCoin0, TipCoin1, TipCoin2, TipCoin3],
+        [TipCoin4],
+        [TipCoin5, TipShield0, TipShield1, TipShield2, TipShield3],
+        [TipShield4],
+        [TipShield5, Weapon0, Weapon1, Weapon2, Weapon3, Weapon4, Weapon5],
+        [Weapon6, Weapon7],
+        [Weapon8, Health0, Health1, Health2, Health3],
+        [Health4, Health5],
+    ];
+
+    private readonly ExampleLink example;
+    private bool hasTip;
+    private int tipOrder;
+
+    /// <summary>Gives the path that is shown after a tip; null shows none.</summary>
+    private Func<List<BaseBlock>>? examplePath;
+
+    /// <summary>Cells that are between their old block and their new one.</summary>
+    private int changingCells;
+
+    public LearnAreaManager() => example = Add(new ExampleLink());
+
+    public required string CoinPrefabID { get; init; }
+
+    public required string ShieldPrefabID { get; init; }
+
+    public required string AttackPrefabID { get; init; }
+
+    public required string HealthPrefabID { get; init; }
+
+    public required EnemyBaseBlock enemyPrefab { get; init; }
+
+    private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
+
+    /// <summary>A reader can be quicker than the board changes; whatever needs the board waits for it.</summary>
+    private Wait BoardSettled => Wait.Until(() => changingCells == 0);
+
+    public override void Init(BattleManager battleManager, AreaCounts counts)
+    {
+        base.Init(battleManager, counts);
+        examplePath = RandomPath;
+        Hero.ChangeLearnBlock([CoinPrefabID]);
+
+        // Wounded, so that the potions have something to heal.
+        Hero.AddCombatHp(-(Hero.CurrentHp / 2), new AnimationConfig());
+    }
+
+    public override bool CheckAreaOver() => false;
+
+    public override StepOverAnswer CheckStepOverEvent(BattleManager.Step step)
+    {
+        if (!hasTip)
+        {
+            hasTip = true;
+            return StepOverAnswer.Hold;
+        }
+
+        if (step == BattleManager.Step.LinkActive)
+        {
+            example.Dismiss();
+        }
+
+        if (step != BattleManager.Step.BlockReady)
+        {
+            return StepOverAnswer.GoOn;
+        }
+
+        tipOrder = NextTip();
+        Log.Info($"tiporder:{tipOrder}");
+        return tipOrder < Tips.Length ? StepOverAnswer.Hold : StepOverAnswer.GoOn;
+    }
+
+    public override void SetOverEventAction(Action action)
+    {
+        var keys = Tips[tipOrder];
+        var texts = Array.ConvertAll(keys, Local.GetTipText);
+        Battle_Manager.Speech(
+            texts,
+            Battle_Manager.Player,
+            allFinish: () => Start(EndTip(action)),
+            singleFinish: text => ActOn(keys[Array.IndexOf(texts, text)]),
+            SecondsPerText);
+    }
+
+    private int NextTip()
+    {
+        if (CurrentAreaRounds <= LastTipByRound)
+        {
+            return CurrentAreaRounds;
+        }
+
+        if (tipOrder >= EnemyDeadTip)
+        {
+            return tipOrder + 1;
+        }
+
+        return Battle_Manager.Blocks.Exists(block => block.MainType == BlockType.Enemy) ? EnemyAliveTip : EnemyDeadTip;
+    }
+
+    private void ActOn(TipText closedText)
+    {
+        switch (closedText)
+        {
+            case TipShield0:
+                Teach(ShieldPrefabID);
+                break;
+            case TipShield5:
+                Teach(AttackPrefabID);
+                break;
+            case Weapon0:
+                Start(SetUpAttackExample());
+                break;
+            case Weapon6:
+                examplePath = null;
+                break;
+            case Health1:
+                examplePath = RandomPath;
+                Teach(HealthPrefabID);
+                break;
+            case Health5:
+                examplePath = null;
+                Battle_Manager.FinishLearning();
+                break;
+        }
+    }
+
+    private Routine EndTip(Action goOn)
+    {
+        yield return BoardSettled;
+        if (examplePath is not null)
+        {
+            example.Repeat(examplePath);
+        }
+
+        goOn();
+    }
+
+    /// <summary>Makes one kind the hero's whole deck, and turns the board into it.</summary>
+    private void Teach(string blockId)
+    {
+        Hero.ChangeLearnBlock([blockId]);
+        var template = BlockHelper.GetBlockPrefabByID(blockId, PlayerClass.Brakk)
+            ?? throw new InvalidOperationException($"The tutorial teaches the unknown block {blockId}.");
+        foreach (var block in Battle_Manager.Blocks.FindAll(block => block.MainType is not (BlockType.Player or BlockType.None)))
+        {
+            Start(Replace(block, cell => Battle_Manager.SetSingleBlock(template, cell, 0)));
+        }
+    }
+
+    /// <summary>Puts the enemy at the end of a path from the hero, and makes that path the example.</summary>
+    private Routine SetUpAttackExample()
+    {
+        yield return BoardSettled;
+        var path = RandomPath();
+        if (path is [_, .., var last])
+        {
+            examplePath = () => path;
+            Start(Replace(last, cell => path[^1] = Battle_Manager.SetSingleEnemy(enemyPrefab, cell)));
+        }
+    }
+
+    private Routine Replace(BaseBlock block, Action<Vector2> place)
+    {
+        const float ShrinkTime = 0.25f;
+        var cell = block.BattlePos;
+        var delay = Dice.Rules.Between(0f, 0.3f);
+        changingCells++;
+        block.Hide(delay, true, false, ShrinkTime, 0);
+        yield return Wait.For(delay + Dice.Rules.Between(0.1f, 0.3f));
+        place(cell);
+        changingCells--;
+    }
+
+    /// <summary>A random walk of three to five blocks from the hero; shorter when it runs into a dead end.</summary>
+    private List<BaseBlock> RandomPath()
+    {
+        List<BaseBlock> path = [Battle_Manager.Player];
+        var length = Dice.Rules.Between(3, 5);
+        while (path.Count < length && Dice.Rules.Pick(Battle_Manager.Blocks.Where(CanFollow)) is { } next)
+        {
+            path.Add(next);
+        }
+
+        return path;
+
+        bool CanFollow(BaseBlock block) =>
+            block.MainType != BlockType.None && !path.Contains(block) && BlockHelper.IsClose(block, path[^1]);
+    }
+}
