@@ -1,0 +1,15 @@
+namespace Velmora.Game;
+
+/// <summary>The templates of the heroes that are found by path.</summary>
+public static class HeroCatalogue
+{
+    public static void Register()
+    {
+        Register<BrakkManager>(PlayerClass.Brakk);
+        Register<HunterManager>(PlayerClass.Hunter);
+        Register<WarlockManager>(PlayerClass.Warlock);
+    }
+
+    private static void Register<T>(PlayerClass playerClass) where T : PlayerBaseBlock, new() =>
+        Template.Register<T>($"{string.Format(Global.PlayerBlockDir, playerClass)}/{PlayerBaseBlock.HeroID}");
+}
