@@ -1,21 +1,20 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// One running game: its scene, clock, chance, input and services. Each thread has its own,
+/// One running game: its scene, clock, chance, input and services. Each flow of execution has its own,
 /// and <see cref="Scene"/>, <see cref="Clock"/>, <see cref="Dice"/> and the like all speak to the current one.
 /// </summary>
 public sealed class Runtime : IDisposable
 {
-    [ThreadStatic]
-    private static Runtime? current;
+    private static readonly AsyncLocal<Runtime?> Ambient = new();
 
     private readonly Dictionary<Type, object> services = [];
     private readonly DrawList drawList = new();
 
-    /// <summary>Makes a runtime and makes it this thread's current one.</summary>
+    /// <summary>Makes a runtime and makes it the caller's current one.</summary>
     public Runtime(RuntimeOptions? options = null)
     {
-        current = this;
+        Ambient.Value = this;
         Options = options ?? new RuntimeOptions();
         RuleDice = new Dice(Options.Seed);
         LookDice = new Dice(~Options.Seed);
@@ -24,7 +23,7 @@ public sealed class Runtime : IDisposable
         Input = new PointerInput(this);
     }
 
-    public static Runtime Current => current ?? throw new InvalidOperationException("No runtime was started on this thread.");
+    public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No runtime has been started.");
 
     public RuntimeOptions Options { get; }
     public PointerInput Input { get; }
@@ -57,7 +56,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
     public void Step(float seconds)
     {
-        current = this;
+        Ambient.Value = this;
         Scheduler.BeginFrame(seconds);
         Tree.StartNewcomers();
         Input.Deliver();
@@ -76,9 +75,9 @@ public sealed class Runtime : IDisposable
             service.Dispose();
         }
 
-        if (current == this)
+        if (Ambient.Value == this)
         {
-            current = null;
+            Ambient.Value = null;
         }
     }
 

@@ -44,7 +44,7 @@ public static class Fx
     {
         foreach (var (color, share) in new[] { (ramp.Deep, 1.5f), (ramp.Light, 0.7f) })
         {
-            var line = Show(new Line(Motes.Band) { Color = color, Width = width * share, Blend = Blend.Additive });
+            var line = Show(new Line(Motes.Band) { Color = color, Width = width * share, Blend = Blend.Additive, IsSmooth = true });
             line.Points.AddRange(points);
             line.Animate(width * share, 0, time, value => line.Width = value).Ease(Ease.InQuad).OnDone(() => line.Destroy());
         }

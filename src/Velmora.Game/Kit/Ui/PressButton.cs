@@ -14,7 +14,7 @@ public class PressButton : Button
     protected override void OnStateChanged()
     {
         Face.FindAll<Image>().ForEach(image => image.Look = Interactable ? Look.Plain : Look.Grey);
-        Face.Opacity = Interactable ? 1 : 0.6f;
+        Face.Opacity = Interactable ? 1 : 0.75f;
         if (IsLive)
         {
             Face.ScaleTo(!Interactable ? 1 : IsPressed ? 0.94f : IsHovered ? 1.04f : 1, MotionTime).Ease(Ease.OutQuad);

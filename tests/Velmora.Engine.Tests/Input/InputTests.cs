@@ -1,0 +1,87 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class InputTests : EngineTest
+{
+    private readonly Canvas canvas;
+
+    public InputTests() => canvas = Scene.Add(new Canvas(Layer.Hud));
+
+    [Fact]
+    public void AFastDiagonalDragVisitsItsCellsAndNoneBeside()
+    {
+        for (var cell = 0; cell < 9; cell++)
+        {
+            Scene.Root.Add(new Collider(new(1.8f), cornerCut: 0.5f) { Name = $"{cell % 3}{cell / 3}" }, cell % 3 * 1.8f, cell / 3 * 1.8f);
+        }
+
+        Scene.Add(new Finger(Journal));
+        Runtime.Input.Press(new(0.2f, 0));
+        Runtime.Input.Release(new(3.8f, 3.6f));
+        Run(0.2f);
+
+        Assert.Equal(["00", "11", "22", "Ended"], Journal.Distinct());
+    }
+
+    [Fact]
+    public void PickingPassesOverWhatIsDisabledOrScaledAwayAndStopsAtAWidget()
+    {
+        var back = Scene.Add(new Collider(Vector2.One));
+        Scene.Add(new Collider(Vector2.One) { Enabled = false });
+        Scene.Add(new Node { Scale = new(1, 0) }).Add(new Collider(Vector2.One));
+        Assert.Same(back, Picking.ColliderAt(Vector2.Zero));
+
+        canvas.Add(new Widget(50, 50) { TakesHits = true, Opacity = 0 });
+        Assert.Null(Picking.ColliderAt(Vector2.Zero));
+    }
+
+    [Theory]
+    [InlineData("plain", "front")]
+    [InlineData("inactive", "back")]
+    [InlineData("disabled", "back")]
+    [InlineData("not interactable", null)]
+    public void EveryInstantClickReachesTheRightButton(string state, string? clicked)
+    {
+        canvas.Add(new Button(100, 100)).Clicked += Note("back");
+        var front = new Button(100, 100) { IsActive = state != "inactive", Enabled = state != "disabled", Interactable = state != "not interactable" };
+        canvas.Add(front).Clicked += Note("front");
+
+        for (var i = 0; i < 20; i++)
+        {
+            Runtime.Input.Click(Vector2.Zero);
+        }
+
+        Run(2);
+        Assert.Equal(Enumerable.Repeat(clicked, clicked is null ? 0 : 20), Journal);
+    }
+
+    [Fact]
+    public void DraggingAListScrollsItWithinItsEndsAndClicksNothing()
+    {
+        var list = canvas.Add(new ScrollView(400, 400, new Column()));
+        for (var i = 0; i < 5; i++)
+        {
+            list.Content.Add(new Button(400, 200)).Clicked += Note($"row {i}");
+        }
+
+        Run(Frame);
+        Runtime.Input.Click(new(0, 1));
+        Runtime.Input.Click(new(0, -3));
+        Runtime.Input.Press(new(0, -1));
+        Runtime.Input.Release(new(0, 9));
+        Runtime.Input.Click(new(0, -1));
+        Run(1);
+
+        Assert.Equal(["row 0", "row 4"], Journal);
+    }
+
+    private sealed class Finger(List<string> journal) : Node
+    {
+        protected override void OnTouch(Touch touch)
+        {
+            if ((touch.IsDown ? Picking.ColliderAt(touch.Position)?.Name : touch.Phase.ToString()) is { } entry)
+            {
+                journal.Add(entry);
+            }
+        }
+    }
+}

@@ -1,0 +1,97 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class SceneTests : EngineTest
+{
+    [Fact]
+    public void HooksComeInOrderAndDestroyTakesTheSubtreeAtTheEndOfTheFrame()
+    {
+        var parent = new Witness("parent", Journal);
+        var child = parent.Add(new Witness("child", Journal));
+        Assert.Empty(Journal);
+
+        Scene.Add(parent);
+        Assert.Equal(["child created", "parent created"], Journal);
+
+        child.After(1, Note("never"));
+        parent.Destroy();
+        parent.Destroy(0.5f);
+        Assert.True(child.Exists());
+        Run(2);
+
+        Assert.Equal(["parent started", "child started", "parent destroyed", "child destroyed"], Journal[2..]);
+        Assert.False(child.Exists());
+    }
+
+    [Fact]
+    public void ADestroyedNodeIsHarmlessToTouch()
+    {
+        var node = Scene.Root.Add(new Node(), 2, 3);
+        node.Destroy();
+        Run(Frame);
+
+        node.After(0, Note("never"));
+        node.MoveTo(Vector2.Zero, 0).OnDone(Note("never"));
+        var orphan = node.Add(new Witness("orphan", Journal));
+        Run(1);
+
+        Assert.Empty(Journal);
+        Assert.False(orphan.Exists());
+        Assert.Equal(new Vector2(2, 3), node.Position);
+    }
+
+    [Fact]
+    public void ALoadWaitsForTheEndOfTheFrameAndSparesSurvivors()
+    {
+        Scene.Register("a", () => new Node { Name = "A" });
+        Scene.Register("b", () => new Node { Name = "B" });
+        Scene.Add(new Node { Name = "old" });
+        Scene.Add(new Node { Name = "music", SurvivesSceneChange = true });
+
+        Scene.Load("a");
+        Scene.Load("b");
+        Assert.NotNull(Scene.Find("old"));
+        Run(Frame);
+
+        Assert.Equal(["music", "B"], Scene.Root.Children.Select(node => node.Name));
+    }
+
+    [Fact]
+    public void ReparentingCanKeepTheWorldPlaceAndSurvivesAScaleOfZero()
+    {
+        var parent = Scene.Root.Add(new Node { Scale = new(2), LocalRotation = 90 }, 1, 1);
+        var node = Scene.Root.Add(new Node(), 1, 5);
+
+        node.SetParent(parent, keepWorldPlace: true);
+        Assert.True(Vector2.Distance(new(2, 0), node.LocalPosition) < 0.001f);
+        Assert.Equal((Vector2.One, 0f), (node.WorldScale, node.Rotation));
+
+        parent.SetScale(0);
+        node.Position = Vector2.One;
+        Assert.True(float.IsFinite(node.LocalX));
+    }
+
+    [Fact]
+    public void DrawingSortsByLayerThenOrderThenTreeAndAllocatesNothingAtRest()
+    {
+        Scene.Add(new Canvas(Layer.Hud)).Add(new Row()).Add(new Label("4"));
+        Scene.Add(new Sprite(Picture.Blank) { Order = 1, Dissolve = 0.3f });
+        Scene.Add(new Sprite(Picture.Blank) { Dissolve = 0.1f }).Add(new Sprite(Picture.Blank) { Dissolve = 0.2f });
+        Scene.Add(new Sprite(Picture.Blank) { Scale = Vector2.Zero }).RotateTo(360, 1).Loop();
+        Run(1);
+        Assert.Equal([0.1f, 0.2f, 0.3f, 0], Runtime.Draw().ToArray().Select(item => item.Dissolve));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(1);
+        Runtime.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    private sealed class Witness(string name, List<string> journal) : Node
+    {
+        protected override void OnCreated() => journal.Add($"{name} created");
+
+        protected override void OnStarted() => journal.Add($"{name} started");
+
+        protected override void OnDestroyed() => journal.Add($"{name} destroyed");
+    }
+}

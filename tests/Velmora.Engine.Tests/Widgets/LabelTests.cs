@@ -1,0 +1,28 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class LabelTests : EngineTest
+{
+    [Theory]
+    [InlineData("one two three", "one|two|three")]
+    [InlineData("a\nb", "a|b")]
+    [InlineData("一二三。四", "一二|三。四")]
+    [InlineData("一二「三」", "一二|「三」")]
+    public void LinesBreakAtBlanksAndByTheRulesOfWideScripts(string text, string lines)
+    {
+        Scene.Add(new Canvas()).Add(new Label(text, fontSize: 30, width: 100));
+
+        var drawn = Runtime.Draw().ToArray().GroupBy(item => item.BottomLeft.Y, item => item.Character);
+
+        Assert.Equal(lines, string.Join("|", drawn.Select(line => string.Concat(line))));
+    }
+
+    [Fact]
+    public void TextShrinksToItsBoxButNotBelowWhatCanBeRead()
+    {
+        var label = new Label("一二三四", fontSize: 60, width: 160) { Wraps = false };
+        Assert.Equal((160, false), (label.PreferredWidth, label.Overflows));
+
+        label.Text += "五六七八";
+        Assert.Equal((8 * Label.SmallestFontSize, true), (label.PreferredWidth, label.Overflows));
+    }
+}
