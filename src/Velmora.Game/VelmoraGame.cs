@@ -30,11 +30,15 @@ public static class VelmoraGame
 
     private static void RegisterTemplates()
     {
+        StageCatalogue.Register();
+        HeroCatalogue.Register();
     }
 
     private static void RegisterScenes()
     {
         Scene.Register(SceneHelper.SCENE_Logo, () => new LogoManager());
         Scene.Register(SceneHelper.SCENE_SelectLanguage, () => new SelectLanguageManager());
+        Scene.Register(SceneHelper.SCENE_LoadBattle, () => new LoadBattleManager());
+        Scene.Register(SceneHelper.SCENE_BattleScene, () => new BattleManager());
     }
 }

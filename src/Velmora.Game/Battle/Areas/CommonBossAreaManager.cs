@@ -13,7 +13,7 @@ public sealed class CommonBossAreaManager : LineUpArea
     public override void AddKilled(EnemyBaseBlock enemy)
     {
         base.AddKilled(enemy);
-        isBossKilled |= enemy.enemyquality == EnemyQuality.Boss;
+        isBossKilled |= enemy.Enemyquality == EnemyQuality.Boss;
     }
 
     public override bool CheckAreaOver() => false;

@@ -12,7 +12,7 @@ public sealed class ToxicLairRafflesiaAreaManager : SproutingArea
     public override void AddKilled(EnemyBaseBlock enemy)
     {
         base.AddKilled(enemy);
-        isRafflesiaKilled |= enemy.enemyquality == EnemyQuality.Boss;
+        isRafflesiaKilled |= enemy.Enemyquality == EnemyQuality.Boss;
     }
 
     public override bool CheckAreaOver() => false;
@@ -21,5 +21,5 @@ public sealed class ToxicLairRafflesiaAreaManager : SproutingArea
 
     protected override BaseBlock? FindSoil(List<BaseBlock> blocks) => BlockHelper.GetCenterNature(blocks);
 
-    protected override void Sprout(Vector2 cell) => Battle_Manager.SetSingleEnemy(rafflesiaSeedPrefab, cell).canNotDie = true;
+    protected override void Sprout(Vector2 cell) => Battle_Manager.SetSingleEnemy(rafflesiaSeedPrefab, cell).CanNotDie = true;
 }

@@ -55,7 +55,7 @@ public partial class BattleManager
 
     public void BornEnemy(BaseBlock enemy)
     {
-        if (enemy is EnemyBaseBlock { enemyquality: EnemyQuality.Boss })
+        if (enemy is EnemyBaseBlock { Enemyquality: EnemyQuality.Boss })
         {
             Background?.PlayBossMusic();
         }

@@ -59,7 +59,6 @@ public partial class BattleManager
         if (IsTutorial)
         {
             FinishLearning();
-            Game.WebData.DisposeFullScreenAds();
         }
         else if (CurrentStep != Step.Result)
         {

@@ -98,7 +98,7 @@ public partial class BattleManager
     {
         Action? open = block.Eventtype switch
         {
-            EventType.BlockReward => () => StartRewardEvent(block.quality),
+            EventType.BlockReward => () => StartRewardEvent(block.Quality),
             EventType.Bonfire => () => StartBonfireEvent(block),
             EventType.Blacksmith => StartUpgrade,
             EventType.WishingFountain => StartWishingFountion,

@@ -40,13 +40,13 @@ public partial class BattleManager
         Hero.HasSaved = true;
         UserData.SavePlayer(Hero);
         Game.UserInfo.HasRunningGame = true;
-        UserData.SaveUser(Game.UserInfo);
+        UserData.SaveUserInfo(Game.UserInfo);
     }
 
     private static void CloseRun()
     {
         Game.UserInfo.HasRunningGame = false;
-        UserData.SaveUser(Game.UserInfo);
+        UserData.SaveUserInfo(Game.UserInfo);
         Game.PlayerInfo = new PlayerInfoModel { Stage = StageText.None };
         UserData.SavePlayer(Hero);
     }

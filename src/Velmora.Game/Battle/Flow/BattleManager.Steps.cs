@@ -211,7 +211,7 @@ public partial class BattleManager
         switch (step)
         {
             case Step.PlayerReady:
-                Await(battleCombatManager.ManagerName, playerPowerManager.ManagerName);
+                Await(battleCombatManager.ManagerName, PlayerPowerManager.ManagerName);
                 battleCombatManager.PlayerReady();
                 playerPowerManager.PlayerReady();
                 break;

@@ -99,7 +99,7 @@ public partial class BattleManager : Node
         battleEventManager.Battle_Manager = this;
         battleSpeechManager.Init(this, stage);
         playerLevelManager.Init(this);
-        playerPowerManager.Init(this, battleUIManager.powerContainer);
+        playerPowerManager.Init(this, battleUIManager.PowerContainer);
         battleScrollManager.Battle_Manager = this;
     }
 }

@@ -86,7 +86,7 @@ public sealed class BattleRoundManager(BattleManager battle) : Node
     {
         Kill++;
         CurrentArea.AddKilled(enemy);
-        if (enemy.enemyquality == EnemyQuality.Elite)
+        if (enemy.Enemyquality == EnemyQuality.Elite)
         {
             EliteKill++;
         }

@@ -1,0 +1,26 @@
+namespace Velmora.Game;
+
+/// <summary>The short words that stages are written in.</summary>
+public static class StageParts
+{
+    /// <summary>An enemy that is picked by a roll of up to <paramref name="upTo"/> percent, unless an earlier one is.</summary>
+    public static EnemyOption Foe<T>(int upTo) where T : EnemyBaseBlock, new() => new(Template.Of<T>(), upTo);
+
+    public static EventOption Event<T>(BlockQuality quality = BlockQuality.Normal) where T : EventBaseBlock, new() =>
+        new(Template.Of<T>(), quality);
+
+    /// <summary>A few quiet rounds around one event.</summary>
+    public static SingleAreaStorage Visit<T>() where T : EventBaseBlock, new() =>
+        new CommonSingleEventAreaManager(Template.Of<T>()) { needShowInProgress = false };
+
+    public static SingleAreaStorage Bonfire() => new CommonBonfireAreaManager(Template.Of<BonfireManager>());
+
+    /// <summary>A fight with <paramref name="count"/> of the elites, picked at random.</summary>
+    public static SingleAreaStorage Elites(int count, params List<EnemyBaseBlock> elites) => new CommonEliteAreaManager
+    {
+        EliteEnemies = elites,
+        MaxEnemies = count,
+        RestAfterAllKilled = 2,
+        rewardEvent = Template.Of<RewardChestManager>(),
+    };
+}
