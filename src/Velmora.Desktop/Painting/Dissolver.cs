@@ -12,7 +12,7 @@ internal sealed class Dissolver
     private static readonly Vector3 Flame = new(1, 0.93f, 0.6f);
     private static readonly Vector3 Ember = new(1, 0.32f, 0.05f);
 
-    private readonly Lazy<float[]> noise = new(MakeNoise);
+    private readonly Task<float[]> noise = Task.Run(MakeNoise);
     private uint[] buffer = [];
 
     /// <summary>The result shares its pixels with the next one, so it must be uploaded at once.</summary>
@@ -23,7 +23,7 @@ internal sealed class Dissolver
             buffer = new uint[source.Area];
         }
 
-        var pattern = noise.Value;
+        var pattern = noise.Result;
         var front = share * (1 + Band) - Band;
         var pace = (NoiseSide - 1f) / Math.Max(source.OuterWidth, source.OuterHeight);
         for (int y = 0, i = 0; y < source.OuterHeight; y++)
