@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Desktop;
 
 /// <summary>Burns a raster away along a cloudy pattern, behind an edge that glows like embers.</summary>
@@ -16,6 +18,7 @@ internal sealed class Dissolver
     private uint[] buffer = [];
 
     /// <summary>The result shares its pixels with the next one, so it must be uploaded at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Raster Burn(Raster source, float share)
     {
         if (buffer.Length < source.Area)
@@ -57,7 +60,8 @@ internal sealed class Dissolver
     private static float Sample(float[] grid, int side, float x, float y)
     {
         var i = (int)y * side + (int)x;
-        return float.Lerp(float.Lerp(grid[i], grid[i + 1], x % 1), float.Lerp(grid[i + side], grid[i + side + 1], x % 1), y % 1);
+        var (across, down) = (x - (int)x, y - (int)y);
+        return float.Lerp(float.Lerp(grid[i], grid[i + 1], across), float.Lerp(grid[i + side], grid[i + side + 1], across), down);
     }
 
     /// <summary>Three octaves of value noise, then ranked, so that equal steps burn equal areas.</summary>
@@ -68,9 +72,10 @@ internal sealed class Dissolver
         foreach (var cells in (int[])[5, 11, 23])
         {
             var grid = Enumerable.Range(0, (cells + 1) * (cells + 1)).Select(_ => chance.NextSingle() / cells).ToArray();
+            var pace = cells / (float)NoiseSide;
             for (var i = 0; i < values.Length; i++)
             {
-                values[i] += Sample(grid, cells + 1, i % NoiseSide * cells / (float)NoiseSide, i / NoiseSide * cells / (float)NoiseSide);
+                values[i] += Sample(grid, cells + 1, i % NoiseSide * pace, i / NoiseSide * pace);
             }
         }
 

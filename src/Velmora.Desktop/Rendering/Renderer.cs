@@ -98,16 +98,15 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         var raster = pictures.Get(picture, item.Look, item.Detail);
         var region = item.Dissolve > 0 ? dissolving.Place(dissolver.Burn(raster, item.Dissolve)) : atlas.Place(raster);
         var quad = Corners(item);
-        var size = quad.BottomRight - quad.TopLeft;
-        var rasterSize = new Vector2(raster.Width, raster.Height);
+        var excess = quad.BottomRight - quad.TopLeft - new Vector2(raster.Width, raster.Height);
         if (quad.IsUpright && picture.Border > 0)
         {
             quad = quad.Rounded();
         }
-        else if (quad.IsUpright && item.Source == DrawList.WholePicture && Vector2.Abs(size - rasterSize) is { X: <= 0.51f, Y: <= 0.51f })
+        else if (quad.IsUpright && item.Source == DrawList.WholePicture && Vector2.Abs(excess) is { X: <= 0.51f, Y: <= 0.51f })
         {
             // Shown at the size it was painted: pixel on pixel is sharpest.
-            var corner = Quad.Round(quad.TopLeft + (size - rasterSize) / 2);
+            var corner = Quad.Round(quad.TopLeft + excess / 2);
             quad = Quad.Spanning(corner, new(raster.Width, 0), new(0, raster.Height));
         }
 
@@ -123,8 +122,8 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         Add(item, region, quad, region.Area);
     }
 
-    private Quad Corners(in DrawItem item) =>
-        new(view.ToPixels(item.TopLeft), view.ToPixels(item.TopRight), view.ToPixels(item.BottomRight), view.ToPixels(item.BottomLeft));
+    private Quad Corners(in DrawItem item) => new(
+        view.ToPixels(item.TopLeft), view.ToPixels(item.TopRight), view.ToPixels(item.BottomRight), view.ToPixels(item.BottomLeft));
 
     private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source)
     {

@@ -16,7 +16,11 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
 
     private GraphicsHost()
     {
-        graphics = new GraphicsDeviceManager(this) { PreferredDepthStencilFormat = DepthFormat.None, GraphicsProfile = GraphicsProfile.HiDef };
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;

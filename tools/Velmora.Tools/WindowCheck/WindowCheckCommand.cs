@@ -11,7 +11,8 @@ internal static class WindowCheckCommand
         command.SetAction(_ =>
         {
             WindowProbe? probe = null;
-            var exitCode = DesktopWindow.Run(new RuntimeOptions(), new PixelSize(450, 800), window => probe = Scene.Add(new WindowProbe(window)));
+            var size = new PixelSize(450, 800);
+            var exitCode = DesktopWindow.Run(new RuntimeOptions(), size, window => probe = Scene.Add(new WindowProbe(window)));
             return exitCode == 0 && probe is { Passed: true } ? 0 : 1;
         });
         return command;

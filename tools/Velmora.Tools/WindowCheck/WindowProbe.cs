@@ -83,6 +83,9 @@ internal sealed class WindowProbe : Node
         const int Cap = 30;
         window.Runtime.FrameRate = Cap;
         yield return Wait.For(Settle);
+
+        // The first wait of this kind makes the scheduler's queue for it.
+        yield return Wait.Frame;
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         for (var frame = 0; frame < RestFrames; frame++)
         {
