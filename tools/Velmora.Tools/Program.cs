@@ -6,5 +6,6 @@ var root = new RootCommand("Tools for working on Velmora.")
     CheckCommand.Create(),
     SheetCommand.Create(),
     ShotsCommand.Create(),
+    WindowCheckCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Desktop;
 
 /// <summary>Burns a raster away along a cloudy pattern, behind an edge that glows like embers.</summary>
@@ -12,10 +14,11 @@ internal sealed class Dissolver
     private static readonly Vector3 Flame = new(1, 0.93f, 0.6f);
     private static readonly Vector3 Ember = new(1, 0.32f, 0.05f);
 
-    private readonly Lazy<float[]> noise = new(MakeNoise);
+    private readonly Task<float[]> noise = Task.Run(MakeNoise);
     private uint[] buffer = [];
 
     /// <summary>The result shares its pixels with the next one, so it must be uploaded at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Raster Burn(Raster source, float share)
     {
         if (buffer.Length < source.Area)
@@ -23,7 +26,7 @@ internal sealed class Dissolver
             buffer = new uint[source.Area];
         }
 
-        var pattern = noise.Value;
+        var pattern = noise.Result;
         var front = share * (1 + Band) - Band;
         var pace = (NoiseSide - 1f) / Math.Max(source.OuterWidth, source.OuterHeight);
         for (int y = 0, i = 0; y < source.OuterHeight; y++)
@@ -57,7 +60,8 @@ internal sealed class Dissolver
     private static float Sample(float[] grid, int side, float x, float y)
     {
         var i = (int)y * side + (int)x;
-        return float.Lerp(float.Lerp(grid[i], grid[i + 1], x % 1), float.Lerp(grid[i + side], grid[i + side + 1], x % 1), y % 1);
+        var (across, down) = (x - (int)x, y - (int)y);
+        return float.Lerp(float.Lerp(grid[i], grid[i + 1], across), float.Lerp(grid[i + side], grid[i + side + 1], across), down);
     }
 
     /// <summary>Three octaves of value noise, then ranked, so that equal steps burn equal areas.</summary>
@@ -68,9 +72,10 @@ internal sealed class Dissolver
         foreach (var cells in (int[])[5, 11, 23])
         {
             var grid = Enumerable.Range(0, (cells + 1) * (cells + 1)).Select(_ => chance.NextSingle() / cells).ToArray();
+            var pace = cells / (float)NoiseSide;
             for (var i = 0; i < values.Length; i++)
             {
-                values[i] += Sample(grid, cells + 1, i % NoiseSide * cells / (float)NoiseSide, i / NoiseSide * cells / (float)NoiseSide);
+                values[i] += Sample(grid, cells + 1, i % NoiseSide * pace, i / NoiseSide * pace);
             }
         }
 

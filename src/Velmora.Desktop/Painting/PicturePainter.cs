@@ -45,7 +45,9 @@ public static class PicturePainter
         using var path = ShapeOutlines.Of(shape);
         var bounds = path.TightBounds;
         Place(canvas, shape, bounds);
-        using var outline = HasOutline(shape) ? Brushes.For(shape.OutlinePaint, Grown(shape, bounds)).Stroking(shape.OutlineWidth) : null;
+        using var outline = HasOutline(shape)
+            ? Brushes.For(shape.OutlinePaint, Grown(shape, bounds)).Stroking(shape.OutlineWidth)
+            : null;
         using var fill = HasFill(shape) ? Brushes.For(shape.FillPaint, bounds) : null;
 
         // One brush can carry the effects itself; two must be joined on a layer first, which is slower.
@@ -115,9 +117,8 @@ public static class PicturePainter
         }
 
         var drawing = SvgFiles.Get(shape.Source);
-        var size = drawing.CullRect.Size;
-        canvas.DrawPicture(
-            drawing, SKMatrix.CreateScaleTranslation(bounds.Width / size.Width, bounds.Height / size.Height, bounds.Left, bounds.Top));
+        var (across, down) = (bounds.Width / drawing.CullRect.Width, bounds.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing, SKMatrix.CreateScaleTranslation(across, down, bounds.Left, bounds.Top));
     }
 
     /// <summary>Copies stamped around a circle: Skia's own dilation would give square corners.</summary>

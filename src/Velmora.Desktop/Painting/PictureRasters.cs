@@ -14,16 +14,21 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     /// <summary>A size that passes sooner than this belongs to an animation, and a larger raster serves it well enough.</summary>
     private const int FramesToSettle = 5;
 
+    /// <summary>The budget follows the number of pixels in the view: 35 MB at 720 by 1280.</summary>
+    private const int MostBytes = 85 << 20;
+    private const float LeastBudgetShare = 0.4f;
+
     private const int MaxAreaPaintedAhead = 300 * 300;
 
     private readonly Dictionary<(Picture, Look), PictureSteps> pictures = [];
     private readonly List<(PictureSteps Steps, int Step)> urgent = [];
     private readonly ConcurrentQueue<Job> finished = new();
-    private readonly long budget = (long)(Math.Clamp(density * density, 0.4f, 1) * (110 << 20));
+    private readonly long budget = (long)(Math.Clamp(density * density, LeastBudgetShare, 1) * MostBytes);
     private Task paintingAhead = Task.CompletedTask;
     private volatile bool disposed;
     private bool sawNewPictures;
     private long bytes;
+    private long bytesAfterEviction;
     private long frame;
 
     public float Density => density;
@@ -39,7 +44,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
             Keep(job);
         }
 
-        if (bytes > budget)
+        if (bytes > Math.Max(budget, bytesAfterEviction))
         {
             Evict();
         }
@@ -112,7 +117,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     private void PaintUrgent()
     {
         var jobs = new Job[urgent.Count];
-        Parallel.ForEach(Partitioner.Create(0, jobs.Length, 1), one => jobs[one.Item1] = Paint(urgent[one.Item1].Steps, urgent[one.Item1].Step));
+        Parallel.For(0, jobs.Length, i => jobs[i] = Paint(urgent[i].Steps, urgent[i].Step));
         Array.ForEach(jobs, Keep);
         urgent.Clear();
         sawNewPictures = true;
@@ -174,29 +179,19 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     /// <summary>Drops rasters that are not on screen, large and long unused ones first, until a quarter of the budget is free.</summary>
     private void Evict()
     {
-        while (bytes > budget * 3 / 4 && Stalest() is ({ } rasters, var step))
+        var unused =
+            from steps in pictures.Values
+            from slot in steps.Rasters.Index()
+            where slot.Item != null && slot.Item.LastUsed < frame - 1
+            orderby (frame - slot.Item!.LastUsed) * slot.Item.Area descending
+            select (steps.Rasters, slot.Index);
+        foreach (var (rasters, step) in unused.TakeWhile(_ => bytes > budget * 3 / 4))
         {
             bytes -= rasters[step]!.Bytes;
             rasters[step] = null;
         }
-    }
 
-    private (Raster?[]? Rasters, int Step) Stalest()
-    {
-        (Raster?[]?, int) stalest = default;
-        var worst = 0L;
-        foreach (var steps in pictures.Values)
-        {
-            for (var step = 0; step < PictureSteps.Count; step++)
-            {
-                if (steps.Rasters[step] is { } raster && (frame - 1 - raster.LastUsed) * raster.Area is var waste && waste > worst)
-                {
-                    (stalest, worst) = ((steps.Rasters, step), waste);
-                }
-            }
-        }
-
-        return stalest;
+        bytesAfterEviction = bytes;
     }
 
     private readonly record struct Job(PictureSteps Steps, int Step, Raster Raster, Exception? Fault);

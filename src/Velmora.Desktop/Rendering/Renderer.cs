@@ -12,21 +12,14 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     /// <summary>While the window is dragged to a new size, pictures are stretched until it has rested this long.</summary>
     private const int FramesToSettle = 10;
 
-    /// <summary>Text up to this size in pixels lies on the pixel grid; larger text is stretched from sizes in steps.</summary>
-    private const float LargestGridText = 72;
-    private const float LargeTextStep = 16;
-    private const float LargestText = 320;
-
-    /// <summary>Small text is placed to a third of a pixel along its line, or its spacing would look uneven.</summary>
-    private const float LargestFineText = 36;
-    private const float FinePlaces = 3;
-
+    private const int SmallPageSide = 2048;
+    private const int TallestViewForSmallPages = 1500;
     private const int DissolvePageSide = 1024;
 
     private static readonly Microsoft.Xna.Framework.Color Backdrop = new(0x09, 0x06, 0x10);
 
     private readonly QuadBatch batch = new(device);
-    private readonly CharacterRasters characters = new();
+    private readonly TextSetter text = new(exact);
     private readonly Dissolver dissolver = new();
     private readonly Atlas dissolving = new(device, DissolvePageSide);
     private PictureRasters pictures = new(0, exact, report);
@@ -46,6 +39,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         atlas.BeginFrame(frame);
         dissolving.BeginFrame(frame);
         dissolving.Wipe();
+        text.BeginFrame();
         foreach (ref readonly var item in items)
         {
             if (!item.IsInSight())
@@ -83,8 +77,6 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         return (uint)bytes.X | ((uint)bytes.Y << 8) | ((uint)bytes.Z << 16) | ((uint)bytes.W << 24);
     }
 
-    private static float RoundTo(float value, float step) => MathF.Round(value / step) * step;
-
     private void Follow(ViewFrame frameInWindow)
     {
         if (view != frameInWindow)
@@ -97,7 +89,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             pictures.Dispose();
             atlas.Dispose();
             pictures = new PictureRasters(view.Density, exact, report);
-            atlas = new Atlas(device, view.Density < 0.75f ? 2048 : 4096);
+            atlas = new Atlas(device, view.Height <= TallestViewForSmallPages ? SmallPageSide : 2 * SmallPageSide);
         }
     }
 
@@ -106,16 +98,15 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         var raster = pictures.Get(picture, item.Look, item.Detail);
         var region = item.Dissolve > 0 ? dissolving.Place(dissolver.Burn(raster, item.Dissolve)) : atlas.Place(raster);
         var quad = Corners(item);
-        var size = quad.BottomRight - quad.TopLeft;
-        var rasterSize = new Vector2(raster.Width, raster.Height);
-        if (quad.IsUpright && item.Source.Size != Vector2.One)
+        var excess = quad.BottomRight - quad.TopLeft - new Vector2(raster.Width, raster.Height);
+        if (quad.IsUpright && picture.Border > 0)
         {
-            quad = picture.Border > 0 ? quad.Rounded() : quad;
+            quad = quad.Rounded();
         }
-        else if (quad.IsUpright && Vector2.Abs(size - rasterSize) is { X: <= 0.51f, Y: <= 0.51f })
+        else if (quad.IsUpright && item.Source == DrawList.WholePicture && Vector2.Abs(excess) is { X: <= 0.51f, Y: <= 0.51f })
         {
             // Shown at the size it was painted: pixel on pixel is sharpest.
-            var corner = Quad.Round(quad.TopLeft + (size - rasterSize) / 2);
+            var corner = Quad.Round(quad.TopLeft + excess / 2);
             quad = Quad.Spanning(corner, new(raster.Width, 0), new(0, raster.Height));
         }
 
@@ -126,35 +117,13 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
 
     private void AddCharacter(in DrawItem item)
     {
-        var em = Corners(item);
-        var (pen, across, down) = (em.BottomLeft, em.BottomRight - em.BottomLeft, em.BottomLeft - em.TopLeft);
-        var shown = MathF.Max(across.Length(), down.Length());
-        if (shown < 1)
-        {
-            return;
-        }
-
-        var onGrid = shown <= LargestGridText && em.IsUpright && across.X > 0 && MathF.Abs(across.X - down.Y) < 0.5f;
-        var isFine = shown <= LargestFineText;
-        var size = onGrid ? RoundTo(shown, isFine ? 0.5f : 1) : MathF.Min(RoundTo(shown + LargeTextStep / 2, LargeTextStep), LargestText);
-        var shift = 0f;
-        if (onGrid)
-        {
-            var places = isFine ? FinePlaces : 1;
-            var place = Quad.Round(new(pen.X * places, pen.Y));
-            pen = new(MathF.Floor(place.X / places), place.Y);
-            shift = (place.X - pen.X * places) / places;
-        }
-
-        (across, down) = onGrid ? (Vector2.UnitX, Vector2.UnitY) : (across / size, down / size);
-        var raster = characters.Get(new(item.Character, item.Face, item.Japanese, size, RoundTo(item.Outline * size, 0.25f), shift));
+        var (raster, quad) = text.Set(item, Corners(item));
         var region = atlas.Place(raster);
-        var corner = pen + across * raster.Offset.X + down * raster.Offset.Y;
-        Add(item, region, Quad.Spanning(corner, across * raster.Width, down * raster.Height), region.Area);
+        Add(item, region, quad, region.Area);
     }
 
-    private Quad Corners(in DrawItem item) =>
-        new(view.ToPixels(item.TopLeft), view.ToPixels(item.TopRight), view.ToPixels(item.BottomRight), view.ToPixels(item.BottomLeft));
+    private Quad Corners(in DrawItem item) => new(
+        view.ToPixels(item.TopLeft), view.ToPixels(item.TopRight), view.ToPixels(item.BottomRight), view.ToPixels(item.BottomLeft));
 
     private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source)
     {

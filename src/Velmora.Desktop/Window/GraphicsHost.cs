@@ -16,7 +16,11 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
 
     private GraphicsHost()
     {
-        graphics = new GraphicsDeviceManager(this) { PreferredDepthStencilFormat = DepthFormat.None, GraphicsProfile = GraphicsProfile.HiDef };
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
@@ -39,6 +43,11 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
     /// <exception cref="DisplayException">There is no display, or no OpenGL.</exception>
     public static GraphicsHost Open(PixelSize? size)
     {
+        if (OperatingSystem.IsLinux() && Array.TrueForAll(["DISPLAY", "WAYLAND_DISPLAY"], IsUnset))
+        {
+            throw new DisplayException(NoDisplay);
+        }
+
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
         Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         Sdl.SetHint("SDL_IME_SHOW_UI", "1");
@@ -72,6 +81,8 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
         base.EndDraw();
         Shown?.Invoke();
     }
+
+    private static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     private static PixelSize FitScreen()
     {

@@ -3,7 +3,10 @@ namespace Velmora.Engine;
 /// <summary>A band through points in the world. Its picture lies along it, left to right, and is stretched over the whole length.</summary>
 public class Line(Picture? picture = null) : Graphic
 {
-    public Picture Picture { get; set; } = picture ?? Picture.Blank;
+    /// <summary>A clear strip along each side keeps the edges smooth at any angle.</summary>
+    private static readonly Picture Band = Picture.Of(8, 24, Shape.Box(new(-8, 2, 24, 20)).Fill(Color.White).Blur(1.5f));
+
+    public Picture Picture { get; set; } = picture ?? Band;
     public List<Vector2> Points { get; } = [];
 
     /// <summary>In world units, at the first point.</summary>

@@ -79,10 +79,7 @@ public sealed class Sequence : IAlarm
                 routines.Push(inner);
                 return false;
             case Sequence other:
-                // A finish resumes us at that very moment; asking each frame catches the other being cut off.
-                var ticket = currentWait;
-                other.onFinished += () => ((IAlarm)this).Ring(ticket);
-                return SuspendUntil(() => other.IsDone);
+                return SuspendBehind(other);
             case Func<bool> awaited:
                 return SuspendUntil(awaited);
             case null when wait.Seconds > 0:
@@ -92,6 +89,14 @@ public sealed class Sequence : IAlarm
                 Scheduler.NextFrame(this, currentWait);
                 return true;
         }
+    }
+
+    /// <summary>A finish resumes us at that very moment; asking each frame catches the other being cut off.</summary>
+    private bool SuspendBehind(Sequence other)
+    {
+        var ticket = currentWait;
+        other.onFinished += () => ((IAlarm)this).Ring(ticket);
+        return SuspendUntil(() => other.IsDone);
     }
 
     private bool SuspendUntil(Func<bool> awaited)

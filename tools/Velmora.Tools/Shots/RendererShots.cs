@@ -63,6 +63,7 @@ internal sealed class RendererShots : IShots
 
         var window = canvas.Add(new Image(Plate, 420, 200) { ClipsChildren = true }, -300, -440);
         window.Add(new Image(Drawings.Warlock, 380));
-        canvas.Add(new Label("Critical!", 130) { Face = Typeface.Title, Outline = 0.1f, OutlineColor = Ink, LocalRotation = 12 }, 240, -440);
+        var shout = new Label("Critical!", 130) { Face = Typeface.Title, Outline = 0.1f, OutlineColor = Ink };
+        canvas.Add(shout, 240, -440).LocalRotation = 12;
     }
 }

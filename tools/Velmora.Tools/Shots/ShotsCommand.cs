@@ -17,8 +17,9 @@ internal static class ShotsCommand
         var command = new Command("shots", "Takes a picture of every screen, dialog and effect.") { output, language, only, size };
         command.SetAction(result =>
         {
-            var shots = AllShots().Where(shot => shot.Name.Contains(result.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase));
-            return Run([.. shots], result.GetRequiredValue(output).FullName, result.GetValue(language), result.GetValue(size) ?? DefaultSize);
+            var (wanted, folder) = (result.GetRequiredValue(only), result.GetRequiredValue(output).FullName);
+            var shots = AllShots().Where(shot => shot.Name.Contains(wanted, StringComparison.OrdinalIgnoreCase));
+            return Run([.. shots], folder, result.GetValue(language), result.GetValue(size) ?? DefaultSize);
         });
         return command;
     }

@@ -18,7 +18,8 @@ internal sealed class Studio : IDisposable
     public Studio(ScreenCapture capture, Language language)
     {
         (this.capture, Language) = (capture, language);
-        Runtime = new Runtime(new RuntimeOptions { Seed = 1, Fonts = Fonts.Shared }) { PreferJapanese = language == Language.Janpanese };
+        Runtime = new Runtime(new RuntimeOptions { Seed = 1, Fonts = Fonts.Shared });
+        Runtime.PreferJapanese = language == Language.Janpanese;
     }
 
     public Runtime Runtime { get; }

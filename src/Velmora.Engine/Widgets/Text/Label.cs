@@ -49,6 +49,7 @@ public class Label(string text = "", float fontSize = 36, float width = 0, float
     {
         var size = Layout().FontSize;
         var item = new DrawItem { Face = Face, Japanese = laidOut.Japanese, Outline = outline, LeftColor = color, RightColor = color };
+        item.Detail = DetailOf(placement, Vector2.One);
         var top = Bounds.Max.Y - (Height - HeightOf(layout)) * (int)VerticalAlign / 2;
         var baseline = top - size * (LineSpacing / 2 + BaselineDrop);
         foreach (var line in layout.Lines)

@@ -1,0 +1,59 @@
+namespace Velmora.Desktop.Tests;
+
+public class PictureRastersTests
+{
+    private readonly List<Exception> faults = [];
+    private long frame;
+
+    [Fact]
+    public void APictureThatPopsUpIsPaintedOnceAtItsNaturalSize()
+    {
+        using var rasters = new PictureRasters(density: 0.5f, exact: false, faults.Add);
+        var picture = Square(200, 0);
+        var used = Enumerable.Range(1, 10).Select(step => Show(rasters, picture, step / 10f)).Distinct().ToList();
+        Assert.Equal(100, Assert.Single(used).Width);
+    }
+
+    [Fact]
+    public void APictureThatStaysEnlargedBecomesSharp()
+    {
+        using var rasters = new PictureRasters(density: 0.5f, exact: false, faults.Add);
+        Assert.True(SpinWait.SpinUntil(() => Show(rasters, Square(200, 1), 2).Width == 200, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void OldPicturesMakeRoomWhileThoseOnScreenStay()
+    {
+        using var rasters = new PictureRasters(density: 0.5f, exact: true, faults.Add);
+        var (kept, dropped) = (Square(2000, 0), Square(2000, 1));
+        var (keptRaster, droppedRaster) = (Show(rasters, kept), Show(rasters, dropped));
+        for (var i = 2; i < 20; i++)
+        {
+            rasters.Prepare([Item(kept, 1), Item(Square(2000, i), 1)], ++frame);
+            Assert.Same(keptRaster, rasters.Get(kept, Look.Plain, 1));
+        }
+
+        Assert.NotSame(droppedRaster, Show(rasters, dropped));
+    }
+
+    [Fact]
+    public void APictureThatCannotBePaintedIsReportedOnceAndLeftBlank()
+    {
+        using var rasters = new PictureRasters(density: 1, exact: true, faults.Add);
+        var broken = Picture.Of(50, 50, Shape.Glyph("no-such-glyph", new(0, 0, 50, 50)).Fill(Color.White));
+        Show(rasters, broken);
+        Assert.All(Show(rasters, broken).Pixels, pixel => Assert.Equal(0u, pixel));
+        Assert.Contains("no-such-glyph", Assert.Single(faults).Message);
+    }
+
+    private static Picture Square(float side, int variant) => Picture.Of(side, side, Shape.Circle(variant, 0, 10).Fill(Color.White));
+
+    private static DrawItem Item(Picture picture, float detail) =>
+        new() { Picture = picture, Detail = detail, TopRight = Vector2.One, Clip = View.Bounds };
+
+    private Raster Show(PictureRasters rasters, Picture picture, float detail = 1)
+    {
+        rasters.Prepare([Item(picture, detail)], ++frame);
+        return rasters.Get(picture, Look.Plain, detail);
+    }
+}
