@@ -29,7 +29,7 @@ public sealed class BlockBackgroundScript : Node
         (Back.Picture, Border.Picture) = TileArt.Of(parent);
         if (showStar)
         {
-            star ??= Add(new Sprite(TileArt.Star, 1) { Order = RestOrders.Star }, 1.1f, 1.1f);
+            star ??= Add(new Sprite(Icons.Star, 1) { Order = RestOrders.Star }, 1.1f, 1.1f);
         }
     }
 

@@ -67,7 +67,7 @@ public static partial class BlockHelper
         Nature(list, includeLocked).Where(block => IsNearbyWithCenter(block.BattlePos, new Vector2(x, y), range));
 
     public static List<BaseBlock> SearchEnemiesWithDebuffs(IEnumerable<BaseBlock> list) =>
-        SearchByType(list, BlockType.Enemy).FindAll(enemy => enemy.LiveBuffs.Any(buff => buff.BuffType == BuffType.Debuff));
+        SearchByType(list, BlockType.Enemy).FindAll(enemy => enemy.LiveBuffs.Any(buff => buff.Bufftype == BuffBase.BuffType.Debuff));
 
     public static List<BaseBlock> SearchEnemiesWithDebuff<T>(IEnumerable<BaseBlock> list) where T : BuffBase =>
         SearchByType(list, BlockType.Enemy).FindAll(enemy => enemy.LiveBuffs.OfType<T>().Any());

@@ -11,7 +11,7 @@ public sealed class BlockStatusScript : Canvas
 
     private Image? star;
 
-    public StatBadge Attack => field ??= Add(new StatBadge(Icons.Attack) { IsActive = false }, -BadgeSpacing, BadgeY);
+    public StatBadge Attack => field ??= Add(new StatBadge(Icons.Sword) { IsActive = false }, -BadgeSpacing, BadgeY);
     public StatBadge Shield => field ??= Add(new StatBadge(Icons.Shield) { IsActive = false }, 0, BadgeY);
     public StatBadge Hp => field ??= Add(new StatBadge(Icons.Heart) { IsActive = false }, BadgeSpacing, BadgeY);
 
@@ -41,7 +41,7 @@ public sealed class BlockStatusScript : Canvas
     {
         if (enable)
         {
-            star ??= Add(new Image(TileArt.Star, 96), 114, 114);
+            star ??= Add(new Image(Icons.Star, 96), 114, 114);
         }
 
         star?.IsActive = enable;
