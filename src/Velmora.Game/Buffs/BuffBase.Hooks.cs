@@ -12,8 +12,14 @@ public abstract partial class BuffBase
 
     protected bool IsOnHero => Target.MainType == BlockType.Player;
 
+    /// <summary>The carrier is the hero or an enemy, and not a rune or another block.</summary>
+    protected bool IsOnFighter => IsOnHero || Enemy is not null;
+
     /// <summary>The carrier, when that is an enemy.</summary>
     protected EnemyBaseBlock? Enemy => Target as EnemyBaseBlock;
+
+    /// <summary>The hero's record, when the hero is the carrier.</summary>
+    protected PlayerInfoModel? CarrierHero => IsOnHero ? Hero : null;
 
     /// <summary>The hero of the battle it was made in, even after the next run has begun.</summary>
     protected PlayerInfoModel Hero => field ??= GameManager.Instance.PlayerInfo;
@@ -102,22 +108,22 @@ public abstract partial class BuffBase
     /// <summary>Damage that is not rolled, to the hero or the enemy that carries it.</summary>
     protected void WoundCarrier(int damage)
     {
-        if (IsOnHero)
-        {
-            Hero.IndirectWound(Battle_Manager, damage);
-        }
-        else
-        {
-            Enemy?.IndirectWound(damage);
-        }
+        CarrierHero?.IndirectWound(Battle_Manager, damage);
+        Enemy?.IndirectWound(damage);
     }
 
-    protected void ShowOnCarrier(BaseWoundEffect template)
+    /// <summary>Raises or lowers the attack of the hero or the enemy that carries it.</summary>
+    protected void ChangeCarrierAttack(int change)
     {
-        var visual = template.Spawn();
-        visual.Init(Target, Target);
-        visual.Effect();
-        visual.DestorySelf();
+        CarrierHero?.Damage += change;
+        Enemy?.Damage += change;
+    }
+
+    /// <summary>The carrier's running debuffs, oldest first.</summary>
+    protected List<BuffBase> CarrierDebuffs()
+    {
+        var buffs = IsOnHero ? Hero.Buffs.Select(held => held.Buff).OfType<BuffBase>() : Target.BuffList;
+        return [.. buffs.Where(buff => buff is { Bufftype: BuffType.Debuff, IsRunning: true })];
     }
 
     private void ByCarrier(Action onHero, Action<EnemyBaseBlock> onEnemy, Action onOther)

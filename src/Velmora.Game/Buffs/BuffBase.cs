@@ -13,7 +13,6 @@ public abstract partial class BuffBase : Widget
     public const int DefaultLength = -99;
 
     private const float PlayerSize = 84;
-    private const float ItemSize = 140;
 
     private readonly Picture picture;
     private readonly BuffIcon icon;
@@ -100,7 +99,7 @@ public abstract partial class BuffBase : Widget
     protected float ActiveTime { get; init; }
 
     /// <summary>Seconds that it stays in the scene after its icon has gone.</summary>
-    protected float OverTime { get; init; }
+    public float OverTime { get; protected init; }
 
     protected BaseWoundEffect? ExlposionWound { get; init; }
 
@@ -143,7 +142,7 @@ public abstract partial class BuffBase : Widget
         }
     }
 
-    public virtual void SetItemPlace() => Resize(ItemSize);
+    public virtual void SetItemPlace() => Resize(BlockStatusScript.BuffIconSize);
 
     public virtual void SetPlayerPlace() => Resize(PlayerSize);
 
@@ -171,12 +170,12 @@ public abstract partial class BuffBase : Widget
     /// <summary>One turn's tick; returns the seconds to wait for it.</summary>
     public float BuffActive(float delay)
     {
-        if (!Actived)
+        if (!Actived || IsWaitOver)
         {
             return 0;
         }
 
-        var acts = !IsWaitOver && CheckActive();
+        var acts = CheckActive();
         if (acts)
         {
             Active();
@@ -188,19 +187,12 @@ public abstract partial class BuffBase : Widget
             CurrentRound--;
         }
 
-        if (IsWaitOver)
-        {
-            DestorySelf();
-        }
-        else if (CurrentRound > 0)
+        if (IsRunning)
         {
             return acts ? PrepareTime + ActiveTime + delay : 0;
         }
-        else
-        {
-            BuffOver(delay);
-        }
 
+        BuffOver(delay);
         return PrepareTime + OverTime + delay;
     }
 
@@ -216,33 +208,18 @@ public abstract partial class BuffBase : Widget
         }
     }
 
-    /// <summary>Ends a buff that is used up. It stays listed until its next tick.</summary>
-    public void WaitOver()
-    {
-        Over();
-        icon.Vanish(PrepareTime, 0);
-    }
+    /// <summary>Ends a buff that is used up.</summary>
+    public void WaitOver() => Over(iconDelay: 0);
 
-    public void BuffOver(float delay)
-    {
-        Over();
-        icon.Vanish(PrepareTime, 2 * PrepareTime + delay).OnDone(DestorySelf);
-    }
+    /// <summary>Ends it, and lets its icon finish a last pulse.</summary>
+    public void BuffOver(float delay) => Over(2 * PrepareTime + delay);
 
     /// <summary>Sets it off and ends it; true when the kind has an explosion.</summary>
     public bool ExplosionBuffSelf()
     {
-        if (ExlposionWound is not null)
-        {
-            ShowOnCarrier(ExlposionWound);
-        }
-
+        ExlposionWound?.ShowOn(Target, Target);
         var hasExploded = ExplosionBuff();
-        if (ExplosionClip is not null)
-        {
-            Target.PlayClipOneShot(ExplosionClip);
-        }
-
+        Target.PlaySound(ExplosionClip);
         BuffOver(0);
         return hasExploded;
     }
@@ -260,13 +237,14 @@ public abstract partial class BuffBase : Widget
     // The hero's record outlives the battle, and must not keep calling a buff of a scene that is gone.
     protected override void OnDestroyed() => StopListening();
 
-    private void Over()
+    private void Over(float iconDelay)
     {
         if (!IsWaitOver)
         {
             IsWaitOver = true;
             StopListening();
             End();
+            icon.Vanish(PrepareTime, iconDelay).OnDone(DestorySelf);
         }
     }
 

@@ -5,8 +5,6 @@ public sealed class BuffIcon : Widget
 {
     private const float PulseScale = 1.2f;
 
-    private static readonly Color Ink = Color.Hex(0x120d1c);
-
     private readonly Widget face;
     private readonly Image image;
     private readonly Label rounds;
@@ -17,10 +15,7 @@ public sealed class BuffIcon : Widget
     {
         face = Add(new Image(Tile(ColorOf(type)), size, size));
         image = face.Add(new Image(picture, size * 0.8f));
-        rounds = face.Add(
-            new Label("", size * 0.44f) { Face = Typeface.Display, Outline = size * 0.06f, OutlineColor = Ink },
-            size * 0.28f,
-            size * -0.28f);
+        rounds = face.Add(Ui.Title("", size * 0.48f), size * 0.26f, size * -0.27f);
     }
 
     public Picture Picture
@@ -30,9 +25,9 @@ public sealed class BuffIcon : Widget
 
     public static Color ColorOf(BuffBase.BuffType type) => type switch
     {
-        BuffBase.BuffType.Buff => Color.Hex(0x5fe08a),
-        BuffBase.BuffType.Debuff => Color.Hex(0xff5a52),
-        _ => Color.Hex(0x62b4ff),
+        BuffBase.BuffType.Buff => Palette.Potion.Mid,
+        BuffBase.BuffType.Debuff => Palette.Blood.Mid,
+        _ => Palette.Defense.Mid,
     };
 
     /// <summary>Null shows no number.</summary>
@@ -55,7 +50,7 @@ public sealed class BuffIcon : Widget
     private static Picture Tile(Color rim) => Picture.Of(
         100,
         100,
-        Shape.Box(new(2, 2, 96, 96), 24).Fill(Ink),
+        Shape.Box(new(2, 2, 96, 96), 24).Fill(Palette.Ink),
         Shape.Box(new(6, 6, 88, 88), 20).Fill(Paint.Linear(rim.Lighter(0.3f), rim.Darker(0.2f))),
-        Shape.Box(new(12, 12, 76, 76), 15).Fill(Paint.Radial(rim.Darker(0.65f), Ink)));
+        Shape.Box(new(12, 12, 76, 76), 15).Fill(Paint.Radial(rim.Darker(0.65f), Palette.Ink)));
 }

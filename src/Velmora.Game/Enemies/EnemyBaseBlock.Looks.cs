@@ -3,8 +3,6 @@ namespace Velmora.Game;
 // An enemy's entrance, moods, wind-up and death.
 public abstract partial class EnemyBaseBlock
 {
-    private const int RestingStatusOrder = 50;
-    private const int LiftedStatusOrder = 150;
     private const int LiftedShadowOrder = 70;
     private const float EmojiTime = 0.1f;
     private const float DissolveTime = 0.5f;
@@ -30,7 +28,7 @@ public abstract partial class EnemyBaseBlock
         ShowObject.FadeTo(1, showTime).Delay(delay);
         SetScale(Global.BattleBlockScale / 2);
         ScaleTo(Global.BattleBlockScale, showTime).Delay(delay).Ease(Ease.OutBack).OnStart(PlayShowSound);
-        BackComponent.Show(showTime, delay);
+        BackComponent.Show(delay);
         return showTime + delay + ShowStartEmoji(showTime + delay);
     }
 
@@ -46,11 +44,11 @@ public abstract partial class EnemyBaseBlock
     public virtual float Kill()
     {
         Freeze(EnemyActionAuth.AllStop);
-        BuffList.ForEach(buff => buff.Stop());
+        StopBuffs();
         blockStatus.SetScale(0);
         ShowSleepEmoji(false);
         ShadowSprite.IsActive = false;
-        this.PlayClipOneShot(DeadClip);
+        PlaySound(DeadClip);
         var parts = ShowObject.FindAll<Sprite>();
         Animate(0, 1, DissolveTime, amount => parts.ForEach(part => part.Dissolve = amount)).OnDone(() =>
         {
@@ -105,14 +103,12 @@ public abstract partial class EnemyBaseBlock
     protected void Lift()
     {
         ReadyMove();
-        blockStatusCanvas.Order = LiftedStatusOrder;
         ShadowSprite.IsActive = true;
     }
 
     protected void Land()
     {
         FinishMove();
-        blockStatusCanvas.Order = RestingStatusOrder;
         ShadowSprite.IsActive = false;
     }
 
@@ -123,5 +119,6 @@ public abstract partial class EnemyBaseBlock
         BackComponent.MoveLocalTo(offset, time).Ease(ease);
     }
 
-    private Sprite AddShadow() => Add(new BlockShadow { Order = LiftedShadowOrder, IsActive = false });
+    private Sprite AddShadow() =>
+        Add(new Sprite(Art.Tile(Palette.EnemyTile), TileSize) { Color = Color.Black.WithAlpha(0.5f), Order = LiftedShadowOrder });
 }

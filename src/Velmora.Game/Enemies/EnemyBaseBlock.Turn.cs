@@ -209,12 +209,12 @@ public abstract partial class EnemyBaseBlock
     protected virtual Routine Move(BaseBlock target)
     {
         Lift();
-        this.PlayClipOneShot(StepClip);
+        PlaySound(StepClip);
         Lean(HopOffset, MoveSpeed / 2);
         After(MoveSpeed / 2, () => Lean(Vector2.Zero, MoveSpeed / 2, Ease.InQuad));
         SwitchBattlePos(target);
-        MoveLocalTo(BattlePos * Global.BattleBlockSplit, MoveSpeed).OnDone(Land);
-        target.MoveLocalTo(target.BattlePos * Global.BattleBlockSplit, MoveSpeed).OnDone(() => target.LockFrom = "");
+        MoveLocalTo(PlaceOfCell(BattlePos), MoveSpeed).OnDone(Land);
+        target.MoveLocalTo(PlaceOfCell(target.BattlePos), MoveSpeed).OnDone(() => target.LockFrom = "");
         yield return Wait.For(MoveSpeed);
     }
 

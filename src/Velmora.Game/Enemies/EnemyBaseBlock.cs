@@ -10,9 +10,12 @@ public abstract partial class EnemyBaseBlock : BaseBlock
     /// <param name="name">The key of its name, which the key of its description follows. Null leaves it nameless.</param>
     /// <param name="picture">What its tile and its page in the codex show.</param>
     protected EnemyBaseBlock(EnemyText? name, Picture picture)
-        : base(IdOf(name), picture)
     {
         nameKey = name;
+        Icon = picture;
+
+        // The codex searches one long text for ids, so the full stop keeps one id from being the start of another.
+        ID = $"{name?.ToString() ?? "E_Nameless"}.";
     }
 
     public delegate void BossStatusChangeDelegate(EnemyBaseBlock sender);
@@ -76,7 +79,7 @@ public abstract partial class EnemyBaseBlock : BaseBlock
                 RunOutOfHealth();
             }
 
-            blockStatus?.SetHpNum(field);
+            blockStatus.SetHpNum(field);
             if (Enemyquality == EnemyQuality.Boss)
             {
                 OnBossHpChange?.Invoke(this);
@@ -90,7 +93,7 @@ public abstract partial class EnemyBaseBlock : BaseBlock
         set
         {
             field = Math.Max(0, Math.Min(value, ShieldMax));
-            blockStatus?.SetShieldNum(field);
+            blockStatus.SetShieldNum(field);
             if (Enemyquality == EnemyQuality.Boss)
             {
                 OnBossShieldChange?.Invoke(this);
@@ -104,7 +107,7 @@ public abstract partial class EnemyBaseBlock : BaseBlock
         set
         {
             field = value;
-            blockStatus?.SetAttack(value);
+            blockStatus.SetAttack(value);
         }
     }
 
@@ -153,7 +156,7 @@ public abstract partial class EnemyBaseBlock : BaseBlock
     public override float ActiveBuff()
     {
         var longest = 0f;
-        foreach (var buff in BuffList.ToArray().Where(buff => buff.Exists() && !Dead))
+        foreach (var buff in LiveBuffs.ToList().TakeWhile(_ => !Dead))
         {
             longest = MathF.Max(longest, buff.BuffActive(0));
         }
@@ -167,7 +170,7 @@ public abstract partial class EnemyBaseBlock : BaseBlock
     /// <summary>Sets off the first running buff of a kind; true when it exploded.</summary>
     public bool ExplosionBuff<T>() where T : BuffBase => CheckBuff<T>() is { } buff && buff.ExplosionBuffSelf() && BuffList.Remove(buff);
 
-    protected override void OnInit()
+    public override void OnInit()
     {
         MainType = BlockType.Enemy;
         LinkFitType = [BlockType.Attack, BlockType.Enemy, BlockType.EnemyOnly];
@@ -178,7 +181,7 @@ public abstract partial class EnemyBaseBlock : BaseBlock
         SetTarget();
     }
 
-    protected override void SetUpgrade() { }
+    public override void SetUpgrade() { }
 
     /// <summary>Gives the enemy a buff of its own; it lasts for ever unless told otherwise.</summary>
     protected T Gain<T>(int tag = 0, int rounds = BuffBase.Endless) where T : BuffBase, new()
@@ -187,9 +190,6 @@ public abstract partial class EnemyBaseBlock : BaseBlock
         AddBuff(buff, focus: false);
         return buff;
     }
-
-    // The codex searches one long text for ids, so the full stop keeps one id from being the start of another.
-    private static string IdOf(EnemyText? name) => $"{name?.ToString() ?? "E_Nameless"}.";
 
     /// <summary>Draws the kind's numbers and scales them by the difficulty ladder.</summary>
     private void SetLevel()

@@ -62,4 +62,5 @@ public enum BuffText
     Warlock_FrostShieldBuff,
     Warlock_AbsoluteZeroBuff,
     Warlock_FrostRecoverBuff,
+    ListTitle,
 }

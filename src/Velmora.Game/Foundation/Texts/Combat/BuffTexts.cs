@@ -289,5 +289,6 @@ public static class BuffTexts
             "每回合获得{0}点冰霜元素",
             "毎ターン氷元素を{0}得る"
         },
+        { BuffText.ListTitle, "Status Effects", "状态效果", "ステータス効果" },
     };
 }

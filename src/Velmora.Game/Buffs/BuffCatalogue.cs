@@ -1,0 +1,22 @@
+namespace Velmora.Game;
+
+/// <summary>Every buff kind, filed under its id so that a saved run can find it again.</summary>
+public static class BuffCatalogue
+{
+    public static void Register()
+    {
+        List<BurnBuffScript>();
+        List<BeePoisonBuffScript>();
+        List<HealingBuffScript>();
+        List<FatigueBuffScript>();
+        List<FuryBuffScript>();
+        List<CleansingBuffScript>();
+        List<FrozenBuffScript>();
+        List<StunBuffScript>();
+        List<IceDebuffScript>();
+        List<ObstructBuffScript>();
+        List<BlockBuffScript>();
+    }
+
+    private static void List<T>() where T : BuffBase, new() => Template.Register<T>($"{Global.BuffDir}/{Template.Of<T>().ID}");
+}

@@ -1,0 +1,25 @@
+namespace Velmora.Game;
+
+/// <summary>Exhaustion: takes its tag off the carrier's attack while it lasts.</summary>
+public sealed class FatigueBuffScript : BuffBase
+{
+    public FatigueBuffScript()
+        : base(BuffType.Debuff, Art.Icon("broken-axe", Palette.Magic)) => BuffAttackType = AttackType.Poison;
+
+    public override bool AddSame(BuffBase same) => Enemy is null ? AddLength(same) : KeepLonger(same);
+
+    public override string PlayerDesc() => Text(BuffText.FatigueBuffDesc, Tag);
+
+    public override string EnemyDesc() => Text(BuffText.FatigueBuffDesc1, Tag);
+
+    protected override void Begin()
+    {
+        // It takes no more than there is, and gives back just that.
+        Tag = Math.Min(Tag, Enemy?.Damage ?? Hero.Damage);
+        ChangeCarrierAttack(-Tag);
+    }
+
+    protected override bool PlayerCheckActive() => true;
+
+    protected override void End() => ChangeCarrierAttack(Tag);
+}

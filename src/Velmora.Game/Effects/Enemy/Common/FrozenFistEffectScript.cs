@@ -1,0 +1,12 @@
+namespace Velmora.Game;
+
+/// <summary>A fist of ice. The frost that it leaves on the target is only a picture.</summary>
+public sealed class FrozenFistEffectScript() : FistEffect(Palette.Ice, endHeight: 1)
+{
+    protected override void Land()
+    {
+        Fx.Burst(Position, Bursts.Ice);
+        IceOverlay.Cover(Target, AfterTime + 0.1f);
+        PlaySound(Sfx.Shatter);
+    }
+}

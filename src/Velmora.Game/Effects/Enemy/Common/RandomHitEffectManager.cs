@@ -1,0 +1,4 @@
+namespace Velmora.Game;
+
+/// <summary>A blow with red sparks.</summary>
+public sealed class RandomHitEffectManager() : BluntHit(Palette.Blood);

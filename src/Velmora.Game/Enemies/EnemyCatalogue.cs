@@ -1,0 +1,22 @@
+namespace Velmora.Game;
+
+/// <summary>The enemies of each stage, in the order that the codex shows them.</summary>
+public static class EnemyCatalogue
+{
+    public static void Register()
+    {
+        List<SkullManager>(Global.EnemyCurseCavePrefabPath);
+        List<FireSkullManager>(Global.EnemyCurseCavePrefabPath);
+        List<DreadSkullManager>(Global.EnemyCurseCavePrefabPath);
+        List<PirateSkullManager>(Global.EnemyCurseCavePrefabPath);
+        List<BowSkullManager>(Global.EnemyCurseCavePrefabPath);
+        List<SkullGuardianManager>(Global.EnemyCurseCavePrefabPath);
+
+        List<RatManager>(Global.EnemyAbandonMinePrefabPath);
+        List<BatManager>(Global.EnemyAbandonMinePrefabPath);
+        List<RockGolemManager>(Global.EnemyAbandonMinePrefabPath);
+        List<DragonStoneManager>(Global.EnemyAbandonMinePrefabPath);
+    }
+
+    private static void List<T>(string folder) where T : EnemyBaseBlock, new() => Template.Register<T>($"{folder}/{typeof(T).Name}");
+}
