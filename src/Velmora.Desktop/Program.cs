@@ -3,18 +3,19 @@ using Velmora.Desktop;
 using Velmora.Game;
 
 var size = new SizeOption("--size", "The size of the window. By default it fits the screen.");
-var root = new RootCommand("Velmora, a roguelike of runes.") { size };
+var seed = new Option<int?>("--seed") { Description = "The same seed and the same moves give the same run." };
+var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed };
+var launch = new LaunchOptions(root);
 root.SetAction(result =>
 {
-    var options = new RuntimeOptions { Seed = Random.Shared.Next(), ForgiveErrors = true };
-    return DesktopWindow.Run(options, result.GetValue(size), _ => Start());
+    var options = new RuntimeOptions { Seed = result.GetValue(seed) ?? Random.Shared.Next(), ForgiveErrors = true };
+    return DesktopWindow.Run(options, result.GetValue(size), _ => Start(launch.Read(result)));
 });
 return root.Parse(args).Invoke();
 
-static void Start()
+static void Start(LaunchSettings settings)
 {
     Log.Current.Written += (_, line) => Console.Error.WriteLine(line);
     SoundOutput.Attach();
-    Scene.Add(new Sprite(Backdrop.Menu.Whole));
-    Scene.Root.Add(new Sprite(Drawings.Logo), 0, 4);
+    VelmoraGame.Start(settings, new SystemDevice());
 }

@@ -3,58 +3,20 @@ using Velmora.Game;
 
 namespace Velmora.Tools;
 
-/// <summary>Where a shot is staged: a fresh runtime that is stepped by hand, in front of the real renderer.</summary>
-internal sealed class Studio : IDisposable
+/// <summary>Where a shot is staged: a fresh session in front of the real renderer.</summary>
+internal sealed class Studio(ScreenCapture capture, Language language)
+    : Session(new SessionOptions { Language = language, Fonts = Fonts.Shared })
 {
-    private const float FrameTime = 1 / 60f;
-
     /// <summary>Moments are laid side by side up to this many pixels, then in further rows.</summary>
     private const int WidestStrip = 2200;
     private const int Gap = 6;
 
-    private readonly ScreenCapture capture;
     private readonly List<SKBitmap> moments = [];
 
-    public Studio(ScreenCapture capture, Language language)
-    {
-        (this.capture, Language) = (capture, language);
-        Runtime = new Runtime(new RuntimeOptions { Seed = 1, Fonts = Fonts.Shared });
-        Runtime.PreferJapanese = language == Language.Janpanese;
-    }
-
-    public Runtime Runtime { get; }
-    public Language Language { get; }
+    public Language Language { get; } = language;
 
     /// <summary>Texts that were on screen in a snapped moment and did not fit their box.</summary>
     public SortedSet<string> Overflows { get; } = [];
-
-    public void Run(float seconds)
-    {
-        for (var frame = 0; frame < MathF.Max(1, MathF.Round(seconds / FrameTime)); frame++)
-        {
-            Runtime.Step(FrameTime);
-        }
-    }
-
-    public void RunUntil(Func<bool> isDone, float limit = 60)
-    {
-        for (var time = 0f; !isDone(); time += FrameTime)
-        {
-            if (time > limit)
-            {
-                throw new TimeoutException($"What the shot waits for did not happen within {limit} seconds.");
-            }
-
-            Runtime.Step(FrameTime);
-        }
-    }
-
-    /// <summary>Clicks where the node stands, then runs on for <paramref name="settle"/> seconds.</summary>
-    public void Click(Node node, float settle = 0.6f)
-    {
-        Runtime.Input.Click(node is Widget widget ? widget.ToWorld(widget.Bounds.Center) : node.Position);
-        Run(settle);
-    }
 
     /// <summary>Keeps this moment: the whole window, or a part of the world.</summary>
     public void Snap(Rect? crop = null)
@@ -78,7 +40,7 @@ internal sealed class Studio : IDisposable
     {
         if (moments.Count == 0)
         {
-            Run(FrameTime);
+            Step();
             Snap();
         }
 
@@ -96,10 +58,10 @@ internal sealed class Studio : IDisposable
         Png.Save(strip, path);
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         moments.ForEach(moment => moment.Dispose());
-        Runtime.Dispose();
+        base.Dispose();
     }
 
     private static bool IsShown(Label label) =>

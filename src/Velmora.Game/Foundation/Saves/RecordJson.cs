@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Velmora.Game;
@@ -40,17 +41,22 @@ internal static class RecordJson
         _ => false,
     };
 
+    private static bool IsConstructed(Type type, JsonPropertyInfo member) => type.GetConstructors()
+        .SelectMany(constructor => constructor.GetParameters())
+        .Any(parameter => string.Equals(parameter.Name, member.Name, StringComparison.OrdinalIgnoreCase));
+
     private static void Shape(JsonTypeInfo type)
     {
+        var isCamelCase = type.Type == typeof(Vector2) || type.Type.IsDefined(typeof(CamelCaseKeysAttribute), inherit: true);
         foreach (var member in type.Properties.ToList())
         {
-            if (member.Set is null && member.AssociatedParameter is null)
+            if (member.Get is null || (member.Set is null && !IsConstructed(type.Type, member)))
             {
                 type.Properties.Remove(member);
             }
-            else if (type.Type == typeof(Vector2))
+            else if (isCamelCase)
             {
-                member.Name = member.Name.ToLowerInvariant();
+                member.Name = JsonNamingPolicy.CamelCase.ConvertName(member.Name);
             }
         }
     }

@@ -17,6 +17,12 @@ public sealed class Switch : Toggle
         OnStateChanged();
     }
 
+    protected override void OnClick()
+    {
+        base.OnClick();
+        this.PlayClipOneShot(Sfx.Button);
+    }
+
     protected override void OnStateChanged()
     {
         track.Picture = Art.Panel(IsOn ? Palette.HeroTile : Palette.NormalTile, IsOn ? Palette.Potion : Palette.NormalRim, 34, 4);

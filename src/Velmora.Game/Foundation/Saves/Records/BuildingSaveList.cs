@@ -1,9 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Game;
 
 /// <summary>A town building and its level, as the profile stores them.</summary>
+[CamelCaseKeys]
 public sealed class BuildingSaveList
 {
-    [JsonPropertyName("type")]
     public BuildingType Type { get; set; }
 
     [JsonPropertyName("buildinglv")]

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Game;
 
 /// <summary>The progress counters behind scrolls and achievements.</summary>

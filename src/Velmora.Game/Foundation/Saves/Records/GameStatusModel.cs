@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Game;
 
 /// <summary>A battle as it stood at its last bonfire. A new one stands for the start of a stage.</summary>

@@ -1,9 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Game;
 
 /// <summary>How far the player has come with one kind of scroll.</summary>
+[CamelCaseKeys]
 public sealed class ScrollModel
 {
-    [JsonPropertyName("scrollID")]
     public string ScrollID { get; set; } = "";
 
     [JsonPropertyName("scrollStatus")]

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Game;
 
 /// <summary>The player's profile: all that lasts from run to run.</summary>

@@ -1,11 +1,9 @@
 namespace Velmora.Game;
 
 /// <summary>A named number in the run record.</summary>
+[CamelCaseKeys]
 public sealed class KeyValueModel
 {
-    [JsonPropertyName("key")]
     public string Key { get; set; } = "";
-
-    [JsonPropertyName("val")]
     public float Val { get; set; }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Game;
 
 /// <summary>A buff on the hero, with what is needed to bring it back in a continued run.</summary>

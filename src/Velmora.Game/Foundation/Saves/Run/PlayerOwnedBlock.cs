@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Game;
 
 /// <summary>A block in the hero's deck.</summary>

@@ -1,9 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace Velmora.Game;
 
 /// <summary>A scroll carried into the run.</summary>
+[CamelCaseKeys]
 public sealed class TakeScrollModel
 {
-    [JsonPropertyName("scrollID")]
     public string ScrollID { get; set; } = "";
 
     /// <summary>The casts that are left.</summary>

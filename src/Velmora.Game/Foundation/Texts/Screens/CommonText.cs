@@ -110,4 +110,6 @@ public enum CommonText
     StartLearnWarning,
     WatchADReborn,
     StageReward2SelectAD,
+    VideoRewardNotice,
+    SaveFailed,
 }

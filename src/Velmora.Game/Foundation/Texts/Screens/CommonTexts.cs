@@ -162,5 +162,7 @@ public static class CommonTexts
         },
         { CommonText.WatchADReborn, "Watch a video to revive here", "观看视频，原地复活", "動画を見てこの場で復活" },
         { CommonText.StageReward2SelectAD, "Pick a bonus reward", "额外奖励，请选择", "追加報酬を選ぼう" },
+        { CommonText.VideoRewardNotice, "Your reward is on its way", "奖励马上就到", "まもなく報酬が届きます" },
+        { CommonText.SaveFailed, "The game could not be saved", "存档失败", "セーブできませんでした" },
     };
 }

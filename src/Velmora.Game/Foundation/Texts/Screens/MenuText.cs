@@ -35,4 +35,5 @@ public enum MenuText
     EnemyList,
     Achievement,
     Library,
+    PlayNotice,
 }

@@ -47,6 +47,12 @@ public static class MenuTexts
         { MenuText.EnemyList, "Bestiary", "怪物图鉴", "モンスター図鑑" },
         { MenuText.Achievement, "Achievements", "成就", "実績" },
         { MenuText.Library, "Library", "图书馆", "図書館" },
+        {
+            MenuText.PlayNotice,
+            "Play in moderation, and rest your eyes now and then.",
+            "适度游戏，注意休息，合理安排时间。",
+            "ゲームは適度に楽しみ、ときどき目を休めましょう。"
+        },
     };
 
     private static Translation RunesOf(BlockText heroClass)

@@ -1,0 +1,88 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Velmora.Game;
+
+namespace Velmora.Desktop;
+
+/// <summary>The command-line options that make up the game's <see cref="LaunchSettings"/>.</summary>
+public sealed class LaunchOptions
+{
+    /// <summary>Another cipher key is given in this environment variable, where a list of processes does not show it.</summary>
+    public const string SaveKeyVariable = "VELMORA_SAVE_KEY";
+
+    private static readonly LaunchSettings Defaults = new();
+
+    private readonly Option<GameChannel> channel = new("--channel")
+    {
+        Description = "The edition: Corvesk is international; Quendo is Chinese and offers videos.",
+        DefaultValueFactory = _ => Defaults.Channel,
+    };
+
+    private readonly Option<float> featureLevel = new("--feature-level")
+    {
+        Description = "1.5 brings scrolls, 1.7 the Warlock, 2.0 the tower.",
+        DefaultValueFactory = _ => Defaults.DevelopVersion,
+    };
+
+    private readonly Option<bool> debug = new("--debug") { Description = "Unlocks everything and shows errors on screen." };
+
+    private readonly Option<DirectoryInfo> dataFolder = new("--data-dir")
+    {
+        Description = "Where the saves are kept.",
+        DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(UserFolder, "Velmora")),
+    };
+
+    private readonly Option<Uri?> recordService = Address("--record-service", "The leaderboards' service. By default they stay local.");
+    private readonly Option<Uri?> timeService = Address("--time-service", "The service that tells the date. By default the clock does.");
+
+    public LaunchOptions(Command command)
+    {
+        foreach (var option in new Option[] { channel, featureLevel, debug, dataFolder, recordService, timeService })
+        {
+            command.Add(option);
+        }
+
+        channel.AcceptOnlyFromAmong(Enum.GetNames<GameChannel>());
+        command.Validators.Add(CheckSaveKey);
+    }
+
+    private static string SaveKey => Environment.GetEnvironmentVariable(SaveKeyVariable) ?? LaunchSettings.DefaultSaveKey;
+
+    private static string UserFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    public LaunchSettings Read(ParseResult result) => new()
+    {
+        Channel = result.GetValue(channel),
+        DevelopVersion = result.GetValue(featureLevel),
+        Debug = result.GetValue(debug),
+        DataFolder = result.GetRequiredValue(dataFolder).FullName,
+        RecordService = result.GetValue(recordService),
+        TimeService = result.GetValue(timeService),
+        SaveKey = SaveKey,
+    };
+
+    private static void CheckSaveKey(CommandResult result)
+    {
+        if (SaveKey.Length != LaunchSettings.DefaultSaveKey.Length || !SaveKey.All(char.IsAsciiLetterOrDigit))
+        {
+            result.AddError($"{SaveKeyVariable} must be {LaunchSettings.DefaultSaveKey.Length} letters and digits.");
+        }
+    }
+
+    private static Option<Uri?> Address(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "URL",
+        CustomParser = result =>
+        {
+            if (Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            {
+                return address;
+            }
+
+            result.AddError($"{name} takes an address that starts with http:// or https://.");
+            return null;
+        },
+    };
+}

@@ -1,0 +1,51 @@
+namespace Velmora.Game;
+
+/// <summary>Asks once for the language, before the main menu. Each is named in its own words.</summary>
+public sealed class SelectLanguageManager : Node
+{
+    private const float MotionTime = 0.3f;
+
+    private static readonly (Language Language, string Caption)[] Choices =
+        [(Language.English, "English"), (Language.Chinese, "简体中文"), (Language.Janpanese, "日本語")];
+
+    private readonly Widget heading;
+    private readonly List<TextButton> buttons = [];
+    private bool hasChosen;
+
+    public SelectLanguageManager()
+    {
+        Add(new Scenery(Backdrop.Menu));
+        var canvas = Add(new Canvas(Engine.Layer.Hud));
+        heading = canvas.Add(new Widget { Opacity = 0 });
+        heading.Add(new Image(Drawings.Logo, 900), 0, 560);
+        heading.Add(Ui.Title("Language · 语言 · 言語", 60, color: Palette.GoldText), 0, 250);
+        foreach (var (index, (language, caption)) in Choices.Index())
+        {
+            var button = new TextButton(caption, 620, 150, Palette.Violet) { Name = language.ToString(), Scale = Vector2.UnitX };
+            buttons.Add(canvas.Add(button.OnClick(() => SetLanguage(language)), 0, 40 - index * 195));
+        }
+    }
+
+    protected override void OnCreated() => Unfold(1);
+
+    private void SetLanguage(Language language)
+    {
+        if (hasChosen)
+        {
+            return;
+        }
+
+        hasChosen = true;
+        var config = GameManager.Instance.Config;
+        (config.CurrentLanguage, config.SelectedLanguage) = (language, true);
+        UserData.SaveConfig(config);
+        Unfold(0);
+        After(MotionTime, () => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_MainMenu));
+    }
+
+    private void Unfold(float extent)
+    {
+        heading.FadeTo(extent, MotionTime);
+        buttons.ForEach(button => button.ScaleYTo(extent, MotionTime).Ease(Ease.OutQuad));
+    }
+}
