@@ -41,7 +41,8 @@ public static class GlyphPackage
         const int NameDepth = 2;
         const int Quotes = 2;
         var index = new Dictionary<string, (long, int)>();
-        var reader = new Utf8JsonReader(File.ReadAllBytes(AssetFiles.Glyphs));
+        using var mapped = SKData.Create(AssetFiles.Glyphs) ?? throw new FileNotFoundException("The glyphs are missing.");
+        var reader = new Utf8JsonReader(mapped.AsSpan());
         var name = "";
         while (reader.Read())
         {

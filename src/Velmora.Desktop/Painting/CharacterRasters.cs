@@ -5,7 +5,7 @@ namespace Velmora.Desktop;
 /// <summary>Characters painted in white, for each size and outline in use.</summary>
 internal sealed class CharacterRasters
 {
-    private const int MaxBytes = 8 << 20;
+    private const int MaxBytes = 4 << 20;
 
     private readonly Dictionary<CharacterKey, Raster> painted = [];
     private int bytes;
@@ -20,6 +20,11 @@ internal sealed class CharacterRasters
         // A character is so quick to paint that starting afresh is as good as keeping track of use.
         if (bytes > MaxBytes)
         {
+            foreach (var old in painted.Values)
+            {
+                old.Dispose();
+            }
+
             painted.Clear();
             bytes = 0;
         }

@@ -15,17 +15,14 @@ internal sealed class Dissolver
     private static readonly Vector3 Ember = new(1, 0.32f, 0.05f);
 
     private readonly Task<float[]> noise = Task.Run(MakeNoise);
-    private uint[] buffer = [];
 
-    /// <summary>The result shares its pixels with the next one, so it must be uploaded at once.</summary>
+    /// <summary>A new raster, which the caller disposes of.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Raster Burn(Raster source, float share)
     {
-        if (buffer.Length < source.Area)
-        {
-            buffer = new uint[source.Area];
-        }
-
+        var burnt = new Raster(source.Width, source.Height);
+        var before = source.Pixels;
+        var after = burnt.Pixels;
         var pattern = noise.Result;
         var front = share * (1 + Band) - Band;
         var pace = (NoiseSide - 1f) / Math.Max(source.OuterWidth, source.OuterHeight);
@@ -33,12 +30,11 @@ internal sealed class Dissolver
         {
             for (var x = 0; x < source.OuterWidth; x++, i++)
             {
-                var pixel = source.Pixels[i];
-                buffer[i] = pixel == 0 ? 0 : Scorch(pixel, Sample(pattern, NoiseSide, x * pace, y * pace) - front);
+                after[i] = before[i] == 0 ? 0 : Scorch(before[i], Sample(pattern, NoiseSide, x * pace, y * pace) - front);
             }
         }
 
-        return new Raster(source.Width, source.Height, buffer);
+        return burnt;
     }
 
     private static uint Scorch(uint pixel, float distance)

@@ -14,8 +14,8 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     /// <summary>A size that passes sooner than this belongs to an animation, and a larger raster serves it well enough.</summary>
     private const int FramesToSettle = 5;
 
-    /// <summary>The budget follows the number of pixels in the view: 35 MB at 720 by 1280.</summary>
-    private const int MostBytes = 85 << 20;
+    /// <summary>The budget follows the number of pixels in the view: 30 MB at 720 by 1280.</summary>
+    private const int MostBytes = 73 << 20;
     private const float LeastBudgetShare = 0.4f;
 
     private const int MaxAreaPaintedAhead = 300 * 300;
@@ -33,7 +33,14 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
 
     public float Density => density;
 
-    public void Dispose() => disposed = true;
+    public void Dispose()
+    {
+        disposed = true;
+        foreach (var raster in pictures.Values.SelectMany(steps => steps.Rasters))
+        {
+            raster?.Dispose();
+        }
+    }
 
     /// <summary>Sees to it that <see cref="Get"/> has something for each of the items.</summary>
     public void Prepare(ReadOnlySpan<DrawItem> items, long thisFrame)
@@ -123,11 +130,11 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         sawNewPictures = true;
     }
 
-    /// <summary>Spends up to half the budget on small pictures that the game has described but not shown yet.</summary>
+    /// <summary>Spends up to two thirds of the budget on small pictures that the game has described but not shown yet.</summary>
     private void PaintAhead()
     {
         sawNewPictures = false;
-        var room = budget / 2 - bytes;
+        var room = budget * 2 / 3 - bytes;
         var ahead = new List<PictureSteps>();
         foreach (var picture in Picture.All.Where(picture => !pictures.ContainsKey((picture, Look.Plain))))
         {
@@ -164,6 +171,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         job.Steps.Ordered[job.Step] = false;
         if (job.Steps.Rasters[job.Step] != null)
         {
+            job.Raster.Dispose();
             return;
         }
 
@@ -176,7 +184,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         }
     }
 
-    /// <summary>Drops rasters that are not on screen, large and long unused ones first, until a quarter of the budget is free.</summary>
+    /// <summary>Frees a quarter of the budget from what is not on screen, large and long unused rasters first.</summary>
     private void Evict()
     {
         var unused =
@@ -188,6 +196,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         foreach (var (rasters, step) in unused.TakeWhile(_ => bytes > budget * 3 / 4))
         {
             bytes -= rasters[step]!.Bytes;
+            rasters[step]!.Dispose();
             rasters[step] = null;
         }
 

@@ -1,16 +1,17 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velmora.Desktop;
 
-/// <summary>Painted pixels, premultiplied RGBA, inside a margin that keeps atlas neighbours from bleeding into each other.</summary>
-internal sealed class Raster(int width, int height, uint[] pixels)
+/// <summary>
+/// Painted pixels, premultiplied RGBA, inside a margin that keeps atlas neighbours from bleeding into each other.
+/// They lie outside the managed heap, so that dropping a raster gives its memory back at once.
+/// </summary>
+internal sealed class Raster(int width, int height) : IDisposable
 {
     public const int Margin = 1;
 
-    public Raster(int width, int height)
-        : this(width, height, new uint[(width + 2 * Margin) * (height + 2 * Margin)])
-    {
-    }
+    private readonly SKBitmap bitmap = ClearBitmap(width + 2 * Margin, height + 2 * Margin);
 
     public int Width => width;
     public int Height => height;
@@ -18,7 +19,7 @@ internal sealed class Raster(int width, int height, uint[] pixels)
     public int OuterHeight => height + 2 * Margin;
     public int Area => OuterWidth * OuterHeight;
     public int Bytes => Area * sizeof(uint);
-    public uint[] Pixels => pixels;
+    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     /// <summary>For a character, where the top left pixel lies from the pen.</summary>
     public Vector2 Offset { get; init; }
@@ -47,14 +48,20 @@ internal sealed class Raster(int width, int height, uint[] pixels)
         return raster;
     }
 
-    public unsafe void Paint(Action<SKCanvas> paint)
+    public void Paint(Action<SKCanvas> paint)
     {
-        fixed (uint* first = &pixels[Margin * OuterWidth + Margin])
-        {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)first, OuterWidth * sizeof(uint));
-            paint(surface.Canvas);
-        }
+        var format = bitmap.Info.WithSize(width, height);
+        using var surface = SKSurface.Create(format, bitmap.GetAddress(Margin, Margin), bitmap.RowBytes);
+        paint(surface.Canvas);
+    }
+
+    public void Dispose() => bitmap.Dispose();
+
+    private static SKBitmap ClearBitmap(int outerWidth, int outerHeight)
+    {
+        var clear = new SKBitmap(outerWidth, outerHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        clear.Erase(SKColors.Transparent);
+        return clear;
     }
 
     /// <summary>Fills the margin from the edge, so that a stretched picture stays solid up to its border.</summary>
@@ -71,5 +78,5 @@ internal sealed class Raster(int width, int height, uint[] pixels)
         Row(height).CopyTo(Row(height + 1));
     }
 
-    private Span<uint> Row(int y) => pixels.AsSpan(y * OuterWidth, OuterWidth);
+    private Span<uint> Row(int y) => Pixels.Slice(y * OuterWidth, OuterWidth);
 }

@@ -8,7 +8,7 @@ namespace Velmora.Desktop;
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
-    private const int FramesKeptUnused = 120;
+    private const int FramesKeptUnused = 60;
 
     /// <summary>A raster that would take more than this share of a page is large.</summary>
     private const float LargeShare = 1 / 24f;
@@ -77,7 +77,9 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
             spilled |= frame != lastWiped && page == shared[^1];
         }
 
-        shared.Add(new AtlasPage(device, side, side));
+        // A further page mostly just tides over until the next wipe, so it is a small one.
+        var pageSide = shared.Count == 0 ? side : side / 2;
+        shared.Add(new AtlasPage(device, pageSide, pageSide));
         shared[^1].TryAdd(raster);
     }
 

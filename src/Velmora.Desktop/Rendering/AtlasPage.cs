@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -8,6 +9,8 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
 {
     /// <summary>Shelves come in multiples of this height, so that rasters of nearly one size share them.</summary>
     private const int ShelfStep = 8;
+
+    private const int PixelsPerUpload = 1 << 18;
 
     private readonly List<(int Top, int Height, int Filled)> shelves = [];
     private int shelved;
@@ -29,7 +32,7 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
         }
 
         ref var shelf = ref CollectionsMarshal.AsSpan(shelves)[index];
-        Texture.SetData(0, new(shelf.Filled, shelf.Top, raster.OuterWidth, raster.OuterHeight), raster.Pixels, 0, raster.Area);
+        Upload(raster, shelf.Filled, shelf.Top);
         var corner = new Vector2(shelf.Filled + Raster.Margin, shelf.Top + Raster.Margin) / new Vector2(width, height);
         raster.Region = new(this, Edition, new(corner.X, corner.Y, raster.Width / (float)width, raster.Height / (float)height));
         shelf.Filled += raster.OuterWidth;
@@ -47,6 +50,22 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
     {
         Wipe();
         Texture.Dispose();
+    }
+
+    /// <summary>MonoGame takes only arrays, so the pixels pass through a borrowed one, some rows at a time.</summary>
+    private void Upload(Raster raster, int left, int top)
+    {
+        var buffer = ArrayPool<uint>.Shared.Rent(PixelsPerUpload);
+        var rowsAtOnce = PixelsPerUpload / raster.OuterWidth;
+        for (var row = 0; row < raster.OuterHeight; row += rowsAtOnce)
+        {
+            var rows = Math.Min(rowsAtOnce, raster.OuterHeight - row);
+            var pixels = raster.Pixels.Slice(row * raster.OuterWidth, rows * raster.OuterWidth);
+            pixels.CopyTo(buffer);
+            Texture.SetData(0, new(left, top + row, raster.OuterWidth, rows), buffer, 0, pixels.Length);
+        }
+
+        ArrayPool<uint>.Shared.Return(buffer);
     }
 
     private int FindShelf(int neededWidth, int neededHeight)

@@ -96,7 +96,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private void AddPicture(in DrawItem item, Picture picture)
     {
         var raster = pictures.Get(picture, item.Look, item.Detail);
-        var region = item.Dissolve > 0 ? dissolving.Place(dissolver.Burn(raster, item.Dissolve)) : atlas.Place(raster);
+        var region = item.Dissolve > 0 ? PlaceBurnt(raster, item.Dissolve) : atlas.Place(raster);
         var quad = Corners(item);
         var excess = quad.BottomRight - quad.TopLeft - new Vector2(raster.Width, raster.Height);
         if (quad.IsUpright && picture.Border > 0)
@@ -113,6 +113,12 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         var area = region.Area;
         var source = area.Min + item.Source.Min * area.Size;
         Add(item, region, quad, new(source.X, source.Y, item.Source.Width * area.Width, item.Source.Height * area.Height));
+    }
+
+    private AtlasRegion PlaceBurnt(Raster raster, float share)
+    {
+        using var burnt = dissolver.Burn(raster, share);
+        return dissolving.Place(burnt);
     }
 
     private void AddCharacter(in DrawItem item)

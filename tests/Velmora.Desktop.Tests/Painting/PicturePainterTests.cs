@@ -48,7 +48,7 @@ public class PicturePainterTests
 
     [Fact]
     public void TheMarginRepeatsTheEdgeSoThatStretchingLeavesNoSeam() =>
-        Assert.All(Raster.Of(Picture.Of(40, 40, Cover), Look.Plain, 5, 3).Pixels, pixel => Assert.Equal(Blue, pixel));
+        Assert.All(Raster.Of(Picture.Of(40, 40, Cover), Look.Plain, 5, 3).Pixels.ToArray(), pixel => Assert.Equal(Blue, pixel));
 
     [Theory]
     [InlineData(0f, 1f)]
@@ -57,7 +57,7 @@ public class PicturePainterTests
     public void ADissolveGoesFromWholeToNothing(float share, float left)
     {
         var burnt = new Dissolver().Burn(Raster.Of(Picture.Blank, Look.Plain, 100, 100), share);
-        Assert.Equal(left, burnt.Pixels.Count(pixel => pixel != 0) / (float)burnt.Area, 0.02f);
+        Assert.Equal(left, burnt.Pixels.ToArray().Count(pixel => pixel != 0) / (float)burnt.Area, 0.02f);
     }
 
     private static uint At(Raster raster, int x, int y) => raster.Pixels[(y + Raster.Margin) * raster.OuterWidth + x + Raster.Margin];

@@ -42,7 +42,7 @@ public class PictureRastersTests
         using var rasters = new PictureRasters(density: 1, exact: true, faults.Add);
         var broken = Picture.Of(50, 50, Shape.Glyph("no-such-glyph", new(0, 0, 50, 50)).Fill(Color.White));
         Show(rasters, broken);
-        Assert.All(Show(rasters, broken).Pixels, pixel => Assert.Equal(0u, pixel));
+        Assert.All(Show(rasters, broken).Pixels.ToArray(), pixel => Assert.Equal(0u, pixel));
         Assert.Contains("no-such-glyph", Assert.Single(faults).Message);
     }
 
