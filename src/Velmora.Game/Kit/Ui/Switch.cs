@@ -20,7 +20,7 @@ public sealed class Switch : Toggle
     protected override void OnClick()
     {
         base.OnClick();
-        this.PlayClipOneShot(Sfx.Button);
+        this.PlayClipOneShot(Sfx.Push);
     }
 
     protected override void OnStateChanged()
