@@ -1,0 +1,12 @@
+namespace Velmora.Game;
+
+/// <summary>A gold rune. Its number is the gold gained.</summary>
+public abstract class CoinBaseBlock : CollectedBlock
+{
+    protected CoinBaseBlock(string id, BlockQuality quality, Picture icon)
+        : base(BlockType.Coin, BlockText.BasicCoinDesc, id, quality, icon) => ActiveClip = Sfx.Coin;
+
+    protected override string CounterPath => "coinstatus";
+
+    public override BlockActiveModel ActiveTest() => new() { Coin = GetBasicDescValue() };
+}

@@ -1,0 +1,17 @@
+namespace Velmora.Game;
+
+/// <summary>Adds damage to a hit from afar. The bonuses of several runes add up.</summary>
+public sealed class RangeAim(int dmg) : BasePlayerPreAttackEffect
+{
+    public int Dmg { get; private set; } = dmg;
+
+    public override void Run(BlockActiveModel model, EnemyBaseBlock targetEnemy)
+    {
+        if (!BlockHelper.IsClose(Battle_manager.Player, targetEnemy))
+        {
+            model.Damage += Dmg;
+        }
+    }
+
+    public override void AddSame(BasePlayerPreAttackEffect other) => Dmg += (other as RangeAim)?.Dmg ?? 0;
+}

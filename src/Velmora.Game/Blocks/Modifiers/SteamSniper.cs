@@ -1,0 +1,11 @@
+namespace Velmora.Game;
+
+/// <summary>Raises the damage by a percentage for each debuff on the target.</summary>
+public sealed class SteamSniper(int rate) : BasePlayerPreAttackEffect
+{
+    public override void Run(BlockActiveModel model, EnemyBaseBlock targetEnemy)
+    {
+        var debuffs = targetEnemy.BuffList.Count(buff => buff.Bufftype == BuffBase.BuffType.Debuff);
+        model.Damage += (int)(rate * debuffs / 100f * model.Damage);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Velmora.Game;
+
+/// <summary>The hero's guns deal more damage, by its tag in percent.</summary>
+public sealed class GunUpgradeBuffScript() : BuffBase(BuffType.Buff, Art.Icon("revolver", Palette.Gold))
+{
+    public override bool AddSame(BuffBase same)
+    {
+        Tag = same.GetTag();
+        return TakeLength(same);
+    }
+
+    public override string PlayerDesc() => Text(BuffText.GunUpgradeDesc, Tag);
+}
