@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 namespace Velmora.Game;
 
 /// <summary>The saved record of one kind of perk that was taken in this run.</summary>
+[CamelCaseKeys]
 [method: JsonConstructor]
 public sealed class LevelEffectParam(string effectName, PlayerLevelEffectText effectDesc)
 {

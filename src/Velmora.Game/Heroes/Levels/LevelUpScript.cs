@@ -4,7 +4,6 @@ namespace Velmora.Game;
 public sealed class LevelUpScript : Dialog
 {
     private const float UnrollTime = 0.3f;
-    private const string RerollText = "刷新技能";
 
     private static readonly Vector2 Flat = new(1, 0);
 
@@ -14,39 +13,39 @@ public sealed class LevelUpScript : Dialog
     private readonly Label selectSkillText;
     private readonly PerkButton[] offers;
     private readonly TextButton btnAD;
-    private readonly AudioSource audio;
+    private readonly VideoOffer reroll;
     private bool hasChosen;
 
     public LevelUpScript(int level, List<BaseLevelEffect> effects, BattleManager battleManager)
     {
         levelEffects = effects;
         this.battleManager = battleManager;
-        audio = Add(new AudioSource());
         badge = Body.Add(new LevelBadge(level) { Scale = new Vector2(1.3f) }, 0, 400);
         selectSkillText = Body.Add(Ui.Title(Local.GetCommonText(CommonText.SelectSkill), 56, 900, Palette.GoldText), 0, 30);
         selectSkillText.Scale = new Vector2(0, 1);
         offers = [AddOffer(-160), AddOffer(-415)];
-        btnAD = Body.Add(new TextButton(RerollText, 500, 116, Palette.Violet, Icons.Video) { Name = "Video", Scale = Flat }, 0, -650);
-        btnAD.Clicked += PlayVideo;
+        reroll = Add(new VideoOffer("刷新技能"));
+        btnAD = Body.Add(reroll.NewButton(500), 0, -650);
+        btnAD.Scale = Flat;
+        reroll.BusyChanged += isBusy => Array.ForEach(offers, offer => offer.Interactable = !isBusy);
+        reroll.Rewarded += () =>
+        {
+            btnAD.IsActive = false;
+            GetSkill();
+        };
     }
 
     /// <summary>Raised once, as the popup goes.</summary>
     public event Action? OnClose;
 
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
-    private static WebDataManager Videos => GameManager.Instance.WebData;
     private Button[] Buttons => [.. offers, btnAD];
 
     protected override void OnCreated()
     {
         GetSkill();
         Start(Open());
-        if (!Videos.CheckADReady())
-        {
-            btnAD.Interactable = false;
-            btnAD.Text = "正在加载视频";
-            Videos.ReadyRewardAd(OnVideoReport);
-        }
+        reroll.Request();
     }
 
     private PerkButton AddOffer(float y)
@@ -69,7 +68,7 @@ public sealed class LevelUpScript : Dialog
     {
         Scrim.Opacity = 0;
         Scrim.FadeTo(1, 0.2f);
-        AudioHelper.PlayOneShot(audio, Sfx.LevelUp, 1);
+        this.PlayClipOneShot(Sfx.LevelUp);
         yield return Wait.For(badge.Unfold());
         yield return Wait.For(0.3f);
         Unroll(1);
@@ -80,6 +79,7 @@ public sealed class LevelUpScript : Dialog
         if (!hasChosen)
         {
             hasChosen = true;
+            reroll.Withdraw();
             offer.Perk?.Run(Hero, battleManager);
             Start(Close());
         }
@@ -101,43 +101,4 @@ public sealed class LevelUpScript : Dialog
         Array.ForEach(Buttons, button => button.ScaleYTo(share, UnrollTime));
         selectSkillText.ScaleXTo(share, UnrollTime);
     }
-
-    private void PlayVideo()
-    {
-        AllowChoice(false);
-        btnAD.Interactable = false;
-        Videos.RewardAdAction = OnVideoReport;
-        Videos.PlayRewardAd();
-    }
-
-    private void OnVideoReport(ADParamType type, bool result)
-    {
-        if (!IsLive || hasChosen)
-        {
-            return;
-        }
-
-        switch (type, result)
-        {
-            case (ADParamType.ReadyStatus, _):
-                btnAD.Text = result ? RerollText : "视频加载失败";
-                btnAD.Interactable = result;
-                break;
-            case (ADParamType.StartStatus, false):
-                btnAD.Text = "视频播放失败";
-                AllowChoice(true);
-                break;
-            case (ADParamType.CloseStatus, true) when btnAD.IsActive:
-                btnAD.IsActive = false;
-                GetSkill();
-                AllowChoice(true);
-                break;
-            case (ADParamType.CloseStatus, false):
-                btnAD.Text = "播放视频失败";
-                AllowChoice(true);
-                break;
-        }
-    }
-
-    private void AllowChoice(bool allow) => Array.ForEach(offers, offer => offer.Interactable = allow);
 }

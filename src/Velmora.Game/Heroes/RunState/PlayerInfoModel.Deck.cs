@@ -40,11 +40,16 @@ public partial class PlayerInfoModel
     [JsonIgnore]
     public string BlockIDListStr => string.Concat(OwnedBlocks.Select(block => block.BlockID + ","));
 
+    /// <summary>The owned blocks of one quality.</summary>
+    public IReadOnlyList<PlayerOwnedBlock> BlocksOf(BlockQuality quality) => ShelfOf(quality)?.Blocks ?? [];
+
+    public int SlotsOf(BlockQuality quality) => ShelfOf(quality)?.Slots ?? 0;
+
     /// <summary>Puts a block in a free slot of its quality; without one, nothing happens.</summary>
     public void AddBlock(string blockid)
     {
         var block = NewOwnedBlock(blockid);
-        if (ShelfFor(block) is { } shelf && shelf.Blocks.Count < shelf.Slots)
+        if (ShelfOf(block.BlockPrefab.Quality) is { } shelf && shelf.Blocks.Count < shelf.Slots)
         {
             shelf.Blocks.Add(block);
             shelf.Changed?.Invoke(this, new AnimationConfig());
@@ -54,7 +59,7 @@ public partial class PlayerInfoModel
     public void ChangeBlock(string oldid, string newid)
     {
         var block = NewOwnedBlock(newid);
-        if (ShelfFor(block) is { } shelf)
+        if (ShelfOf(block.BlockPrefab.Quality) is { } shelf)
         {
             shelf.Blocks.RemoveAll(owned => owned.BlockID == oldid);
             shelf.Blocks.Add(block);
@@ -88,10 +93,14 @@ public partial class PlayerInfoModel
         UpgradeCoinOrigin += UpgradePriceStep;
     }
 
-    private PlayerOwnedBlock NewOwnedBlock(string blockid) =>
-        new() { BlockID = blockid, BlockPrefab = BlockHelper.GetBlockPrefabByID(blockid, Playerclass) };
+    private PlayerOwnedBlock NewOwnedBlock(string blockid) => new()
+    {
+        BlockID = blockid,
+        BlockPrefab = BlockHelper.GetBlockPrefabByID(blockid, Playerclass)
+            ?? throw new ArgumentException($"The class {Playerclass} has no block {blockid}."),
+    };
 
-    private Shelf? ShelfFor(PlayerOwnedBlock block) => block.BlockPrefab?.Quality switch
+    private Shelf? ShelfOf(BlockQuality quality) => quality switch
     {
         BlockQuality.Normal => new Shelf(NormalBlocks, CurrentNormalSlot, OnNormalBlockKeysChange),
         BlockQuality.Rare => new Shelf(RareBlocks, CurrentRareSlot, OnRareBlockKeysChange),

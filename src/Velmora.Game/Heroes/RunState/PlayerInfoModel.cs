@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 namespace Velmora.Game;
 
 /// <summary>The hero's record for one run. Every change to hit points, shield and coins goes through it.</summary>
+[CamelCaseKeys]
 public partial class PlayerInfoModel
 {
     private const float RebornHpShare = 0.2f;

@@ -1,0 +1,11 @@
+namespace Velmora.Game;
+
+/// <summary>A wish that may raise the hero's hit points.</summary>
+public sealed class WishingFountainManager : EventBaseBlock
+{
+    public WishingFountainManager()
+        : base(EventText.R_WishingFountain, EventText.R_WishingFountainDesc, Art.Glyph("fountain", Palette.Ice))
+    {
+        Eventtype = EventType.WishingFountain;
+    }
+}

@@ -1,0 +1,127 @@
+using static Velmora.Game.BlockRewardSlotManager;
+
+namespace Velmora.Game;
+
+/// <summary>One rune above its upgrades, of which the player may buy one.</summary>
+public sealed class BlacksmithDetailManager : Dialog
+{
+    private const float CardScale = 0.9f;
+    private const float PathSpacing = 400;
+    private const float PathY = -275;
+
+    private readonly PlayerOwnedBlock owned;
+    private readonly int price;
+    private readonly VideoOffer offer;
+    private readonly Counter purse;
+    private readonly TextButton btnBack;
+    private readonly List<BlockRewardSlotManager> paths = [];
+    private BlockRewardSlotManager? chosenForVideo;
+    private bool isDecided;
+
+    public BlacksmithDetailManager(PlayerOwnedBlock owned, int price)
+        : base(Local.GetCommonText(CommonText.Upgrade), 1080, 1840)
+    {
+        (this.owned, this.price) = (owned, price);
+
+        // The list under it has darkened the view already.
+        Scrim.Alpha = 0;
+        Body.LocalY = -20;
+        offer = Add(new VideoOffer("免费制作") { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.BlacksmithAD });
+        offer.Rewarded += () => Forge(chosenForVideo ?? paths[0]);
+        AddCard(Of(owned.BlockPrefab, SlotType.OnlyShow), 0, 495);
+        Body.Add(new Image(Icons.Back, 70) { LocalRotation = 90, Color = Palette.GoldText }, 0, 110);
+        var upgrades = owned.BlockPrefab.UpgradeList.ToList();
+        foreach (var (index, upgrade) in upgrades.Index())
+        {
+            AddPath(upgrade.UpgradeNum, (index - (upgrades.Count - 1) / 2f) * PathSpacing);
+        }
+
+        purse = Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", 260), -350, -836);
+        btnBack = Body.Add(new TextButton(Local.GetCommonText(CommonText.Back), 340, 104, Palette.Violet) { Name = "Back" }, 0, -836);
+        btnBack.Clicked += Back;
+        offer.BusyChanged += isBusy => btnBack.Interactable = !isBusy;
+    }
+
+    /// <summary>The upgrade is done.</summary>
+    public event Action? OnClose;
+
+    public event Action? OnBack;
+
+    private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        GameManager.Instance.WebData.GARecord(GAType.Blacksmith);
+        if (VideoOffer.IsOnChannel)
+        {
+            offer.Request();
+        }
+    }
+
+    private void AddCard(BlockRewardSlotManager card, float x, float y) => Body.Add(card, x, y).SetScale(CardScale);
+
+    private void AddPath(int upgrade, float x)
+    {
+        var card = new BlockRewardSlotManager { UpgradeCoin = price };
+        owned.BlockPrefab.InfoInit(upgrade);
+        card.Init(owned.BlockPrefab, SlotType.DecideUpgrade, upgrade);
+        card.OnDecideUpgrade += (_, _, _, _) => Forge(card);
+        AddCard(card, x, PathY);
+        paths.Add(card);
+        if (VideoOffer.IsOnChannel)
+        {
+            AddVideoAndBuyButtons(card);
+        }
+    }
+
+    private void AddVideoAndBuyButtons(BlockRewardSlotManager card)
+    {
+        card.Add(offer.NewButton(CardWidth + 40, 92), 0, -400).Clicked += () => chosenForVideo = card;
+        var buy = card.Add(new TextButton($"{price}金币升级", CardWidth + 40, 92) { Name = "Upgrade" }, 0, -498);
+        if (Hero.Coin < price)
+        {
+            (buy.Interactable, buy.Label.Color) = (false, Palette.BadText);
+            return;
+        }
+
+        offer.BusyChanged += isBusy => buy.Interactable = !isBusy;
+        buy.Clicked += card.DecideUpgrade;
+    }
+
+    private void Forge(BlockRewardSlotManager card)
+    {
+        isDecided = true;
+        offer.Withdraw();
+        Body.FindAll<Button>().ForEach(button => button.IsActive = false);
+        purse.Label.Text = $"{Hero.Coin}";
+        owned.BlockLv = card.CurrentUpgrade;
+        GameManager.Instance.WebData.GARecord(GAType.BlacksmithUpgraded);
+        ExplorationManager.Exploration(ExplorationType.Earn_UseBlacksmiith, 1);
+        if (Hero.OwnedBlocks.All(block => block.BlockLv != 0))
+        {
+            ExplorationManager.Exploration(ExplorationType.Earn_UpgradeAllBlock, 1);
+        }
+
+        paths.FindAll(path => path != card).ForEach(path => path.FadeTo(0.3f, 0.2f));
+        Start(Close(card));
+    }
+
+    private Routine Close(BlockRewardSlotManager card)
+    {
+        yield return Wait.For(Body.Add(new ForgeHammers(), card.LocalX, card.LocalY + 220).Work());
+        Dismiss();
+        OnClose?.Invoke();
+    }
+
+    private void Back()
+    {
+        if (!isDecided)
+        {
+            isDecided = true;
+            offer.Withdraw();
+            Dismiss();
+            OnBack?.Invoke();
+        }
+    }
+}

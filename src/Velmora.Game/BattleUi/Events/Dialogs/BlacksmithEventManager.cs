@@ -1,0 +1,54 @@
+namespace Velmora.Game;
+
+/// <summary>The blacksmith's list of the runes that have no upgrade yet. One upgrade ends the visit.</summary>
+public sealed class BlacksmithEventManager : EventDialog
+{
+    private const float CardScale = 0.94f;
+
+    public BlacksmithEventManager()
+        : base(Local.GetEventText(EventText.R_Blacksmith), 1080, 1840)
+    {
+        Body.Add(Ui.Title(Text(CommonText.SelectUpgrade), 44, 960), 0, 805);
+        var cards = new Grid(3, 336, 750);
+        foreach (var owned in Hero.OwnedBlocks.Where(block => block.BlockLv == 0))
+        {
+            cards.Add(NewCard(owned));
+        }
+
+        Body.Add(new ScrollView(1030, 1520, cards), 0, 0);
+        Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", 260), -350, -836);
+        Body.Add(new TextButton(Text(CommonText.Close), 340, 104, Palette.Violet) { Name = "Close" }, 0, -836).OnClick(Close);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        this.PlayClipOneShot(Sfx.Door);
+    }
+
+    private BlockRewardSlotManager NewCard(PlayerOwnedBlock owned)
+    {
+        // Asked for each card, since the best blacksmith draws a bargain for each.
+        var price = (int)(Game.Lv_BlacksmithRate() * Hero.GetUpgradeCoin(LevelOf(BuildingType.Blacksmith)));
+        var card = BlockRewardSlotManager.Of(owned.BlockPrefab, BlockRewardSlotManager.SlotType.Upgrade);
+        card.UpgradeCoin = price;
+        card.SetScale(CardScale);
+        card.OnUpgrade += (_, _, _, _) => OpenDetail(owned, price);
+        return card;
+    }
+
+    private void OpenDetail(PlayerOwnedBlock owned, int price)
+    {
+        Body.IsActive = false;
+        var detail = new BlacksmithDetailManager(owned, price);
+        detail.OnBack += () => Body.IsActive = true;
+        detail.OnClose += Close;
+        Scene.Add(detail);
+    }
+
+    private void Close()
+    {
+        this.PlayClipOneShot(Sfx.Close);
+        Over();
+    }
+}

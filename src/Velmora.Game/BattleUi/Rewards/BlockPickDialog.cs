@@ -1,0 +1,166 @@
+using static Velmora.Game.BlockRewardSlotManager;
+
+namespace Velmora.Game;
+
+/// <summary>New runes above the hero's slots of their quality: the player picks one and gives it a slot, or skips.</summary>
+public abstract class BlockPickDialog : EventDialog
+{
+    private const float CardScale = 0.9f;
+    private const float OfferSpacing = 330;
+    private const float SlotSpacing = 306;
+    private const float ShelfWidth = 1040;
+
+    private readonly BlockQuality quality;
+    private readonly Label selecttext;
+    private readonly Label equipedtext;
+    private readonly ScrollView shelf;
+    private readonly List<BlockRewardSlotManager> offers = [];
+    private readonly List<BlockRewardSlotManager> slots = [];
+    private BlockRewardSlotManager? picked;
+    private Node? selectedBorder;
+
+    protected BlockPickDialog(CommonText title, BlockQuality quality)
+        : base(Text(title), 1080, 1840)
+    {
+        this.quality = quality;
+        selecttext = Body.Add(Ui.Title(Text(CommonText.RewardSelect), 42, 960), 0, 822);
+        equipedtext = Body.Add(Ui.Title(Text(CommonText.Equipped), 42, 960), 0, 28);
+        shelf = Body.Add(NewShelf(), 0, -372);
+        Buttons = Body.Add(new Row(30), 0, -822);
+        SkipButton = Buttons.Add(new TextButton(Text(CommonText.Skip), 340, 108, Palette.Violet) { Name = "Skip" }).OnClick(Over);
+    }
+
+    protected Row Buttons { get; }
+    protected TextButton SkipButton { get; }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        this.PlayClipOneShot(Sfx.Chest);
+    }
+
+    /// <summary>Replaces the offers.</summary>
+    protected void SetSelection(IReadOnlyList<BaseBlock> blocks)
+    {
+        offers.ForEach(card => card.Destroy());
+        offers.Clear();
+        foreach (var (index, block) in blocks.Index())
+        {
+            var card = Body.Add(Of(block, SlotType.Selection), (index - (blocks.Count - 1) / 2f) * OfferSpacing, 428);
+            card.SetScale(CardScale);
+            card.OnPick += (_, _, _, _) => Pick(card);
+            offers.Add(card);
+        }
+    }
+
+    /// <summary>Takes the offers and the skip button from the player for a while, or gives them back.</summary>
+    protected void SetButtonStatus(bool enable)
+    {
+        offers.ForEach(card => card.Button.Interactable = enable);
+        SkipButton.Interactable = enable;
+    }
+
+    protected virtual void OnPicked() { }
+
+    private bool IsSlotOpen(int index) => quality switch
+    {
+        BlockQuality.Normal => Game.Lv_CheckNormalBlockSlot(index),
+        BlockQuality.Rare => Game.Lv_CheckRareBlockSlot(index),
+        _ => true,
+    };
+
+    private ScrollView NewShelf()
+    {
+        var count = Enumerable.Range(0, Hero.SlotsOf(quality)).Count(IsSlotOpen);
+        var row = new Widget(count * SlotSpacing, CardHeight * CardScale);
+        for (var index = 0; index < count; index++)
+        {
+            var card = row.Add(NewSlot(Hero.BlocksOf(quality).ElementAtOrDefault(index)), (index - (count - 1) / 2f) * SlotSpacing, 0);
+            card.SetScale(CardScale);
+            slots.Add(card);
+        }
+
+        return new ScrollView(MathF.Min(ShelfWidth, row.Width), row.Height, row, isHorizontal: true);
+    }
+
+    private BlockRewardSlotManager NewSlot(PlayerOwnedBlock? owned)
+    {
+        var card = new BlockRewardSlotManager();
+        owned?.BlockPrefab.InfoInit(owned.BlockLv);
+        card.Init(owned?.BlockPrefab, SlotType.Equiped, 0);
+        card.OnPlace += (_, _, _, _) => Place(card);
+        card.OnReplace += (_, _, _, _) => Place(card);
+        return card;
+    }
+
+    private void Pick(BlockRewardSlotManager card)
+    {
+        picked = card;
+        foreach (var other in offers.Where(offer => offer != card))
+        {
+            other.HideBtn();
+            other.DestroySelf();
+        }
+
+        foreach (var slot in slots)
+        {
+            if (CanTake(slot, card))
+            {
+                slot.ShowBtn();
+            }
+            else
+            {
+                slot.ShowNotReplaceBtn();
+            }
+        }
+
+        selectedBorder = card.Add(new Image(Art.Panel(Palette.Gold, Palette.Gold), CardWidth + 26, CardHeight + 26));
+        selectedBorder.SetSiblingIndex(0);
+        (selecttext.Text, equipedtext.Text) = (Text(CommonText.Selected), Text(CommonText.ReplaceSelect));
+        equipedtext.Color = Palette.GoldText;
+        ScrollTo(slots.Find(slot => slot.Block is null) ?? slots.Find(slot => CanTake(slot, card)));
+        OnPicked();
+    }
+
+    /// <summary>The normal runes must go on covering enough families, or the board could run out of links.</summary>
+    private bool CanTake(BlockRewardSlotManager slot, BlockRewardSlotManager offer)
+    {
+        var kept = slots.Where(other => other != slot).Append(offer).Select(card => card.Block).OfType<BaseBlock>();
+        return quality != BlockQuality.Normal
+            || slot.Block is null
+            || kept.DistinctBy(block => block.MainType).Count() >= Game.Lv_NormalBlockTypeNum();
+    }
+
+    private void ScrollTo(BlockRewardSlotManager? slot)
+    {
+        if (slot is not null)
+        {
+            var offset = Math.Clamp(slot.LocalX + shelf.MaxOffset / 2, 0, shelf.MaxOffset);
+            shelf.Animate(() => shelf.Offset, offset, 0.25f, value => shelf.Offset = value).Ease(Ease.OutQuad);
+        }
+    }
+
+    private void Place(BlockRewardSlotManager slot)
+    {
+        if (picked is not { } card)
+        {
+            return;
+        }
+
+        picked = null;
+        SkipButton.Enabled = false;
+        selectedBorder?.Destroy();
+        card.MoveTo(slot.Position, 0.2f).OnDone(Over);
+        slots.ForEach(other => other.HideBtn());
+        slot.DestroySelf();
+        this.PlayClipOneShot(Sfx.Reward);
+        if (slot.Block is null)
+        {
+            Hero.AddBlock(card.BlockID);
+        }
+        else
+        {
+            Hero.ChangeBlock(slot.BlockID, card.BlockID);
+        }
+    }
+}

@@ -1,0 +1,98 @@
+namespace Velmora.Game;
+
+/// <summary>The second reward for a won stage: some of four raises, and one more for a video.</summary>
+public sealed class StageReward2Manager : EventDialog
+{
+    private const float FoldTime = 0.1f;
+
+    private readonly int maxSelect;
+    private readonly Label selectText;
+    private readonly RaiseCard[] cards;
+    private readonly TextButton btnskip;
+    private readonly VideoOffer offer;
+    private RaiseCard? chosenForVideo;
+    private int selected;
+
+    public StageReward2Manager()
+        : base(Text(CommonText.StageReward2), 960, 1300)
+    {
+        Game.Lv_Reward(out maxSelect, out var hp, out var shield, out var attack, out var coin);
+        selectText = Body.Add(Ui.Title("", 42, 880), 0, 520);
+        offer = Add(new VideoOffer(readyText: null) { FailTip = VideoOffer.RetryTip, Record = GAType.StageRewardAD });
+        cards =
+        [
+            new(Icons.Heart, hp, () => Hero.HpMax += hp),
+            new(Icons.Sword, attack, () => RaiseAttack(attack)),
+            new(Icons.Shield, shield, () => Hero.ShieldMax += shield),
+            new(Icons.Coins, coin, () => Hero.Coin += coin),
+        ];
+        var grid = Body.Add(new Grid(2, 424, 464), 0, 5);
+        foreach (var card in cards)
+        {
+            grid.Add(card).PickButton.Clicked += () => Pick(card);
+            offer.Use(card.VideoButton).Clicked += () => chosenForVideo = card;
+        }
+
+        btnskip = Body.Add(new TextButton(Text(CommonText.Skip), 340, 108, Palette.Violet) { Name = "Skip" }, 0, -548).OnClick(Over);
+        offer.BusyChanged += isBusy => btnskip.Interactable = !isBusy;
+        offer.Rewarded += () => Start(GiveVideoRaise());
+        ShowCount();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (VideoOffer.IsOnChannel && Game.WebData.CheckADReady())
+        {
+            offer.Request();
+        }
+    }
+
+    private static int RaiseAttack(int amount)
+    {
+        Hero.DamageOrigin += amount;
+        return Hero.Damage += amount;
+    }
+
+    private static void Fold(Button button)
+    {
+        button.Enabled = false;
+        button.ScaleYTo(0, FoldTime);
+    }
+
+    private void ShowCount() => selectText.Text = $"{Text(CommonText.StageReward2Select)} {selected}/{maxSelect}";
+
+    private void Pick(RaiseCard card)
+    {
+        card.Raise();
+        Fold(card.PickButton);
+        selected++;
+        ShowCount();
+        if (selected < maxSelect)
+        {
+            return;
+        }
+
+        Array.ForEach(cards, other => Fold(other.PickButton));
+        if (offer.IsReady)
+        {
+            selectText.Text = Text(CommonText.StageReward2SelectAD);
+            Array.ForEach(cards, other => other.VideoButton.ScaleYTo(1, FoldTime).Delay(FoldTime));
+        }
+        else
+        {
+            Fold(btnskip);
+            Over();
+        }
+    }
+
+    private Routine GiveVideoRaise()
+    {
+        chosenForVideo?.Raise();
+        yield return Wait.For(1);
+        Array.ForEach(cards, card => Fold(card.VideoButton));
+        Fold(btnskip);
+        yield return Wait.For(FoldTime);
+        Over();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Velmora.Game;
+
+/// <summary>The result dialog's video button, which doubles the run's income.</summary>
+public sealed class BtnRewardScript : TextButton
+{
+    private readonly VideoOffer offer;
+
+    public BtnRewardScript(float width = 420, float height = 112)
+        : base("", width, height, Palette.Violet, Icons.Video)
+    {
+        offer = Add(new VideoOffer("收益x2")
+        {
+            Retries = true, FailTip = VideoOffer.RetryTip, LoadFailedText = "加载视频失败", Record = GAType.FinishGameAD,
+        });
+        offer.Use(this);
+        offer.BusyChanged += isBusy => IsActive = !isBusy;
+    }
+
+    /// <param name="playAdResult">Is called once, with true, when a video was watched to its end.</param>
+    public void Init(Action<bool> playAdResult)
+    {
+        offer.Rewarded += () =>
+        {
+            IsActive = false;
+            playAdResult(true);
+        };
+        offer.Request();
+    }
+}
