@@ -1,0 +1,44 @@
+namespace Velmora.Game;
+
+/// <summary>A deck as cards: the hero's own, or one from a record.</summary>
+public sealed class ShowEquipedScript : Dialog
+{
+    private const float CardScale = 0.96f;
+
+    private readonly Grid cards = new(3, BlockRewardSlotManager.CardWidth, BlockRewardSlotManager.CardHeight - 14);
+    private readonly AudioSource audio;
+
+    public ShowEquipedScript()
+        : base(Local.GetCommonText(CommonText.Equipped), 1070, 1820)
+    {
+        audio = Add(new AudioSource());
+        Body.LocalY = -20;
+        Body.Add(new ScrollView(1010, 1640, cards), 0, 20);
+        var close = new TextButton(Local.GetCommonText(CommonText.Close), color: Palette.Violet) { Name = "Close" };
+        Body.Add(close.OnClick(Close), 0, -880);
+    }
+
+    public event Action<ShowEquipedScript>? OnClose;
+
+    public void ShowOwnd() =>
+        Show(GameManager.Instance.PlayerInfo.OwnedBlocks.Select(owned => ((BaseBlock?)owned.BlockPrefab, owned.BlockLv)));
+
+    /// <summary>Ids that this version does not know are left out.</summary>
+    public void ShowOthers(string ids, PlayerClass playerClass) =>
+        Show(ids.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => (BlockHelper.GetBlockPrefabByID(id, playerClass), 0)));
+
+    public void Close() => Dismiss(() => OnClose?.Invoke(this));
+
+    private void Show(IEnumerable<(BaseBlock? Block, int Level)> deck)
+    {
+        foreach (var (block, level) in deck)
+        {
+            if (block is not null)
+            {
+                cards.Add(BlockRewardSlotManager.Of(block, BlockRewardSlotManager.SlotType.OnlyShow, level)).SetScale(CardScale);
+            }
+        }
+
+        AudioHelper.PlayOneShot(audio, Sfx.Open, 1);
+    }
+}

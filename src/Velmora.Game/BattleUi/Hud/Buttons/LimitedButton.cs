@@ -1,0 +1,51 @@
+namespace Velmora.Game;
+
+/// <summary>A button of the battle screen with only so many uses in a run; a badge shows how many are left.</summary>
+public abstract class LimitedButton : IconButton
+{
+    private readonly Label usesLeft;
+
+    protected LimitedButton(Picture icon)
+        : base(icon)
+    {
+        var badge = Add(new Image(Art.Disc(Palette.Panel, Palette.Gold), 52), 42, 46);
+        usesLeft = badge.Add(Ui.Title("", 30));
+    }
+
+    protected BattleManager Battle
+    {
+        get => field ?? throw new InvalidOperationException($"{Name} belongs to no battle yet.");
+        private set;
+    }
+
+    protected abstract int UsesLeft { get; }
+
+    public virtual void Init(BattleManager battle)
+    {
+        Battle = battle;
+        ShowUsesLeft();
+        Clicked += TryUse;
+    }
+
+    protected static void Refuse(string reason) => TooltipManager.Show(reason, TooltipManager.MessageType.Error);
+
+    protected abstract void Use();
+
+    protected void ShowUsesLeft() => usesLeft.Text = $"{UsesLeft}";
+
+    private void TryUse()
+    {
+        if (!Battle.CanPause())
+        {
+            Refuse("非玩家操作时间，请稍候");
+        }
+        else if (UsesLeft <= 0)
+        {
+            Refuse("剩余次数为0，无法使用");
+        }
+        else
+        {
+            Use();
+        }
+    }
+}

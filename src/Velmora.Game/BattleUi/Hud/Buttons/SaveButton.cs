@@ -1,0 +1,33 @@
+namespace Velmora.Game;
+
+/// <summary>Saves the run where the hero stands, when no enemy is about.</summary>
+public sealed class SaveButton : LimitedButton
+{
+    public SaveButton()
+        : base(Art.Icon("save", Palette.Lilac)) => Name = "Save";
+
+    protected override int UsesLeft => Battle.CurrentSaveNum;
+
+    protected override void Use()
+    {
+        if (BlockHelper.SearchByType(Battle.Blocks, BlockType.Enemy).Count > 0)
+        {
+            Refuse("有敌人时，不够安全，无法保存");
+            return;
+        }
+
+        // The use is spent first, because the count goes into the save.
+        Battle.UserSaveNum();
+        if (Battle.SaveGameStatusInBonefire(Battle.Player, Battle.Player))
+        {
+            TooltipManager.Show("已保存当前进度", TooltipManager.MessageType.Info);
+        }
+        else
+        {
+            Battle.ReturnSaveNum();
+            Refuse(Local.GetCommonText(CommonText.SaveFailed));
+        }
+
+        ShowUsesLeft();
+    }
+}

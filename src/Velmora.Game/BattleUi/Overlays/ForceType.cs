@@ -1,0 +1,7 @@
+namespace Velmora.Game;
+
+/// <summary>Whose voice a shout across the screen is.</summary>
+public enum ForceType
+{
+    CurseForce,
+}

@@ -1,0 +1,40 @@
+namespace Velmora.Game;
+
+/// <summary>A short message that floats over everything and removes itself.</summary>
+public sealed class TooltipManager : Canvas
+{
+    private const float FadeTime = 0.3f;
+    private const float TextWidth = 860;
+
+    private readonly Image border;
+    private readonly Label content;
+
+    public TooltipManager()
+        : base(Engine.Layer.Overlay)
+    {
+        Opacity = 0;
+        border = Add(new Image(null, 0, 0), 0, 200);
+        content = border.Add(Ui.Body("", 42, TextWidth));
+    }
+
+    public enum MessageType
+    {
+        Info,
+        Error,
+    }
+
+    public string Message => content.Text;
+
+    public static void Show(string message, MessageType messageType) => Scene.Add(new TooltipManager()).Init(message, messageType, 1);
+
+    public void Init(string message, MessageType messageType, float stayTime)
+    {
+        var isError = messageType == MessageType.Error;
+        (content.Text, content.Color) = (message, isError ? Palette.BadText : Palette.Text);
+        border.Picture = Art.Panel(Palette.Panel, isError ? Palette.Blood : Palette.Gold, corner: 32, rimWidth: 4);
+        border.Size = new Vector2(content.PreferredWidth + 110, content.PreferredHeight + 64);
+        FadeTo(1, FadeTime);
+        FadeTo(0, FadeTime).Delay(FadeTime + stayTime);
+        Destroy(2 * FadeTime + stayTime + 0.1f);
+    }
+}
