@@ -65,19 +65,19 @@ public static partial class UserData
     }
 
     /// <summary>The saved run; null when there is none that can be played.</summary>
-    public static PlayerInfoModel? LoadPlayer() => ReadRun<PlayerInfoModel>()?.Playerclass switch
+    public static PlayerInfoModel? LoadPlayer() => ReadRun<PlayerInfoModel>() switch
     {
-        PlayerClass.Brakk => ReadRun<BrakkModel>(),
-        PlayerClass.Hunter => ReadRun<HunterModel>(),
-        PlayerClass.Warlock => ReadRun<WarlockModel>(),
-        _ => null,
+        null or { Stage: StageText.None } => null,
+        { Playerclass: PlayerClass.Hunter } => ReadRun<HunterModel>(),
+        { Playerclass: PlayerClass.Warlock } => ReadRun<WarlockModel>(),
+        _ => ReadRun<BrakkModel>(),
     };
 
     private static T? ReadRun<T>() where T : PlayerInfoModel => FileHelper.TryGetData<T>(playerfilepath, ResolveBlocks);
 
     private static bool ResolveBlocks(PlayerInfoModel player)
     {
-        foreach (var owned in player.NormalBlocks.Concat(player.RareBlocks).Concat(player.EpicBlocks))
+        foreach (var owned in player.OwnedBlocks)
         {
             if (owned.BlockID == HeroBlockId || BlockHelper.GetBlockPrefabByID(owned.BlockID, player.Playerclass) is not { } template)
             {
@@ -87,7 +87,8 @@ public static partial class UserData
             owned.BlockPrefab = template;
         }
 
-        return player is { NormalBlocks.Count: > 0, HpMax: > 0 };
+        // A finished run leaves a blank record without a stage.
+        return player is { Stage: StageText.None } or { NormalBlocks.Count: > 0, HpMax: > 0 };
     }
 
     private static BaseBlock KnownBlock(string id, PlayerClass playerClass) =>

@@ -36,4 +36,12 @@ public enum MenuText
     Achievement,
     Library,
     PlayNotice,
+    DailySign,
+    LuckyWheel,
+    NewGame,
+    CreditsGame,
+    CreditsGlyphs,
+    CreditsFonts,
+    CreditsSoftware,
+    CreditsThanks,
 }

@@ -53,6 +53,14 @@ public static class MenuTexts
             "适度游戏，注意休息，合理安排时间。",
             "ゲームは適度に楽しみ、ときどき目を休めましょう。"
         },
+        { MenuText.DailySign, "Sign-in", "签到", "ログイン" },
+        { MenuText.LuckyWheel, "Lucky Wheel", "幸运转盘", "ルーレット" },
+        { MenuText.NewGame, "New Game", "新游戏", "ニューゲーム" },
+        { MenuText.CreditsGame, "Game, Art and Music", "游戏、美术与音乐", "ゲーム・アート・音楽" },
+        { MenuText.CreditsGlyphs, "Glyphs", "图标", "アイコン" },
+        { MenuText.CreditsFonts, "Fonts", "字体", "フォント" },
+        { MenuText.CreditsSoftware, "Built With", "使用的软件", "使用ソフトウェア" },
+        { MenuText.CreditsThanks, "Thank you for playing!", "感谢游玩！", "遊んでくれてありがとう！" },
     };
 
     private static Translation RunesOf(BlockText heroClass)

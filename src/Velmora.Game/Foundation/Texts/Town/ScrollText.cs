@@ -63,4 +63,5 @@ public enum ScrollText
     ExchangeScrollCondition,
     RecordScroll,
     RecordScrollDesc,
+    ShelfTitle,
 }

@@ -160,6 +160,7 @@ public static class ScrollTexts
             "保存当前进度；只能在没有敌人时使用",
             "進行状況をセーブする。敵がいない時だけ使える"
         },
+        { ScrollText.ShelfTitle, "Scrolls", "卷轴", "巻物" },
     };
 
     private static string DropsFrom(EnemyText enemy) => $"击败{EnemyTexts.Table[enemy].Chinese}后获得";
