@@ -7,14 +7,11 @@ public static partial class BlockHelper
     private const int CenterReach = 3;
 
     /// <summary>The template of an id such as "2-1", whose first digit names the family.</summary>
-    public static BaseBlock? GetBlockPrefabByID(string id, PlayerClass playerClass)
-    {
-        if (id.Split('-') is not [var family, _])
-        {
-            return null;
-        }
+    public static BaseBlock? GetBlockPrefabByID(string id, PlayerClass playerClass) => Template.Load<BaseBlock>(GetBlockPath(id, playerClass));
 
-        var folder = family switch
+    public static string GetBlockPath(string id, PlayerClass playerClass)
+    {
+        var folder = id.Split('-')[0] switch
         {
             "1" => Global.PlayerBlockDir,
             "2" => Global.AttackBlockDir,
@@ -23,7 +20,7 @@ public static partial class BlockHelper
             "5" => Global.CoinBlockDir,
             _ => "",
         };
-        return Template.Load<BaseBlock>($"{string.Format(folder, playerClass)}/{id}");
+        return $"{string.Format(folder, playerClass)}/{id}";
     }
 
     public static BaseBlock? SearchBlockPrefabByID(IEnumerable<BaseBlock> templates, string id) =>

@@ -1,0 +1,11 @@
+namespace Velmora.Game;
+
+/// <summary>How a blow was met.</summary>
+public enum WoundResultType
+{
+    Normal,
+    Block,
+    Obstruct,
+    Absorb,
+    Dodge,
+}

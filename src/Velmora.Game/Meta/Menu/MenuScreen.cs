@@ -1,0 +1,41 @@
+namespace Velmora.Game;
+
+/// <summary>A screen outside the battle, over the shared background. It fades in and out, and takes no click meanwhile.</summary>
+public abstract class MenuScreen : Node
+{
+    public const float OpenTime = 0.3f;
+    public const float LeaveTime = 0.25f;
+
+    private const float BackgroundTime = 0.15f;
+
+    private readonly Image mask;
+
+    protected MenuScreen() => mask = Add(new Canvas(Engine.Layer.Overlay, order: -1)).Add(Ui.Scrim(darkness: 1));
+
+    protected static GameManager Game => GameManager.Instance;
+
+    protected bool IsLeaving { get; private set; }
+
+    /// <summary>Adds a title and a button that leads back to <paramref name="backScene"/>.</summary>
+    protected Page AddPage(string title, string backScene) => Add(new Page(title, () => LeaveFor(backScene)));
+
+    protected void LeaveFor(string scene)
+    {
+        if (IsLeaving)
+        {
+            return;
+        }
+
+        IsLeaving = true;
+        Scene.Find<MainBackManager>()?.HideBack(LeaveTime);
+        mask.CancelTweens();
+        mask.IsActive = true;
+        mask.AlphaTo(1, LeaveTime).OnDone(() => SceneHelper.SceneLoadAsync(scene));
+    }
+
+    protected override void OnCreated()
+    {
+        Scene.Find<MainBackManager>()?.ShowBack(BackgroundTime);
+        mask.AlphaTo(0, OpenTime).OnDone(() => mask.IsActive = false);
+    }
+}

@@ -1,0 +1,147 @@
+using System.Globalization;
+
+namespace Velmora.Game;
+
+/// <summary>The main menu. Each time it opens, the saves are read afresh.</summary>
+public sealed class NewMainMenuManager : MenuScreen
+{
+    private const string ParticlesTag = "MainBackPS";
+    private const float TopY = 900;
+    private const float DoorsY = -720;
+    private const float DoorSpacing = 262;
+
+    /// <summary>The value of <see cref="UserInfoModel.SignType"/> while today's second claim is still open.</summary>
+    private const int SignedOnce = 1;
+
+    private readonly Canvas canvas;
+
+    public NewMainMenuManager() => canvas = Add(new Canvas(Engine.Layer.Hud));
+
+    private static UserInfoModel User => Game.UserInfo;
+
+    protected override void OnCreated()
+    {
+        Game.Init();
+        Game.ResetGameSpeed();
+        KeepBackground();
+        base.OnCreated();
+
+        canvas.Add(new TitleArt(), 0, 40);
+        canvas.Add(new Counter(Icons.Coins, $"{User.Coin:D6}", 320) { Name = "Purse" }, -370, TopY);
+        canvas.Add(new IconButton(Icons.Settings) { Name = "Settings" }.OnClick(() => LeaveFor(SceneHelper.SCENE_Settings)), 470, TopY);
+        var caption = Local.GetMenuText(User.HasRunningGame ? MenuText.CONTINUE : MenuText.START);
+        canvas.Add(new TextButton(caption, 600, 164) { Name = "Start" }.OnClick(Play), 0, -430);
+        AddDoors();
+        AddCredits();
+        if (Game.CurrentGameChannel == GameChannel.Quendo)
+        {
+            AddDailyRewards();
+        }
+
+        if (Game.DebugVersion)
+        {
+            var newGame = new TextButton(Local.GetMenuText(MenuText.NewGame), 280, 84, Palette.Violet) { Name = "NewGame" };
+            canvas.Add(newGame.OnClick(() => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer)), 200, TopY);
+        }
+    }
+
+    private static void KeepBackground()
+    {
+        if (Scene.Find<MainBackManager>() is { } background)
+        {
+            background.PlayMenuMusic();
+        }
+        else
+        {
+            Scene.Add(new MainBackManager());
+        }
+
+        if (Scene.FindByTag(ParticlesTag) is null)
+        {
+            var embers = Scene.Add(new Node { SceneTag = ParticlesTag, SurvivesSceneChange = true, Layer = Engine.Layer.Background, Order = 1 });
+            embers.Add(new Particles(Streams.Drift(Backdrop.Menu.Accent)) { AutoPlay = true });
+        }
+    }
+
+    /// <summary>A date that cannot be read counts as today, so that spoiling it earns nothing.</summary>
+    private static bool IsToday(string storedDate) =>
+        storedDate.Length > 0 && (!DateTime.TryParse(storedDate, CultureInfo.InvariantCulture, out var date) || date.Date == Device.Now.Date);
+
+    private void AddDoors()
+    {
+        var news = Game.Collection;
+        var achievements = AddDoor("Achievements", MenuText.Achievement, "trophy-cup", -1.5f * DoorSpacing, DoorsY);
+        HintPoint.Mark(achievements.OnClick(() => LeaveFor(SceneHelper.SCENE_Achievement)), news.NewAchievement);
+        AddDoor("Ladder", MenuText.Record, "podium-winner", -0.5f * DoorSpacing, DoorsY).OnClick(() => LeaveFor(SceneHelper.SCENE_Record));
+        var library = AddDoor("Library", MenuText.Library, "open-book", 0.5f * DoorSpacing, DoorsY);
+        HintPoint.Mark(library.OnClick(() => LeaveFor(SceneHelper.SCENE_Library)), news.NewEnemyDiscovered || news.NewBlockDiscovered);
+        AddDoor("Tutorial", MenuText.Learning, "target-dummy", 1.5f * DoorSpacing, DoorsY).OnClick(OfferTutorial);
+    }
+
+    private void AddDailyRewards()
+    {
+        var sign = AddDoor("Sign", MenuText.DailySign, "calendar", -440, -410, size: 130);
+        HintPoint.Mark(sign.OnClick(() => LeaveFor(SceneHelper.SCENE_Sign)), !IsToday(User.LastSignDate) || User.SignType == SignedOnce);
+        var wheel = AddDoor("Lucky", MenuText.LuckyWheel, "ship-wheel", 440, -410, size: 130);
+        HintPoint.Mark(wheel.OnClick(() => LeaveFor(SceneHelper.SCENE_Lucky)), !IsToday(User.LastLuckyDate) || User.TodayLuckyNum > 0);
+    }
+
+    private void AddCredits()
+    {
+        var credits = canvas.Add(new PressButton(300, 80) { Name = "Credits" }.OnClick(() => LeaveFor(SceneHelper.SCENE_Thanks)), 0, -940);
+        credits.Face.Add(Ui.Title(Local.GetMenuText(MenuText.About), 36, 280, Palette.DimText));
+    }
+
+    private IconButton AddDoor(string name, MenuText caption, string glyph, float x, float y, float size = 164) =>
+        canvas.Add(new IconButton(Art.Icon(glyph, Palette.Gold), size, Local.GetMenuText(caption).ToUpperInvariant()) { Name = name }, x, y);
+
+    private void Play()
+    {
+        if (User.HasRunningGame)
+        {
+            ContinueRun();
+        }
+        else if (User.HasLearned)
+        {
+            LeaveFor(SceneHelper.SCENE_SelectPlayer);
+        }
+        else
+        {
+            StartTutorial();
+        }
+    }
+
+    private void ContinueRun()
+    {
+        var hero = UserData.LoadPlayer();
+        Game.PlayerInfo = hero ?? Game.PlayerInfo;
+        LeaveFor(hero is null ? SceneHelper.SCENE_SelectPlayer : SceneHelper.SCENE_LoadBattle);
+    }
+
+    private void OfferTutorial()
+    {
+        if (!User.HasRunningGame)
+        {
+            StartTutorial();
+            return;
+        }
+
+        var question = Scene.Add(new BattleConfirmManager());
+        question.Init(Local.GetCommonText(CommonText.StartLearn), Local.GetCommonText(CommonText.StartLearnWarning));
+        question.OnResult += (_, abandonsRun) =>
+        {
+            if (abandonsRun)
+            {
+                StartTutorial();
+            }
+        };
+    }
+
+    private void StartTutorial()
+    {
+        // A new run of a player who has not learned yet is the tutorial.
+        User.HasLearned = false;
+        Game.PlayerInfo = UserData.SetNewPlayer(User, PlayerClass.Brakk);
+        LeaveFor(SceneHelper.SCENE_LoadBattle);
+    }
+}

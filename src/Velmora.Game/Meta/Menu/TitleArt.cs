@@ -1,0 +1,32 @@
+namespace Velmora.Game;
+
+/// <summary>The logo over the three heroes, who sway in the firelight.</summary>
+public sealed class TitleArt : Widget
+{
+    private const float HeroesY = -40;
+
+    private readonly Image rays;
+    private readonly Image[] heroes;
+
+    public TitleArt()
+    {
+        rays = Add(new Image(Motes.Rays, 1200) { Color = Palette.Fire.Mid.WithAlpha(0.14f), Blend = Blend.Additive }, 0, HeroesY);
+        Add(Ui.Glow(Palette.Fire.Mid.WithAlpha(0.45f), 1100), 0, HeroesY);
+        heroes =
+        [
+            Add(new Image(Drawings.Hunter, 360), -340, HeroesY - 50),
+            Add(new Image(Drawings.Warlock, 360), 340, HeroesY - 50),
+            Add(new Image(Drawings.Brakk, 520), 0, HeroesY),
+        ];
+        Add(new Image(Drawings.Logo, 1020), 0, 490);
+    }
+
+    protected override void OnCreated()
+    {
+        rays.RotateTo(360, 90).Loop();
+        foreach (var (index, hero) in heroes.Index())
+        {
+            hero.MoveLocalYTo(hero.LocalY + 16, 1.7f + 0.3f * index).Ease(Ease.InOutSine).PingPong();
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Velmora.Game;
+
+/// <summary>The screen that lists every achievement.</summary>
+public sealed class AchievementManager : MenuScreen
+{
+    private const float ListHeight = 1760;
+    private const float UnfoldTime = 0.2f;
+
+    private readonly Column list = new(18);
+
+    public AchievementManager()
+    {
+        var page = AddPage(Local.GetMenuText(MenuText.Achievement), SceneHelper.SCENE_MainMenu);
+        page.Add(new ScrollView(1060, ListHeight, list), 0, Page.ContentTop - ListHeight / 2);
+        foreach (var achievement in AchievementHelper.GetList())
+        {
+            list.Add(new AchievementRow(achievement, Game.ExploManager.Holds(achievement)));
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Game.WebData.GARecord(GAType.Achievement);
+        foreach (var row in list.Children)
+        {
+            row.Scale = Vector2.UnitX;
+            row.ScaleYTo(1, UnfoldTime).Delay(Dice.Looks.Between(0.1f, 0.3f));
+        }
+
+        Game.Collection.NewAchievement = false;
+        UserData.SaveCollection(Game.Collection);
+    }
+}

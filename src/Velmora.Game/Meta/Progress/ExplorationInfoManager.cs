@@ -1,0 +1,28 @@
+namespace Velmora.Game;
+
+/// <summary>The banner that announces an achievement or a new scroll.</summary>
+public sealed class ExplorationInfoManager() : Canvas(Engine.Layer.Overlay)
+{
+    private const float FadeTime = 0.2f;
+    private const float StayTime = 2;
+    private const float TopY = 640;
+    private const float Spacing = 200;
+    private const float TextX = -320;
+    private const float TextWidth = 790;
+
+    public void Init(string title, string desc)
+    {
+        // One that comes while others are showing goes under them.
+        var banner = Add(Ui.Panel(1020, 180), 0, TopY - Spacing * (Scene.FindAll<ExplorationInfoManager>().Count - 1));
+        var hasDesc = desc.Length > 0;
+        banner.Add(Ui.Glow(Palette.Gold.Mid.WithAlpha(0.6f), 240), -410, 0);
+        banner.Add(new Image(hasDesc ? Icons.Scroll : AchievementRow.Trophy(3), 130), -410, 0);
+        banner.Add(Ui.Title(title, 44, TextWidth, Palette.GoldText).FlushLeft(), TextX, hasDesc ? 40 : 0);
+        banner.Add(Ui.Body(desc, 30, TextWidth, 80).FlushLeft(), TextX, -32);
+
+        this.PlayClipOneShot(Sfx.Achievement);
+        Opacity = 0;
+        FadeTo(1, FadeTime);
+        FadeTo(0, FadeTime).Delay(StayTime).OnDone(() => Destroy());
+    }
+}
