@@ -32,12 +32,19 @@ public static class VelmoraGame
     {
         StageCatalogue.Register();
         HeroCatalogue.Register();
+        BlockCatalogue.Register();
+        BuffCatalogue.Register();
+        EnemyCatalogue.Register();
     }
 
     private static void RegisterScenes()
     {
         Scene.Register(SceneHelper.SCENE_Logo, () => new LogoManager());
         Scene.Register(SceneHelper.SCENE_SelectLanguage, () => new SelectLanguageManager());
+        Scene.Register(SceneHelper.SCENE_MainMenu, () => new NewMainMenuManager());
+        Scene.Register(SceneHelper.SCENE_Library, () => new LibraryManager());
+        Scene.Register(SceneHelper.SCENE_Thanks, () => new ThankSceneManager());
+        Scene.Register(SceneHelper.SCENE_Achievement, () => new AchievementManager());
         Scene.Register(SceneHelper.SCENE_LoadBattle, () => new LoadBattleManager());
         Scene.Register(SceneHelper.SCENE_BattleScene, () => new BattleManager());
     }

@@ -1,0 +1,30 @@
+namespace Velmora.Game;
+
+/// <summary>A piece of armor that settles on the hero, shines and fades. It plays as it is created.</summary>
+public abstract class ArmorFlash : Sprite
+{
+    private const float SettleTime = 0.2f;
+
+    private readonly SoundClip clip;
+
+    protected ArmorFlash(Picture picture, SoundClip clip)
+        : base(picture, 2)
+    {
+        this.clip = clip;
+        Layer = Engine.Layer.Effects;
+    }
+
+    protected override void OnCreated()
+    {
+        SetScale(1.3f);
+        Alpha = 0;
+        AlphaTo(1, SettleTime);
+        ScaleTo(1, SettleTime).OnDone(() =>
+        {
+            this.PlayClipOneShot(clip);
+            Fx.Burst(Position, Bursts.Magic(Palette.Defense));
+        });
+        AlphaTo(0, 0.3f).Delay(1);
+        Destroy(2);
+    }
+}

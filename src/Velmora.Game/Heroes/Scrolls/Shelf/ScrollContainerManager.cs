@@ -1,0 +1,174 @@
+namespace Velmora.Game;
+
+/// <summary>The shelf on which scrolls are studied and crafted and, before a run, chosen for carrying.</summary>
+public sealed class ScrollContainerManager : Widget
+{
+    private const int LockedColumns = 4;
+    private const float PageListHeight = 1740;
+    private const float DialogHeight = 1720;
+    private const float DialogListHeight = 1330;
+
+    private readonly Column places = new();
+    private readonly List<SingleScrollScript> entries = [];
+    private List<string> takeList = [];
+    private Dialog? dialog;
+    private Label? takeNum;
+
+    public delegate void StatusChangeDelegate(ScrollContainerManager sender, ScrollBase scroll);
+
+    public delegate void TakeChangeDelegate(ScrollContainerManager sender, List<string> takeList);
+
+    public event StatusChangeDelegate? OnUnlockEvent;
+
+    public event StatusChangeDelegate? OnMakeEvent;
+
+    public event TakeChangeDelegate? OnTakeConfirm;
+
+    public enum ShowType
+    {
+        /// <summary>The body of the work station's page, on whose canvas it must stand. Undiscovered kinds show as locks.</summary>
+        Scene,
+
+        /// <summary>A dialog over the ready panel, which also offers carrying.</summary>
+        Component,
+    }
+
+    public bool OffersCarrying => dialog is not null;
+
+    private static UserInfoModel Profile => GameManager.Instance.UserInfo;
+
+    public static bool CanPay(int price) => Profile.Coin >= price;
+
+    /// <summary>Builds the shelf. <paramref name="chosen"/> holds the ids to carry, and is changed in place.</summary>
+    public void Init(ShowType showType, List<string>? chosen = null)
+    {
+        takeList = chosen ?? [];
+        entries.AddRange(ScrollHelper.GetScrollList().Select(scroll => places.Add(new SingleScrollScript(scroll, this))));
+        if (showType == ShowType.Component)
+        {
+            BuildDialog();
+        }
+        else
+        {
+            BuildPage();
+        }
+
+        Refresh();
+    }
+
+    public bool IsCarried(ScrollBase scroll) => takeList.Contains(scroll.ScrollID);
+
+    public void Study(ScrollBase scroll)
+    {
+        if (Buy(scroll, scroll.UnlockGoldPrice, ScrollStatus.Hold, Sfx.Unlock))
+        {
+            OnUnlockEvent?.Invoke(this, scroll);
+        }
+    }
+
+    public void Craft(ScrollBase scroll)
+    {
+        if (!Buy(scroll, scroll.MakeGoldPrice, ScrollStatus.Made, Sfx.Write))
+        {
+            return;
+        }
+
+        if (CraftCounter(scroll) is { } counter)
+        {
+            ExplorationManager.Exploration(counter, 1);
+        }
+
+        OnMakeEvent?.Invoke(this, scroll);
+        ExplorationManager.Exploration(ExplorationType.Earn_MakeScroll, 1);
+    }
+
+    public void ToggleCarry(ScrollBase scroll)
+    {
+        if (!takeList.Remove(scroll.ScrollID) && takeList.Count < ScrollHelper.GetScrollSlot())
+        {
+            takeList.Add(scroll.ScrollID);
+        }
+
+        Refresh();
+        takeNum?.Pop();
+    }
+
+    public void Close()
+    {
+        if (dialog is { IsClosing: false })
+        {
+            dialog.Dismiss(() => Destroy());
+            OnTakeConfirm?.Invoke(this, takeList);
+        }
+    }
+
+    /// <summary>Folds the shelf away as its page is left.</summary>
+    public void Hide()
+    {
+        FindAll<Button>().ForEach(button => button.Enabled = false);
+        foreach (var place in places.Children)
+        {
+            place.CancelTweens();
+            place.ScaleYTo(0, 0.2f);
+        }
+    }
+
+    private static ExplorationType? CraftCounter(ScrollBase scroll) => scroll switch
+    {
+        HealScroll => ExplorationType.Scroll_HealScrollMakeTimes,
+        BigHealScroll => ExplorationType.Scroll_BigHealScrollMakeTimes,
+        TeleportScroll => ExplorationType.Scroll_TeleportScrollMakeTimes,
+        _ => null,
+    };
+
+    private bool Buy(ScrollBase scroll, int price, ScrollStatus status, SoundClip sound)
+    {
+        if (!CanPay(price))
+        {
+            return false;
+        }
+
+        Profile.Coin -= price;
+        scroll.Status = status;
+        ScrollHelper.SaveStatus(scroll.ScrollID, status);
+        this.PlayClipOneShot(sound);
+        Refresh();
+        return true;
+    }
+
+    private void Refresh()
+    {
+        entries.ForEach(entry => entry.Refresh());
+        takeNum?.Text = $"{takeList.Count} / {ScrollHelper.GetScrollSlot()}";
+    }
+
+    private void BuildDialog()
+    {
+        const float FooterY = 100 - DialogHeight / 2;
+        dialog = Add(new Dialog(Local.GetScrollText(ScrollText.ShelfTitle), ScrollCard.CardWidth + 70, DialogHeight));
+        var counter = dialog.Body.Add(new Row(16), 0, DialogHeight / 2 - 120);
+        counter.Add(Ui.Title(Local.GetScrollText(ScrollText.CanTakeNum), 40));
+        takeNum = counter.Add(Ui.Title("", 46, color: Palette.GoldText));
+        dialog.Body.Add(new ScrollView(ScrollCard.CardWidth, DialogListHeight, places), 0, 20);
+        dialog.Body.Add(new IconButton(Icons.Check) { Name = "Close" }.OnClick(Close), 0, FooterY);
+    }
+
+    private void BuildPage()
+    {
+        const float CellWidth = ScrollCard.CardWidth / LockedColumns;
+        var locked = places.Add(new Grid(LockedColumns, CellWidth, ScrollCard.CardHeight));
+        for (var i = entries.Count; i < ScrollHelper.ScrollCount; i++)
+        {
+            var place = locked.Add(Ui.Card(CellWidth - 6, ScrollCard.CardHeight - 6));
+            place.Add(new Image(Icons.Scroll, 140) { Look = Look.Silhouette, Color = Palette.Ink.WithAlpha(0.5f) });
+            place.Add(new Image(Icons.Lock, 70));
+        }
+
+        Add(new ScrollView(ScrollCard.CardWidth, PageListHeight, places), 0, Page.ContentTop - PageListHeight / 2);
+        for (var i = 0; i < places.Children.Count; i++)
+        {
+            places.Children[i].Scale = Vector2.UnitX;
+            places.Children[i].ScaleYTo(1, 0.1f).Delay(0.05f * i);
+        }
+    }
+}
