@@ -45,6 +45,7 @@ public static class VelmoraGame
         Scene.Register(SceneHelper.SCENE_Library, () => new LibraryManager());
         Scene.Register(SceneHelper.SCENE_Thanks, () => new ThankSceneManager());
         Scene.Register(SceneHelper.SCENE_Achievement, () => new AchievementManager());
+        Scene.Register(SceneHelper.SCENE_SelectPlayer, () => new SelectPlayerManager());
         Scene.Register(SceneHelper.SCENE_LoadBattle, () => new LoadBattleManager());
         Scene.Register(SceneHelper.SCENE_BattleScene, () => new BattleManager());
     }

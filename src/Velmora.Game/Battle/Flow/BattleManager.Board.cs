@@ -94,7 +94,7 @@ public partial class BattleManager
 
     public void InitActive() => battleCombatManager.InitActive();
 
-    public bool ActiveBlock(BaseBlock block) => battleCombatManager.Active(block);
+    public void ActiveBlock(BaseBlock block) => battleCombatManager.Active(block);
 
     public float PlayerActiveBuffBeforeMove(int linkIndex, IEnumerable<PlayerBuff> buffs, out bool isBreakMove) =>
         battleCombatManager.PlayerActiveBuffBeforeMove(linkIndex, buffs, out isBreakMove);
@@ -118,6 +118,8 @@ public partial class BattleManager
     public void UseRefreshNum() => battleRoundManager.UseRefreshNum();
 
     public void UserSaveNum() => battleRoundManager.UserSaveNum();
+
+    public void ReturnSaveNum() => battleRoundManager.ReturnSaveNum();
 
     public void UserADPotionNum() => battleRoundManager.UserADPotionNum();
 }

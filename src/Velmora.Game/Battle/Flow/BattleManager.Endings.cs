@@ -122,7 +122,6 @@ public partial class BattleManager
         }
 
         var dialog = Scene.Add(new RetryManager());
-        dialog.Init(this);
         dialog.OnGiveup += retry => Start(LoseGame(needPlayerDead: true, retry.GiveupTime));
         dialog.OnBackBonfire += retry => Start(BackToBonfire(retry.AnimationTime + retry.GiveupTime));
         dialog.OnReborn += retry => Start(Revive(retry.AnimationTime + retry.GiveupTime));

@@ -29,30 +29,27 @@ public partial class BattleManager
     {
         IsLinking = true;
         activeTestResult = battleCombatManager.InitActiveTest();
-        if (battleBlockManager.StartLink(hero))
-        {
-            battleUIManager.LinkSet(hero);
-        }
+        battleBlockManager.StartLink(hero);
+        battleUIManager.LinkSet(hero);
     }
 
     private void ExtendLink(BaseBlock block)
     {
-        var shown = new BlockActiveModel();
         switch (battleBlockManager.LinkIncrease(block, out var change, out var confirmedType))
         {
-            case -2:
+            case LinkChange.Restarted:
                 ClearLinkDisplay();
                 StartChain(block);
                 break;
-            case -1:
-                battleCombatManager.ActiveDescTest(ref activeTestResult, ref shown, change, confirmedType);
+            case LinkChange.TakenBack:
+                activeTestResult = battleCombatManager.ActiveDescTest(activeTestResult, change);
                 battleUIManager.LinkUnset(block);
-                battleUIManager.ShowActiveResult(shown, block);
+                battleUIManager.ShowActiveResult(activeTestResult, block);
                 break;
-            case 1:
-                battleCombatManager.ActiveIncreaseTest(ref activeTestResult, ref shown, change, confirmedType);
+            case LinkChange.Added:
+                activeTestResult = battleCombatManager.ActiveIncreaseTest(activeTestResult, change, confirmedType);
                 battleUIManager.LinkSet(block);
-                battleUIManager.ShowActiveResult(shown, block);
+                battleUIManager.ShowActiveResult(activeTestResult, block);
                 break;
             default:
                 return;
@@ -68,7 +65,7 @@ public partial class BattleManager
         {
             StartEvent(eventBlock);
         }
-        else if (CurrentStep == Step.PlayerLink && outcome == 1)
+        else if (CurrentStep == Step.PlayerLink && outcome == LinkEnd.Walk)
         {
             NextStep();
         }

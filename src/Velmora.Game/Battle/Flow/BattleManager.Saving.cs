@@ -8,12 +8,12 @@ public partial class BattleManager
     private const int BonfireReturnDamage = 2;
 
     /// <summary>Saves the run so that it continues with the hero on the bonfire's cell.</summary>
-    public void SaveGameStatusInBonefire(BaseBlock bonfire, BaseBlock player)
+    /// <returns>False when a file could not be written.</returns>
+    public bool SaveGameStatusInBonefire(BaseBlock bonfire, BaseBlock player)
     {
         Game.WebData.GARecord(GAType.SaveBattle);
-        UserData.SaveGameStatus(battleRoundManager.ToStatus(bonfire.BattlePos, player.BattlePos));
         StorePower();
-        SaveRunningHero();
+        return UserData.SaveGameStatus(battleRoundManager.ToStatus(bonfire.BattlePos, player.BattlePos)) && SaveRunningHero();
     }
 
     /// <summary>Moves a won run on to its next stage; closes a run that is lost or has no stage left.</summary>
@@ -35,12 +35,16 @@ public partial class BattleManager
     public void SaveWinTowerStage() => GameDLCManager.Instance.MoveToNextStage();
 
     // The profile's flag is written last, so that it never promises a run that is not on disk.
-    private static void SaveRunningHero()
+    private static bool SaveRunningHero()
     {
         Hero.HasSaved = true;
-        UserData.SavePlayer(Hero);
+        if (!UserData.SavePlayerInfo(Hero))
+        {
+            return false;
+        }
+
         Game.UserInfo.HasRunningGame = true;
-        UserData.SaveUserInfo(Game.UserInfo);
+        return UserData.SaveUserInfo(Game.UserInfo);
     }
 
     private static void CloseRun()
@@ -48,19 +52,19 @@ public partial class BattleManager
         Game.UserInfo.HasRunningGame = false;
         UserData.SaveUserInfo(Game.UserInfo);
         Game.PlayerInfo = new PlayerInfoModel { Stage = StageText.None };
-        UserData.SavePlayer(Hero);
+        UserData.SavePlayerInfo(Hero);
     }
 
     /// <summary>Takes up the hero as last saved, a little stronger and with one retry less.</summary>
     private static void SaveBeforeBackToBonfire()
     {
-        var saved = UserData.GetPlayer();
+        var saved = UserData.LoadPlayer() ?? Hero;
         saved.HpMax += BonfireReturnHp;
         saved.ShieldMax += BonfireReturnShield;
         saved.DamageOrigin += BonfireReturnDamage;
         saved.Damage += BonfireReturnDamage;
         saved.Retry--;
-        UserData.SavePlayer(saved);
+        UserData.SavePlayerInfo(saved);
         Game.PlayerInfo = saved;
     }
 

@@ -44,16 +44,13 @@ public partial class BattleManager
     /// <returns>The seconds that the closing takes.</returns>
     public float CloseScrollList() => battleScrollManager.CloseScrollList();
 
-    public void Speech(string content, BaseBlock block, BubbleChangeType closeType, float autoCloseTime) =>
-        battleSpeechManager.Speech(content, block, closeType, autoCloseTime);
-
     /// <summary>Shows the texts one after another over the block.</summary>
     public void Speech(string[] contents, BaseBlock block, Action allFinish, Action<string> singleFinish, float autoCloseTime) =>
         battleSpeechManager.Speech(contents, block, allFinish, singleFinish, autoCloseTime);
 
     public void StartRewardEvent(BlockQuality quality) => battleEventManager.StartRewardEvent(quality);
 
-    public void StartBonfireEvent(EventBaseBlock block) => Start(battleEventManager.bonfire(0, block));
+    public void StartBonfireEvent(EventBaseBlock block) => battleEventManager.StartBonfire(block);
 
     public void StartUpgrade() => battleEventManager.StartUpgrade();
 

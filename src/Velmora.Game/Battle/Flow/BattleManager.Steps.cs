@@ -189,7 +189,7 @@ public partial class BattleManager
 
         if (NeedCombo)
         {
-            battleUIManager.ShowCombo();
+            battleUIManager.ShowCombo(Player);
         }
 
         NeedCombo = false;

@@ -69,8 +69,8 @@ public partial class BattleManager : Node
         battleRoundManager.Init(stage);
         battleBlockManager.InitBlock(this, stage);
         battleUIManager.InitUI(this);
-        battleCombatManager.Battle_Manager = this;
-        InitHeroManagers(stage);
+        battleCombatManager.Init(this);
+        InitHeroManagers();
         dlcManager.Init();
 
         // The two easiest game levels forgive more deaths.
@@ -89,15 +89,14 @@ public partial class BattleManager : Node
         battleUIManager.InitUI(this);
         ShowRoundAndKilled();
         battleCombatManager.InitContinue(this);
-        InitHeroManagers(stage);
+        InitHeroManagers();
         dlcManager.ContinueInit();
         ShowLevel();
     }
 
-    private void InitHeroManagers(StageStorage stage)
+    private void InitHeroManagers()
     {
         battleEventManager.Battle_Manager = this;
-        battleSpeechManager.Init(this, stage);
         playerLevelManager.Init(this);
         playerPowerManager.Init(this, battleUIManager.PowerContainer);
         battleScrollManager.Battle_Manager = this;

@@ -96,6 +96,9 @@ public sealed class BattleRoundManager(BattleManager battle) : Node
 
     public void UserSaveNum() => CurrentSaveNum = Math.Max(0, CurrentSaveNum - 1);
 
+    /// <summary>A save that could not be written costs nothing.</summary>
+    public void ReturnSaveNum() => CurrentSaveNum++;
+
     public void UserADPotionNum() => CurrentADPotionNum = Math.Max(0, CurrentADPotionNum - 1);
 
     private void EnterArea(int index, AreaCounts counts)

@@ -1,0 +1,173 @@
+namespace Velmora.Game;
+
+/// <summary>The dialog that closes a run. It pays and saves at once, and then presents the score row by row.</summary>
+public sealed class BattleResultManager : Dialog
+{
+    private const int RatingReward = 1000;
+    private const float StepTime = 0.3f;
+    private const float ParkedY = 2000;
+    private const float Darkness = 0.9f;
+    private const float FirstRowY = 250;
+    private const float PurseX = 380;
+    private const float PurseParkedX = 800;
+
+    private readonly Purse purse;
+    private readonly TextButton btn;
+    private BtnRewardScript? btnReward;
+    private Node? totalRow;
+    private int totalcoin;
+    private bool isLeaving;
+
+    public BattleResultManager()
+    {
+        Scrim.Alpha = 0;
+        Body.LocalY = ParkedY;
+        purse = Add(new Purse(), PurseParkedX, 920);
+        btn = Body.Add(new TextButton("", 480, 128) { Name = "Continue", Scale = new Vector2(1, 0) }.OnClick(Leave), 0, -780);
+    }
+
+    public bool IsWin { get; private set; }
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static bool OffersVideo => Game.CurrentGameChannel == GameChannel.Quendo;
+
+    public void Init(bool isWin, BattleManager battleManager)
+    {
+        Game.WebData.GARecord(GAType.FinishGame);
+        Game.WebData.GARecord(isWin ? GAType.WinGame : GAType.LoseGame);
+        IsWin = isWin;
+        btn.Text = OffersVideo ? "领取奖励" : Local.GetCommonText(isWin ? CommonText.Continue : CommonText.Back);
+
+        var run = Game.PlayerInfo;
+        var isFirstClear = isWin && UnlockNextLevel(battleManager);
+        var score = new RunScore(run, battleManager.TotalKills, battleManager.EliteKills, isFirstClear);
+        if (isWin)
+        {
+            KeepRecord(run);
+        }
+
+        totalcoin = score.Total;
+        Game.UserInfo.Coin += totalcoin;
+        battleManager.SaveResultWithoutPowerString(isWin);
+        Game.ExploManager.Exploration(ExplorationType.Earn_GetGold, totalcoin);
+
+        Start(Show(score, isFirstClear ? run : null));
+        if (OffersVideo)
+        {
+            btnReward = Body.Add(new BtnRewardScript { Scale = new Vector2(1, 0) }, 0, -620);
+            btnReward.Init(PlayAdSuccess);
+        }
+    }
+
+    /// <returns>Whether this is the class's first win at its game level.</returns>
+    private static bool UnlockNextLevel(BattleManager battle)
+    {
+        var isFirstClear = Game.CheckFirstFinish(out var newLevel);
+        if (isFirstClear && newLevel >= 0)
+        {
+            Game.UserInfo.SetGameLevel(Game.PlayerInfo.Playerclass, newLevel);
+            battle.ShowTooltip(Local.GetLevelText(LevelText.NewLevelRewardTooltip) + newLevel);
+        }
+
+        return isFirstClear;
+    }
+
+    private static void KeepRecord(PlayerInfoModel run)
+    {
+        if (UserData.CheckNewRecord(run.Playerclass, run.CurrentGameLevel, run.TotalGameRound, run.BlockIDListStr) is { } record)
+        {
+            Game.WebData.UploadRecord(record);
+            Game.NeedReloadOnLineRecord = true;
+        }
+    }
+
+    private static void Pay(int coins)
+    {
+        Game.UserInfo.Coin += coins;
+        UserData.SaveUserInfo(Game.UserInfo);
+    }
+
+    private Routine Show(RunScore score, PlayerInfoModel? firstClear)
+    {
+        if (firstClear is not null)
+        {
+            yield return Wait.For(0.5f);
+            var notice = Add(new DifficultUpScript());
+            notice.Init(firstClear.CurrentGameLevel, firstClear.Playerclass);
+            yield return Wait.For(DifficultUpScript.Duration);
+            notice.Destroy();
+            Log.Info("diffup close");
+        }
+
+        Scrim.AlphaTo(Darkness, StepTime);
+        Body.MoveLocalYTo(0, StepTime).Ease(Ease.OutQuad);
+        yield return Wait.For(StepTime);
+
+        ShowTitle();
+        yield return Wait.For(ShowRows(score.Rows));
+        yield return Wait.For(0.5f);
+
+        btnReward?.SetScale(1);
+        purse.MoveLocalXTo(PurseX, 0.5f).Ease(Ease.OutQuad);
+        btn.ScaleYTo(1, 0.2f);
+        if (IsWin && !OffersVideo)
+        {
+            RatePrompt.CountWin(OnRateReward);
+        }
+    }
+
+    private void ShowTitle()
+    {
+        Body.Add<Widget>(IsWin ? new ResultWinShowScript() : new ReultLoseShowScript(), 0, 660);
+        var text = Local.GetCommonText(IsWin ? CommonText.ResultWin : CommonText.ResultDefeated);
+        var title = Body.Add(new Ribbon(text, 640) { Opacity = 0 }, 0, 410);
+        title.FadeTo(1, StepTime);
+    }
+
+    private Routine ShowRows(IReadOnlyList<ScoreItem> rows)
+    {
+        for (var i = 0; i < rows.Count; i++)
+        {
+            yield return Wait.For(StepTime);
+            var row = Body.Add(new ScoreRow(rows[i]), 0, FirstRowY - i * ScoreRow.Pitch);
+            totalRow = rows[i].IsTotal ? row : totalRow;
+            this.PlayClipOneShot(rows[i].IsTotal ? Sfx.Reward : Sfx.Tick);
+        }
+    }
+
+    /// <summary>A finished video pays the score a second time.</summary>
+    private void PlayAdSuccess(bool result)
+    {
+        Pay(totalcoin);
+        Leave();
+    }
+
+    private void OnRateReward()
+    {
+        Pay(RatingReward);
+
+        // The score itself is still to fly in.
+        purse.Show(Game.UserInfo.Coin - totalcoin);
+    }
+
+    private void Leave()
+    {
+        if (isLeaving)
+        {
+            return;
+        }
+
+        isLeaving = true;
+        Add(Ui.Scrim(darkness: 0));
+        FlyingCoin.Fly((totalRow ?? Body).Position, purse.Icon.Position, 0.5f).OnDone(() =>
+        {
+            purse.Refresh();
+            purse.Pop();
+            this.PlayClipOneShot(Sfx.Purchase);
+        });
+        Body.MoveLocalYTo(ParkedY, StepTime).Delay(1).Ease(Ease.InQuad);
+        Scrim.AlphaTo(1, StepTime).Delay(1);
+        After(1.5f, () => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer));
+    }
+}

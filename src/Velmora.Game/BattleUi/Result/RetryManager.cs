@@ -1,0 +1,175 @@
+namespace Velmora.Game;
+
+/// <summary>The choices of a fallen hero. The first one made holds; the battle carries it out.</summary>
+public sealed class RetryManager : Dialog
+{
+    public const int RebornCoin = 1000;
+    public const int BackBonfireCoin = 200;
+
+    private const int PaymentCoins = 10;
+    private const float CoinInterval = 0.2f;
+    private const float InputDelay = 0.3f;
+    private const int AdFailMax = 3;
+
+    private static readonly Picture ReviveIcon = Art.Glyph("angel-wings", Palette.Gold);
+    private static readonly Picture BonfireIcon = Art.Glyph("campfire", Palette.Fire);
+
+    private readonly Purse purse;
+    private readonly Image shield;
+    private readonly TextButton? btnAD;
+    private bool hasChosen;
+    private int adFail;
+
+    public RetryManager()
+        : base(Local.GetCommonText(CommonText.Retry), 980, OffersVideo ? 1240 : 1040)
+    {
+        var top = Body.Height / 2;
+        var count = Local.GetCommonText(CommonText.RetryCount) + Game.PlayerInfo.Retry;
+        Body.Add(Ui.Title(count, 44, 860), 0, top - 120);
+        purse = Body.Add(new Purse(), 0, top - 210);
+
+        var revive = AddChoice("Revive", ReviveIcon, CommonText.RebornNow, RebornCoin, new(-225, top - 560));
+        revive.Clicked += () => Reborn(revive);
+        var back = AddChoice("Bonfire", BonfireIcon, CommonText.BackToBonfire, BackBonfireCoin, new(225, top - 560));
+        back.Clicked += () => BackToBonfire(back);
+
+        if (OffersVideo)
+        {
+            Body.Add(Ui.Body(Local.GetCommonText(CommonText.WatchADReborn), 34, 860, 50, Palette.DimText), 0, 350 - top);
+            btnAD = Body.Add(new TextButton("正在加载视频", 560, icon: Icons.Video) { Name = "Video" }.OnClick(StartAD), 0, 255 - top);
+        }
+
+        var giveUp = new TextButton(Local.GetCommonText(CommonText.GiveUp), color: Palette.Violet) { Name = "GiveUp" };
+        Body.Add(giveUp.OnClick(GiveUp), 0, 110 - top);
+        shield = Add(Ui.Scrim(darkness: 0));
+    }
+
+    public event Action<RetryManager>? OnGiveup;
+
+    public event Action<RetryManager>? OnBackBonfire;
+
+    public event Action<RetryManager>? OnReborn;
+
+    /// <summary>How long the dialog takes to leave.</summary>
+    public float GiveupTime => 0.3f;
+
+    /// <summary>How long a payment takes.</summary>
+    public float AnimationTime => 2.5f;
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static bool OffersVideo => Game.CurrentGameChannel == GameChannel.Quendo;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+
+        // A click that was meant for the board must not end the run.
+        After(InputDelay, () => shield.TakesHits = hasChosen);
+        if (OffersVideo)
+        {
+            ReadyAD();
+        }
+    }
+
+    private TextButton AddChoice(string name, Picture picture, CommonText caption, int price, Vector2 place)
+    {
+        var card = Body.Add(Ui.Card(420, 560, Palette.EventTile, Palette.Violet), place.X, place.Y);
+        card.Add(new Image(picture, 250), 0, 135);
+        card.Add(Ui.Body(Local.GetCommonText(caption), 36, 370, 140), 0, -60);
+        var button = card.Add(new TextButton($"{price}", 340, color: Palette.HeroTile, icon: Icons.Coins) { Name = name }, 0, -200);
+        button.Interactable = Game.UserInfo.Coin >= price;
+        button.Label.Color = button.Interactable ? Color.White : Palette.BadText;
+        return button;
+    }
+
+    private bool Choose()
+    {
+        var isFirst = !hasChosen;
+        hasChosen = shield.TakesHits = true;
+        return isFirst;
+    }
+
+    private void Reborn(Button button)
+    {
+        if (Choose())
+        {
+            Game.WebData.GARecord(GAType.RebornWithCoin);
+            Pay(RebornCoin, button);
+            OnReborn?.Invoke(this);
+            Game.ExploManager.Exploration(ExplorationType.Earn_Revive, 1);
+        }
+    }
+
+    private void BackToBonfire(Button button)
+    {
+        if (Choose())
+        {
+            Game.WebData.GARecord(GAType.BackToBonfire);
+            Pay(BackBonfireCoin, button);
+            OnBackBonfire?.Invoke(this);
+        }
+    }
+
+    private void GiveUp() => ChooseForFree(OnGiveup);
+
+    private void ChooseForFree(Action<RetryManager>? choice)
+    {
+        if (Choose())
+        {
+            choice?.Invoke(this);
+            Dismiss();
+        }
+    }
+
+    private void Pay(int price, Node target)
+    {
+        Game.UserInfo.Coin -= price;
+        UserData.SaveUserInfo(Game.UserInfo);
+        purse.Refresh();
+        for (var i = 0; i < PaymentCoins; i++)
+        {
+            FlyingCoin.Fly(purse.Icon.Position, target.Position, 0.4f, i * CoinInterval).OnStart(() => this.PlayClipOneShot(Sfx.Purchase, 0.5f));
+        }
+
+        After(AnimationTime, () => Dismiss());
+    }
+
+    private void ReadyAD()
+    {
+        btnAD?.Interactable = false;
+        Game.WebData.ReadyRewardAd(ReadyResult);
+    }
+
+    private void StartAD()
+    {
+        Game.WebData.GARecord(GAType.RebornWithAD);
+        btnAD?.Interactable = false;
+        Game.WebData.RewardAdAction = ReadyResult;
+        Game.WebData.PlayRewardAd();
+    }
+
+    private void ReadyResult(ADParamType type, bool result)
+    {
+        switch (type, result)
+        {
+            case (ADParamType.ReadyStatus, true):
+                btnAD?.Interactable = true;
+                btnAD?.Text = "原地复活";
+                break;
+            case (ADParamType.ReadyStatus, false) when ++adFail <= AdFailMax:
+                ReadyAD();
+                break;
+            case (ADParamType.ReadyStatus, false):
+                btnAD?.Text = "视频加载失败";
+                break;
+            case (_, false):
+                Game.WebData.ShowTip("播放视频失败，请重试!", WebTipType.Info);
+                ReadyAD();
+                break;
+            case (ADParamType.CloseStatus, true):
+                ChooseForFree(OnReborn);
+                break;
+        }
+    }
+}

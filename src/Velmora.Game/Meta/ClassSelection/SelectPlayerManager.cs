@@ -1,0 +1,127 @@
+namespace Velmora.Game;
+
+/// <summary>The scene in which a run begins: the choice of class, its ready panel, and the ways into the town.</summary>
+public sealed class SelectPlayerManager : Node
+{
+    private const float CardPitch = 430;
+    private const float CardsY = 120;
+    private const float DoorsY = -760;
+
+    private static readonly Picture RedPoint = Art.Disc(Palette.Blood, Palette.Bone);
+
+    private readonly Page page;
+    private readonly Purse purse;
+    private readonly Curtain curtain;
+    private ReadyPanel? panel;
+
+    public SelectPlayerManager()
+    {
+        Add(new Scenery(Backdrop.Menu));
+        page = Add(new Page(Local.GetCommonText(CommonText.PlayerInfo), () => Leave(SceneHelper.SCENE_MainMenu)));
+        AddClasses();
+        AddDoors();
+
+        // The purse stays in sight above the ready panel, whose shop spends from it.
+        purse = Add(new Canvas(Engine.Layer.Dialog, order: 1)).Add(new Purse(), 400, 930);
+        curtain = Add(new Curtain());
+    }
+
+    private static GameManager Game => GameManager.Instance;
+
+    private static int LevelOf(BuildingType building) => Game.UserInfo.BuildingList.GetValueOrDefault(building);
+
+    private static bool CanBuild()
+    {
+        var buildings = Global.BuildingList;
+        return Game.UserInfo.BuildingList.Count == 0
+            || buildings.Exists(building => building.CheckEnable(buildings) && building.CheckNextLevel());
+    }
+
+    private void AddClasses()
+    {
+        List<(PlayerClass Class, Ramp Fill, Ramp Rim)> classes =
+        [
+            (PlayerClass.Brakk, Palette.EnemyTile, Palette.Attack),
+            (PlayerClass.Hunter, Palette.RareTile, Palette.Defense),
+        ];
+        if (Game.DevelopVersion >= FeatureLevel.Warlock)
+        {
+            classes.Add((PlayerClass.Warlock, Palette.EventTile, Palette.Magic));
+        }
+
+        var y = CardsY + (classes.Count - 1) * CardPitch / 2;
+        foreach (var (playerClass, fill, rim) in classes)
+        {
+            page.Add(new ClassCard(playerClass, fill, rim).OnClick(() => Select(playerClass)), 0, y);
+            y -= CardPitch;
+        }
+    }
+
+    private void AddDoors()
+    {
+        var town = new IconButton(Drawings.WoodHouse, 220, Local.GetMenuText(MenuText.Building)) { Name = "Town" };
+        page.Add(town.OnClick(() => Leave(SceneHelper.SCENE_Building)), -200, DoorsY + 30);
+        town.Face.Add(new Image(RedPoint, 56) { Name = "point", IsActive = CanBuild() }, 96, 96);
+
+        var isOpen = Game.DevelopVersion >= FeatureLevel.Scrolls && LevelOf(BuildingType.WorkStation) > 0;
+        var caption = isOpen ? Local.GetBuildingText(BuildingText.WorkStation) : null;
+        var station = new IconButton(Drawings.WorkStation, 220, caption) { Name = "Workstation", Interactable = isOpen };
+        page.Add(station.OnClick(() => Leave(SceneHelper.SCENE_Workstation)), 200, DoorsY + 30);
+    }
+
+    private void Select(PlayerClass playerClass)
+    {
+        if (!Game.UserInfo.HasRunningGame)
+        {
+            Prepare(playerClass);
+            return;
+        }
+
+        var confirm = Scene.Add(new BattleConfirmManager());
+        confirm.Init(Local.GetCommonText(CommonText.Restart), Local.GetCommonText(CommonText.RestartWarning));
+        confirm.OnResult += (_, isYes) =>
+        {
+            if (isYes)
+            {
+                Prepare(playerClass);
+            }
+        };
+    }
+
+    /// <summary>Opens the ready panel. A class that is picked again keeps its hero, with all that was bought for it.</summary>
+    private void Prepare(PlayerClass playerClass)
+    {
+        if (panel?.CurrentPlayerClass != playerClass)
+        {
+            panel?.Destroy();
+            Game.PlayerInfo = UserData.SetNewPlayer(Game.UserInfo, playerClass);
+            panel = Add(NewPanel());
+            panel.OnStart += StartRun;
+        }
+
+        panel.SlideIn();
+    }
+
+    private ReadyPanel NewPanel()
+    {
+        if (LevelOf(BuildingType.WoodHouse) == 0)
+        {
+            return new BattleSimpleReadyScript();
+        }
+
+        var full = new BattleReadyScript();
+        full.OnCoinChange += purse.Refresh;
+        return full;
+    }
+
+    private void StartRun()
+    {
+        Game.WebData.GARecord(GAType.StartBattle);
+        UserData.SavePlayerInfo(Game.PlayerInfo);
+        Game.UserInfo.HasRunningGame = true;
+        UserData.SaveUserInfo(Game.UserInfo);
+        Leave(SceneHelper.SCENE_LoadBattle);
+    }
+
+    private void Leave(string scene) => curtain.LeaveTo(scene);
+}
