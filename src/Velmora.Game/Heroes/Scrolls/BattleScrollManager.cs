@@ -4,10 +4,12 @@ namespace Velmora.Game;
 public sealed class BattleScrollManager : Node
 {
     private const float Stagger = 0.1f;
+    private const float ShowTime = 0.2f;
+    private const float Slide = 50;
     private const float LowestCardY = -700;
 
     private readonly Canvas bar;
-    private readonly List<BattleScroll> cards = [];
+    private readonly List<Widget> cards = [];
 
     public BattleScrollManager() => bar = Add(new Canvas(Engine.Layer.OverHud));
 
@@ -17,38 +19,42 @@ public sealed class BattleScrollManager : Node
         set;
     }
 
-    private static List<TakeScrollModel> Carried => GameManager.Instance.PlayerInfo.ScrollList;
+    private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
     /// <summary>Returns the seconds that the opening takes; 0 when nothing is carried.</summary>
     public float OpenScrollList()
     {
-        foreach (var carried in Carried)
+        Hero.ScrollList.ForEach(carried => DealScroll(carried, Stagger * cards.Count));
+        if (cards.Count == 0)
         {
-            if (ScrollHelper.GenerateScrollByID(carried.ScrollID, ScrollStatus.Made) is { } scroll)
-            {
-                var card = bar.Add(new BattleScroll(scroll, carried.UserNum, this), 0, LowestCardY + cards.Count * ScrollCard.CardHeight);
-                card.Show(Stagger * cards.Count);
-                cards.Add(card);
-            }
+            return 0;
         }
 
-        return cards.Count == 0 ? 0 : Stagger * (cards.Count + 1);
+        if (BattleScrollAD.IsOnOffer)
+        {
+            Deal(new BattleScrollAD(this), Stagger * cards.Count);
+        }
+
+        return Stagger * (cards.Count + 1);
     }
 
-    /// <summary>Returns the seconds that the closing takes.</summary>
+    /// <summary>Puts the cards out of use at once, so that a second click casts nothing; returns the seconds until they are gone.</summary>
     public float CloseScrollList()
     {
         var count = cards.Count;
         for (var i = 0; i < count; i++)
         {
-            cards[i].Hide(Stagger * (count - i - 1));
+            var (card, delay) = (cards[i], Stagger * (count - i - 1));
+            card.Find<Button>()?.Enabled = false;
+            card.CancelTweens();
+            card.FadeTo(0, ShowTime).Delay(delay);
+            card.MoveLocalYTo(card.LocalY - Slide, ShowTime).Delay(delay).OnDone(() => card.Destroy());
         }
 
         cards.Clear();
         return Stagger * (count + 1);
     }
 
-    /// <summary>Closing the bar puts its buttons out of use at once, so only one cast can start.</summary>
     public void RunScroll(ScrollBase scroll)
     {
         CloseScrollList();
@@ -60,9 +66,38 @@ public sealed class BattleScrollManager : Node
     /// <summary>Takes one use off the carried copy.</summary>
     public void FinishScroll(ScrollBase scroll)
     {
-        if (Carried.Find(carried => carried.ScrollID == scroll.ScrollID) is { UserNum: > 0 } copy)
+        if (Hero.ScrollList.Find(carried => carried.ScrollID == scroll.ScrollID) is { UserNum: > 0 } copy)
         {
             copy.UserNum--;
         }
+    }
+
+    /// <summary>Grants a free scroll, whose card takes the place of the offer.</summary>
+    public void SetAdResult(BattleScrollAD offer, TakeScrollModel gift)
+    {
+        Hero.ScrollList.Add(gift);
+        Hero.MakeScrollAD--;
+        offer.Destroy();
+        if (cards.Remove(offer))
+        {
+            DealScroll(gift, delay: 0);
+        }
+    }
+
+    private void DealScroll(TakeScrollModel carried, float delay)
+    {
+        if (ScrollHelper.GenerateScrollByID(carried.ScrollID, ScrollStatus.Made) is { } scroll)
+        {
+            Deal(new BattleScroll(scroll, carried.UserNum, this), delay);
+        }
+    }
+
+    private void Deal(Widget card, float delay)
+    {
+        var y = LowestCardY + cards.Count * ScrollCard.CardHeight;
+        cards.Add(bar.Add(card, 0, y - Slide));
+        card.Opacity = 0;
+        card.FadeTo(1, ShowTime).Delay(delay);
+        card.MoveLocalYTo(y, ShowTime).Delay(delay).Ease(Ease.OutBack);
     }
 }

@@ -75,11 +75,11 @@ public sealed class ScrollContainerManager : Widget
 
         if (CraftCounter(scroll) is { } counter)
         {
-            ExplorationManager.Exploration(counter, 1);
+            ExplorationManager.Instance.Exploration(counter, 1);
         }
 
         OnMakeEvent?.Invoke(this, scroll);
-        ExplorationManager.Exploration(ExplorationType.Earn_MakeScroll, 1);
+        ExplorationManager.Instance.Exploration(ExplorationType.Earn_MakeScroll, 1);
     }
 
     public void ToggleCarry(ScrollBase scroll)
