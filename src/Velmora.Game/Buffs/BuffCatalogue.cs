@@ -16,6 +16,8 @@ public static class BuffCatalogue
         List<IceDebuffScript>();
         List<ObstructBuffScript>();
         List<BlockBuffScript>();
+        List<GunUpgradeBuffScript>();
+        List<FireballPowerUpBuffScript>();
     }
 
     private static void List<T>() where T : BuffBase, new() => Template.Register<T>($"{Global.BuffDir}/{Template.Of<T>().ID}");

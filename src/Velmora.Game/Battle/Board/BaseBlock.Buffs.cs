@@ -39,7 +39,7 @@ public abstract partial class BaseBlock
     }
 
     /// <summary>Ticks every buff once and returns the longest time that one takes.</summary>
-    public virtual float ActiveBuff() => BuffList.FindAll(buff => buff.Exists()).Select(buff => buff.BuffActive(0)).DefaultIfEmpty().Max();
+    public virtual float ActiveBuff() => LiveBuffs.ToList().Select(buff => buff.BuffActive(0)).DefaultIfEmpty().Max();
 
     public void ClearBuff() => BuffList.RemoveAll(buff => !buff.Exists());
 

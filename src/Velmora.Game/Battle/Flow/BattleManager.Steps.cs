@@ -115,7 +115,8 @@ public partial class BattleManager
         Await(battleBlockManager.ManagerName);
     }
 
-    private void NextStep()
+    /// <summary>Moves on from the current step, unless the stage is won, the hero is dead or a level is owed.</summary>
+    public void NextStep()
     {
         if (CurrentStep == Step.Result)
         {

@@ -9,8 +9,10 @@ public sealed class BattleConfirmManager : Dialog
         : base("", 920, 620)
     {
         contentText = Body.Add(Ui.Body("", 42, 780, 300), 0, 50);
-        Body.Add(new TextButton(Local.GetCommonText(CommonText.No), color: Palette.Violet) { Name = "Cancel" }.OnClick(No), -200, -200);
-        Body.Add(new TextButton(Local.GetCommonText(CommonText.Yes)) { Name = "Confirm" }.OnClick(Yes), 200, -200);
+        var answers = Body.Add(new Row(40), 0, -200);
+        answers.Add(new TextButton(Local.GetCommonText(CommonText.No), color: Palette.Violet) { Name = "Cancel" }.OnClick(No));
+        answers.Add(new TextButton(Local.GetCommonText(CommonText.Yes)) { Name = "Confirm" }.OnClick(Yes));
+        answers.Arrange();
     }
 
     public event Action<BattleConfirmManager, bool>? OnResult;

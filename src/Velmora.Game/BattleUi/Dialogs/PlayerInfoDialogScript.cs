@@ -9,7 +9,7 @@ public sealed class PlayerInfoDialogScript : Dialog
     private const float PanelGap = 20;
 
     public PlayerInfoDialogScript()
-        : base(Local.GetCommonText(CommonText.PlayerInfo), 980, PlainHeight + (PowerPanel is null ? 0 : PowerShowBase.PanelHeight + PanelGap))
+        : base(Local.GetCommonText(CommonText.PlayerInfo), 980, PlainHeight + PowerHeight)
     {
         var close = new TextButton(Local.GetCommonText(CommonText.Close), color: Palette.Violet) { Name = "Close" };
         Body.Add(close.OnClick(Close), 0, 100 - Body.Height / 2);
@@ -23,6 +23,8 @@ public sealed class PlayerInfoDialogScript : Dialog
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
     private static PowerShowBase? PowerPanel => Template.Load<PowerShowBase>(Hero.PowerShowStringPath);
+
+    private static float PowerHeight => PowerPanel is null ? 0 : PowerShowBase.PanelHeight + PanelGap;
 
     private static string HeroName => Hero.Playerclass switch
     {
@@ -57,9 +59,11 @@ public sealed class PlayerInfoDialogScript : Dialog
         const float TextLeft = -150;
         const float TextWidth = 580;
         var progress = LevelManager.CheckExpPercent(Hero.LvStatus.Lv, Hero.LvStatus.Exp);
-        Body.Add(new Image(Art.Disc(Palette.HeroTile, Palette.Gold), 260), -310, y).Add(new Image(HeroPortrait.Of(Hero.Playerclass), 208), 0, 4);
+        var level = $"{Local.GetCommonText(CommonText.Level)}:{Hero.LvStatus.Lv}";
+        var medallion = Body.Add(new Image(Art.Disc(Palette.HeroTile, Palette.Gold), 260), -310, y);
+        medallion.Add(new Image(HeroPortrait.Of(Hero.Playerclass), 208), 0, 4);
         Body.Add(Ui.Title(HeroName, 56, TextWidth).FlushLeft(), TextLeft, y + 74);
-        Body.Add(Ui.Title($"{Local.GetCommonText(CommonText.Level)}:{Hero.LvStatus.Lv}", 42, TextWidth, Palette.GoldText).FlushLeft(), TextLeft, y);
+        Body.Add(Ui.Title(level, 42, TextWidth, Palette.GoldText).FlushLeft(), TextLeft, y);
         var bar = Body.Add(new Bar(TextWidth, 52, Palette.Magic) { Value = progress }, TextLeft + TextWidth / 2, y - 72);
         bar.Label.Text = $"{(int)(progress * 100)}%";
     }

@@ -21,7 +21,7 @@ public sealed class BattleHud : Canvas
         Shield = Add(new StatCounter(Icons.Shield, 160) { Name = "shieldstatus" }, -132, StatY);
         Coins = Add(new StatCounter(Icons.Coins, 112) { Name = "coinstatus" }, 108, StatY);
         BuffButton = Add(new Button(560, 80) { Name = "Buffs", Pivot = Pivots.Left }, -332, 768);
-        Buffs = BuffButton.Add(new Row(4) { Pivot = Pivots.Left });
+        Buffs = BuffButton.Add(new Row(2) { Pivot = Pivots.Left, Scale = new Vector2(0.8f) });
         ConfigButton = Add(new IconButton(Icons.Settings, 112) { Name = "Config" }, 482, 924);
         StageName = Add(Ui.Title("", 38, 270, Palette.GoldText).FlushRight(), RightEdge, 822);
         Steps = Add(new StepMarkers(), RightEdge, 772);

@@ -10,7 +10,8 @@ public sealed partial class BattleUIManager
 
     public event Action? OnShowBlockOver;
 
-    public void SetConfigButtonStatus() => Hud.ConfigButton.Opacity = Battle.CurrentStep == BattleManager.Step.PlayerLink ? 1 : DisabledConfigOpacity;
+    public void SetConfigButtonStatus() =>
+        Hud.ConfigButton.Opacity = Battle.CurrentStep == BattleManager.Step.PlayerLink ? 1 : DisabledConfigOpacity;
 
     public void StartRunScroll() => Hud.ScrollButton.StartRun();
 

@@ -54,7 +54,8 @@ public sealed partial class BattleUIManager
         text.Destroy(3);
     }
 
-    public void ShowShockText(string text, ForceType forceType, float xpos) => Hud.Add(new BigEffectTextScript()).Init(text, forceType, xpos);
+    public void ShowShockText(string text, ForceType forceType, float xpos) =>
+        Hud.Add(new BigEffectTextScript()).Init(text, forceType, xpos);
 
     public void AddExp(int exp)
     {
@@ -84,9 +85,11 @@ public sealed partial class BattleUIManager
 
     public void ShowHealOnShield() => Fx.Burst(Battle.Player.Position, [Bursts.Wave(Palette.Defense), .. Bursts.Heal]);
 
-    public void ShowCleansing() => Fx.Burst(Battle.Player.Position, [.. Bursts.Magic(Palette.Ice), Bursts.Rising(Motes.Bubble, Palette.Ice)]);
+    public void ShowCleansing() =>
+        Fx.Burst(Battle.Player.Position, [.. Bursts.Magic(Palette.Ice), Bursts.Rising(Motes.Bubble, Palette.Ice)]);
 
-    private static Vector2 Jittered(Vector2 place) => place + new Vector2(Dice.Looks.Between(-Jitter, Jitter), Dice.Looks.Between(-Jitter, Jitter));
+    private static Vector2 Jittered(Vector2 place) =>
+        place + new Vector2(Dice.Looks.Between(-Jitter, Jitter), Dice.Looks.Between(-Jitter, Jitter));
 
     private static void Flash(Label text, Vector2 place, float inTime, float stay, float outTime)
     {

@@ -62,7 +62,8 @@ public sealed partial class BattleUIManager : Node
 
     public void setStepProgress(int current) => Hud.Steps.Reach(current);
 
-    public void SetExpBar(int currentLV, int currentExp) => Hud.Portrait.Experience = LevelManager.CheckExpPercent(currentLV, currentExp);
+    public void SetExpBar(int currentLV, int currentExp) =>
+        Hud.Portrait.Experience = LevelManager.CheckExpPercent(currentLV, currentExp);
 
     public void LvUp(int lv) => Hud.Portrait.ShowLevel(lv);
 
@@ -127,9 +128,11 @@ public sealed partial class BattleUIManager : Node
 
     private void OnHpMaxChange(PlayerInfoModel hero, AnimationConfig config) => Hud.Hp.Resize(hero);
 
-    private void OnCurrentHpChange(PlayerInfoModel hero, AnimationConfig config) => Hud.After(config.AnimationTime, () => Hud.Hp.Show(hero));
+    private void OnCurrentHpChange(PlayerInfoModel hero, AnimationConfig config) =>
+        Hud.After(config.AnimationTime, () => Hud.Hp.Show(hero));
 
-    private void OnShieldMaxChange(PlayerInfoModel hero, AnimationConfig config) => ShowShield(hero.CurrentShield >= hero.ShieldMax);
+    private void OnShieldMaxChange(PlayerInfoModel hero, AnimationConfig config) =>
+        ShowShield(hero.CurrentShield >= hero.ShieldMax);
 
     private void OnCurrentShieldChange(PlayerInfoModel hero, AnimationConfig config)
     {
@@ -145,7 +148,8 @@ public sealed partial class BattleUIManager : Node
         });
     }
 
-    private void ShowShield(bool isFull = false) => Hud.Shield.Text = isFull ? $"{shownShield}/MAX" : $"{shownShield}/{Hero.ShieldMax}";
+    private void ShowShield(bool isFull = false) =>
+        Hud.Shield.Text = isFull ? $"{shownShield}/MAX" : $"{shownShield}/{Hero.ShieldMax}";
 
     private void OnBuffAdd(PlayerInfoModel hero, BuffBase buff, string key) => Hud.Buffs.Add(buff).SetScale(1);
 

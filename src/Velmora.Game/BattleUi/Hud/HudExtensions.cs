@@ -11,5 +11,6 @@ internal static class HudExtensions
         return Math.Clamp(x, -reach, reach);
     }
 
-    public static void KeepInView(this Node node, float width) => node.Position = node.Position with { X = ClampToView(node.Position.X, width) };
+    public static void KeepInView(this Node node, float width) =>
+        node.Position = node.Position with { X = ClampToView(node.Position.X, width) };
 }

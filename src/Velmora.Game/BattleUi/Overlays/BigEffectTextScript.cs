@@ -17,8 +17,8 @@ public sealed class BigEffectTextScript : Widget
         Position = new Vector2(xpos, 0);
         var color = forceType == ForceType.CurseForce ? Palette.Blood.Mid : Color.White;
         var step = MathF.Min(LetterStep, TallestColumn / title.Length);
-        var letters = title.Select((character, i) =>
-            Add(Ui.Title($"{character}", LetterSize * step / LetterStep, color: color.WithAlpha(0)), 0, ((title.Length - 1) / 2f - i) * step));
+        var (size, top) = (LetterSize * step / LetterStep, (title.Length - 1) * step / 2);
+        var letters = title.Select((letter, i) => Add(Ui.Title($"{letter}", size, color: color.WithAlpha(0)), 0, top - i * step));
         Start(Shout([.. letters]));
     }
 

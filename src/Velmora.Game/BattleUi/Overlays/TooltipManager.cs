@@ -25,7 +25,8 @@ public sealed class TooltipManager : Canvas
 
     public string Message => content.Text;
 
-    public static void Show(string message, MessageType messageType) => Scene.Add(new TooltipManager()).Init(message, messageType, 1);
+    public static void Show(string message, MessageType messageType) =>
+        Scene.Add(new TooltipManager()).Init(message, messageType, 1);
 
     public void Init(string message, MessageType messageType, float stayTime)
     {

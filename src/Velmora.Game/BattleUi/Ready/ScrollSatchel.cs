@@ -61,7 +61,7 @@ public sealed class ScrollSatchel : Widget
         for (var i = 0; i < SlotCount; i++)
         {
             var scroll = i < Math.Min(takeList.Count, scrollLimit) ? ScrollOf(takeList[i]) : null;
-            slots[i].Picture = scroll?.Icon ?? (i < scrollLimit ? Icons.Scroll : Icons.Lock);
+            slots[i].Picture = scroll?.IconImagePrefab ?? (i < scrollLimit ? Icons.Scroll : Icons.Lock);
             slots[i].Opacity = scroll is null ? EmptyOpacity : 1;
         }
     }

@@ -30,14 +30,12 @@ public sealed class BattleResultManager : Dialog
 
     private static GameManager Game => GameManager.Instance;
 
-    private static bool OffersVideo => Game.CurrentGameChannel == GameChannel.Quendo;
-
     public void Init(bool isWin, BattleManager battleManager)
     {
         Game.WebData.GARecord(GAType.FinishGame);
         Game.WebData.GARecord(isWin ? GAType.WinGame : GAType.LoseGame);
         IsWin = isWin;
-        btn.Text = OffersVideo ? "领取奖励" : Local.GetCommonText(isWin ? CommonText.Continue : CommonText.Back);
+        btn.Text = VideoOffer.IsOnChannel ? "领取奖励" : Local.GetCommonText(isWin ? CommonText.Continue : CommonText.Back);
 
         var run = Game.PlayerInfo;
         var isFirstClear = isWin && UnlockNextLevel(battleManager);
@@ -53,7 +51,7 @@ public sealed class BattleResultManager : Dialog
         Game.ExploManager.Exploration(ExplorationType.Earn_GetGold, totalcoin);
 
         Start(Show(score, isFirstClear ? run : null));
-        if (OffersVideo)
+        if (VideoOffer.IsOnChannel)
         {
             btnReward = Body.Add(new BtnRewardScript { Scale = new Vector2(1, 0) }, 0, -620);
             btnReward.Init(PlayAdSuccess);
@@ -111,7 +109,7 @@ public sealed class BattleResultManager : Dialog
         btnReward?.SetScale(1);
         purse.MoveLocalXTo(PurseX, 0.5f).Ease(Ease.OutQuad);
         btn.ScaleYTo(1, 0.2f);
-        if (IsWin && !OffersVideo)
+        if (IsWin && !VideoOffer.IsOnChannel)
         {
             RatePrompt.CountWin(OnRateReward);
         }

@@ -9,19 +9,17 @@ public sealed class RetryManager : Dialog
     private const int PaymentCoins = 10;
     private const float CoinInterval = 0.2f;
     private const float InputDelay = 0.3f;
-    private const int AdFailMax = 3;
 
     private static readonly Picture ReviveIcon = Art.Glyph("angel-wings", Palette.Gold);
     private static readonly Picture BonfireIcon = Art.Glyph("campfire", Palette.Fire);
 
     private readonly Purse purse;
     private readonly Image shield;
-    private readonly TextButton? btnAD;
+    private readonly VideoOffer? offer;
     private bool hasChosen;
-    private int adFail;
 
     public RetryManager()
-        : base(Local.GetCommonText(CommonText.Retry), 980, OffersVideo ? 1240 : 1040)
+        : base(Local.GetCommonText(CommonText.Retry), 980, VideoOffer.IsOnChannel ? 1240 : 1040)
     {
         var top = Body.Height / 2;
         var count = Local.GetCommonText(CommonText.RetryCount) + Game.PlayerInfo.Retry;
@@ -30,13 +28,15 @@ public sealed class RetryManager : Dialog
 
         var revive = AddChoice("Revive", ReviveIcon, CommonText.RebornNow, RebornCoin, new(-225, top - 560));
         revive.Clicked += () => Reborn(revive);
-        var back = AddChoice("Bonfire", BonfireIcon, CommonText.BackToBonfire, BackBonfireCoin, new(225, top - 560));
+        var back = AddChoice("Bonfire", BonfireIcon, CommonText.BacktoBonfire, BackBonfireCoin, new(225, top - 560));
         back.Clicked += () => BackToBonfire(back);
 
-        if (OffersVideo)
+        if (VideoOffer.IsOnChannel)
         {
             Body.Add(Ui.Body(Local.GetCommonText(CommonText.WatchADReborn), 34, 860, 50, Palette.DimText), 0, 350 - top);
-            btnAD = Body.Add(new TextButton("正在加载视频", 560, icon: Icons.Video) { Name = "Video" }.OnClick(StartAD), 0, 255 - top);
+            offer = Add(new VideoOffer("原地复活") { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.RebornWithAD });
+            offer.Rewarded += () => ChooseForFree(OnReborn);
+            Body.Add(offer.NewButton(560), 0, 255 - top);
         }
 
         var giveUp = new TextButton(Local.GetCommonText(CommonText.GiveUp), color: Palette.Violet) { Name = "GiveUp" };
@@ -58,18 +58,13 @@ public sealed class RetryManager : Dialog
 
     private static GameManager Game => GameManager.Instance;
 
-    private static bool OffersVideo => Game.CurrentGameChannel == GameChannel.Quendo;
-
     protected override void OnCreated()
     {
         base.OnCreated();
 
         // A click that was meant for the board must not end the run.
         After(InputDelay, () => shield.TakesHits = hasChosen);
-        if (OffersVideo)
-        {
-            ReadyAD();
-        }
+        offer?.Request();
     }
 
     private TextButton AddChoice(string name, Picture picture, CommonText caption, int price, Vector2 place)
@@ -133,43 +128,5 @@ public sealed class RetryManager : Dialog
         }
 
         After(AnimationTime, () => Dismiss());
-    }
-
-    private void ReadyAD()
-    {
-        btnAD?.Interactable = false;
-        Game.WebData.ReadyRewardAd(ReadyResult);
-    }
-
-    private void StartAD()
-    {
-        Game.WebData.GARecord(GAType.RebornWithAD);
-        btnAD?.Interactable = false;
-        Game.WebData.RewardAdAction = ReadyResult;
-        Game.WebData.PlayRewardAd();
-    }
-
-    private void ReadyResult(ADParamType type, bool result)
-    {
-        switch (type, result)
-        {
-            case (ADParamType.ReadyStatus, true):
-                btnAD?.Interactable = true;
-                btnAD?.Text = "原地复活";
-                break;
-            case (ADParamType.ReadyStatus, false) when ++adFail <= AdFailMax:
-                ReadyAD();
-                break;
-            case (ADParamType.ReadyStatus, false):
-                btnAD?.Text = "视频加载失败";
-                break;
-            case (_, false):
-                Game.WebData.ShowTip("播放视频失败，请重试!", WebTipType.Info);
-                ReadyAD();
-                break;
-            case (ADParamType.CloseStatus, true):
-                ChooseForFree(OnReborn);
-                break;
-        }
     }
 }

@@ -33,7 +33,7 @@ public sealed class PlayerLevelManager : Node
         Scene.Add(popup);
         if (lv == LevelManager.MaxLevel)
         {
-            ExplorationManager.Exploration(ExplorationType.Earn_FullClassLevel, 1);
+            GameManager.Instance.ExploManager.Exploration(ExplorationType.Earn_FullClassLevel, 1);
         }
     }
 }

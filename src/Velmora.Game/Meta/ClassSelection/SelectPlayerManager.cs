@@ -1,32 +1,25 @@
 namespace Velmora.Game;
 
 /// <summary>The scene in which a run begins: the choice of class, its ready panel, and the ways into the town.</summary>
-public sealed class SelectPlayerManager : Node
+public sealed class SelectPlayerManager : MenuScreen
 {
     private const float CardPitch = 430;
     private const float CardsY = 120;
-    private const float DoorsY = -760;
-
-    private static readonly Picture RedPoint = Art.Disc(Palette.Blood, Palette.Bone);
+    private const float DoorsY = -730;
 
     private readonly Page page;
     private readonly Purse purse;
-    private readonly Curtain curtain;
     private ReadyPanel? panel;
 
     public SelectPlayerManager()
     {
-        Add(new Scenery(Backdrop.Menu));
-        page = Add(new Page(Local.GetCommonText(CommonText.PlayerInfo), () => Leave(SceneHelper.SCENE_MainMenu)));
+        page = AddPage(Local.GetCommonText(CommonText.PlayerInfo), SceneHelper.SCENE_MainMenu);
         AddClasses();
         AddDoors();
 
         // The purse stays in sight above the ready panel, whose shop spends from it.
         purse = Add(new Canvas(Engine.Layer.Dialog, order: 1)).Add(new Purse(), 400, 930);
-        curtain = Add(new Curtain());
     }
-
-    private static GameManager Game => GameManager.Instance;
 
     private static int LevelOf(BuildingType building) => Game.UserInfo.BuildingList.GetValueOrDefault(building);
 
@@ -60,13 +53,13 @@ public sealed class SelectPlayerManager : Node
     private void AddDoors()
     {
         var town = new IconButton(Drawings.WoodHouse, 220, Local.GetMenuText(MenuText.Building)) { Name = "Town" };
-        page.Add(town.OnClick(() => Leave(SceneHelper.SCENE_Building)), -200, DoorsY + 30);
-        town.Face.Add(new Image(RedPoint, 56) { Name = "point", IsActive = CanBuild() }, 96, 96);
+        page.Add(town.OnClick(() => LeaveFor(SceneHelper.SCENE_Building)), -200, DoorsY);
+        HintPoint.Mark(town, CanBuild());
 
         var isOpen = Game.DevelopVersion >= FeatureLevel.Scrolls && LevelOf(BuildingType.WorkStation) > 0;
         var caption = isOpen ? Local.GetBuildingText(BuildingText.WorkStation) : null;
         var station = new IconButton(Drawings.WorkStation, 220, caption) { Name = "Workstation", Interactable = isOpen };
-        page.Add(station.OnClick(() => Leave(SceneHelper.SCENE_Workstation)), 200, DoorsY + 30);
+        page.Add(station.OnClick(() => LeaveFor(SceneHelper.SCENE_Workstation)), 200, DoorsY);
     }
 
     private void Select(PlayerClass playerClass)
@@ -120,8 +113,6 @@ public sealed class SelectPlayerManager : Node
         UserData.SavePlayerInfo(Game.PlayerInfo);
         Game.UserInfo.HasRunningGame = true;
         UserData.SaveUserInfo(Game.UserInfo);
-        Leave(SceneHelper.SCENE_LoadBattle);
+        LeaveFor(SceneHelper.SCENE_LoadBattle);
     }
-
-    private void Leave(string scene) => curtain.LeaveTo(scene);
 }

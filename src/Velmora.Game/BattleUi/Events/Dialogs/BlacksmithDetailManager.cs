@@ -97,10 +97,10 @@ public sealed class BlacksmithDetailManager : Dialog
         purse.Label.Text = $"{Hero.Coin}";
         owned.BlockLv = card.CurrentUpgrade;
         GameManager.Instance.WebData.GARecord(GAType.BlacksmithUpgraded);
-        ExplorationManager.Exploration(ExplorationType.Earn_UseBlacksmiith, 1);
+        GameManager.Instance.ExploManager.Exploration(ExplorationType.Earn_UseBlacksmiith, 1);
         if (Hero.OwnedBlocks.All(block => block.BlockLv != 0))
         {
-            ExplorationManager.Exploration(ExplorationType.Earn_UpgradeAllBlock, 1);
+            GameManager.Instance.ExploManager.Exploration(ExplorationType.Earn_UpgradeAllBlock, 1);
         }
 
         paths.FindAll(path => path != card).ForEach(path => path.FadeTo(0.3f, 0.2f));
