@@ -1,0 +1,105 @@
+namespace Velmora.Game.Tests;
+
+public sealed class DamagedSaveTests : IDisposable
+{
+    private readonly MemoryFileStore files = new();
+    private readonly Session session;
+
+    public DamagedSaveTests()
+    {
+        session = new Session(new SessionOptions { Files = files });
+        UserData.SetNewPlayer(session.Game.UserInfo, PlayerClass.Brakk);
+        UserData.SaveGameStatus(new GameStatusModel());
+        UserData.CheckNewRecord(PlayerClass.Brakk, 1, 99, "");
+        UserData.GetExplorationModel();
+    }
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData("user")]
+    [InlineData("playser")]
+    [InlineData("stage")]
+    [InlineData("Config")]
+    [InlineData("Collection")]
+    [InlineData("Web")]
+    [InlineData("Record")]
+    [InlineData("Exploration")]
+    public void ACutEmptyGarbledOrForeignFileIsKeptAsideAndTheGameGoesOn(string name)
+    {
+        var path = $"{UserData.dirpath}/{name}.sav";
+        var whole = files.Read(path);
+        var otherRecord = files.Read(name == "Config" ? UserData.Webfilepath : UserData.ConfigFilePath);
+        string[] notRecords = ["", "null", "[]", "12", "{\"Coin\":"];
+        string[] damaged =
+            ["", "not base 64!", whole[..^1], whole[..64], new([.. whole.Reverse()]), otherRecord, .. notRecords.Select(Encipher)];
+
+        foreach (var text in damaged)
+        {
+            files.Write(path, text);
+            ReadEverything();
+            Assert.NotEqual(text, files.Contents.GetValueOrDefault(path));
+        }
+
+        Assert.Equal(damaged.Order(), files.Contents.Where(file => file.Key.StartsWith(path + ".unreadable")).Select(file => file.Value).Order());
+        Assert.Equal(damaged.Length, session.LogLines.Count(line => line.Contains(path)));
+        Assert.DoesNotContain(session.LogLines, line => line.Contains(FileHelper.Key));
+    }
+
+    [Theory]
+    [InlineData("""{"Coin":"many"}""")]
+    [InlineData("""{"Coin":9,"scrollList":null}""")]
+    [InlineData("""{"Coin":9,"buildingSaveList":[null]}""")]
+    public void AProfileWithAValueOfTheWrongTypeGivesTheDefault(string json)
+    {
+        files.Write(UserData.userfilepath, Encipher(json));
+
+        Assert.Equal(FileHelper.SerializeObject(new UserInfoModel()), FileHelper.SerializeObject(UserData.GetUser()));
+    }
+
+    [Theory]
+    [InlineData("\"2-1\"", "\"2-999\"")]
+    [InlineData("\"2-1\"", "\"2-1/../../Coin/5-1\"")]
+    [InlineData("\"2-1\"", "\"1-1\"")]
+    [InlineData("\"playerclass\":0", "\"playerclass\":7")]
+    public void ARunThatTheCatalogueCannotBuildIsNoRun(string stored, string damaged)
+    {
+        var json = FileHelper.SerializeObject(UserData.LoadPlayer()!);
+        files.Write(UserData.playerfilepath, Encipher(json.Replace(stored, damaged)));
+
+        Assert.Null(UserData.LoadPlayer());
+        Assert.True(files.Exists(UserData.playerfilepath + ".unreadable"));
+    }
+
+    [Fact]
+    public void MissingAndUnknownSettingsTakeTheirDefaults()
+    {
+        files.Write(UserData.ConfigFilePath, Encipher("""{"NeedMusic":false,"CurrentLanguage":9,"PowerModel":-1}"""));
+
+        Assert.Equivalent(new ConfigModel { NeedMusic = false }, UserData.GetConfig());
+    }
+
+    [Fact]
+    public void AWriteThatBreaksOffLeavesTheOldRecordAndTheNextOneSucceeds()
+    {
+        UserData.SaveUserInfo(new UserInfoModel { Coin = 5 });
+        files.IsFull = true;
+        Assert.False(UserData.SaveUserInfo(new UserInfoModel { Coin = 6 }));
+        Assert.Equal(5, UserData.GetUser().Coin);
+
+        files.IsFull = false;
+        Assert.True(UserData.SaveUserInfo(new UserInfoModel { Coin = 7 }));
+        Assert.Equal(7, UserData.GetUser().Coin);
+    }
+
+    private static string Encipher(string json) => FileHelper.RijndaelEncrypt(json, FileHelper.Key);
+
+    private void ReadEverything()
+    {
+        session.Game.Init();
+        UserData.LoadPlayer();
+        UserData.LoadGameStatus();
+        UserData.GetRecordModel();
+        UserData.GetExplorationModel();
+    }
+}

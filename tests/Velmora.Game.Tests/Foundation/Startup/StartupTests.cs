@@ -1,0 +1,79 @@
+namespace Velmora.Game.Tests;
+
+public class StartupTests
+{
+    private readonly MemoryFileStore files = new();
+
+    [Fact]
+    public void CorveskAsksForTheLanguageOnceAndTheFirstChoiceHolds()
+    {
+        using (var first = Launch(GameChannel.Corvesk))
+        {
+            first.WaitForScene(SceneHelper.SCENE_SelectLanguage, limit: 3.1f);
+            first.Run(0.4f);
+            first.Click(nameof(Language.Janpanese), settle: 0);
+            first.Click(nameof(Language.English), settle: 0);
+            first.WaitForScene(SceneHelper.SCENE_MainMenu, limit: 0.4f);
+            Assert.True(first.Runtime.PreferJapanese);
+        }
+
+        using var second = Launch(GameChannel.Corvesk);
+        second.WaitForScene(SceneHelper.SCENE_MainMenu, limit: 3.1f);
+        Assert.Equal("スキップ", Local.GetCommonText(CommonText.Skip));
+    }
+
+    [Fact]
+    public void QuendoTellsItsFivePagesOnceAndAlwaysStartsInChinese()
+    {
+        using (var first = Launch(GameChannel.Quendo))
+        {
+            var story = first.WaitFor<OpeningStory>();
+            Assert.False(UserData.GetUser().FirstOpenGame);
+            var pages = new List<Picture?>();
+            first.RunUntil(() =>
+            {
+                pages.Add(story.Page);
+                return Scene.Name == SceneHelper.SCENE_MainMenu;
+            });
+            Assert.Equal(StoryPages.All, pages.Distinct());
+            Assert.Equal(20.5, Clock.Now, tolerance: 0.1);
+            UserData.SaveConfig(new ConfigModel { CurrentLanguage = Language.English });
+        }
+
+        using var second = Launch(GameChannel.Quendo);
+        second.WaitForScene(SceneHelper.SCENE_MainMenu, limit: 3.1f);
+        Assert.Equal(Language.Chinese, Local.GetLanguage());
+    }
+
+    [Fact]
+    public void SkippingTheStoryTurnsNoMorePages()
+    {
+        using var session = Launch(GameChannel.Quendo);
+        var story = session.WaitFor<OpeningStory>();
+        session.Run(2.9f);
+
+        session.Click("Skip");
+
+        Assert.Equal((SceneHelper.SCENE_MainMenu, StoryPages.All[0]), (Scene.Name, story.Page));
+    }
+
+    [Fact]
+    public void ADebugLaunchIsRichFromTheMenuOnAndShowsErrors()
+    {
+        using var session = Launch(GameChannel.Quendo, debug: true);
+        session.Step();
+        Assert.Equal(0, UserData.GetUser().Coin);
+
+        session.WaitForScene(SceneHelper.SCENE_MainMenu);
+        Log.Error("first");
+        Log.Info("plain");
+        Log.Error("no VIDEO");
+        Log.Error("second");
+
+        Assert.Equal((99999, 20), (session.Game.UserInfo.Coin, session.Game.UserInfo.HunterGameLv));
+        Assert.Equal("Error:second\nError:first\n", session.WaitFor<OutLog>().Find<Label>()?.Text);
+    }
+
+    private Session Launch(GameChannel channel, bool debug = false) =>
+        new(new SessionOptions { Files = files, StartsAtLogo = true, Launch = new() { Channel = channel, Debug = debug } });
+}
