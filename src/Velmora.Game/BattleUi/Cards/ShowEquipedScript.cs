@@ -25,7 +25,8 @@ public sealed class ShowEquipedScript : Dialog
 
     /// <summary>Ids that this version does not know are left out.</summary>
     public void ShowOthers(string ids, PlayerClass playerClass) =>
-        Show(ids.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(id => (BlockHelper.GetBlockPrefabByID(id, playerClass), 0)));
+        Show(ids.Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(id => (BlockHelper.GetBlockPrefabByID(id, playerClass), 0)));
 
     public void Close() => Dismiss(() => OnClose?.Invoke(this));
 

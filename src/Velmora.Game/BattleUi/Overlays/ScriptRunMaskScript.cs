@@ -72,6 +72,9 @@ public sealed class ScriptRunMaskScript : Canvas
         }
     }
 
-    private void Dim(float edge, Vector2 pivot) =>
-        targets.Add(new Image(Picture.Blank, Width, Height / 2) { Color = Color.Black.WithAlpha(DimAlpha), Pivot = pivot }, 0, edge);
+    private void Dim(float edge, Vector2 pivot)
+    {
+        var shade = targets.Add(new Image(Picture.Blank, Width, Height / 2), 0, edge);
+        (shade.Color, shade.Pivot) = (Color.Black.WithAlpha(DimAlpha), pivot);
+    }
 }

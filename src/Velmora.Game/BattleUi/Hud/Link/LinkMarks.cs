@@ -10,8 +10,7 @@ public sealed class LinkMarks : Node
     {
         Layer = Engine.Layer.Effects;
         line = Add(new LinkLineScript());
-        head = Add(new Sprite(Motes.Ring, 1.1f) { Color = Palette.Gold.Light, IsActive = false });
-        head.Add(new Sprite(Motes.Star, 0.8f));
+        head = Add(new Sprite(Motes.Ring, 1.7f) { Color = Palette.Gold.Light, IsActive = false });
     }
 
     public void Extend(Vector2 point)

@@ -1,0 +1,205 @@
+using static Velmora.Game.BattleManager;
+
+namespace Velmora.Game.Tests;
+
+public sealed class BattleScreenTests : IDisposable
+{
+    private readonly BattleSession battle = new();
+
+    public BattleScreenTests() => Session.Run(1);
+
+    private Session Session => battle.Session;
+
+    private static BattleHud Hud => Scene.FindAll<BattleHud>().Single();
+
+    private static string LastTip => Scene.FindAll<TooltipManager>()[^1].Message;
+
+    public void Dispose() => battle.Dispose();
+
+    [Fact]
+    public void TheLifeBarDropsAtOnceAndItsTrailFollows()
+    {
+        var (hero, bar) = (battle.Hero, Hud.Hp.Bar);
+        var full = bar.BarWidth;
+        hero.CombatHpWound(hero.HpMax / 2);
+        Session.Run(0.1f);
+
+        Assert.Equal($"{hero.CurrentHp} / {hero.HpMax}", Hud.Hp.Text);
+        Assert.Equal(full * hero.CurrentHp / hero.HpMax, bar.BarWidth, 0.01f);
+        Assert.InRange(bar.TrailWidth, bar.BarWidth + 1, full - 1);
+        Session.Run(3);
+        Assert.Equal(bar.BarWidth, bar.TrailWidth);
+
+        hero.HpMax += 500;
+        Assert.Equal(650, bar.FrameWidth);
+    }
+
+    [Theory]
+    [InlineData("Config")]
+    [InlineData("Deck")]
+    [InlineData("PlayerInfo")]
+    [InlineData("Buffs")]
+    public void ADialogPausesTheTurnAndOpensOnlyDuringIt(string button)
+    {
+        Template.Of<BurnBuffScript>().GiveTo(battle.Player, rounds: 3);
+        Session.Click(button);
+        Assert.Equal(Step.Pause, battle.Battle.CurrentStep);
+        Session.Click("Close");
+        Assert.Equal(Step.PlayerLink, battle.Battle.CurrentStep);
+
+        battle.Fill<GoldCoinManager>();
+        battle.Link((0, 1), (0, 2), (0, 3));
+        Session.Click(button, settle: 0.05f);
+        Assert.Null(Scene.Find<Dialog>());
+    }
+
+    [Fact]
+    public void HoldingABlockShowsItsCardUntilItIsClosed()
+    {
+        var skull = battle.Place<SkullManager>(3, 3);
+        Session.Run(1);
+        Session.Runtime.Input.Press(skull.Position);
+        Assert.Same(skull, Session.WaitFor<BlockShowManager>(limit: 3).Block);
+        battle.Release();
+        Session.Click("Close");
+        Assert.Equal(Step.PlayerLink, battle.Battle.CurrentStep);
+    }
+
+    [Fact]
+    public void QuittingNeedsAYes()
+    {
+        Session.Click("Config");
+        Session.Click("Quit");
+        Session.Click("Cancel");
+        Assert.Equal(Step.Pause, battle.Battle.CurrentStep);
+
+        Session.Click("Quit");
+        Session.Click("Confirm");
+        Session.WaitForScene(SceneHelper.SCENE_MainMenu, limit: 5);
+    }
+
+    [Fact]
+    public void ASaveIsSpentOnlyWhenItIsWritten()
+    {
+        var disk = (MemoryFileStore)Session.Files;
+        battle.Place<SkullManager>(3, 3);
+        Session.Click("Save");
+        Assert.Equal(("有敌人时，不够安全，无法保存", 1), (LastTip, battle.Battle.CurrentSaveNum));
+
+        battle.Place<GoldCoinManager>(3, 3);
+        disk.IsFull = true;
+        Session.Click("Save");
+        Assert.Equal((Local.GetCommonText(CommonText.SaveFailed), 1), (LastTip, battle.Battle.CurrentSaveNum));
+
+        disk.IsFull = false;
+        Session.Click("Save");
+        Assert.Equal("已保存当前进度", LastTip);
+
+        battle.Continue();
+        Session.Run(1);
+        Session.Click("Save");
+        Assert.Equal("剩余次数为0，无法使用", LastTip);
+    }
+
+    [Fact]
+    public void ARefreshRedrawsEveryRuneOnlyAfterItsVideo()
+    {
+        var (runes, uses) = (BlockHelper.SearchNature(battle.Battle.Blocks), battle.Battle.CurrentRefreshNum);
+        LocalVideoService.Instance.FailsToPlay = true;
+        Session.Click("Refresh");
+        Assert.Equal((Step.PlayerLink, uses), (battle.Battle.CurrentStep, battle.Battle.CurrentRefreshNum));
+
+        LocalVideoService.Instance.FailsToPlay = false;
+        Session.Click("Refresh");
+        Session.RunUntil(() => battle.Battle.CurrentStep == Step.PlayerLink);
+        Session.Run(2);
+
+        Assert.Equal((Step.PlayerLink, uses - 1), (battle.Battle.CurrentStep, battle.Battle.CurrentRefreshNum));
+        Assert.Empty(battle.Battle.Blocks.Intersect(runes));
+        Assert.Equal(48, battle.Battle.Blocks.Count);
+        Assert.Equal(48, battle.Battle.Blocks.DistinctBy(block => block.BattlePos).Count());
+        Assert.All(battle.Battle.Blocks, block =>
+            Assert.Equal(0, Vector2.Distance(BaseBlock.PlaceOfCell(block.BattlePos), block.LocalPosition), 0.01f));
+    }
+
+    [Fact]
+    public void TheRefreshButtonAsksAgainWhenADialogTookItsAnswer()
+    {
+        LocalVideoService.Instance.FailsToPlay = true;
+        Session.Runtime.Input.Click(Session.PlaceOf(Hud.RefreshButton));
+        Session.WaitFor<TooltipManager>(limit: 1);
+        Assert.False(Hud.RefreshButton.Interactable);
+
+        Session.Game.WebData.ReadyRewardAd((_, _) => { });
+        Session.RunUntil(() => Hud.RefreshButton.Interactable, limit: 5);
+    }
+
+    [Fact]
+    public void ASpeechReportsEachLineAndMayStartTheNextFromItsEnd()
+    {
+        List<string> heard = [];
+        battle.Battle.Speech(["a", "b"], battle.Player, SpeakAgain, heard.Add, 3);
+        Session.Run(0.5f);
+        Session.Runtime.Input.Click(new Vector2(0, 5));
+        Session.Run(0.5f);
+        Assert.Equal(["a"], heard);
+
+        Session.Run(5);
+        Assert.Equal(["a", "b", "c", "end"], heard);
+
+        void SpeakAgain() => battle.Battle.Speech(["c"], battle.Player, () => heard.Add("end"), heard.Add, 0);
+    }
+
+    [Fact]
+    public void TheTargetPickerOffersOnlyWhatMayBeChosen()
+    {
+        var skull = battle.Place<SkullManager>(3, 3);
+        List<BaseBlock> chosen = [];
+        var picker = Scene.Add(new ScriptRunMaskScript());
+        picker.Init(battle.Battle);
+        picker.Run(includeEnemy: false, includePlayer: false);
+        picker.OnSelectBlock += (_, block) => chosen.Add(block);
+
+        Array.ForEach([skull, battle.Player, battle.At(4, 4)], block => Session.Click(block));
+        Assert.Equal([battle.At(4, 4)], chosen);
+    }
+
+    [Theory]
+    [InlineData(99, 99, 0)]
+    [InlineData(100, 0, 1)]
+    [InlineData(300, 200, 1)]
+    public void AnUpgradeIsSoldOnceAndOnlyToWhoCanPay(int coins, int coinsLeft, int sales)
+    {
+        var sold = 0;
+        battle.Hero.Coin = coins;
+        var card = Scene.Add(new Dialog()).Body.Add(new BlockRewardSlotManager { UpgradeCoin = 100 });
+        card.Init(Template.Of<NormalAxeManager>(), BlockRewardSlotManager.SlotType.DecideUpgrade, 1);
+        card.OnDecideUpgrade += (_, _, _, _) => sold++;
+        Session.Run(0.5f);
+
+        Session.Click(card.Button);
+        Session.Click(card.Button);
+        Assert.Equal((coinsLeft, sales), (battle.Hero.Coin, sold));
+    }
+
+    [Fact]
+    public void TheBossBarFollowsTheLatestBoss()
+    {
+        var first = battle.Place<TestBossManager>(2, 5);
+        var second = battle.Place<TestBossManager>(4, 5);
+        Session.Run(2);
+        var bar = Hud.BossBar.FindAll<TrailBar>().Single();
+
+        second.HpCurrent = second.HpMax / 2;
+        first.HpCurrent = 1;
+        Assert.Equal(1034f * second.HpCurrent / second.HpMax, bar.BarWidth, 0.01f);
+    }
+
+    [Fact]
+    public void ARecordsDeckSkipsEmptyAndUnknownIds()
+    {
+        var deck = Scene.Add(new ShowEquipedScript());
+        deck.ShowOthers(",2-1,,9-99,3-1,", PlayerClass.Brakk);
+        Assert.Equal(["2-1", "3-1"], deck.FindAll<BlockCard>().Select(card => card.BlockID));
+    }
+}
