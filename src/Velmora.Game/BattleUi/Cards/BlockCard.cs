@@ -38,8 +38,8 @@ public abstract class BlockCard : Widget
         well = Add(Ui.Well(inner, height - 292 * zoom - Margin - ButtonRoom), 0, top - 292 * zoom);
         well.Pivot = Pivots.Top;
         attr = well.Add(Ui.Title("", 28 * zoom, textWidth, Palette.Wind.Mid).FlushTop());
-        basicDesc = well.Add(Ui.Body("", 28 * zoom, textWidth, color: Palette.GoldText).FlushTop());
-        desc = well.Add(Ui.Body("", 28 * zoom, textWidth).FlushTop());
+        basicDesc = well.Add(Ui.Body("", 30 * zoom, textWidth, color: Palette.GoldText).FlushTop());
+        desc = well.Add(Ui.Body("", 30 * zoom, textWidth).FlushTop());
         (attr.Wraps, basicDesc.LineSpacing, desc.LineSpacing) = (true, 1.15f, 1.15f);
         Button = Add(new TextButton("", MathF.Min(inner - 12, 380), ButtonHeight), 0, Margin + ButtonHeight / 2 + 4 - top);
     }

@@ -12,7 +12,7 @@ public static class CommonTexts
         { CommonText.Empty, "Empty", "空", "空き" },
         { CommonText.RewardSelect, "Pick a Rune", "选择一个符文", "ルーンを選ぼう" },
         { CommonText.Equipped, "Equipped", "已装备", "装備中" },
-        { CommonText.Pick, "Pick", "选取", "選ぶ" },
+        { CommonText.Pick, "Select", "选取", "選ぶ" },
         { CommonText.Replace, "Replace", "替换", "入れ替え" },
         { CommonText.Place, "Place", "放置", "セット" },
         { CommonText.Selected, "Selected", "已选择", "選択中" },
