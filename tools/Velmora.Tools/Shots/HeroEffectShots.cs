@@ -1,0 +1,58 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>The hero's strikes, what rides on them, hit visuals and floating texts: one row of moments for each.</summary>
+internal sealed class HeroEffectShots : IShots
+{
+    private const int Moments = 6;
+
+    public IEnumerable<Shot> All() =>
+    [
+        Rows("effects-slashes", 0.05f, Strike<NormalEffect1Script>, Strike<DoubleHitEffectScript>, Strike<SmallSlashEffectScript>,
+            Strike<BlueBladeEffectScript>, Strike<BurnBladeEffectScript>, Strike<FireSlashScript>),
+        Rows("effects-blows", 0.06f, Strike<FatAttackEffectScript>, Strike<DieHardEffectScript>, Strike<HammerEffectScript>),
+        Rows("effects-heroic-throw", 0.09f, Strike<JumpAttackEffectScript>),
+        Rows("effects-deadly-throw", 0.41f, Strike<DeadlyThrowEffectScript>),
+        Rows("effects-riders", 0.11f, Rider<LeechBloodEffectScript>(15101), Rider<StealCoinEffectScript>(506), Rider<DissipateScript>(2),
+            Rider<SteamReleaseEffectScript>(0), Rider<SteamBigRelaseEffectScript>(0),
+            (hero, _) => Template.Of<CoinAttackSubEffectScript>().Launch(hero, hero, BaseSubEffect.RunMode.Active)),
+        Rows("effects-hits", 0.08f, Hit<BloodExplosionScript>, Hit<PoisonExplosionEffectScript>, Hit<NukeExplosionScript>,
+            Hit<PosionHitScript>, Hit<ShieldBreakEffectScript>, Hit<StunShowScript>),
+        Rows("effects-texts", 0.2f, [.. Enum.GetValues<WoundResultType>().Except([WoundResultType.Absorb]).Select(Text)]),
+        new("runes-used", studio =>
+        {
+            var battle = new BattleSession(studio);
+            battle.Place<HpPotionManager>(1, 1);
+            battle.Place<HpPotionManager>(2, 2, upgrade: 1);
+            battle.Place<HpPotionManager>(3, 3);
+            battle.Link((1, 1), (2, 2), (3, 3));
+            studio.Strip(4, 0.15f);
+        }),
+    ];
+
+    private static void Strike<T>(BaseBlock hero, BaseBlock enemy) where T : BaseEffect, new() => Template.Of<T>().Launch(hero, enemy);
+
+    private static void Hit<T>(BaseBlock hero, BaseBlock enemy) where T : BaseWoundEffect, new() => Template.Of<T>().ShowOn(hero, enemy);
+
+    private static Action<BaseBlock, BaseBlock> Rider<T>(int param) where T : BaseSubEffect, new() =>
+        (hero, enemy) => Template.Of<T>().Launch(hero, enemy, BaseSubEffect.RunMode.InCombat, param);
+
+    private static Action<BaseBlock, BaseBlock> Text(WoundResultType result) =>
+        (hero, enemy) => Scene.Find<BattleUIManager>()!.ShowDamage(hero, enemy, result, 17);
+
+    private static Shot Rows(string name, float interval, params Action<BaseBlock, BaseBlock>[] rows) => new(name, studio =>
+    {
+        var battle = new BattleSession(studio);
+        battle.MoveHero(2, 3);
+        var enemy = battle.Place<SkullManager>(3, 3);
+        var crop = Rect.Around((battle.Player.Position + enemy.Position) / 2 + new Vector2(0.3f, 0.4f), new Vector2(7, 4.6f));
+        foreach (var start in rows)
+        {
+            studio.Run(2);
+            battle.Player.ShowObject.LocalPosition = battle.Player.BackComponent.LocalPosition = Vector2.Zero;
+            start(battle.Player, enemy);
+            studio.Strip(Moments, interval, crop);
+        }
+    });
+}
