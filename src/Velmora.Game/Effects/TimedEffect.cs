@@ -55,7 +55,9 @@ public abstract class TimedEffect : Node
 
     public virtual void DestorySelf() => Destroy(Lifetime);
 
-    /// <summary>Places, aims and hides the kind's parts. It is the last step of <c>Init</c>, so <see cref="Param"/> is not set yet.</summary>
+    /// <summary>
+    /// Places, aims and hides the kind's parts. It is the last step of <c>Init</c>, so <see cref="Param"/> is not set yet.
+    /// </summary>
     protected virtual void Place() { }
 
     protected void RunWound() => RunWound(Target);

@@ -27,13 +27,15 @@ internal sealed class HeroEffectShots : IShots
             battle.Place<HpPotionManager>(2, 2, upgrade: 1);
             battle.Place<HpPotionManager>(3, 3);
             battle.Link((1, 1), (2, 2), (3, 3));
-            studio.Strip(4, 0.15f);
+            studio.Strip(3, 0.2f);
         }),
     ];
 
-    private static void Strike<T>(BaseBlock hero, BaseBlock enemy) where T : BaseEffect, new() => Template.Of<T>().Launch(hero, enemy);
+    private static void Strike<T>(BaseBlock hero, BaseBlock enemy) where T : BaseEffect, new() =>
+        Template.Of<T>().Launch(hero, enemy);
 
-    private static void Hit<T>(BaseBlock hero, BaseBlock enemy) where T : BaseWoundEffect, new() => Template.Of<T>().ShowOn(hero, enemy);
+    private static void Hit<T>(BaseBlock hero, BaseBlock enemy) where T : BaseWoundEffect, new() =>
+        Template.Of<T>().ShowOn(hero, enemy);
 
     private static Action<BaseBlock, BaseBlock> Rider<T>(int param) where T : BaseSubEffect, new() =>
         (hero, enemy) => Template.Of<T>().Launch(hero, enemy, BaseSubEffect.RunMode.InCombat, param);
@@ -46,7 +48,7 @@ internal sealed class HeroEffectShots : IShots
         var battle = new BattleSession(studio);
         battle.MoveHero(2, 3);
         var enemy = battle.Place<SkullManager>(3, 3);
-        var crop = Rect.Around((battle.Player.Position + enemy.Position) / 2 + new Vector2(0.3f, 0.4f), new Vector2(7, 4.6f));
+        var crop = Rect.Around((battle.Player.Position + enemy.Position) / 2 + new Vector2(0, 0.4f), new Vector2(5.4f, 4.6f));
         foreach (var start in rows)
         {
             studio.Run(2);

@@ -67,7 +67,8 @@ public abstract partial class RuneBlock : BaseBlock
 
     protected static string Text(HunterBlockText key, params object[] values) => string.Format(Local.GetHunterBlockText(key), values);
 
-    protected static string Text(WarlockBlockText key, params object[] values) => string.Format(Local.GetWarlockBlockText(key), values);
+    protected static string Text(WarlockBlockText key, params object[] values) =>
+        string.Format(Local.GetWarlockBlockText(key), values);
 
     /// <summary>The value for this rune's level.</summary>
     protected T ByLevel<T>(T plain, T upgraded) => IsUpgraded ? upgraded : plain;

@@ -23,7 +23,8 @@ public static class Weapons
     ]);
 
     public static readonly Picture Fist = Picture.Of(
-        Art.GlyphSize, Art.GlyphSize, Shape.Of(Art.Icon("mailed-fist", Palette.Attack), new Rect(0, 0, Art.GlyphSize, Art.GlyphSize)).Turned(90));
+        Art.GlyphSize, Art.GlyphSize,
+        Shape.Of(Art.Icon("mailed-fist", Palette.Attack), new Rect(0, 0, Art.GlyphSize, Art.GlyphSize)).Turned(60));
 
     private static Shape[] Part(Shape shape, Ramp ramp) => Art.Styled(shape, ramp, outline: 6);
 }

@@ -21,7 +21,8 @@ public sealed class NormalAxeManager() : AttackBaseBlock("2-1", BlockQuality.Nor
 
     public override string GetName() => Text(BlockText.W_NormalAxe);
 
-    public override string GetDesc() => IsGamble ? Text(BlockText.W_NormalAxeDesc2, LeastDrawn - PlainDamage, MostDrawn - PlainDamage) : "";
+    public override string GetDesc() =>
+        IsGamble ? Text(BlockText.W_NormalAxeDesc2, LeastDrawn - PlainDamage, MostDrawn - PlainDamage) : "";
 
     public override int GetBasicDescValue() => ByLevel(PlainDamage, 5, PlainDamage);
 

@@ -4,7 +4,10 @@ namespace Velmora.Game;
 public sealed class ImpactWoundEffectManager : ParticleWound
 {
     public ImpactWoundEffectManager()
-        : base(Bursts.Cloud(Palette.Stone) with { Spread = 140 }, Bursts.Flash(Palette.Gold), Bursts.Sparks(Palette.Gold) with { Spread = 90 })
+        : base(
+            Bursts.Cloud(Palette.Stone) with { Spread = 140 },
+            Bursts.Flash(Palette.Gold),
+            Bursts.Sparks(Palette.Gold) with { Spread = 90 })
     {
         Life = ShortLife;
     }

@@ -30,8 +30,11 @@ public sealed class ShieldBreakEffectScript : BaseWoundEffect
         Crack(right, -Tilt);
     }
 
-    private static Sprite Half(string path) =>
-        new(Picture.Of(Art.GlyphSize, Art.GlyphSize, Art.Styled(Shape.Path(path), Palette.Defense)), Width) { Pivot = new(0.5f, 0), Alpha = 0 };
+    private static Sprite Half(string path)
+    {
+        var picture = Picture.Of(Art.GlyphSize, Art.GlyphSize, Art.Styled(Shape.Path(path), Palette.Defense));
+        return new Sprite(picture, Width) { Pivot = new(0.5f, 0), Alpha = 0 };
+    }
 
     private static void Crack(Sprite half, float angle)
     {

@@ -11,12 +11,20 @@ public sealed class HammerEffectScript : MeleeEffect
     private readonly Sprite hammer;
 
     public HammerEffectScript()
-        : base(Cut(Palette.Steel, 90) with { Radius = (-1.3f, -1.3f) })
+        : base(Bursts.Cloud(Palette.Stone, 6) with { Radius = (0.5f, 0.8f) })
     {
         (PrepareTime, EffectTime, AfterTime, Priority) = (0.05f, 0.22f, 0.25f, 2);
         (HitClip, SwingClip) = (Sfx.Hammer, null);
         WoundEffectPrefab = Template.Of<HitYellowEffectScript>();
         hammer = Add(new Sprite(Weapons.Hammer, Length) { Pivot = new(0, 0.5f), Alpha = 0 }, -Length * 0.75f, -0.3f);
+    }
+
+    protected override void Place()
+    {
+        base.Place();
+
+        // Mirrored for a target on the right, so that the hammer always comes from above.
+        Scale = new Vector2(1, Right.X > 0 ? -1 : 1);
     }
 
     protected override Routine Strike(bool isHit)

@@ -40,5 +40,6 @@ public abstract class MeleeEffect : BaseEffect
     }
 
     /// <summary>A blade's crescent that crosses the target at an angle to the blow.</summary>
-    protected static ParticleStyle Cut(Ramp ramp, float angle, float size = 2.4f) => Bursts.Slash(ramp, size) with { Direction = angle };
+    protected static ParticleStyle Cut(Ramp ramp, float angle, float size = 2.4f) =>
+        Bursts.Slash(ramp, size) with { Direction = angle };
 }

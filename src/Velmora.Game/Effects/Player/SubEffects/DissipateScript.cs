@@ -20,10 +20,13 @@ public sealed class DissipateScript : CombatSubEffect
             return;
         }
 
-        var buffs = Target.MainType == BlockType.Player ? GameManager.Instance.PlayerInfo.Buffs.Select(held => held.Buff) : Target.BuffList;
-        foreach (var buff in buffs.Where(buff => buff is { IsWaitOver: false, Bufftype: BuffBase.BuffType.Buff }).Take(Param).ToList())
+        var buffs = Target.MainType == BlockType.Player
+            ? GameManager.Instance.PlayerInfo.Buffs.Select(held => held.Buff)
+            : Target.BuffList;
+        var good = buffs.OfType<BuffBase>().Where(buff => buff is { IsWaitOver: false, Bufftype: BuffBase.BuffType.Buff });
+        foreach (var buff in good.Take(Param).ToList())
         {
-            buff?.BuffClear(false);
+            buff.BuffClear(false);
         }
 
         main.Play();

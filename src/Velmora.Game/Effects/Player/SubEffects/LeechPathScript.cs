@@ -28,11 +28,9 @@ public sealed class LeechPathScript : Node
 
         var side = new Vector2(1, Dice.Looks.Chance(50) ? 1 : -1);
         var end = Near(destination, 0.3f);
-        Vector2[] way =
-        [
-            StartPoint, Near(Position, 0.3f), Near(ToWorld(WayPoints.First * side), 0.5f), Near(ToWorld(WayPoints.Second * side), 0.5f), end, end,
-        ];
-        return piece.MoveAlong(way, time)
+        var first = Near(ToWorld(WayPoints.First * side), 0.5f);
+        var second = Near(ToWorld(WayPoints.Second * side), 0.5f);
+        return piece.MoveAlong([StartPoint, Near(Position, 0.3f), first, second, end, end], time)
             .Delay(Dice.Looks.Between(0, LatestStart))
             .Ease(Ease.InQuad)
             .OnStart(() => piece.IsActive = true)
