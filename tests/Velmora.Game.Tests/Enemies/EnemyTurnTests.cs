@@ -1,0 +1,113 @@
+namespace Velmora.Game.Tests;
+
+public class EnemyTurnTests : Arena
+{
+    [Fact]
+    public void An_enemy_sleeps_then_walks_up_and_then_strikes()
+    {
+        var skull = Awake<SkullManager>(5, 5);
+        skull.ActiveRound = 0;
+
+        Assert.Empty(TurnOf(skull));
+        Assert.Equal(new Vector2(5, 5), skull.BattlePos);
+        Assert.Empty(TurnOf(skull));
+        Assert.Equal(new Vector2(3, 3), skull.BattlePos);
+        Assert.Equal([skull.Damage], TurnOf(skull));
+    }
+
+    [Theory]
+    [InlineData(EnemyActionAuth.AllStop, 3, 0)]
+    [InlineData(EnemyActionAuth.OnlyAttack, 3, 1)]
+    [InlineData(EnemyActionAuth.OnlyAttack, 4, 0)]
+    public void A_restriction_holds_for_one_turn(EnemyActionAuth restriction, int column, int hits)
+    {
+        var skull = Awake<SkullManager>(column, 2);
+        skull.Freeze(restriction);
+
+        Assert.Equal((hits, column), (TurnOf(skull).Count, skull.BattlePosX));
+        Assert.Single(TurnOf(skull));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turn_ends_once_when_the_enemy_is_hemmed_in_or_removed(bool isRemoved)
+    {
+        var skull = Awake<SkullManager>(5, 7);
+        var ends = 0;
+        skull.OnMoveOver += _ => ends++;
+        Battle.Blocks.ForEach(block => block.LockFrom = isRemoved ? "" : "held");
+
+        skull.StartAction(0, Player);
+        Session.Run(0.1f);
+        if (isRemoved)
+        {
+            skull.Destroy();
+        }
+
+        Session.Run(2);
+        Assert.Equal(1, ends);
+    }
+
+    [Theory]
+    [InlineData(1.7f, 10)]
+    [InlineData(2, 14)]
+    public void Fury_compounds_from_the_tenth_turn_on_the_last_feature_level(float featureLevel, int damage)
+    {
+        Session.Game.DevelopVersion = featureLevel;
+        var stone = Awake<DragonStoneManager>(5, 7);
+        stone.Damage = 10;
+
+        while (stone.ActiveRound < 11)
+        {
+            stone.StartAction(0, Player);
+        }
+
+        Assert.Equal(damage, stone.Damage);
+    }
+
+    [Fact]
+    public void A_guardian_strikes_twice_once_its_armor_is_gone()
+    {
+        var guardian = Awake<SkullGuardianManager>(3, 2);
+        Assert.Single(TurnOf(guardian));
+
+        guardian.ShieldCurrent = 0;
+        Assert.Equal(2, TurnOf(guardian).Count);
+    }
+
+    [Fact]
+    public void A_pirate_strikes_once_for_each_action_point() => Assert.Equal(3, TurnOf(Awake<PirateSkullManager>(3, 2)).Count);
+
+    [Fact]
+    public void An_archer_stuns_a_hero_beside_it_and_then_backs_away()
+    {
+        var archer = Awake<BowSkullManager>(3, 3);
+
+        Assert.Equal([archer.Damage / 2], TurnOf(archer));
+        Assert.IsType<StunBuffScript>(Assert.Single(Hero.Buffs).Buff);
+        Assert.Empty(TurnOf(archer));
+        Assert.Equal(new Vector2(5, 5), archer.BattlePos);
+    }
+
+    [Theory]
+    [InlineData(2, 6, 6)]
+    [InlineData(2, 0, 1)]
+    public void A_bat_swoops_only_from_above(int x, int y, int rowAfter)
+    {
+        var bat = Awake<BatManager>(x, y);
+
+        Assert.Equal((1, rowAfter), (TurnOf(bat).Count, bat.BattlePosY));
+    }
+
+    [Theory]
+    [InlineData(20, 15)]
+    [InlineData(3, 0)]
+    public void A_rat_steals_no_more_than_there_is(int gold, int left)
+    {
+        Hero.Coin = gold;
+        TurnOf(Awake<RatManager>(3, 2));
+
+        Assert.Equal(left, Hero.Coin);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Velmora.Game.Tests;
+
+public class ScrollCastTests : Arena
+{
+    [Theory]
+    [InlineData(nameof(HealScroll), 60, 0, 0)]
+    [InlineData(nameof(BigHealScroll), 77, 0, 0)]
+    [InlineData(nameof(FullHealScroll), 135, 0, 0)]
+    [InlineData(nameof(ShieldScroll), 10, 30, 0)]
+    [InlineData(nameof(FullArmorScroll), 10, 45, 0)]
+    [InlineData(nameof(GoldCoinScroll), 10, 0, 90)]
+    [InlineData(nameof(GoldBarScroll), 10, 0, 187)]
+    public void A_gift_is_given_once_even_on_a_double_click(string id, int health, int armor, int gold)
+    {
+        (Hero.HpMax, Hero.CurrentHp, Hero.ShieldMax, Hero.Coin) = (135, 10, 40, 0);
+
+        Assert.True(Cast(id));
+        Assert.Equal((health, armor, gold), (Hero.CurrentHp, Hero.CurrentShield, Hero.Coin));
+    }
+
+    [Theory]
+    [InlineData(nameof(UpScroll), 7, 7)]
+    [InlineData(nameof(DownScroll), 0, 0)]
+    [InlineData(nameof(TeleportScroll), 0, 7)]
+    [InlineData(nameof(JumpScroll), 0, 4)]
+    [InlineData(nameof(BigJumpScroll), 0, 7)]
+    public void The_hero_moves(string id, int lowestRow, int highestRow)
+    {
+        Assert.True(Cast(id));
+        Assert.NotEqual(new Vector2(2, 2), Player.BattlePos);
+        Assert.InRange(Player.BattlePosY, lowestRow, highestRow);
+    }
+
+    [Fact]
+    public void The_shuffle_has_landed_when_the_turn_is_given_back()
+    {
+        var before = Battle.Blocks.ToDictionary(block => block, block => block.BattlePos);
+
+        Assert.True(Cast(nameof(ExchangeScroll)));
+        Assert.Equal(46, Battle.Blocks.Count(block => block.BattlePos != before[block]));
+    }
+
+    [Fact]
+    public void The_long_jump_does_not_offer_bricks()
+    {
+        var rune = Battle.Blocks.First(BlockHelper.IsNature);
+        var cell = rune.BattlePos;
+        Battle.Blocks.FindAll(block => block != rune).ForEach(block => block.Attr = [BlockAttr.Fixed]);
+
+        Cast(nameof(BigJumpScroll), () => Assert.Single(Choices()));
+        Assert.Equal(cell, Player.BattlePos);
+    }
+
+    [Theory]
+    [InlineData(nameof(FireScroll), typeof(BurnBuffScript), 5, 1)]
+    [InlineData(nameof(StunScroll), typeof(StunBuffScript), 3, 2)]
+    public void Enemies_are_afflicted(string id, Type kind, int rounds, int victims)
+    {
+        EnemyBaseBlock[] skulls = [Awake<SkullManager>(5, 7), Awake<SkullManager>(0, 5)];
+
+        Assert.True(Cast(id));
+        Assert.Equal(
+            Enumerable.Repeat((kind, rounds), victims),
+            skulls.SelectMany(skull => skull.LiveBuffs).Select(buff => (buff.GetType(), buff.CurrentRound)));
+    }
+
+    [Theory]
+    [InlineData(nameof(CleanScroll), "HealingBuff FrozenBuff")]
+    [InlineData(nameof(AllCleanScroll), "")]
+    public void Cleansing_leaves_the_rest(string id, string left)
+    {
+        foreach (var buff in (string[])["b-1", "HealingBuff", "FatigueBuff", "FrozenBuff"])
+        {
+            BlockHelper.GetBuffByID(buff)!.GiveTo(Player, rounds: 3);
+        }
+
+        Assert.True(Cast(id));
+        Assert.Equal(left, string.Join(' ', Hero.Buffs.Select(held => held.BuffID)));
+    }
+
+    [Fact]
+    public void The_run_is_saved_with_the_use_spent()
+    {
+        Assert.True(Cast(nameof(RecordScroll)));
+        Assert.Equal(1, Assert.Single(UserData.LoadPlayer()!.ScrollList).UserNum);
+    }
+
+    [Theory]
+    [InlineData(nameof(RecordScroll))]
+    [InlineData(nameof(FireScroll))]
+    public void A_refused_or_cancelled_cast_spends_nothing(string id)
+    {
+        Awake<SkullManager>(5, 7);
+
+        Assert.False(Cast(id, () => Session.Click("Cancel")));
+    }
+
+    private static List<Button> Choices() => Scene.FindAll<Button>().FindAll(button => button.Name == "Target");
+
+    /// <summary>Double-clicks the scroll's card and takes the first block on offer. True when just one use was spent.</summary>
+    private bool Cast(string id, Action? whilePicking = null)
+    {
+        var copy = new TakeScrollModel { ScrollID = id, UserNum = 2 };
+        Hero.ScrollList = [copy];
+        Scene.Find<ScrollButton>()!.Interactable = true;
+        Session.Click("Scrolls");
+        var button = Scene.Find<BattleScroll>()!.Find<Button>()!;
+        Session.Click(button, settle: 0);
+        Session.Click(button, settle: 0.4f);
+        if (Choices().Count > 0)
+        {
+            whilePicking?.Invoke();
+        }
+
+        if (Choices() is [var first, ..])
+        {
+            Session.Click(first, settle: 0);
+        }
+
+        Session.RunUntil(Battle.CanPause);
+        AssertBoardIsSound();
+        Assert.InRange(copy.UserNum, 1, 2);
+        return copy.UserNum == 1;
+    }
+}

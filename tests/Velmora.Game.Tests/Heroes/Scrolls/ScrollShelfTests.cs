@@ -1,0 +1,77 @@
+using static Velmora.Game.ScrollContainerManager;
+
+namespace Velmora.Game.Tests;
+
+public sealed class ScrollShelfTests : IDisposable
+{
+    private readonly Session session = new();
+
+    private UserInfoModel Profile => session.Game.UserInfo;
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void The_shelf_lists_the_first_kinds_and_then_those_acquired()
+    {
+        ScrollHelper.SaveStatus("NoSuchScroll", ScrollStatus.Made);
+        ScrollHelper.ActiveNewScroll(nameof(FireScroll));
+        ScrollHelper.SaveStatus(nameof(CleanScroll), ScrollStatus.Made);
+        ScrollHelper.ActiveNewScroll(nameof(CleanScroll));
+
+        Assert.Equal(
+            "Heal Hold, Shield Hold, Record Hold, Clean Made, AllClean Discovered, Teleport Hold, GoldCoin Hold, Fire Hold",
+            string.Join(", ", ScrollHelper.GetScrollList().Select(kind => $"{kind.ScrollID[..^6]} {kind.Status}")));
+    }
+
+    [Theory]
+    [InlineData(1, 2, 150)]
+    [InlineData(2, 3, 150)]
+    [InlineData(3, 3, 112)]
+    [InlineData(4, 4, 112)]
+    public void The_work_station_adds_slots_and_lowers_prices(int level, int slots, int price)
+    {
+        Profile.BuildingList[BuildingType.WorkStation] = level;
+
+        Assert.Equal((slots, price), (ScrollHelper.GetScrollSlot(), new RecordScroll().MakeGoldPrice));
+    }
+
+    [Fact]
+    public void Studying_and_crafting_are_paid_and_saved_and_stop_when_the_gold_is_gone()
+    {
+        Profile.Coin = 260;
+        Open([]);
+
+        session.Click(ButtonOf<CleanScroll>());
+        session.Click(ButtonOf<CleanScroll>());
+        session.Click(ButtonOf<HealScroll>());
+
+        var saved = UserData.GetUser();
+        Assert.Equal(10, saved.Coin);
+        Assert.Equal([(nameof(CleanScroll), ScrollStatus.Made)], saved.ScrollList.Select(kind => (kind.ScrollID, kind.Status)));
+    }
+
+    [Fact]
+    public void No_more_are_carried_than_there_are_slots()
+    {
+        ScrollHelper.GetScrollList().ForEach(kind => ScrollHelper.SaveStatus(kind.ScrollID, ScrollStatus.Made));
+        List<string> confirmed = [];
+        Open([nameof(HealScroll), nameof(ShieldScroll)]).OnTakeConfirm += (_, ids) => confirmed.AddRange(ids);
+
+        session.Click(ButtonOf<RecordScroll>());
+        session.Click(ButtonOf<HealScroll>());
+        session.Click(ButtonOf<CleanScroll>());
+        session.Click("Close");
+
+        Assert.Equal([nameof(ShieldScroll), nameof(CleanScroll)], confirmed);
+    }
+
+    private static Button ButtonOf<T>() => Scene.FindAll<SingleScrollScript>().Single(entry => entry.Scroll is T).Find<Button>()!;
+
+    private ScrollContainerManager Open(List<string> chosen)
+    {
+        var shelf = Scene.Add(new ScrollContainerManager());
+        shelf.Init(ShowType.Component, chosen);
+        session.Run(0.5f);
+        return shelf;
+    }
+}
