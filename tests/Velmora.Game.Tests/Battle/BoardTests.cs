@@ -1,0 +1,130 @@
+namespace Velmora.Game.Tests;
+
+public sealed class BoardTests
+{
+    [Fact]
+    public void BlocksFallPastAFixedOneAndTheTopIsRefilled()
+    {
+        using var play = new BattleSession();
+        var brick = play.Place<BrickManager>(3, 3);
+        BaseBlock[] loose = [play.At(3, 2), play.At(3, 4), play.At(3, 5), play.At(3, 7)];
+
+        play.At(3, 1).DestorySelf();
+        play.PassTurns();
+
+        Assert.Equal([1, 2, 4, 6], loose.Select(block => block.BattlePosY));
+        Assert.Equal(3, brick.BattlePosY);
+        AssertWhole(play);
+    }
+
+    [Fact]
+    public void AnExpiredObjectLeavesNoHoleForTheEnemiesTurn()
+    {
+        using var play = new BattleSession();
+        var chest = play.Place<RewardChestManager>(3, 3);
+        chest.SetCountDown(1);
+        play.Place<SkullManager>(5, 7);
+
+        play.Battle.NextStep();
+        play.Session.RunUntil(() => play.Battle.CurrentStep == BattleManager.Step.BlockRunning);
+
+        Assert.DoesNotContain(chest, play.Battle.Blocks);
+        Assert.Equal(48, play.Battle.Blocks.Count);
+    }
+
+    [Fact]
+    public void AnEnemyThatIsDoneAtOnceDoesNotEndTheOthersTurn()
+    {
+        using var play = new BattleSession();
+        var idle = play.Place<SkullManager>(5, 7);
+        play.Place<SkullManager>(1, 0).ActiveRound = 0;
+        idle.Freeze(EnemyActionAuth.AllStop);
+        play.Hero.CurrentShield = 0;
+
+        play.Battle.NextStep();
+        play.Session.RunUntil(() => play.Battle.CurrentStep == BattleManager.Step.BlockRunning);
+        play.Session.RunUntil(() => play.Battle.CurrentStep != BattleManager.Step.BlockRunning);
+
+        Assert.True(play.Hero.CurrentHp < play.Hero.HpMax);
+    }
+
+    [Fact]
+    public void AnEnemyKilledOutsideTheWalkIsClearedAway()
+    {
+        using var play = new BattleSession();
+        play.Place<SkullManager>(4, 2).IndirectWound(999);
+
+        play.PassTurns();
+
+        Assert.Empty(play.Enemies);
+        AssertWhole(play);
+    }
+
+    [Fact]
+    public void ALaterStagePutsTheHeroOnTheFirstCellOutsideTheCut()
+    {
+        using var play = new BattleSession();
+        play.Session.Game.Stages[0].XCut = 1;
+        play.Session.Game.UserInfo.HasRunningGame = play.Hero.HasSaved = true;
+        UserData.SavePlayerInfo(play.Hero);
+        UserData.SaveGameStatus(new GameStatusModel());
+
+        play.Continue();
+
+        Assert.Equal(new Vector2(1, 0), play.Player.BattlePos);
+        Assert.Equal(16, play.Battle.Blocks.OfType<BrickManager>().Count(brick => brick.BattlePosX is 0 or 5));
+        AssertWhole(play);
+    }
+
+    [Fact]
+    public void FineRunesKeepToTheirLimitsAndAnEpicRollWithNoRoomBecomesRare()
+    {
+        using var session = new Session();
+        PlayerOwnedBlock normal = new(), rare = new(), epic = new();
+        var hero = new PlayerInfoModel { NormalBlocks = [normal], RareBlocks = [rare], EpicBlocks = [epic], EpicPercent = 100, RareMax = 2 };
+        var pool = new RunePool();
+
+        Assert.Equal([epic, rare, rare, normal], Enumerable.Range(0, 4).Select(_ => pool.Draw(hero)));
+    }
+
+    [Fact]
+    public void AFullBlockRefusesABuffUnlessItIsForcedOrOneHasEnded()
+    {
+        using var play = new BattleSession();
+        var skull = play.Place<SkullManager>(3, 3);
+        BuffBase[] kinds = [Template.Of<BurnBuffScript>(), Template.Of<BlockBuffScript>(), Template.Of<ObstructBuffScript>(), Template.Of<BeePoisonBuffScript>()];
+        Array.ForEach(kinds, kind => kind.GiveTo(skull, rounds: 3));
+        var fifth = Template.Of<IceDebuffScript>().Create(skull, rounds: 1);
+
+        skull.AddBuff(fifth);
+        Assert.DoesNotContain(fifth, skull.BuffList);
+        skull.AddBuff(Template.Of<BurnBuffScript>().Create(skull, rounds: 3), focus: true);
+        Assert.Equal(4, skull.BuffList.Count);
+
+        skull.BuffList[0].WaitOver();
+        skull.AddBuff(fifth);
+        Assert.Contains(fifth, skull.BuffList);
+    }
+
+    [Fact]
+    public void SearchesPassOverLockedRunesAndThoseOutOfReach()
+    {
+        using var play = new BattleSession();
+        var blocks = play.Battle.Blocks;
+        var free = play.At(3, 0);
+        blocks.FindAll(block => block != free).ForEach(block => block.LockFrom = "held");
+
+        Assert.Equal([free], BlockHelper.GetRandomNature(blocks, 3, includeLocked: false));
+        Assert.Null(BlockHelper.GetCenterNature(blocks));
+        Assert.Null(BlockHelper.GetRandomNatureFarFromTarget(blocks, play.Player, range: 2, includeLocked: false));
+        Assert.Same(free, BlockHelper.GetRandomNatureFarFromTarget(blocks, play.At(0, 1), range: 2, includeLocked: false));
+        Assert.Same(play.At(3, 1), BlockHelper.SearchDirectionNearby(blocks, play.At(1, 0), play.At(4, 2)));
+    }
+
+    private static void AssertWhole(BattleSession play)
+    {
+        var blocks = play.Battle.Blocks;
+        Assert.Equal((48, 48), (blocks.Count, blocks.DistinctBy(block => block.BattlePos).Count()));
+        Assert.All(blocks, block => Assert.True(Vector2.Distance(BaseBlock.PlaceOfCell(block.BattlePos), block.LocalPosition) < 0.01f));
+    }
+}
