@@ -18,34 +18,34 @@ public sealed class BoardTests
     }
 
     [Fact]
-    public void AnExpiredObjectLeavesNoHoleForTheEnemiesTurn()
+    public void AnExpiredObjectLeavesNoHole()
     {
         using var play = new BattleSession();
         var chest = play.Place<RewardChestManager>(3, 3);
         chest.SetCountDown(1);
-        play.Place<SkullManager>(5, 7);
 
         play.Battle.NextStep();
-        play.Session.RunUntil(() => play.Battle.CurrentStep == BattleManager.Step.BlockRunning);
+        play.Session.RunUntil(() => !play.Battle.Blocks.Contains(chest));
+        play.Session.RunUntil(() => play.Battle.CurrentStep == BattleManager.Step.PlayerReady);
 
-        Assert.DoesNotContain(chest, play.Battle.Blocks);
-        Assert.Equal(48, play.Battle.Blocks.Count);
+        AssertWhole(play);
     }
 
     [Fact]
     public void AnEnemyThatIsDoneAtOnceDoesNotEndTheOthersTurn()
     {
         using var play = new BattleSession();
-        var idle = play.Place<SkullManager>(5, 7);
-        play.Place<SkullManager>(1, 0).ActiveRound = 0;
-        idle.Freeze(EnemyActionAuth.AllStop);
-        play.Hero.CurrentShield = 0;
+        play.Place<SkullManager>(1, 0);
+        play.PassTurns();
+        var sleeper = play.Place<SkullManager>(5, 7);
+        sleeper.ShowIndex = -1;
+        var hp = play.Hero.CurrentHp;
 
         play.Battle.NextStep();
         play.Session.RunUntil(() => play.Battle.CurrentStep == BattleManager.Step.BlockRunning);
         play.Session.RunUntil(() => play.Battle.CurrentStep != BattleManager.Step.BlockRunning);
 
-        Assert.True(play.Hero.CurrentHp < play.Hero.HpMax);
+        Assert.True(play.Hero.CurrentHp < hp);
     }
 
     [Fact]

@@ -68,11 +68,15 @@ public sealed class WebTests
     [Fact]
     public void AScreenThatIsGoneHearsNothing()
     {
-        using var session = new Session();
+        using var service = new LoopbackService(reply: null);
+        using var session = Connect(service);
         var screen = Scene.Add(new Node());
 
-        session.Game.WebData.GetAllRecord(screen, _ => Assert.Fail("The screen was answered."));
+        session.Game.WebData.GetOnLine(screen, _ => Assert.Fail("The screen was answered."));
         screen.Destroy();
+
+        // A request made later times out later.
+        Ask<DateTime>(session, session.Game.WebData.GetOnLine);
         session.Run(1);
     }
 

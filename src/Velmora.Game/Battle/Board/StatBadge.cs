@@ -1,17 +1,16 @@
 namespace Velmora.Game;
 
-/// <summary>A number over a small symbol, at the foot of an enemy's tile.</summary>
-public sealed class StatBadge : Image
+/// <summary>A number on a coloured plate at the foot of an enemy's tile, with its symbol looking out from behind.</summary>
+public sealed class StatBadge : Widget
 {
-    private const float SymbolSize = 112;
-    private const float NumberSize = 76;
-
     private readonly Label label;
 
-    public StatBadge(Picture symbol)
-        : base(symbol, SymbolSize)
+    public StatBadge(Picture symbol, Picture plate)
+        : base(plate.Size.X, plate.Size.Y)
     {
-        label = Add(new Label("0", NumberSize, 104) { Face = Typeface.Title, Wraps = false, Outline = 0.14f, OutlineColor = Palette.Ink }, 0, -6);
+        Add(new Image(symbol, 72), 0, 46);
+        Add(new Image(plate));
+        label = Add(Ui.Title("0", 70, Width - 8));
     }
 
     public int Number
@@ -19,4 +18,7 @@ public sealed class StatBadge : Image
         get;
         set => (field, label.Text) = (value, value.ToString());
     }
+
+    public static Picture Plate(Ramp color) => Picture.Of(
+        108, 82, Shape.Box(new(6, 6, 96, 70), 26).Fill(Paint.Linear(color.Mid, color.Deep, color.Deep.Darker(0.25f))).Outline(Palette.Ink, 5));
 }

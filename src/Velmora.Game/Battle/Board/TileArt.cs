@@ -19,8 +19,8 @@ public static class TileArt
     public static readonly Picture Range = Picture.Of(
         Art.TileSize,
         Art.TileSize,
-        Square(10).Fill(Paint.Radial(Palette.BadText.WithAlpha(0.25f), Color.Hex(0xff2a2a, 0.7f))),
-        Shape.Of(Art.Frame(Palette.Blood, 9), new(0, 0, Art.TileSize, Art.TileSize)));
+        Square(10).Fill(Paint.Radial(Palette.Blood.Deep.WithAlpha(0.1f), Palette.Blood.Mid.WithAlpha(0.42f))),
+        Shape.Of(Art.Frame(Palette.Blood, 6), new(0, 0, Art.TileSize, Art.TileSize)));
 
     private static readonly (Picture, Picture) Rare = (Art.Tile(Palette.RareTile), Art.Frame(Palette.RareRim, 6));
     private static readonly (Picture, Picture) Epic = (Art.Tile(Palette.EpicTile), Art.Frame(Palette.EpicRim, 6));

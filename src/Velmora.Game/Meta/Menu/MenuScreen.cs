@@ -8,6 +8,9 @@ public abstract class MenuScreen : Node
 
     private const float BackgroundTime = 0.15f;
 
+    /// <summary>How much the background is darkened behind a page, so that it does not compete with the contents.</summary>
+    private const float PageShade = 0.45f;
+
     private readonly Image mask;
 
     protected MenuScreen() => mask = Add(new Canvas(Engine.Layer.Overlay, order: -1)).Add(Ui.Scrim(darkness: 1));
@@ -17,7 +20,11 @@ public abstract class MenuScreen : Node
     protected bool IsLeaving { get; private set; }
 
     /// <summary>Adds a title and a button that leads back to <paramref name="backScene"/>.</summary>
-    protected Page AddPage(string title, string backScene) => Add(new Page(title, () => LeaveFor(backScene)));
+    protected Page AddPage(string title, string backScene)
+    {
+        Add(new Canvas(Engine.Layer.Background)).Add(Ui.Scrim(PageShade)).TakesHits = false;
+        return Add(new Page(title, () => LeaveFor(backScene)));
+    }
 
     protected void LeaveFor(string scene)
     {

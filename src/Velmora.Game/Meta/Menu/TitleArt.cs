@@ -14,10 +14,14 @@ public sealed class TitleArt : Widget
         Add(Ui.Glow(Palette.Fire.Mid.WithAlpha(0.45f), 1100), 0, HeroesY);
         heroes =
         [
-            Add(new Image(Drawings.Hunter, 360), -340, HeroesY - 50),
-            Add(new Image(Drawings.Warlock, 360), 340, HeroesY - 50),
+            Add(new Image(Drawings.Hunter, 360), -340, HeroesY - 88),
+            Add(new Image(Drawings.Warlock, 360), 340, HeroesY - 88),
             Add(new Image(Drawings.Brakk, 520), 0, HeroesY),
         ];
+
+        // The heroes are busts; a parapet hides where they end.
+        Add(new Image(Art.Panel(Palette.Panel, Palette.Gold, corner: 26, rimWidth: 5), 1070, 76), 0, HeroesY - 240);
+        Add(new Image(Icons.Divider, 760), 0, HeroesY - 240);
         Add(new Image(Drawings.Logo, 1020), 0, 490);
     }
 
@@ -26,7 +30,7 @@ public sealed class TitleArt : Widget
         rays.RotateTo(360, 90).Loop();
         foreach (var (index, hero) in heroes.Index())
         {
-            hero.MoveLocalYTo(hero.LocalY + 16, 1.7f + 0.3f * index).Ease(Ease.InOutSine).PingPong();
+            hero.MoveLocalYTo(hero.LocalY + 12, 1.7f + 0.3f * index).Ease(Ease.InOutSine).PingPong();
         }
     }
 }
