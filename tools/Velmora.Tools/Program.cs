@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for working on Velmora.")
     CheckCommand.Create(),
     SheetCommand.Create(),
     ShotsCommand.Create(),
+    SoakCommand.Create(),
     WindowCheckCommand.Create(),
 };
 return root.Parse(args).Invoke();

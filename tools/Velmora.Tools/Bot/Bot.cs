@@ -1,0 +1,55 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>Plays the game through the pointer alone. It may read the board, but changes nothing by itself.</summary>
+public sealed class Bot
+{
+    private const float ThinkTime = 0.4f;
+
+    private readonly Dice dice;
+    private readonly DialogPolicy dialogs;
+    private float idleTime;
+
+    public Bot(PlayerClass playerClass, int gameLevel, int seed)
+    {
+        dice = new Dice(seed);
+        dialogs = new DialogPolicy(playerClass, gameLevel, dice);
+    }
+
+    /// <summary>Raised just before it plans a link.</summary>
+    public event Action<BattleManager>? TakingTurn;
+
+    /// <summary>Call it once a frame.</summary>
+    public void Act()
+    {
+        var input = Runtime.Current.Input;
+        idleTime = input.IsIdle ? idleTime + Clock.RealDelta : 0;
+        if (idleTime < ThinkTime)
+        {
+            return;
+        }
+
+        idleTime = 0;
+        if (Scene.Root.Children.OfType<BattleManager>().FirstOrDefault() is { } battle && IsBoardOpen(battle))
+        {
+            TakeTurn(battle, input);
+        }
+        else if (dialogs.Choose(Session.ReachableButtons()) is { } button)
+        {
+            input.Click(Session.PlaceOf(button));
+        }
+    }
+
+    private static bool IsBoardOpen(BattleManager battle) => battle.CanPause() && Picking.WidgetAt(battle.Player.Position) is null;
+
+    private void TakeTurn(BattleManager battle, PointerInput input)
+    {
+        dialogs.MovedOn();
+        TakingTurn?.Invoke(battle);
+        if (LinkPlanner.Plan(battle, dice) is [_, _, ..] link)
+        {
+            input.DragThrough(link);
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>Reads the board and picks a link as a fair player would: kill what can be killed, mend what is hurt, visit events.</summary>
+internal sealed class LinkPlanner
+{
+    /// <summary>How many links it looks at from each first block; a player does not see them all either.</summary>
+    private const int Patience = 250;
+
+    private const int LongestLink = 12;
+
+    private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
+    private readonly Dictionary<BaseBlock, BlockActiveModel> previews = [];
+    private readonly List<BaseBlock> blocks;
+    private readonly List<BaseBlock> goals;
+    private readonly List<BaseBlock> link;
+    private readonly Dice dice;
+    private List<BaseBlock> best = [];
+    private float bestScore = float.MinValue;
+    private int looksLeft;
+
+    private LinkPlanner(BattleManager battle, Dice dice)
+    {
+        this.dice = dice;
+        link = [battle.Player];
+        blocks = dice.Shuffled(battle.Blocks.Where(block => block != battle.Player && CanBeTouched(block)));
+        goals = blocks.FindAll(block => block.MainType is BlockType.Enemy or BlockType.Event);
+    }
+
+    /// <summary>The hero and the blocks to link; empty when nothing can be linked.</summary>
+    public static List<BaseBlock> Plan(BattleManager battle, Dice dice)
+    {
+        var planner = new LinkPlanner(battle, dice);
+        foreach (var first in planner.Followers())
+        {
+            planner.looksLeft = Patience;
+            planner.Explore(first, new Gains(Damage: planner.hero.Damage), linksLeft: -1);
+        }
+
+        return planner.best;
+    }
+
+    private static bool CanBeTouched(BaseBlock block) =>
+        !block.LinkFitType.Contains(BlockType.Untouchable) && block.MainType != BlockType.Friend
+        && block is not EventBaseBlock { Eventtype: EventType.None or EventType.Brick };
+
+    private List<BaseBlock> Followers() => blocks.FindAll(block => link[^1].CheckLinkable(block) && !link.Contains(block));
+
+    /// <param name="linksLeft">How many blocks a finishing move still allows, this one included; below 0 there is none.</param>
+    private void Explore(BaseBlock block, Gains before, int linksLeft)
+    {
+        link.Add(block);
+        looksLeft--;
+        var (gains, goesOn) = Take(block, before);
+        if (Score(gains) is var score && score > bestScore)
+        {
+            (best, bestScore) = ([.. link], score);
+        }
+
+        linksLeft = linksLeft < 0 && block.LinkFinishMove ? block.LinkFinishMax : linksLeft - 1;
+        if (goesOn && linksLeft != 0 && link.Count <= LongestLink)
+        {
+            // Enemies first, so that patience is not spent on walking past them.
+            foreach (var next in Followers().OrderBy(next => next.MainType != BlockType.Enemy).TakeWhile(_ => looksLeft > 0))
+            {
+                Explore(next, gains, linksLeft);
+            }
+        }
+
+        link.RemoveAt(link.Count - 1);
+    }
+
+    private (Gains Gains, bool GoesOn) Take(BaseBlock block, Gains gains)
+    {
+        switch (block)
+        {
+            case EnemyBaseBlock enemy:
+                var life = enemy.HpCurrent + enemy.ShieldCurrent;
+                var isKill = gains.Damage >= life && !enemy.CanNotDie;
+                var worth = 4 + 1.2f * Math.Min(gains.Damage, life) + (isKill ? 8 + 2 * enemy.Damage : 0);
+                return (gains with { Prize = gains.Prize + worth }, isKill);
+            case EventBaseBlock:
+                return (gains with { Prize = gains.Prize + 70 }, false);
+            default:
+                var model = previews.GetValueOrDefault(block) ?? (previews[block] = block.ActiveTest());
+                return (new Gains(
+                    gains.Damage + model.Damage, gains.Hp + model.HpRecover, gains.Shield + model.Shield, gains.Coin + model.Coin,
+                    gains.Prize + 0.4f + (int)block.Quality), true);
+        }
+    }
+
+    private float Score(Gains gains)
+    {
+        var wounds = 1 - (float)hero.CurrentHp / hero.HpMax;
+        var healing = Math.Min(gains.Hp, hero.HpMax - hero.CurrentHp) * (0.4f + 4 * wounds * wounds);
+        var armor = Math.Min(gains.Shield, hero.ShieldMax - hero.CurrentShield) * (goals.Count > 0 ? 0.9f : 0.6f);
+        return gains.Prize + healing + armor + 0.3f * gains.Coin + Nearness() + dice.Between(0f, 1.5f);
+    }
+
+    /// <summary>An event can only be linked from next to it, and a foe that keeps away has to be sought.</summary>
+    private float Nearness()
+    {
+        var pull = 0f;
+        foreach (var goal in goals.Where(goal => !link.Contains(goal)))
+        {
+            var distance = BlockHelper.CellDistance(goal.BattlePos, link[^1].BattlePos);
+            pull = MathF.Max(pull, goal is EventBaseBlock ? (distance <= 1 ? 24 : 14) - 2.5f * distance : 4 - 0.8f * MathF.Abs(distance - 2));
+        }
+
+        return pull;
+    }
+
+    private readonly record struct Gains(int Damage, int Hp = 0, int Shield = 0, int Coin = 0, float Prize = 0);
+}

@@ -1,0 +1,11 @@
+namespace Velmora.Tools;
+
+public enum RunOutcome
+{
+    Win,
+    Loss,
+    Stall,
+
+    /// <summary>An exception, a logged error or a broken board.</summary>
+    Error,
+}

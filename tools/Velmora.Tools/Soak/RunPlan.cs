@@ -1,0 +1,15 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>Everything that decides a run: the same plan plays out the same way.</summary>
+public sealed record RunPlan(int Seed, PlayerClass Class, int Level = 0)
+{
+    public GameChannel Channel { get; init; } = GameChannel.Corvesk;
+    public float FeatureLevel { get; init; } = Game.FeatureLevel.Warlock;
+    public bool WithMonkey { get; init; }
+
+    /// <summary>The options that repeat it.</summary>
+    public override string ToString() =>
+        $"--runs 1 --seed {Seed} --class {Class} --level {Level} --channel {Channel} --feature-level {FeatureLevel:0.0}{(WithMonkey ? " --monkey" : "")}";
+}

@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>`soak`: the bot plays whole runs side by side, and any stall, error or broken board fails it.</summary>
+internal static class SoakCommand
+{
+    private static readonly Option<int> Runs = new("--runs") { DefaultValueFactory = _ => 20 };
+    private static readonly Option<int> Seed = new("--seed") { Description = "Of the first run; each next has one more.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<PlayerClass?> Class = new("--class") { Description = "Each in turn, unless one is given." };
+    private static readonly Option<int> Level = new("--level") { Description = "The game level, 0 to 20." };
+    private static readonly Option<GameChannel> Channel = new("--channel") { DefaultValueFactory = _ => GameChannel.Corvesk };
+    private static readonly Option<float> Features = new("--feature-level") { DefaultValueFactory = _ => FeatureLevel.Warlock };
+    private static readonly Option<bool> WithMonkey = new("--monkey") { Description = "Adds random taps, double clicks and drags." };
+    private static readonly Option<bool> Mixed = new("--mixed") { Description = "Each seed picks its own level, channel, feature level and monkey." };
+    private static readonly Option<bool> Verbose = new("--verbose") { Description = "A line for every run, and the kinds that were met." };
+    private static readonly Option<int> Threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
+
+    public static Command Create()
+    {
+        var command = new Command("soak", "Lets the bot play whole runs, hunting stalls and errors.")
+        {
+            Runs, Seed, Class, Level, Channel, Features, WithMonkey, Mixed, Verbose, Threads,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult options)
+    {
+        var plans = Enumerable.Range(options.GetValue(Seed), options.GetValue(Runs)).Select(seed => PlanFor(seed, options));
+        var results = new ConcurrentBag<(RunReport Report, TimeSpan Took)>();
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = options.GetValue(Threads) };
+        Parallel.ForEach(Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering), parallel, plan =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            var report = SoakRun.Play(plan);
+            results.Add((report, Stopwatch.GetElapsedTime(start)));
+            if (report.HasFailed || options.GetValue(Verbose))
+            {
+                Console.WriteLine($"{report.Outcome} in {report.Stage} after {report.Turns} turns: soak {plan}\n{report.Detail}".TrimEnd());
+            }
+        });
+
+        var reports = results.Select(result => result.Report).ToList();
+        if (options.GetValue(Verbose))
+        {
+            Console.WriteLine("Met: " + string.Join(' ', reports.SelectMany(report => report.Met).Distinct().Order()));
+        }
+
+        PrintClasses(reports);
+        PrintTotals(reports, results.Sum(result => result.Took.TotalSeconds));
+        return reports.Exists(report => report.HasFailed) ? 1 : 0;
+    }
+
+    private static RunPlan PlanFor(int seed, ParseResult options)
+    {
+        var classes = options.GetValue(Features) >= FeatureLevel.Warlock ? 3 : 2;
+        var plan = new RunPlan(seed, options.GetValue(Class) ?? (PlayerClass)Math.Abs(seed % classes), options.GetValue(Level))
+        {
+            Channel = options.GetValue(Channel),
+            FeatureLevel = options.GetValue(Features),
+            WithMonkey = options.GetValue(WithMonkey),
+        };
+        var dice = new Dice(seed);
+        return !options.GetValue(Mixed) ? plan : plan with
+        {
+            Level = dice.Between(0, GameManager.GameLvMax),
+            Channel = dice.Pick(Enum.GetValues<GameChannel>()),
+            FeatureLevel = dice.Pick([FeatureLevel.Warlock, FeatureLevel.Tower]),
+            WithMonkey = dice.Between(1, 3) == 1,
+        };
+    }
+
+    private static void PrintClasses(List<RunReport> reports)
+    {
+        foreach (var runs in reports.GroupBy(report => report.Plan.Class).OrderBy(runs => runs.Key))
+        {
+            var wins = runs.Where(run => run.Outcome == RunOutcome.Win).ToList();
+            var length = wins.Count == 0 ? "" : $" in {wins.Average(run => run.Turns):F0} turns and {wins.Average(run => run.Seconds) / 60:F1} minutes";
+            var falls = runs.Where(run => run.Outcome == RunOutcome.Loss).CountBy(run => run.Stage).OrderBy(fall => fall.Key);
+            Console.WriteLine($"{runs.Key}: won {wins.Count} of {runs.Count()}{length}; fell in {string.Join(", ", falls.Select(fall => $"{fall.Key} {fall.Value}"))}");
+        }
+    }
+
+    private static void PrintTotals(List<RunReport> reports, double wallSeconds) => Console.WriteLine(JsonSerializer.Serialize(new
+    {
+        runs = reports.Count,
+        wins = reports.Count(report => report.Outcome == RunOutcome.Win),
+        losses = reports.Count(report => report.Outcome == RunOutcome.Loss),
+        stalls = reports.Count(report => report.Outcome == RunOutcome.Stall),
+        errors = reports.Count(report => report.Outcome == RunOutcome.Error),
+        speedup = (int)(reports.Sum(report => report.Seconds) / wallSeconds),
+    }));
+}

@@ -1,0 +1,129 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>One whole run, from the main menu to the result and out of it again, watched for stalls and faults.</summary>
+public sealed class SoakRun : IDisposable
+{
+    private const float FrameTime = 1 / 45f;
+
+    /// <summary>Seconds without a walked link or a new scene.</summary>
+    private const float StallTime = 150;
+
+    /// <summary>A run this long is going round in circles.</summary>
+    private const int MostTurns = 2000;
+
+    /// <summary>Blocks may still be sliding into place when the turn begins.</summary>
+    private const float SettleTime = 1;
+
+    private readonly RunPlan plan;
+    private readonly Bot bot;
+    private readonly Monkey? monkey;
+    private readonly HashSet<string> met = [];
+    private BattleManager? battle;
+    private (string Scene, bool IsWalking) lastSeen;
+    private StageText stage;
+    private bool? isWin;
+    private float seconds;
+    private float lastProgress;
+    private int turns;
+
+    public SoakRun(RunPlan plan, IFileStore? files = null)
+    {
+        this.plan = plan;
+        var launch = new LaunchSettings { Channel = plan.Channel, DevelopVersion = plan.FeatureLevel };
+        Session = new Session(new SessionOptions { Seed = plan.Seed, Launch = launch, FrameTime = FrameTime, Files = files });
+        bot = new Bot(plan.Class, plan.Level, plan.Seed);
+        bot.TakingTurn += Inspect;
+        monkey = plan.WithMonkey ? new Monkey(~plan.Seed) : null;
+    }
+
+    public Session Session { get; }
+
+    public static RunReport Play(RunPlan plan)
+    {
+        using var run = new SoakRun(plan);
+        return run.Play();
+    }
+
+    public RunReport Play()
+    {
+        try
+        {
+            Session.Game.UserInfo.SetGameLevel(plan.Class, plan.Level);
+            UserData.SaveUserInfo(Session.Game.UserInfo);
+            Session.Open(SceneHelper.SCENE_MainMenu);
+            while (isWin is null || Scene.Name == SceneHelper.SCENE_BattleScene)
+            {
+                Step();
+                if (Session.Errors is [var error, ..])
+                {
+                    return Report(RunOutcome.Error, error);
+                }
+
+                if (seconds - lastProgress > StallTime || turns > MostTurns)
+                {
+                    return Report(RunOutcome.Stall, DescribeStall());
+                }
+            }
+
+            return Report(isWin.Value ? RunOutcome.Win : RunOutcome.Loss, "");
+        }
+        catch (Exception error)
+        {
+            return Report(RunOutcome.Error, $"{error}\n{DescribeBoard()}");
+        }
+    }
+
+    public void Dispose() => Session.Dispose();
+
+    private void Step()
+    {
+        monkey?.Act();
+        bot.Act();
+        Session.Step();
+        seconds += FrameTime;
+
+        if (Scene.Name != lastSeen.Scene)
+        {
+            battle = Scene.Find<BattleManager>();
+        }
+
+        var seen = (Scene.Name, IsWalking: battle?.CurrentStep == BattleManager.Step.LinkActive);
+        if (seen != lastSeen)
+        {
+            (lastSeen, lastProgress) = (seen, seconds);
+            turns += seen.IsWalking ? 1 : 0;
+        }
+
+        if (battle?.CurrentStep == BattleManager.Step.Result)
+        {
+            isWin = Scene.Root.Children.OfType<BattleResultManager>().FirstOrDefault()?.IsWin ?? isWin;
+        }
+    }
+
+    private void Inspect(BattleManager current)
+    {
+        stage = Session.Game.PlayerInfo.Stage;
+        met.UnionWith(current.Blocks.Select(block => block.GetType().Name));
+        if (BoardCheck.FindFaults(current).Any())
+        {
+            Session.Run(SettleTime);
+            if (current.CanPause() && BoardCheck.FindFaults(current).ToList() is [_, ..] faults)
+            {
+                Log.Error($"Broken board: {string.Join("; ", faults)}\n{DescribeBoard()}");
+            }
+        }
+    }
+
+    private string DescribeStall() =>
+        $"{(turns > MostTurns ? "No end" : "No progress")} in {Scene.Name}; buttons: "
+        + $"{string.Join(", ", Session.ReachableButtons().Select(button => button.ToString()))}\n{DescribeBoard()}";
+
+    private string DescribeBoard() => battle.Exists()
+        ? $"Step {battle.CurrentStep} of round {battle.TotalRound}, with "
+            + string.Join(", ", battle.Blocks.Where(block => !BlockHelper.IsNature(block)).Select(block => $"{block.Name} {block.BattlePos}"))
+        : "";
+
+    private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met);
+}
