@@ -106,6 +106,14 @@ public sealed class BattleSession : IDisposable
         Release();
     }
 
+    /// <summary>Puts a block of that kind to the right of the hero and links it, which opens an event's dialog.</summary>
+    public void WalkOnto<T>() where T : BaseBlock, new()
+    {
+        var cell = (X: Player.BattlePosX + 1, Y: Player.BattlePosY);
+        Place<T>(cell.X, cell.Y);
+        Link(cell);
+    }
+
     /// <summary>Runs until the hero has walked the link, before any enemy acts.</summary>
     public void FinishWalk() => Session.RunUntil(() => Battle.CurrentStep != Step.LinkActive);
 

@@ -1,0 +1,74 @@
+namespace Velmora.Game.Tests;
+
+public sealed class LevelTests : IDisposable
+{
+    private readonly Session session = new();
+    private readonly BattleSession battle;
+
+    public LevelTests() => battle = new BattleSession(session);
+
+    private PlayerInfoModel Hero => session.Game.PlayerInfo;
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData(13, 9, 0)]
+    [InlineData(13, 10, 1)]
+    [InlineData(13, 749, 11)]
+    [InlineData(13, 9000, 12)]
+    [InlineData(14, 29, 1)]
+    [InlineData(14, 30, 2)]
+    public void HighGameLevelsNeedMoreExperience(int gameLevel, int exp, int level)
+    {
+        Hero.CurrentGameLevel = gameLevel;
+        Assert.Equal(level, LevelManager.CheckLevel(exp));
+    }
+
+    [Theory]
+    [InlineData(PlayerClass.Brakk)]
+    [InlineData(PlayerClass.Hunter)]
+    public void EveryLevelOffersTwoPerksEvenWhenAllWereTaken(PlayerClass playerClass)
+    {
+        var pool = LevelManager.GetList(playerClass);
+        pool.ForEach(perk => perk.Run(Hero, battle.Battle));
+        for (Hero.LvStatus.Lv = 1; Hero.LvStatus.Lv <= LevelManager.MaxLevel; Hero.LvStatus.Lv++)
+        {
+            var offered = pool.FindAll(perk => perk.CanBeOffered(Hero.LvStatus));
+            Assert.True(offered.Count >= 2);
+            Assert.DoesNotContain(offered, perk => perk.OnlyOnce);
+        }
+    }
+
+    [Fact]
+    public void ABattleRebuildsCountersFromTheRecordsButRaisesNoMaximumAgain()
+    {
+        new ExtraCoin { Param = { Tag1 = 7 } }.Run(Hero, battle.Battle);
+        new ExtraCoin { Param = { Tag1 = 5 } }.Run(Hero, battle.Battle);
+        new RareLimit().Run(Hero, battle.Battle);
+        Hero.LvStatus.EffectList.Insert(0, new SteamMaxPlus().Param);
+        Hero.LvStatus.ExtraCoinChance = 0;
+
+        new PlayerLevelManager().Init(battle.Battle);
+
+        Assert.Equal((12, 5), (Hero.LvStatus.ExtraCoinChance, Hero.RareMax));
+        Assert.Equal(["load level skill error:SteamMaxPlus"], session.Errors);
+    }
+
+    [Fact]
+    public void TwoLevelsInOneWalkGiveTwoPopupsAndEachRerollsOnce()
+    {
+        Hero.LvStatus.Exp = 25;
+        battle.Link((1, 0));
+        session.Click("Video");
+        session.Click("Skip");
+        Assert.Equal(["Select", "Select"], Session.ReachableButtons().Select(button => button.Name));
+
+        session.Click("Select", settle: 1.5f);
+        Assert.Equal(2, Hero.LvStatus.Lv);
+        session.Click("Select");
+        session.RunUntil(() => battle.Battle.CurrentStep == BattleManager.Step.PlayerLink);
+
+        Assert.Null(Scene.Find<LevelUpScript>());
+        Assert.NotEmpty(Hero.LvStatus.EffectList);
+    }
+}

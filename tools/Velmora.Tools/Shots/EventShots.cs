@@ -1,0 +1,82 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>The events, the rewards and the level-up popup.</summary>
+internal sealed class EventShots : IShots
+{
+    public IEnumerable<Shot> All() =>
+    [
+        new("event-blocks", studio =>
+        {
+            var battle = new BattleSession(studio);
+            BaseBlock[] kinds =
+            [
+                Template.Of<RewardChestManager>(), Template.Of<BonfireManager>(), Template.Of<BlacksmithManager>(),
+                Template.Of<WishingFountainManager>(), Template.Of<TrainingDummyManager>(), Template.Of<ADPotionManager>(),
+                Template.Of<BrickManager>(),
+            ];
+            foreach (var (index, kind) in kinds.Index())
+            {
+                battle.Place(kind, index % Global.BattleXNum, 7 - index / Global.BattleXNum);
+            }
+
+            studio.Run(1);
+        }),
+        Event<BonfireManager>("bonfire", GameChannel.Corvesk, studio => studio.Strip(3, 2)),
+        Event<WishingFountainManager>("fountain", GameChannel.Corvesk, studio => studio.Strip(2, 1.2f)),
+        Event<TrainingDummyManager>("dummy", GameChannel.Quendo, studio => studio.Strip(3, 0.75f)),
+        Event<ADPotionManager>("potion", GameChannel.Corvesk, studio => studio.Run(1)),
+        Event<BlacksmithManager>("blacksmith", GameChannel.Corvesk, Forge),
+        Event<BlacksmithManager>("blacksmith-video", GameChannel.Quendo, Forge),
+        Event<RewardChestManager>("chest", GameChannel.Corvesk, PickFirst),
+        Event<RewardChestManager>("chest-video", GameChannel.Quendo, PickFirst),
+        new("event-stage-reward", studio =>
+        {
+            new BattleSession(studio).Battle.battleEventManager.WinReward(isTower: false);
+            studio.Strip(1, 1);
+            studio.Click("Skip");
+            studio.Snap();
+            studio.Click("Select");
+            studio.Snap();
+        }),
+        new("event-level-up", studio =>
+        {
+            var battle = new BattleSession(studio);
+            studio.Game.PlayerInfo.LvStatus.Lv = 7;
+            battle.Battle.playerLevelManager.ShowLvUp(7);
+            studio.Strip(1, 0.4f);
+            studio.Strip(1, 1.5f);
+        }),
+        new("hero-death", studio =>
+        {
+            var hero = new BattleSession(studio).Player;
+            hero.Start(hero.PlayerDead());
+            studio.Strip(5, 0.25f, Rect.Around(hero.Position, new Vector2(4)));
+        }),
+    ];
+
+    private static Shot Event<T>(string name, GameChannel channel, Action<Studio> play) where T : EventBaseBlock, new() =>
+        new($"event-{name}", studio =>
+        {
+            var battle = new BattleSession(studio);
+            studio.Game.CurrentGameChannel = channel;
+            studio.Game.PlayerInfo.AddCombatCoin(140);
+            battle.WalkOnto<T>();
+            play(studio);
+        });
+
+    private static void PickFirst(Studio studio)
+    {
+        studio.Strip(1, 1);
+        studio.Click("Select");
+        studio.Snap();
+    }
+
+    private static void Forge(Studio studio)
+    {
+        PickFirst(studio);
+        studio.Click("Upgrade", settle: 0.22f);
+        studio.Snap();
+    }
+}
