@@ -173,7 +173,12 @@ public sealed class EventTests : IDisposable
     [Fact]
     public void AVideoThatNeverLoadsIsGivenUpAndALateOneFindsNoScreen()
     {
+        // The battle screen has loaded a video already: use it up.
+        session.Run(0.5f);
+        session.Game.WebData.RewardAdAction = null;
+        session.Game.WebData.PlayRewardAd();
         LocalVideoService.Instance.FailsToLoad = true;
+        session.Click("Skip");
         var button = Scene.Add(new Dialog()).Body.Add(new ReadyADButtonScript());
         button.Init();
         session.Run(2);

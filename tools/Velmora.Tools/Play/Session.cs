@@ -100,11 +100,19 @@ public class Session : IDisposable
         Run(settle);
     }
 
-    /// <summary>Waits until a button of that name can be reached, and clicks it.</summary>
+    /// <summary>Waits until a button of that name can be reached and stands still, and clicks it.</summary>
     public void Click(string buttonName, float settle = 0.6f)
     {
-        RunUntil(() => Find() is not null, limit: 20, $"a button named {buttonName}");
+        Vector2? lastPlace = null;
+        RunUntil(IsAtRest, limit: 20, $"a button named {buttonName}");
         Click(Find()!, settle);
+
+        bool IsAtRest()
+        {
+            var before = lastPlace;
+            lastPlace = Find() is { } button ? PlaceOf(button) : null;
+            return lastPlace is not null && lastPlace == before;
+        }
 
         Button? Find() => Scene.FindAll<Button>().Find(button => button.Name == buttonName && IsReachable(button));
     }

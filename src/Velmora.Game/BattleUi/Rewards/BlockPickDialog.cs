@@ -96,6 +96,7 @@ public abstract class BlockPickDialog : EventDialog
     private void Pick(BlockRewardSlotManager card)
     {
         picked = card;
+        card.MoveLocalXTo(0, 0.2f).Ease(Ease.OutQuad);
         foreach (var other in offers.Where(offer => offer != card))
         {
             other.HideBtn();

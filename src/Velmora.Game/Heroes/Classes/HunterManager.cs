@@ -12,7 +12,6 @@ public sealed class HunterManager : PlayerBaseBlock
         : base(Drawings.Hunter)
     {
         steamChargePs = Add(new Particles(Bursts.Steam) { Layer = Engine.Layer.Effects });
-        steamChargePs.SetScale(1 / Global.BattleBlockScale);
     }
 
     public override string GetName() => Local.GetBlockText(BlockText.P_Hunter);

@@ -44,7 +44,6 @@ public sealed class LevelBadge : Widget
         levelBorder.Add(Ui.Title($"{level}", 124, color: Palette.GoldText));
         bigBanner = Add(new Ribbon(Local.GetCommonText(CommonText.PlayerLevelUp), 460) { Opacity = 0 }, 0, 235);
         sparkles = Add(new Particles(Streams.Twinkle(Palette.Gold, 5)));
-        sparkles.SetScale(View.CanvasUnitsPerWorldUnit);
     }
 
     /// <summary>Takes 0.5 s; the last pieces go on moving after that.</summary>

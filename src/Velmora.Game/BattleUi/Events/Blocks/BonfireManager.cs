@@ -6,10 +6,10 @@ public sealed class BonfireManager : EventBaseBlock
     private readonly Particles fireflies;
 
     public BonfireManager()
-        : base(EventText.R_Bonfire, EventText.R_BonfireDesc, Art.Glyph("campfire", Palette.Fire))
+        : base(EventText.R_Bonfire, EventText.R_BonfireDesc, Drawings.Bonfire)
     {
         Eventtype = EventType.Bonfire;
-        fireflies = ShowObject.Add(new Particles(Streams.Twinkle(Palette.Fire, 2.4f)) { AutoPlay = true });
+        fireflies = ShowObject.Add(new Particles(Streams.Twinkle(Palette.Fire, 1.3f)) { AutoPlay = true });
     }
 
     protected override void FadeOut()

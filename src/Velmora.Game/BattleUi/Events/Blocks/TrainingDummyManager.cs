@@ -4,7 +4,7 @@ namespace Velmora.Game;
 public sealed class TrainingDummyManager : EventBaseBlock
 {
     public TrainingDummyManager()
-        : base(EventText.R_TrainingDummy, EventText.R_TrainingDummyDesc, Art.Glyph("target-dummy", Palette.Wood))
+        : base(EventText.R_TrainingDummy, EventText.R_TrainingDummyDesc, Drawings.TrainingDummy)
     {
         Eventtype = EventType.TrainningDummy;
     }

@@ -4,7 +4,7 @@ namespace Velmora.Game;
 public sealed class WishingFountainManager : EventBaseBlock
 {
     public WishingFountainManager()
-        : base(EventText.R_WishingFountain, EventText.R_WishingFountainDesc, Art.Glyph("fountain", Palette.Ice))
+        : base(EventText.R_WishingFountain, EventText.R_WishingFountainDesc, Drawings.WishFountain)
     {
         Eventtype = EventType.WishingFountain;
     }

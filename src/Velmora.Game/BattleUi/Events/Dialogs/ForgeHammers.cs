@@ -23,7 +23,7 @@ public sealed class ForgeHammers : Node
         Opacity = 0;
         left = AddHammer(1);
         right = AddHammer(-1);
-        sparks = Add(new Particles(Bursts.Hit(Palette.Fire)) { Scale = new Vector2(1.5f * View.CanvasUnitsPerWorldUnit) });
+        sparks = Add(new Particles(Bursts.Hit(Palette.Fire)) { Scale = new Vector2(1.5f) });
     }
 
     public Routine Work()

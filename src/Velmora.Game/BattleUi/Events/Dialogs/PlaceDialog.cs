@@ -49,5 +49,5 @@ public abstract class PlaceDialog : EventDialog
 
     /// <summary>Particles over the picture; their sizes are world units.</summary>
     protected Particles AddParticles(float y, float scale, params ParticleStyle[] styles) =>
-        Body.Add(new Particles(styles) { Scale = new Vector2(scale * View.CanvasUnitsPerWorldUnit) }, 0, y);
+        Body.Add(new Particles(styles) { Scale = new Vector2(scale) }, 0, y);
 }
