@@ -14,6 +14,9 @@ public abstract class PlayerBaseBlock : BaseBlock
 
     private static readonly Vector2 WindUp = new(0.25f, 0.5f);
 
+    private static readonly Picture Grave = Art.Icon("tombstone", Palette.Stone)
+        .With(Shape.Glyph("death-skull", new Rect(88, 76, 80, 80)).Fill(Palette.Ink.WithAlpha(0.7f)));
+
     private readonly Sprite shadow;
     private readonly Sprite tombStone;
 
@@ -23,7 +26,7 @@ public abstract class PlayerBaseBlock : BaseBlock
         Icon = portrait;
         MainType = BlockType.Player;
         shadow = Add(new Sprite(Art.Plate(Palette.Ink.WithAlpha(0.6f), 44)) { Size = new Vector2(TileSize), Order = RestShadowOrder });
-        tombStone = Add(new Sprite(Art.Icon("tombstone", Palette.Stone), 2.7f) { Order = TombstoneOrder, Alpha = 0 }, 0, TombstoneDrop);
+        tombStone = Add(new Sprite(Grave, 2.7f) { Order = TombstoneOrder, Alpha = 0 }, 0, TombstoneDrop);
     }
 
     /// <summary>The strike of a link that brings no effect of its own.</summary>

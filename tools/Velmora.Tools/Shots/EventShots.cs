@@ -48,6 +48,17 @@ internal sealed class EventShots : IShots
             studio.Strip(1, 0.4f);
             studio.Strip(1, 1.5f);
         }),
+        new("perks", studio =>
+        {
+            var grid = Scene.Add(new Dialog()).Body.Add(new Grid(4, 260, 260));
+            var perks = LevelManager.GetList(PlayerClass.Brakk).Concat(LevelManager.GetList(PlayerClass.Hunter));
+            foreach (var perk in perks.DistinctBy(perk => perk.Param.EffectName))
+            {
+                grid.Add(new Image(perk.Icon, 220));
+            }
+
+            studio.Run(0.5f);
+        }),
         new("hero-death", studio =>
         {
             var hero = new BattleSession(studio).Player;

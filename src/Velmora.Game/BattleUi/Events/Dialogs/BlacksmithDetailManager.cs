@@ -37,7 +37,9 @@ public sealed class BlacksmithDetailManager : Dialog
         }
 
         purse = Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", 260), -350, -836);
-        btnBack = Body.Add(new TextButton(Local.GetCommonText(CommonText.Back), 340, 104, Palette.Violet) { Name = "Back" }, 0, -836);
+
+        // Away from the list's close button, which a double click would hit next.
+        btnBack = Body.Add(new TextButton(Local.GetCommonText(CommonText.Back), 300, 104, Palette.Violet) { Name = "Back" }, 350, -836);
         btnBack.Clicked += Back;
         offer.BusyChanged += isBusy => btnBack.Interactable = !isBusy;
     }
@@ -52,6 +54,9 @@ public sealed class BlacksmithDetailManager : Dialog
     protected override void OnCreated()
     {
         base.OnCreated();
+
+        // A double click on the list must not buy whatever appears under the pointer.
+        Add(Ui.Scrim(darkness: 0)).Destroy(2 * OpenTime);
         GameManager.Instance.WebData.GARecord(GAType.Blacksmith);
         if (VideoOffer.IsOnChannel)
         {
