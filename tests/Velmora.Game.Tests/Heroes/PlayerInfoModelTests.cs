@@ -77,6 +77,19 @@ public sealed class PlayerInfoModelTests : IDisposable
     }
 
     [Fact]
+    public void TenRunningBuffsRefuseAnotherButAnEndedOneDoesNotCount()
+    {
+        var running = Enumerable.Range(0, 10).Select(_ => Template.Of<BlockBuffScript>().Create(battle.Player, 3, 1)).ToList();
+        Hero.Buffs.AddRange(running.Select(buff => new PlayerBuff(buff.ID, buff)));
+        Template.Of<BurnBuffScript>().GiveTo(battle.Player, 3, 1);
+        Assert.Equal(10, Hero.Buffs.Count);
+
+        running[0].BuffClear(false);
+        Template.Of<BurnBuffScript>().GiveTo(battle.Player, 3, 1);
+        Assert.IsType<BurnBuffScript>(Hero.Buffs[^1].Buff);
+    }
+
+    [Fact]
     public void TheDeckRespectsItsSlotsAndAReplacementStartsWithoutUpgrade()
     {
         Hero.NormalBlocks[0].BlockLv = 1;

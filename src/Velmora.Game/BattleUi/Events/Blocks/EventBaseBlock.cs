@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A block that opens an event instead of a fight, or an object that a rune has placed. It leaves when its count runs out.</summary>
+/// <summary>A block that opens an event, or an object that a rune has placed. It leaves when its count runs out.</summary>
 public abstract class EventBaseBlock : BaseBlock
 {
     private const float FadeOutTime = 0.25f;
