@@ -16,6 +16,15 @@ public static class BuffCatalogue
         List<IceDebuffScript>();
         List<ObstructBuffScript>();
         List<BlockBuffScript>();
+        List<CrippleBuffScript>();
+        List<ScaldShieldBuffScript>();
+        List<FireDissolveBuffScript>();
+        List<ThornsBuffScript>();
+        List<SteamReactionShieldBuffScript>();
+        List<HotAbsordBuffScript>();
+        List<DodgeSmokeBuffScript>();
+        List<DecompressionBuffScript>();
+        List<FullPrepareBuffScript>();
         List<GunUpgradeBuffScript>();
         List<FireballPowerUpBuffScript>();
     }

@@ -85,6 +85,18 @@ public abstract partial class EnemyBaseBlock
         return new DirectWoundResult { IsDead = Dead, TotalDamage = total };
     }
 
+    /// <summary>Rolls a plain hit and takes it; false means that it was dodged.</summary>
+    public bool TryWound(BaseBlock origin, int damage)
+    {
+        var isHit = GetWoundStatus(out var resultType);
+        if (isHit)
+        {
+            DirectWound(origin, true, resultType, damage, 0, 0);
+        }
+
+        return isHit;
+    }
+
     /// <summary>Takes damage that cannot be dodged, blocked or parried.</summary>
     public virtual void IndirectWound(int playerdamage)
     {

@@ -58,6 +58,9 @@ public static partial class BlockHelper
     public static List<BaseBlock> SearchNearby(IEnumerable<BaseBlock> list, Vector2 center, int distance, BlockType type) =>
         SearchByType(list.Where(block => IsNearbyWithCenter(block.BattlePos, center, distance)), type);
 
+    public static List<EnemyBaseBlock> EnemiesNear(IEnumerable<BaseBlock> list, Vector2 center, int distance) =>
+        [.. SearchNearby(list, center, distance, BlockType.Enemy).OfType<EnemyBaseBlock>()];
+
     public static List<BaseBlock> SearchNature(IEnumerable<BaseBlock> list) => [.. list.Where(IsNature)];
 
     public static IEnumerable<BaseBlock> SearchNearbyNature(IEnumerable<BaseBlock> list, float x, float y, bool includeLocked, int range) =>

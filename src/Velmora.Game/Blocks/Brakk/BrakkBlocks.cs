@@ -6,10 +6,35 @@ internal static class BrakkBlocks
     public static void Register()
     {
         Add<NormalAxeManager>("2-1");
+        Add<DoubleStrikeManager>("2-2");
+        Add<SharpStrikeManager>("2-3");
+        Add<ImpactStrikeManager>("2-4");
+        Add<BurnBladeManager>("2-5");
+        Add<FireNovaSwordManager>("2-6");
+        Add<DragonBreath>("2-7");
+        Add<HeavyHammerManager>("2-8");
+        Add<JumpAttackManager>("2-9");
+        Add<FatAttackManager>("2-10");
+        Add<CoinSwordManager>("2-11");
+        Add<DeadlyThrowManager>("2-12");
+        Add<LifeLeechManager>("2-13");
+        Add<SuperSpearManager>("2-14");
         Add<DieHardManager>("2-15");
 
         Add<NormalShieldManager>("3-1");
         Add<ShieldRecoverManager>("3-2");
+        Add<LargeShieldManager>("3-3");
+        Add<FlyingGuardManager>("3-4");
+        Add<StrongBucklerManager>("3-5");
+        Add<IronProtectorManager>("3-6");
+        Add<FireRamblerManager>("3-7");
+        Add<StrongTowerShieldManager>("3-8");
+        Add<FlyAttackShieldManager>("3-9");
+        Add<ThornsShieldManager>("3-10");
+        Add<FullPrepareManager>("3-11");
+        Add<MagnetShieldManager>("3-12");
+        Add<FireEaterManager>("3-13");
+        Add<FireJumpManager>("3-14");
 
         Add<HpPotionManager>("4-1");
 

@@ -23,8 +23,19 @@ public abstract class CollectedBlock(BlockType family, BlockText basicText, stri
         return ShowObject.MoveAlong(PathToCounter(uiCanvas), FlightTime).Ease(Ease.InQuad).OnDone(() => ShowObject.IsActive = false);
     }
 
-    protected Vector2 CounterPosition(Canvas uiCanvas) =>
-        uiCanvas.Find(CounterPath)?.Position ?? throw new InvalidOperationException($"The battle screen has no {CounterPath}.");
+    /// <summary>For a rune that acts where it stands, instead of flying off.</summary>
+    protected void FadeInPlace(float iconTime, float tileTime)
+    {
+        BackComponent.Hide(tileTime, 0);
+        blockStatus.HideBuff();
+        ShowObject.Layer = Engine.Layer.Lifted;
+        ShowObject.FadeTo(0, iconTime);
+    }
+
+    protected Vector2 CounterPosition(Canvas uiCanvas) => CounterPosition(uiCanvas, CounterPath);
+
+    protected static Vector2 CounterPosition(Canvas uiCanvas, string path) =>
+        uiCanvas.Find(path)?.Position ?? throw new InvalidOperationException($"The battle screen has no {path}.");
 
     /// <summary>A curve from here to the counter, bent a little differently each time.</summary>
     protected Vector2[] PathToCounter(Canvas uiCanvas) =>

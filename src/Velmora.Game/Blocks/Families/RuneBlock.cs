@@ -70,6 +70,14 @@ public abstract partial class RuneBlock : BaseBlock
     protected static string Text(WarlockBlockText key, params object[] values) =>
         string.Format(Local.GetWarlockBlockText(key), values);
 
+    /// <summary>The rune's plain result, with a buff for the hero.</summary>
+    protected BlockActiveModel WithBuff<T>(int tag, int rounds) where T : BuffBase, new()
+    {
+        var model = ActiveTest();
+        model.Buffs.Add(new() { BuffTarget = BuffModel.Target.Self, Buff = Template.Of<T>(), Tag = tag, Round = rounds });
+        return model;
+    }
+
     /// <summary>The value for this rune's level.</summary>
     protected T ByLevel<T>(T plain, T upgraded) => IsUpgraded ? upgraded : plain;
 

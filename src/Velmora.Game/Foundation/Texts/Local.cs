@@ -3,7 +3,7 @@ namespace Velmora.Game;
 /// <summary>Looks up every text the player sees, in the language of the moment. Callers fill the placeholders.</summary>
 public static partial class Local
 {
-    private static Language CurrentLanguage => GameManager.Instance.Config.CurrentLanguage;
+    public static Language CurrentLanguage => GameManager.Instance.Config.CurrentLanguage;
 
     public static Language GetLanguage() => CurrentLanguage;
 
