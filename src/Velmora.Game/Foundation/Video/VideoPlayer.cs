@@ -28,7 +28,7 @@ public sealed class VideoPlayer : Dialog
             runners.Add(screen.Add(new Image(figure, 300), -360 + index * 175, -345));
         }
 
-        runners.Add(screen.Add(new Image(Drawings.SkullPrince, 340), 290, -110));
+        runners.Add(screen.Add(new Image(Drawings.SkullPrince, 380), 290, -310));
         Body.Add(Ui.Title(Local.GetCommonText(CommonText.VideoRewardNotice), 48, 900, Palette.GoldText), 0, -400);
         progress = Body.Add(new Bar(820, 40, Palette.Gold) { Value = 0 }, 0, -490);
         Body.Add(new TextButton(Local.GetCommonText(CommonText.Skip), color: Palette.Violet) { Name = "Skip" }.OnClick(Close), 0, -640);
@@ -56,7 +56,7 @@ public sealed class VideoPlayer : Dialog
         while (true)
         {
             var from = runners[^1].LocalPosition;
-            var coin = screen.Add(new Image(Icons.Coins, 100), from.X - 60, from.Y);
+            var coin = screen.Add(new Image(Icons.Coins, 100), from.X - 60, from.Y + 120);
             coin.MoveLocalXTo(Dice.Looks.Between(-420f, 40f), 0.9f);
             coin.MoveLocalYTo(Dice.Looks.Between(20f, 130f), 0.35f).Ease(Ease.OutQuad);
             coin.MoveLocalYTo(-520, 0.55f).Ease(Ease.InQuad).Delay(0.35f).OnDone(() => coin.Destroy());
