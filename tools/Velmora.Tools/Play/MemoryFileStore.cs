@@ -28,6 +28,4 @@ public sealed class MemoryFileStore : IFileStore
         Contents[to] = Read(from);
         Contents.Remove(from);
     }
-
-    public void Delete(string path) => Contents.Remove(path);
 }

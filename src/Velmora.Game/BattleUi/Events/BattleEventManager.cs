@@ -19,7 +19,13 @@ public sealed class BattleEventManager : Node
     public void StartBonfire(BaseBlock bonfireBlock)
     {
         var dialog = new BonfireEventManager(Battle_Manager);
-        dialog.OnOver += () => Battle_Manager.SaveGameStatusInBonefire(bonfireBlock, Battle_Manager.Player);
+        dialog.OnOver += () =>
+        {
+            if (!Battle_Manager.SaveGameStatusInBonefire(bonfireBlock, Battle_Manager.Player))
+            {
+                TooltipManager.Show(Local.GetCommonText(CommonText.SaveFailed), TooltipManager.MessageType.Error);
+            }
+        };
         Open(dialog);
     }
 

@@ -18,7 +18,8 @@ public static class AnimationHelper
     public static void Show(Graphic? graphic, float time, float delay = 0, float alpha = 1, Action? onComplete = null) =>
         ChangeAlpha(graphic, time, delay, 0, alpha, onComplete);
 
-    public static void ChangeAlpha(Graphic? graphic, float time, float delay, float startAlpha, float targetAlpha, Action? onComplete = null)
+    public static void ChangeAlpha(
+        Graphic? graphic, float time, float delay, float startAlpha, float targetAlpha, Action? onComplete = null)
     {
         if (graphic.Exists())
         {

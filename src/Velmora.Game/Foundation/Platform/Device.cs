@@ -12,7 +12,8 @@ public static class Device
 
     public static string DataFolder => GameManager.Instance.Launch.DataFolder;
 
-    private static IDevice Current => Runtime.Find<IDevice>() ?? throw new InvalidOperationException("The game was started without a device.");
+    private static IDevice Current =>
+        Runtime.Find<IDevice>() ?? throw new InvalidOperationException("The game was started without a device.");
 
     public static string NewId() => Current.NewId().ToString();
 

@@ -23,8 +23,6 @@ public static class FileHelper
         files.Move(fileName + TemporarySuffix, fileName);
     });
 
-    public static bool DeleteFile(string fileName) => !IsFileExists(fileName) || Attempt($"delete {fileName}", files => files.Delete(fileName));
-
     public static string SerializeObject(object record) => RecordJson.Write(record);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>

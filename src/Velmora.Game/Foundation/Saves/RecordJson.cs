@@ -25,7 +25,8 @@ internal static class RecordJson
     {
         using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
-        return root.ValueKind == JsonValueKind.Object && !HasGaps(root) && !IsOtherRecord<T>(root) && root.Deserialize<T>(Options) is { } record
+        var mayFit = root.ValueKind == JsonValueKind.Object && !HasGaps(root) && !IsOtherRecord<T>(root);
+        return mayFit && root.Deserialize<T>(Options) is { } record
             ? record
             : throw new JsonException($"The text is not a {typeof(T).Name}.");
     }

@@ -66,7 +66,8 @@ public sealed class LogoManager : Canvas
             UserData.SaveConfig(Game.Config);
         }
 
-        SceneHelper.SceneLoadAsync(IsQuendo || Game.Config.SelectedLanguage ? SceneHelper.SCENE_MainMenu : SceneHelper.SCENE_SelectLanguage);
+        var hasLanguage = IsQuendo || Game.Config.SelectedLanguage;
+        SceneHelper.SceneLoadAsync(hasLanguage ? SceneHelper.SCENE_MainMenu : SceneHelper.SCENE_SelectLanguage);
     }
 
     private void ShowLogos()

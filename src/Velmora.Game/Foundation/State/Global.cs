@@ -48,19 +48,6 @@ public static partial class Global
     /// <summary>Where cell (0, 0) lies in the world.</summary>
     public static readonly Vector2 BattleBlockStartPos = new(-4.5f, -6.6f);
 
-    public static readonly Color PlayerBlockColor = Color.Bytes(17, 195, 142);
-    public static readonly Color EventBlockColor = Color.White;
-    public static readonly Color NormalEnemyBorder = Color.Bytes(173, 46, 0);
-    public static readonly Color NatureBoder = Color.Bytes(137, 137, 137);
-    public static readonly Color NormalColor = Color.Bytes(51, 51, 59);
-    public static readonly Color RareColor = Color.Bytes(34, 43, 98);
-    public static readonly Color EpicColor = Color.Bytes(144, 118, 7);
-    public static readonly Color EliteColor = Color.Bytes(125, 0, 0);
-    public static readonly Color BossColor = Color.Bytes(204, 138, 38);
-    public static readonly Color BuffBorderColor = new(0, 1, 0);
-    public static readonly Color DebuffBorderColor = new(1, 0, 0);
-    public static readonly Color NatureBorderColor = new(0, 0, 1);
-
     public static BuffBase BeePoisonBuff => LoadBuff(nameof(BeePoisonBuff));
     public static BuffBase UnhealBuff => LoadBuff(nameof(UnhealBuff));
     public static BuffBase RafflesiaAimBuff => LoadBuff(nameof(RafflesiaAimBuff));

@@ -5,14 +5,10 @@ public static class LevelManager
 {
     public const int MaxLevel = 12;
 
-    private const int SlowFromGameLevel = 14;
-    private const float SlowFactor = 1.2f;
-
     private static readonly int[] ExpOrigin = [0, 10, 25, 45, 65, 95, 125, 160, 200, 300, 400, 550, 750];
-    private static readonly int[] SlowExp = [.. ExpOrigin.Select(exp => (int)(exp * SlowFactor))];
 
     /// <summary>The threshold of each level, at the game level of the current run.</summary>
-    public static IReadOnlyList<int> Exp => GameManager.Instance.PlayerInfo.CurrentGameLevel >= SlowFromGameLevel ? SlowExp : ExpOrigin;
+    public static IReadOnlyList<int> Exp => [.. ExpOrigin.Select(exp => (int)(exp * GameManager.Instance.Lv_LevelExpRate()))];
 
     public static int CheckLevel(int currentExp) => Exp.Skip(1).Count(threshold => threshold <= currentExp);
 

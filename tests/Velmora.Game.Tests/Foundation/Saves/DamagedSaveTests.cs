@@ -41,7 +41,8 @@ public sealed class DamagedSaveTests : IDisposable
             Assert.NotEqual(text, files.Contents.GetValueOrDefault(path));
         }
 
-        Assert.Equal(damaged.Order(), files.Contents.Where(file => file.Key.StartsWith(path + ".unreadable")).Select(file => file.Value).Order());
+        var kept = files.Contents.Where(file => file.Key.StartsWith(path + ".unreadable")).Select(file => file.Value);
+        Assert.Equal(damaged.Order(), kept.Order());
         Assert.Equal(damaged.Length, session.LogLines.Count(line => line.Contains(path)));
         Assert.DoesNotContain(session.LogLines, line => line.Contains(FileHelper.Key));
     }

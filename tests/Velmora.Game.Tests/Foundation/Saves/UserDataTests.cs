@@ -41,7 +41,7 @@ public sealed class UserDataTests : IDisposable
         var before = UserData.GetWeb();
         Assert.Equal(before.MachineKey, UserData.GetWeb().MachineKey);
 
-        session.Files.Delete(Device.DataFolder + "/install.id");
+        session.Files.Write(Device.DataFolder + "/install.id", "");
         var after = UserData.GetWeb();
 
         Assert.Equal(before.UserKey, after.UserKey);

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Velmora.Game.Tests;
 
 public class StartupTests
@@ -72,6 +75,30 @@ public class StartupTests
 
         Assert.Equal((99999, 20), (session.Game.UserInfo.Coin, session.Game.UserInfo.HunterGameLv));
         Assert.Equal("Error:second\nError:first\n", session.WaitFor<OutLog>().Find<Label>()?.Text);
+    }
+
+    [Fact]
+    public async Task PendingRecordsGoToTheLaunchedChannel()
+    {
+        using (new Session(new SessionOptions { Files = files }))
+        {
+            UserData.CheckNewRecord(PlayerClass.Brakk, 3, 90, "2-1,");
+        }
+
+        using var service = new TcpListener(IPAddress.Loopback, 0);
+        service.Start();
+        var launch = new LaunchSettings { Channel = GameChannel.Corvesk, RecordService = new Uri($"http://{service.LocalEndpoint}") };
+        using (var session = new Session(new SessionOptions { Files = files, StartsAtLogo = true, Launch = launch }))
+        {
+            session.Step();
+        }
+
+        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+        using var first = await service.AcceptTcpClientAsync(deadline.Token);
+        using var second = await service.AcceptTcpClientAsync(deadline.Token);
+        Assert.Equal(
+            ["POST /api/Data/Register HTTP/1.1", "POST /api/Data/UploadGlobalRecord HTTP/1.1"],
+            new[] { first, second }.Select(client => new StreamReader(client.GetStream()).ReadLine()).Order());
     }
 
     private Session Launch(GameChannel channel, bool debug = false) =>

@@ -15,8 +15,9 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal([1, 10], Steps(() => Game.LV_GetEnemyRate(EnemyQuality.Elite)));
         Assert.Equal([1, 19], Steps(() => Game.LV_GetEnemyRate(EnemyQuality.Boss)));
         Assert.Equal([7, 12, 20], Steps(() => Enum.GetValues<EnemyQuality>().Sum(Game.Lv_GetEnemyAttackRate)));
-        Assert.Equal([2, 4, 8, 14], Steps(() => (Game.Lv_BonfireRate(), Game.Lv_FountionRate(), Game.Lv_BlacksmithRate(), Game.Lv_LevelExpRate())));
-        Assert.Equal([5, 15, 18], Steps(() => (Game.Lv_NormalBlockTypeNum(), Game.Lv_CheckNormalBlockSlot(4), Game.Lv_CheckRareBlockSlot(2))));
+        Assert.Equal([2, 4, 8], Steps(() => (Game.Lv_BonfireRate(), Game.Lv_FountionRate(), Game.Lv_BlacksmithRate())));
+        Assert.Equal([5, 14], Steps(() => (Game.Lv_NormalBlockTypeNum(), Game.Lv_LevelExpRate())));
+        Assert.Equal([15, 18], Steps(() => (Game.Lv_CheckNormalBlockSlot(4), Game.Lv_CheckRareBlockSlot(2))));
         Assert.Empty(Steps(() => (Game.Lv_CheckNormalBlockSlot(3), Game.Lv_CheckRareBlockSlot(1))));
         Assert.Equal([9, 13, 16, 17], Steps(() =>
         {
@@ -56,7 +57,8 @@ public sealed class GameManagerTests : IDisposable
         Assert.Equal([StageText.None], Draws(StageText.ToxicLair, 20));
         Assert.Equal([StageText.None], Draws(StageText.LearnLand, 20));
 
-        StageText[] Draws(StageText stage, int level) => [.. Enumerable.Range(0, 40).Select(_ => Game.GetNextStage(stage, level)).Distinct().Order()];
+        StageText[] Draws(StageText stage, int level) =>
+            [.. Enumerable.Range(0, 40).Select(_ => Game.GetNextStage(stage, level)).Distinct().Order()];
     }
 
     [Fact]

@@ -15,9 +15,7 @@ public sealed class RecordScroll()
 
         // The use is spent first, so that the save counts it.
         FinishRun();
-        if (Battle_Manager.SaveGameStatusInBonefire(Caster, Caster))
-        {
-            Battle_Manager.ShowTooltip(Text(ScrollText.SaveSuccess));
-        }
+        var isSaved = Battle_Manager.SaveGameStatusInBonefire(Caster, Caster);
+        Battle_Manager.ShowTooltip(isSaved ? Text(ScrollText.SaveSuccess) : Local.GetCommonText(CommonText.SaveFailed));
     }
 }

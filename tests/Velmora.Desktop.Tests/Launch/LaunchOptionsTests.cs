@@ -1,0 +1,46 @@
+using System.CommandLine;
+using Velmora.Game;
+
+namespace Velmora.Desktop.Tests;
+
+public class LaunchOptionsTests
+{
+    private readonly RootCommand command = [];
+    private readonly LaunchOptions options;
+
+    public LaunchOptionsTests() => options = new LaunchOptions(command);
+
+    [Fact]
+    public void WithoutOptionsTheGameIsInternationalAndOffline()
+    {
+        var settings = options.Read(command.Parse(""));
+
+        Assert.True(settings is { Channel: GameChannel.Corvesk, DevelopVersion: 1.7f, Debug: false, RecordService: null, TimeService: null });
+        Assert.True(Path.IsPathRooted(settings.DataFolder));
+        Assert.DoesNotContain(settings.SaveKey, settings.ToString());
+    }
+
+    [Fact]
+    public void EachOptionReachesItsSetting()
+    {
+        var line = "--channel Quendo --feature-level 2.0 --debug --data-dir saves --record-service http://a/ --time-service https://b/";
+
+        Assert.Equal(
+            new LaunchSettings
+            {
+                Channel = GameChannel.Quendo,
+                DevelopVersion = 2,
+                Debug = true,
+                DataFolder = Path.GetFullPath("saves"),
+                RecordService = new Uri("http://a/"),
+                TimeService = new Uri("https://b/"),
+            },
+            options.Read(command.Parse(line)));
+    }
+
+    [Theory]
+    [InlineData("--channel 7")]
+    [InlineData("--feature-level high")]
+    [InlineData("--record-service /etc/passwd")]
+    public void ABadValueIsRefused(string line) => Assert.NotEmpty(command.Parse(line).Errors);
+}
