@@ -67,6 +67,25 @@ public class EnemyTurnTests : Arena
     }
 
     [Fact]
+    public void A_crowd_of_every_small_kind_leaves_the_board_sound_turn_after_turn()
+    {
+        Hero.HpMax = 10_000;
+        EnemyBaseBlock[] crowd =
+        [
+            Awake<SkullManager>(0, 7), Awake<DreadSkullManager>(1, 7), Awake<FireSkullManager>(2, 7), Awake<PirateSkullManager>(3, 7),
+            Awake<SkullGuardianManager>(4, 7), Awake<BatManager>(5, 7), Awake<RatManager>(0, 6), Awake<RockGolemManager>(1, 6),
+        ];
+
+        for (var turn = 0; turn < 8; turn++)
+        {
+            Board.PassTurns();
+            AssertBoardIsSound();
+        }
+
+        Assert.InRange(Hero.CurrentHp, 1, Hero.HpMax - crowd.Sum(enemy => enemy.Damage));
+    }
+
+    [Fact]
     public void A_guardian_strikes_twice_once_its_armor_is_gone()
     {
         var guardian = Awake<SkullGuardianManager>(3, 2);

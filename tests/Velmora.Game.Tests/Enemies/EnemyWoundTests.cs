@@ -45,6 +45,21 @@ public class EnemyWoundTests : Arena
     }
 
     [Theory]
+    [InlineData(4, 8)]
+    [InlineData(5, 10)]
+    [InlineData(30, 14)]
+    public void Experience_adds_health_in_two_steps(int points, int health)
+    {
+        var skull = Awake<LearningSkullManager>(5, 7);
+        for (var point = 0; point < points; point++)
+        {
+            skull.AddExp();
+        }
+
+        Assert.Equal(health, skull.HpCurrent);
+    }
+
+    [Theory]
     [InlineData(0, false, 8)]
     [InlineData(3, false, 9)]
     [InlineData(6, false, 12)]

@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>Removes the carrier's oldest debuff each turn, which also heals the hero a little.</summary>
-public sealed class CleansingBuffScript() : BuffBase(BuffType.Buff, Art.Icon("sparkles", Palette.Wind))
+public sealed class CleansingBuffScript() : BuffBase(BuffType.Buff, Art.Icon("water-drop", Palette.Wind))
 {
     private const int HealPerDebuff = 5;
 

@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>Stunned: an enemy loses its turns, and the hero the next link.</summary>
-public sealed class StunBuffScript() : BuffBase(BuffType.Debuff, Art.Icon("knocked-out-stars", Palette.Gold))
+public sealed class StunBuffScript() : BuffBase(BuffType.Debuff, Art.Icon("star-swirl", Palette.Gold))
 {
     public override string PlayerDesc() => Text(BuffText.StunBuffDesc);
 

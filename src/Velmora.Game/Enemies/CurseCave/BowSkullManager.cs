@@ -11,7 +11,7 @@ public sealed class BowSkullManager : EnemyBaseBlock
     private bool isStunning;
 
     public BowSkullManager()
-        : base(EnemyText.E_BowSkull, Art.Glyph("william-tell-skull", Palette.Wind).Badged("bow-arrow", Palette.Wood))
+        : base(EnemyText.E_BowSkull, Art.Glyph("william-tell-skull", Palette.Wind).Backed("pocket-bow", Palette.Wood))
     {
         Stats = new(Damage: (7, 8), Hp: (55, 79), Shield: (25, 34), ActionPoint: 2, AttackRange: 4);
         Enemyquality = EnemyQuality.Elite;

@@ -95,15 +95,34 @@ public class ScrollCastTests : Arena
         Assert.False(Cast(id, () => Session.Click("Cancel")));
     }
 
+    [Fact]
+    public void A_video_gives_one_scroll_that_is_not_carried_yet()
+    {
+        Session.Game.CurrentGameChannel = GameChannel.Quendo;
+        OpenBarWith(new TakeScrollModel { ScrollID = nameof(StunScroll) });
+
+        Session.Click(Scene.Find<BattleScrollAD>()!.Find<Button>()!);
+        Session.RunUntil(() => Hero.ScrollList.Count > 1);
+        Session.Run(1);
+
+        Assert.Equal(2, Scene.FindAll<BattleScroll>().DistinctBy(card => card.Scroll.ScrollID).Count());
+        Assert.False(BattleScrollAD.IsOnOffer);
+    }
+
     private static List<Button> Choices() => Scene.FindAll<Button>().FindAll(button => button.Name == "Target");
+
+    private void OpenBarWith(TakeScrollModel copy)
+    {
+        Hero.ScrollList = [copy];
+        Scene.Find<ScrollButton>()!.Interactable = true;
+        Session.Click("Scrolls", settle: 2);
+    }
 
     /// <summary>Double-clicks the scroll's card and takes the first block on offer. True when just one use was spent.</summary>
     private bool Cast(string id, Action? whilePicking = null)
     {
         var copy = new TakeScrollModel { ScrollID = id, UserNum = 2 };
-        Hero.ScrollList = [copy];
-        Scene.Find<ScrollButton>()!.Interactable = true;
-        Session.Click("Scrolls");
+        OpenBarWith(copy);
         var button = Scene.Find<BattleScroll>()!.Find<Button>()!;
         Session.Click(button, settle: 0);
         Session.Click(button, settle: 0.4f);

@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Wipes the hero's slate clean, of buffs as well as debuffs.</summary>
 public sealed class AllCleanScroll()
-    : ScrollBase(ScrollText.AllCleanScroll, Art.Icon("sparkles", Palette.Wind), ScrollQuality.Rare, uses: 2, makePrice: 200)
+    : ScrollBase(ScrollText.AllCleanScroll, Art.Icon("holy-water", Palette.Wind), ScrollQuality.Rare, uses: 2, makePrice: 200)
 {
     public override int UnlockGoldPrice => 500;
 
