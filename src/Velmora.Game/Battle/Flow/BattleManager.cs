@@ -45,7 +45,7 @@ public partial class BattleManager : Node
     {
         Scene.FindByTag(MenuParticlesTag)?.Destroy();
         var stage = StageCatalogue.ChooseForRun();
-        Add(Scene.Find<StageScenery>() ?? new StageScenery(stage.StageName));
+        Add(Scene.Find<StageScenery>() ?? new StageScenery(stage.StageName)).MakeRoomForBoard();
         InitStep();
 
         if (Game.UserInfo.HasRunningGame && Hero.HasSaved && UserData.LoadGameStatus() is { } status)

@@ -61,7 +61,7 @@ public sealed class StageTitleCard : Canvas
         }
     }
 
-    private Image AddWing(int side) => Add(new Image(Wing, 190) { Scale = new Vector2(side, 0) }, side * 445, TitleY + 20);
+    private Image AddWing(int side) => Add(new Image(Wing, 190) { Scale = new Vector2(-side, 0) }, side * 445, TitleY + 20);
 
     private Image AddTip()
     {

@@ -18,6 +18,15 @@ public sealed class StageScenery : Node
 
     public Backdrop Backdrop { get; }
 
+    /// <summary>Quiets the part of the picture that would glint between the board's tiles.</summary>
+    public void MakeRoomForBoard()
+    {
+        var cells = new Vector2(Global.BattleXNum, Global.BattleYNum);
+        var center = Global.BattleBlockStartPos + (cells - Vector2.One) * Global.BattleBlockSplit / 2;
+        var size = cells * Global.BattleBlockSplit + new Vector2(0.24f);
+        Add(new Sprite(Art.Well(corner: 32, alpha: 0.82f)) { LocalPosition = center, Size = size, Opacity = 0 }).FadeTo(1, 0.3f);
+    }
+
     /// <summary>The lights go down on a battle that is over.</summary>
     public void Darken(float time) => shade.AlphaTo(EndShade, time);
 

@@ -6,7 +6,7 @@ public sealed class PriceButton : TextButton
     private readonly int price;
 
     public PriceButton(string name, int price, Action deliver, float width = 190)
-        : base($"{price}", width, 88, icon: Icons.Coins)
+        : base($"{price}", width, 88, Palette.HeroTile, Icons.Coins)
     {
         (Name, this.price) = (name, price);
         Clicked += () => Buy(deliver);

@@ -6,8 +6,7 @@ public sealed class BattleResultManager : Dialog
     private const int RatingReward = 1000;
     private const float StepTime = 0.3f;
     private const float ParkedY = 2000;
-    private const float Darkness = 0.9f;
-    private const float FirstRowY = 250;
+    private const float RowsCenterY = -100;
     private const float PurseX = 380;
     private const float PurseParkedX = 800;
 
@@ -91,6 +90,7 @@ public sealed class BattleResultManager : Dialog
         if (firstClear is not null)
         {
             yield return Wait.For(0.5f);
+            Scrim.AlphaTo(1, 1);
             var notice = Add(new DifficultUpScript());
             notice.Init(firstClear.CurrentGameLevel, firstClear.Playerclass);
             yield return Wait.For(DifficultUpScript.Duration);
@@ -98,7 +98,7 @@ public sealed class BattleResultManager : Dialog
             Log.Info("diffup close");
         }
 
-        Scrim.AlphaTo(Darkness, StepTime);
+        Scrim.AlphaTo(1, StepTime);
         Body.MoveLocalYTo(0, StepTime).Ease(Ease.OutQuad);
         yield return Wait.For(StepTime);
 
@@ -117,18 +117,19 @@ public sealed class BattleResultManager : Dialog
 
     private void ShowTitle()
     {
-        Body.Add<Widget>(IsWin ? new ResultWinShowScript() : new ReultLoseShowScript(), 0, 660);
+        Body.Add<Widget>(IsWin ? new ResultWinShowScript() : new ReultLoseShowScript(), 0, 650);
         var text = Local.GetCommonText(IsWin ? CommonText.ResultWin : CommonText.ResultDefeated);
-        var title = Body.Add(new Ribbon(text, 640) { Opacity = 0 }, 0, 410);
+        var title = Body.Add(new Ribbon(text, 640) { Opacity = 0 }, 0, 390);
         title.FadeTo(1, StepTime);
     }
 
     private Routine ShowRows(IReadOnlyList<ScoreItem> rows)
     {
+        var top = RowsCenterY + (rows.Count - 1) * ScoreRow.Pitch / 2;
         for (var i = 0; i < rows.Count; i++)
         {
             yield return Wait.For(StepTime);
-            var row = Body.Add(new ScoreRow(rows[i]), 0, FirstRowY - i * ScoreRow.Pitch);
+            var row = Body.Add(new ScoreRow(rows[i]), 0, top - i * ScoreRow.Pitch);
             totalRow = rows[i].IsTotal ? row : totalRow;
             this.PlayClipOneShot(rows[i].IsTotal ? Sfx.Reward : Sfx.Tick);
         }
@@ -165,7 +166,6 @@ public sealed class BattleResultManager : Dialog
             this.PlayClipOneShot(Sfx.Purchase);
         });
         Body.MoveLocalYTo(ParkedY, StepTime).Delay(1).Ease(Ease.InQuad);
-        Scrim.AlphaTo(1, StepTime).Delay(1);
         After(1.5f, () => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer));
     }
 }

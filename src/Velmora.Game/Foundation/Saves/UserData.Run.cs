@@ -5,9 +5,6 @@ public static partial class UserData
 {
     private const string HeroBlockId = "1-1";
 
-    /// <summary>A class starts with its easy deck up to this game level.</summary>
-    private const int LastEasyLevel = 1;
-
     public static BaseBlock GetPlayerBlockPrefab(PlayerClass playerClass) => KnownBlock(HeroBlockId, playerClass);
 
     /// <summary>Starts a run, which ends any that could have been continued. The very first is the tutorial.</summary>
@@ -35,9 +32,9 @@ public static partial class UserData
             return;
         }
 
-        var isEasy = GameManager.Instance.UserInfo.GetGameLevel(playerClass) <= LastEasyLevel;
+        var unlockedLevel = GameManager.Instance.UserInfo.GetGameLevel(playerClass);
         player.Playerclass = playerClass;
-        player.NormalBlocks = Deck(isEasy ? template.EasyNormalBlockOrigin : template.NormalBlockOrigin, Global.NormalSlotMax);
+        player.NormalBlocks = Deck(template.StartingNormalBlocks(unlockedLevel), Global.NormalSlotMax);
         player.RareBlocks = Deck(template.RareBlockOrigin, Global.RareSlotMax);
         player.EpicBlocks = Deck(template.EpicBlockOrigin, Global.EpicSlotMax);
         player.CurrentNormalSlot = Global.NormalSlotMax;

@@ -3,6 +3,8 @@ namespace Velmora.Game;
 /// <summary>The numbers and blocks with which a class starts a run.</summary>
 public abstract class ClassTemplate
 {
+    private const int LastEasyLevel = 1;
+
     private static readonly ClassTemplate Brakk = new BrakkTemplate();
     private static readonly ClassTemplate Hunter = new HunterTemplate();
     private static readonly ClassTemplate Warlock = new WarlockTemplate();
@@ -39,4 +41,8 @@ public abstract class ClassTemplate
         PlayerClass.Warlock => Warlock,
         _ => null,
     };
+
+    /// <summary>The normal blocks of a new run, for a class that has unlocked that game level.</summary>
+    public IReadOnlyList<string> StartingNormalBlocks(int unlockedLevel) =>
+        unlockedLevel <= LastEasyLevel ? EasyNormalBlockOrigin : NormalBlockOrigin;
 }

@@ -3,9 +3,10 @@ namespace Velmora.Game;
 /// <summary>The scene in which a run begins: the choice of class, its ready panel, and the ways into the town.</summary>
 public sealed class SelectPlayerManager : MenuScreen
 {
-    private const float CardPitch = 430;
-    private const float CardsY = 120;
-    private const float DoorsY = -730;
+    private const float TitleY = 770;
+    private const float CardPitch = 416;
+    private const float CardsY = 50;
+    private const float DoorsY = -745;
 
     private readonly Page page;
     private readonly Purse purse;
@@ -14,11 +15,21 @@ public sealed class SelectPlayerManager : MenuScreen
     public SelectPlayerManager()
     {
         page = AddPage(Local.GetCommonText(CommonText.PlayerInfo), SceneHelper.SCENE_MainMenu);
+        page.Heading.Parent?.LocalY = TitleY;
         AddClasses();
         AddDoors();
 
         // The purse stays in sight above the ready panel, whose shop spends from it.
-        purse = Add(new Canvas(Engine.Layer.Dialog, order: 1)).Add(new Purse(), 400, 930);
+        purse = Add(new Canvas(Engine.Layer.Dialog, order: 1)).Add(new Purse(), 385, 915);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+
+        // A finished run comes straight here, with the battle's pace and its last jingle.
+        Game.ResetGameSpeed();
+        Scene.Find<MainBackManager>()?.PlayMenuMusic();
     }
 
     private static int LevelOf(BuildingType building) => Game.UserInfo.BuildingList.GetValueOrDefault(building);

@@ -1,0 +1,63 @@
+using static Velmora.Game.BattleManager;
+
+namespace Velmora.Game.Tests;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ItTeachesEachFamilyInTurnAndLeadsIntoARun(bool tapsThroughTheTexts)
+    {
+        using var play = new BattleSession(new BattleSetup { Stage = StageText.LearnLand, Prepare = hero => hero.HpMax = 15 });
+        Assert.Equal(8, play.Hero.CurrentHp);
+
+        List<BlockType> taught = [];
+        for (var round = 1; round <= 6; round++)
+        {
+            if (round == 6)
+            {
+                Assert.Single(play.Enemies).IndirectWound(999);
+            }
+
+            PassTurn();
+            Assert.Equal(48, play.Battle.Blocks.DistinctBy(block => block.BattlePos).Count());
+            Assert.Equal(48, play.Battle.Blocks.Count);
+            taught.Add(play.Battle.Blocks.Where(BlockHelper.IsNature).Select(block => block.MainType).Distinct().Single());
+        }
+
+        Assert.Equal([BlockType.Coin, BlockType.Defense, BlockType.Defense, BlockType.Attack, BlockType.Attack, BlockType.Potion], taught);
+
+        PassTurn();
+        play.Session.WaitForScene(SceneHelper.SCENE_LoadBattle);
+        Assert.Equal((PlayerClass.Brakk, StageText.CurseCave), (play.Hero.Playerclass, play.Hero.Stage));
+
+        void PassTurn()
+        {
+            play.Battle.NextStep();
+            play.Session.RunUntil(() =>
+            {
+                if (tapsThroughTheTexts && play.Session.Runtime.Input.IsIdle)
+                {
+                    play.Session.Runtime.Input.Click(new Vector2(0, 7.3f));
+                }
+
+                return play.Battle.CurrentStep is Step.PlayerLink or Step.Result;
+            });
+        }
+    }
+
+    [Fact]
+    public void TheExampleRepeatsUntilATouchIsHeld()
+    {
+        using var play = new BattleSession(new BattleSetup { Stage = StageText.LearnLand });
+        play.Session.Run(15);
+        Assert.NotNull(Scene.Find<TipLineManager>());
+
+        play.Draw();
+        play.Session.Run(0.4f);
+        play.Release();
+        play.Session.Run(5);
+        Assert.Null(Scene.Find<TipLineManager>());
+    }
+}

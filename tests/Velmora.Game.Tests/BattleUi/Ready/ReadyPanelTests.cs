@@ -1,0 +1,101 @@
+namespace Velmora.Game.Tests;
+
+public class ReadyPanelTests
+{
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "AddBlock")]
+    [InlineData(3, "AddBlock Reroll HpUp")]
+    [InlineData(8, "AddBlock Reroll HpUp ShieldUp AttackUp CoinUp")]
+    public void TheWoodHouseDecidesWhatIsOnSale(int houseLevel, string offers)
+    {
+        using var session = OpenPanel(houseLevel, coins: 50);
+
+        Assert.Equal(offers, OnSale());
+    }
+
+    [Fact]
+    public void WhatWasBoughtAndChosenSurvivesClosingThePanelAndReachesTheRun()
+    {
+        using var session = OpenPanel(houseLevel: 8, coins: 120, unlockedLevel: 14);
+        var hero = session.Game.PlayerInfo;
+        var expected = (hero.HpMax + 10 - 5, hero.ShieldMax - 5, hero.Damage + 2 - 2, Level: 13);
+        session.Click("HpUp");
+        session.Click("AttackUp");
+        session.Click("Easier");
+        Assert.Equal("", OnSale());
+
+        session.Click("Close");
+        session.Click("Brakk");
+        Assert.DoesNotContain(Session.ReachableButtons(), button => button is ClassCard);
+        session.Click("Start");
+        session.WaitForScene(SceneHelper.SCENE_LoadBattle);
+
+        var saved = UserData.LoadPlayer()!;
+        Assert.Equal(expected, (saved.HpMax, saved.ShieldMax, saved.Damage, saved.CurrentGameLevel));
+        Assert.Equal((20, true), (UserData.GetUser().Coin, UserData.GetUser().HasRunningGame));
+    }
+
+    [Fact]
+    public void ARerollGivesOneBlockOfEachFamilyAndHoldsTheStartBack()
+    {
+        using var session = OpenPanel(houseLevel: 6, coins: 25);
+
+        session.Click("Reroll");
+        Assert.DoesNotContain(Session.ReachableButtons(), button => button.Name is "Start" or "Close");
+        session.Click("Start");
+
+        Assert.Equal("2345", string.Concat(UserData.LoadPlayer()!.NormalBlocks.Select(block => block.BlockID[0])));
+        Assert.Equal(0, UserData.GetUser().Coin);
+    }
+
+    [Fact]
+    public void ACraftedScrollIsCarriedAndItsPriceTakenOffWhatTheShopSells()
+    {
+        const string Id = nameof(HealScroll);
+        using var session = OpenPanel(houseLevel: 8, coins: 0, prepare: user =>
+        {
+            user.BuildingList[BuildingType.WorkStation] = 1;
+            user.ScrollList = [new ScrollModel { ScrollID = Id, Status = ScrollStatus.Hold }];
+            user.Coin = ScrollHelper.GenerateScrollByID(Id, ScrollStatus.Hold)!.MakeGoldPrice + 24;
+        });
+        Assert.NotEqual("", OnSale());
+
+        session.Click("Scrolls");
+        session.Click("Make");
+        session.Click("Carry");
+        session.Click("Close");
+        Assert.Equal("", OnSale());
+        session.Click("Start");
+
+        Assert.Equal(Id, Assert.Single(UserData.LoadPlayer()!.ScrollList).ScrollID);
+        Assert.Equal(ScrollStatus.Hold, UserData.GetUser().ScrollList.Single(scroll => scroll.ScrollID == Id).Status);
+    }
+
+    [Fact]
+    public void ASavedRunIsGivenUpOnlyOnAYes()
+    {
+        using var session = OpenPanel(houseLevel: 0, coins: 0, prepare: user => user.HasRunningGame = true);
+
+        session.Click("Cancel");
+        Assert.True(session.Game.UserInfo.HasRunningGame);
+
+        session.Click("Brakk");
+        session.Click("Confirm");
+        Assert.False(session.Game.UserInfo.HasRunningGame);
+        Assert.NotNull(Scene.Find<BattleSimpleReadyScript>());
+    }
+
+    private static string OnSale() => string.Join(' ', Session.ReachableButtons().OfType<PriceButton>().Select(button => button.Name));
+
+    private static Session OpenPanel(int houseLevel, int coins, int unlockedLevel = 0, Action<UserInfoModel>? prepare = null)
+    {
+        var session = new Session();
+        var user = session.Game.UserInfo;
+        (user.BuildingList[BuildingType.WoodHouse], user.Coin, user.BrakkGameLv) = (houseLevel, coins, unlockedLevel);
+        prepare?.Invoke(user);
+        session.Open(SceneHelper.SCENE_SelectPlayer);
+        session.Click("Brakk");
+        return session;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Velmora.Game.Tests;
+
+public class ResultTests
+{
+    [Theory]
+    [InlineData(PlayerClass.Brakk, 0, 0, 1191, 1)]
+    [InlineData(PlayerClass.Hunter, 3, 3, 1191, 4)]
+    [InlineData(PlayerClass.Warlock, 0, 0, 1191, 1)]
+    [InlineData(PlayerClass.Brakk, 2, 5, 191, 5)]
+    [InlineData(PlayerClass.Brakk, 20, 20, 1191, 20)]
+    public void AWinIsPaidAndSavedAtOnce(PlayerClass playerClass, int played, int unlocked, int coins, int unlockedAfter)
+    {
+        using var play = new BattleSession(new BattleSetup { GameLevel = played });
+        play.Session.Game.UserInfo.SetGameLevel(playerClass, unlocked);
+        var run = play.Hero;
+        (run.Playerclass, run.Coin, run.TotalKill, run.TotalEliteKill, run.BossKill) = (playerClass, 120, 34, 1, 3);
+        play.Battle.KillEnemy(Template.Of<BowSkullManager>());
+
+        Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
+
+        var saved = UserData.GetUser();
+        Assert.Equal((coins, unlockedAfter), (saved.Coin, saved.GetGameLevel(playerClass)));
+        Assert.Equal(played, Assert.Single(UserData.GetRecordModel()!.RecordList).GameLevel);
+    }
+
+    [Fact]
+    public void AFinishedVideoDoublesTheIncomeAndLeavesOnce()
+    {
+        using var play = new BattleSession();
+        play.Session.Game.CurrentGameChannel = GameChannel.Quendo;
+        play.Hero.Coin = 40;
+        play.Battle.AbandonGame();
+        play.Session.RunUntil(() => Session.ReachableButtons().Exists(button => button.Name == "Continue"));
+
+        play.Session.Click("Video");
+        play.Session.RunUntil(() => Scene.Find<FlyingCoin>() is not null);
+        play.Session.Run(0.3f);
+
+        Assert.Equal(80, UserData.GetUser().Coin);
+        Assert.Empty(Session.ReachableButtons());
+        play.Session.WaitForScene(SceneHelper.SCENE_SelectPlayer);
+    }
+
+    [Fact]
+    public void ARatingIsRewardedOnDiskAndNeverAskedForAgain()
+    {
+        using var play = new BattleSession();
+        play.Session.Game.UserInfo.BrakkGameLv = 5;
+        RatePrompt.CountWin(() => { });
+        RatePrompt.CountWin(() => { });
+        Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
+
+        play.Session.Click("Confirm");
+        Assert.Equal(1000, UserData.GetUser().Coin);
+
+        for (var win = 0; win < 3; win++)
+        {
+            RatePrompt.CountWin(() => { });
+        }
+
+        Assert.Null(Scene.Find<RatePrompt>());
+    }
+
+    [Theory]
+    [InlineData(199, "GiveUp")]
+    [InlineData(999, "Bonfire GiveUp")]
+    [InlineData(1000, "Revive Bonfire GiveUp")]
+    public void ARetryOffersOnlyWhatCanBePaidAndNothingWhileItOpens(int coins, string offered)
+    {
+        using var session = new Session();
+        session.Game.UserInfo.Coin = coins;
+        Scene.Add(new RetryManager());
+        session.Run(0.25f);
+        Assert.Empty(Session.ReachableButtons());
+
+        session.Run(0.2f);
+        Assert.Equal(offered, string.Join(' ', Session.ReachableButtons().Select(button => button.Name)));
+    }
+
+    [Fact]
+    public void AVideoThatClosesAfterAnotherChoiceDoesNotReviveAgain()
+    {
+        using var session = new Session();
+        (session.Game.CurrentGameChannel, session.Game.UserInfo.Coin) = (GameChannel.Quendo, 200);
+        var dialog = Scene.Add(new RetryManager());
+        List<string> choices = [];
+        dialog.OnReborn += _ => choices.Add("revive");
+        dialog.OnBackBonfire += _ => choices.Add("bonfire");
+
+        // A video that is slow to cover the screen leaves the other choices within reach.
+        session.Click("Video");
+        var video = session.WaitFor<VideoPlayer>();
+        video.IsActive = false;
+        session.Click("Bonfire");
+        session.Game.WebData.RewardAdAction?.Invoke(ADParamType.CloseStatus, true);
+
+        Assert.Equal(["bonfire"], choices);
+    }
+}
