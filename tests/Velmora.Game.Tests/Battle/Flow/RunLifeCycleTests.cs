@@ -45,6 +45,7 @@ public class RunLifeCycleTests
         play.Battle.KillEnemy(Template.Of<TestBossManager>());
         play.PassTurns();
 
+        play.Session.Run(1);
         play.Session.Click("Skip", settle: 1);
         play.Session.Click("Skip");
         play.Session.WaitForScene(SceneHelper.SCENE_LoadBattle);

@@ -60,7 +60,7 @@ public class StepMachineTests
         Assert.True(play.Battle.CanPause());
 
         play.Play((0, 1));
-        Assert.Equal(new Vector2(0, 1), play.Player.BattlePos);
+        Assert.Equal(2, play.Battle.TotalRound);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public class ReadyPanelTests
         Assert.NotEqual("", OnSale());
 
         session.Click("Scrolls");
-        session.Click("Make");
+        session.Click("Craft");
         session.Click("Carry");
         session.Click("Close");
         Assert.Equal("", OnSale());
