@@ -14,7 +14,7 @@ public sealed class SelectPlayerManager : MenuScreen
 
     public SelectPlayerManager()
     {
-        page = AddPage(Local.GetCommonText(CommonText.PlayerInfo), SceneHelper.SCENE_MainMenu);
+        page = AddPage(Local.GetMenuText(MenuText.SelectHero), SceneHelper.SCENE_MainMenu);
         page.Heading.Parent?.LocalY = TitleY;
         AddClasses();
         AddDoors();

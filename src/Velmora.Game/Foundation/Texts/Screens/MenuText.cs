@@ -44,4 +44,5 @@ public enum MenuText
     CreditsFonts,
     CreditsSoftware,
     CreditsThanks,
+    SelectHero,
 }

@@ -61,6 +61,7 @@ public static class MenuTexts
         { MenuText.CreditsFonts, "Fonts", "字体", "フォント" },
         { MenuText.CreditsSoftware, "Built With", "使用的软件", "使用ソフトウェア" },
         { MenuText.CreditsThanks, "Thank you for playing!", "感谢游玩！", "遊んでくれてありがとう！" },
+        { MenuText.SelectHero, "Choose a Hero", "选择英雄", "英雄を選ぶ" },
     };
 
     private static Translation RunesOf(BlockText heroClass)
