@@ -81,7 +81,8 @@ public sealed class BoardTests
     {
         using var session = new Session();
         PlayerOwnedBlock normal = new(), rare = new(), epic = new();
-        var hero = new PlayerInfoModel { NormalBlocks = [normal], RareBlocks = [rare], EpicBlocks = [epic], EpicPercent = 100, RareMax = 2 };
+        var hero =
+            new PlayerInfoModel { NormalBlocks = [normal], RareBlocks = [rare], EpicBlocks = [epic], EpicPercent = 100, RareMax = 2 };
         var pool = new RunePool();
 
         Assert.Equal([epic, rare, rare, normal], Enumerable.Range(0, 4).Select(_ => pool.Draw(hero)));
@@ -92,7 +93,8 @@ public sealed class BoardTests
     {
         using var play = new BattleSession();
         var skull = play.Place<SkullManager>(3, 3);
-        BuffBase[] kinds = [Template.Of<BurnBuffScript>(), Template.Of<BlockBuffScript>(), Template.Of<ObstructBuffScript>(), Template.Of<BeePoisonBuffScript>()];
+        BuffBase[] kinds =
+            [Template.Of<BurnBuffScript>(), Template.Of<BlockBuffScript>(), Template.Of<ObstructBuffScript>(), Template.Of<BeePoisonBuffScript>()];
         Array.ForEach(kinds, kind => kind.GiveTo(skull, rounds: 3));
         var fifth = Template.Of<IceDebuffScript>().Create(skull, rounds: 1);
 

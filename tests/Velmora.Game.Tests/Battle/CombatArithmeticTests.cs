@@ -49,6 +49,8 @@ public sealed class CombatArithmeticTests : IDisposable
     private static BlockActiveModel Attack(BlockQuality quality, float priority, int param)
     {
         var effect = new NormalEffect1Script { Priority = priority };
-        return new() { Effect = effect, EffectQuality = quality, EffectParam = param, RangeEffect = effect, RangeEffectQuality = quality, RangeEffectParam = param };
+        var model = new BlockActiveModel { Effect = effect, EffectQuality = quality, EffectParam = param };
+        (model.RangeEffect, model.RangeEffectQuality, model.RangeEffectParam) = (effect, quality, param);
+        return model;
     }
 }

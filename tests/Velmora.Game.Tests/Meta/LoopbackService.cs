@@ -31,7 +31,8 @@ internal sealed class LoopbackService : IDisposable
     {
         var context = await listener.GetContextAsync();
         var request = context.Request;
-        var heard = ($"{request.HttpMethod} {request.RawUrl} {request.ContentType}", await new StreamReader(request.InputStream).ReadToEndAsync());
+        var heard =
+            ($"{request.HttpMethod} {request.RawUrl} {request.ContentType}", await new StreamReader(request.InputStream).ReadToEndAsync());
         if (reply is not null)
         {
             context.Response.StatusCode = (int)status;

@@ -14,7 +14,7 @@ public sealed class WebTests
         using var service = new LoopbackService("");
         using var session = Connect(service, channel);
 
-        session.Game.WebData.UploadRecord(new SingleRecordModel { Playerclass = PlayerClass.Hunter, GameLevel = 4, TotalRound = 90, BlocksID = "2-1," });
+        session.Game.WebData.UploadRecord(new() { Playerclass = PlayerClass.Hunter, GameLevel = 4, TotalRound = 90, BlocksID = "2-1," });
         var (line, body) = await service.Request.WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
 
         var post = FileHelper.DeserializeObject<PostModel>(body);

@@ -13,7 +13,9 @@ public abstract partial class BaseBlock
     /// <summary>The buffs that have not ended.</summary>
     public IEnumerable<BuffBase> LiveBuffs => BuffList.Where(buff => buff.Exists() && !buff.IsWaitOver);
 
-    /// <summary>Places a buff or merges it into one of its kind. A full block refuses it, unless <paramref name="focus"/> is set.</summary>
+    /// <summary>
+    /// Places a buff or merges it into one of its kind. A full block refuses it, unless <paramref name="focus"/> is set.
+    /// </summary>
     public virtual void AddBuff(BuffBase buff, bool focus = false)
     {
         if (!focus && LiveBuffs.Count() >= MaxBuffs)

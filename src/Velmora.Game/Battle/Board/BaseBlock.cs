@@ -135,7 +135,9 @@ public abstract partial class BaseBlock : Node
         return false;
     }
 
-    /// <summary>Shrinks the block to nothing and, with <paramref name="destory"/>, takes it off the board. Returns the time it takes.</summary>
+    /// <summary>
+    /// Shrinks the block to nothing and, with <paramref name="destory"/>, takes it off the board. Returns the time it takes.
+    /// </summary>
     public virtual float Hide(float delay, bool destory, bool needCallRemove, float animationtime, float destorydelay)
     {
         var shrink = ScaleTo(0, animationtime).Delay(delay);

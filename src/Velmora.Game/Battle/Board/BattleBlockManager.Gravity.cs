@@ -13,7 +13,9 @@ public sealed partial class BattleBlockManager
         SetBlockFixed(nextRound: true, needenemy: true);
     }
 
-    /// <summary>Lets the blocks fall and fills the gaps now. With <paramref name="nextRound"/> the battle goes on when all have settled.</summary>
+    /// <summary>
+    /// Lets the blocks fall and fills the gaps now. With <paramref name="nextRound"/> the battle goes on when all have settled.
+    /// </summary>
     public void SetBlockFixed(bool nextRound, bool needenemy)
     {
         if (!hasRemoved)
@@ -52,7 +54,9 @@ public sealed partial class BattleBlockManager
         return longest;
     }
 
-    /// <summary>Packs a column's loose blocks downward, past the fixed ones, and notes the cells left empty. Returns the time it takes.</summary>
+    /// <summary>
+    /// Packs a column's loose blocks downward, past the fixed ones, and notes the cells left empty. Returns the time it takes.
+    /// </summary>
     private float DropColumn(int x, List<Vector2> emptyCells)
     {
         var column = Blocks.Where(block => block.BattlePosX == x).ToLookup(block => block.Attr.Contains(BlockAttr.Fixed));

@@ -9,7 +9,8 @@ public sealed partial class BattleBlockManager
     /// <summary>The link being drawn or walked, hero first.</summary>
     public List<BaseBlock> LinkedBlock { get; } = [];
 
-    private bool IsLinkFull => finishMove is not null && LinkedBlock.Count - 1 - LinkedBlock.IndexOf(finishMove) == finishMove.LinkFinishMax;
+    private bool IsLinkFull =>
+        finishMove is not null && LinkedBlock.Count - 1 - LinkedBlock.IndexOf(finishMove) == finishMove.LinkFinishMax;
 
     public void StartLink(BaseBlock hero)
     {

@@ -31,7 +31,7 @@ public sealed partial class BattleBlockManager
         var pace = WalkPace.After(0);
         for (var index = 1; index < LinkedBlock.Count; index++)
         {
-            if (Hero.Buffs.FindAll(entry => entry.Buff is { IsDestroyed: false, IsWaitOver: false, ActiveOnPlayerMove: true }) is [_, ..] buffs)
+            if (Hero.Buffs.FindAll(entry => entry.Buff is { IsRunning: true, ActiveOnPlayerMove: true }) is [_, ..] buffs)
             {
                 yield return Wait.For(Battle.PlayerActiveBuffBeforeMove(index, buffs, out var isBreakMove));
                 if (isBreakMove)

@@ -10,7 +10,8 @@ public sealed partial class BattleBlockManager : Node
     private int eventsOnBoard;
     private bool hasRemoved;
 
-    public BattleBlockManager() => BlockContainer = Add(new Node { LocalPosition = Global.BattleBlockStartPos, Layer = Engine.Layer.Board });
+    public BattleBlockManager() =>
+        BlockContainer = Add(new Node { LocalPosition = Global.BattleBlockStartPos, Layer = Engine.Layer.Board });
 
     public string ManagerName => nameof(BattleBlockManager);
 

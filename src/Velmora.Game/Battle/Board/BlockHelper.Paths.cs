@@ -10,7 +10,9 @@ public static partial class BlockHelper
     public static Vector2[] GetSpline(Vector2 origin, Vector2 target, float dirctx, float dircty) =>
         [origin, origin, (origin + target) / 2 * new Vector2(dirctx, dircty), target, target];
 
-    /// <summary>A path for <see cref="Node.MoveAlong"/> that bows to the right by <paramref name="offset"/>; a level one stays straight.</summary>
+    /// <summary>
+    /// A path for <see cref="Node.MoveAlong"/> that bows to the right by <paramref name="offset"/>; a level one stays straight.
+    /// </summary>
     public static Vector2[] GetSplineBetter(Vector2 startPos, Vector2 endPos, float offset)
     {
         var way = endPos - startPos;

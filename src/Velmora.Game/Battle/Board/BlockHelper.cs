@@ -7,7 +7,8 @@ public static partial class BlockHelper
     private const int CenterReach = 3;
 
     /// <summary>The template of an id such as "2-1", whose first digit names the family.</summary>
-    public static BaseBlock? GetBlockPrefabByID(string id, PlayerClass playerClass) => Template.Load<BaseBlock>(GetBlockPath(id, playerClass));
+    public static BaseBlock? GetBlockPrefabByID(string id, PlayerClass playerClass) =>
+        Template.Load<BaseBlock>(GetBlockPath(id, playerClass));
 
     public static string GetBlockPath(string id, PlayerClass playerClass)
     {
@@ -37,7 +38,8 @@ public static partial class BlockHelper
 
     public static bool IsClose(BaseBlock block1, BaseBlock block2) => IsNearbyWithCenter(block1.BattlePos, block2.BattlePos, 1);
 
-    public static bool IsNearbyWithCenter(Vector2 originPos, Vector2 centerPos, int range) => CellDistance(originPos, centerPos) <= range;
+    public static bool IsNearbyWithCenter(Vector2 originPos, Vector2 centerPos, int range) =>
+        CellDistance(originPos, centerPos) <= range;
 
     /// <summary>The number of steps between two cells when diagonal steps are allowed.</summary>
     public static float CellDistance(Vector2 a, Vector2 b) => MathF.Max(MathF.Abs(a.X - b.X), MathF.Abs(a.Y - b.Y));

@@ -20,5 +20,7 @@ public sealed class StatBadge : Widget
     }
 
     public static Picture Plate(Ramp color) => Picture.Of(
-        108, 82, Shape.Box(new(6, 6, 96, 70), 26).Fill(Paint.Linear(color.Mid, color.Deep, color.Deep.Darker(0.25f))).Outline(Palette.Ink, 5));
+        108,
+        82,
+        Shape.Box(new(6, 6, 96, 70), 26).Fill(Paint.Linear(color.Mid, color.Deep, color.Deep.Darker(0.25f))).Outline(Palette.Ink, 5));
 }

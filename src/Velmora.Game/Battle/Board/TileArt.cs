@@ -44,5 +44,6 @@ public static class TileArt
         _ => (NormalBack, NormalBorder),
     };
 
-    private static Shape Square(float inset) => Shape.Box(new(inset, inset, Art.TileSize - 2 * inset, Art.TileSize - 2 * inset), 44 - inset);
+    private static Shape Square(float inset) =>
+        Shape.Box(new(inset, inset, Art.TileSize - 2 * inset, Art.TileSize - 2 * inset), 44 - inset);
 }

@@ -37,7 +37,8 @@ public sealed partial class BattleCombatManager
 
         if (total >= GreatDamage)
         {
-            GameManager.Instance.ExploManager.Exploration(total >= HugeDamage ? ExplorationType.Earn_Over200Dmg : ExplorationType.Earn_Over100Dmg, 1);
+            var deed = total >= HugeDamage ? ExplorationType.Earn_Over200Dmg : ExplorationType.Earn_Over100Dmg;
+            GameManager.Instance.ExploManager.Exploration(deed, 1);
         }
 
         if (enemy.AfterDirectWound(total, Battle.Player) is > 0 and var answerTime)
@@ -132,7 +133,8 @@ public sealed partial class BattleCombatManager
 
     private DirectWoundResult PlayerRealAttack(bool accepted, WoundResultType resultType, BlockActiveModel hit, EnemyBaseBlock enemy)
     {
-        var damage = HeroDamage.WithPerks(hit.Damage, Hero.LvStatus, enemy.Enemyquality, isRanged: !BlockHelper.IsClose(Battle.Player, enemy));
+        var damage =
+            HeroDamage.WithPerks(hit.Damage, Hero.LvStatus, enemy.Enemyquality, isRanged: !BlockHelper.IsClose(Battle.Player, enemy));
         var shieldDamage = (int)(Math.Clamp(hit.ShieldDamageRate, 0, 1) * enemy.ShieldCurrent + hit.ShieldDamage);
         var healthDamage = (int)(Math.Clamp(hit.HealthDamageRate, 0, 1) * enemy.HpCurrent + hit.HealthDamage);
         return enemy.DirectWound(Battle.Player, accepted, resultType, damage, shieldDamage, healthDamage);

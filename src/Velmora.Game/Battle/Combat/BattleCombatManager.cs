@@ -133,7 +133,8 @@ public sealed partial class BattleCombatManager : Node
         return buff;
     }
 
-    private BaseSubEffect RunSubEffect(SubEffectModel entry, BaseBlock origin, BaseBlock target, BlockActiveModel model, BaseSubEffect.RunMode mode)
+    private BaseSubEffect RunSubEffect(
+        SubEffectModel entry, BaseBlock origin, BaseBlock target, BlockActiveModel model, BaseSubEffect.RunMode mode)
     {
         var subEffect = entry.SubEffectPrefab.Spawn();
         subEffect.Init(origin, target, Battle.Blocks, model);

@@ -100,7 +100,8 @@ public sealed class BlockActiveModel
 
     /// <summary>The finer block's effect is shown; among equals the one of higher priority, and then the earlier.</summary>
     private static bool Outranks(BaseEffect? newcomer, BlockQuality newQuality, BaseEffect? held, BlockQuality heldQuality) =>
-        newcomer.Exists() && (!held.Exists() || newQuality > heldQuality || (newQuality == heldQuality && newcomer.Priority > held.Priority));
+        newcomer.Exists()
+        && (!held.Exists() || newQuality > heldQuality || (newQuality == heldQuality && newcomer.Priority > held.Priority));
 
     private BlockActiveModel WithNumbersOf(BlockActiveModel other, int sign)
     {

@@ -6,7 +6,9 @@ public static class HeroDamage
     private const float Share = 0.3f;
     private const float GreaterShare = 0.6f;
 
-    /// <summary>Works the prefixes into <paramref name="model"/> and returns the hits: the model itself, and a second for a double attack.</summary>
+    /// <summary>
+    /// Works the prefixes into <paramref name="model"/> and returns the hits: the model itself, and a second for a double attack.
+    /// </summary>
     public static List<BlockActiveModel> ApplyPrefixes(BlockActiveModel model, PlayerInfoModel hero)
     {
         model.Damage *= Has(Prefix.ThreeTimesAttack) ? 3 : Has(Prefix.TwoTimesAttack) ? 2 : 1;

@@ -10,7 +10,8 @@ public sealed class LibraryManager : MenuScreen
     {
         var page = AddPage(Local.GetMenuText(MenuText.Library), SceneHelper.SCENE_MainMenu);
 
-        Picture[] runes = [Art.Glyph("shield", Palette.Defense), Art.Glyph("battle-axe", Palette.Attack), Art.Glyph("round-potion", Palette.Potion)];
+        Picture[] runes =
+            [Art.Glyph("shield", Palette.Defense), Art.Glyph("battle-axe", Palette.Attack), Art.Glyph("round-potion", Palette.Potion)];
         var collection = page.Add(Door("Collection", MenuText.Collection, Palette.RareTile, Palette.RareRim, runes), 0, 350);
         HintPoint.Mark(collection.OnClick(() => LeaveFor(SceneHelper.SCENE_Collection)), Game.Collection.NewBlockDiscovered);
 

@@ -58,14 +58,16 @@ public sealed class NewMainMenuManager : MenuScreen
 
         if (Scene.FindByTag(ParticlesTag) is null)
         {
-            var embers = Scene.Add(new Node { SceneTag = ParticlesTag, SurvivesSceneChange = true, Layer = Engine.Layer.Background, Order = 1 });
+            var embers =
+                Scene.Add(new Node { SceneTag = ParticlesTag, SurvivesSceneChange = true, Layer = Engine.Layer.Background, Order = 1 });
             embers.Add(new Particles(Streams.Drift(Backdrop.Menu.Accent)) { AutoPlay = true });
         }
     }
 
     /// <summary>A date that cannot be read counts as today, so that spoiling it earns nothing.</summary>
     private static bool IsToday(string storedDate) =>
-        storedDate.Length > 0 && (!DateTime.TryParse(storedDate, CultureInfo.InvariantCulture, out var date) || date.Date == Device.Now.Date);
+        storedDate.Length > 0
+        && (!DateTime.TryParse(storedDate, CultureInfo.InvariantCulture, out var date) || date.Date == Device.Now.Date);
 
     private void AddDoors()
     {
@@ -88,7 +90,8 @@ public sealed class NewMainMenuManager : MenuScreen
 
     private void AddCredits()
     {
-        var credits = canvas.Add(new PressButton(300, 80) { Name = "Credits" }.OnClick(() => LeaveFor(SceneHelper.SCENE_Thanks)), 0, -940);
+        var credits =
+            canvas.Add(new PressButton(300, 80) { Name = "Credits" }.OnClick(() => LeaveFor(SceneHelper.SCENE_Thanks)), 0, -940);
         credits.Face.Add(Ui.Title(Local.GetMenuText(MenuText.About), 36, 280, Palette.DimText));
     }
 

@@ -8,7 +8,8 @@ public sealed class ThankSceneManager : MenuScreen
     private static readonly (MenuText Heading, string Names)[] Credits =
     [
         (MenuText.CreditsGame, "The Velmora team"),
-        (MenuText.CreditsGlyphs, "Lorc, Delapouite and the other artists of game-icons.net\nCC BY 3.0, recoloured and combined\ncreativecommons.org/licenses/by/3.0"),
+        (MenuText.CreditsGlyphs, "Lorc, Delapouite and the other artists of game-icons.net\n"
+            + "CC BY 3.0, recoloured and combined\ncreativecommons.org/licenses/by/3.0"),
         (MenuText.CreditsFonts, "Lilita One by Juan Montoreano\nNoto Sans SC and JP by Google and Adobe\nSIL Open Font License 1.1"),
         (MenuText.CreditsSoftware, ".NET, MonoGame, SDL, SkiaSharp, Svg.Skia"),
     ];

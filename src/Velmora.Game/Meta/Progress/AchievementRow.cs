@@ -11,7 +11,7 @@ public sealed class AchievementRow : Widget
     public AchievementRow(AchievementModel achievement, bool isHeld)
         : base(1020, 170)
     {
-        Add(isHeld ? Ui.Card(Width, Height, Palette.EventTile, MetalOf(achievement.Level)) : Ui.Card(Width, Height, Palette.Panel, Palette.Violet));
+        Add(Ui.Card(Width, Height, isHeld ? Palette.EventTile : Palette.Panel, isHeld ? MetalOf(achievement.Level) : Palette.Violet));
         Add(Ui.Well(134, 134), -420, 0);
         Add(new Image(isHeld ? Trophy(achievement.Level) : Icons.Lock, isHeld ? 120 : 84) { Opacity = isHeld ? 1 : 0.5f }, -420, 0);
         var (name, desc) = (Local.GetAchievementText(achievement.Name), Local.GetAchievementText(achievement.Desc));

@@ -1,4 +1,3 @@
-using System.Net.Http.Headers;
 using System.Text;
 
 namespace Velmora.Game;
@@ -10,11 +9,12 @@ public static class Http
 
     public static Task<string?> Post(Uri service, string path, string body, TimeSpan timeout)
     {
-        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) { Headers = { ContentType = new MediaTypeHeaderValue("text/json") } };
+        var content = new ByteArrayContent(Encoding.UTF8.GetBytes(body)) { Headers = { ContentType = new("text/json") } };
         return Task.Run(() => Send(HttpMethod.Post, service, path, content, timeout));
     }
 
-    public static Task<string?> Get(Uri service, string path, TimeSpan timeout) => Task.Run(() => Send(HttpMethod.Get, service, path, null, timeout));
+    public static Task<string?> Get(Uri service, string path, TimeSpan timeout) =>
+        Task.Run(() => Send(HttpMethod.Get, service, path, null, timeout));
 
     private static async Task<string?> Send(HttpMethod method, Uri service, string path, HttpContent? content, TimeSpan timeout)
     {

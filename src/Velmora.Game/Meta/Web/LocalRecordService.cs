@@ -40,5 +40,6 @@ public static class LocalRecordService
         return Save([.. ranked.DistinctBy(row => (row.UserKey, row.Playerclass))]);
     }
 
-    private static string? Save(List<SinglePlayerRecordModel> ladder) => FileHelper.SetData(FilePath, new WebRecordModel(ladder)) ? "" : null;
+    private static string? Save(List<SinglePlayerRecordModel> ladder) =>
+        FileHelper.SetData(FilePath, new WebRecordModel(ladder)) ? "" : null;
 }

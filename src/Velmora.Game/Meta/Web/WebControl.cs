@@ -20,7 +20,9 @@ public static class WebControl
     public static Task<string?> Login() => Post("Register", "");
 
     public static Task<string?> UpdateRecord(SingleRecordModel record) =>
-        Post($"Upload{Scope}Record", FileHelper.SerializeObject(new { record.Playerclass, record.GameLevel, record.TotalRound, record.BlocksID }));
+        Post(
+            $"Upload{Scope}Record",
+            FileHelper.SerializeObject(new { record.Playerclass, record.GameLevel, record.TotalRound, record.BlocksID }));
 
     /// <summary>The leaderboard of one class, or of all for null.</summary>
     public static Task<string?> GetRecords(PlayerClass? playerClass) => Post($"Get{Scope}{playerClass?.ToString() ?? "All"}Record", "");
@@ -31,7 +33,8 @@ public static class WebControl
 
     private static Task<string?> Post(string action, string content)
     {
-        var user = new UserModel(Game.Web.UserKey, Game.Web.NikeName, Game.Web.MachineKey, Device.Now.ToString(CultureInfo.InvariantCulture));
+        var user =
+            new UserModel(Game.Web.UserKey, Game.Web.NikeName, Game.Web.MachineKey, Device.Now.ToString(CultureInfo.InvariantCulture));
         var request = new PostModel(Encipher(content), Now, Encipher(FileHelper.SerializeObject(user)));
         return Game.Launch.RecordService is { } service
             ? Http.Post(service, $"/api/Data/{action}", FileHelper.SerializeObject(request), RecordTimeout)

@@ -25,7 +25,8 @@ public sealed partial class WebDataManager
 
     public void UploadRecord(SingleRecordModel record) => WebControl.UpdateRecord(record);
 
-    public void GetAllRecord(Node screen, Action<bool> done) => Download(null, rows => GameManager.Instance.AllRecordList = rows, screen, done);
+    public void GetAllRecord(Node screen, Action<bool> done) =>
+        Download(null, rows => GameManager.Instance.AllRecordList = rows, screen, done);
 
     public void GetBrakkRecord(Node screen, Action<bool> done) =>
         Download(PlayerClass.Brakk, rows => GameManager.Instance.BrakkRecordList = rows, screen, done);
@@ -37,9 +38,11 @@ public sealed partial class WebDataManager
     public void GetOnLine(Node screen, Action<DateTime> done) => Await(WebControl.GetOnlineTime(), screen, reply =>
         done(DateTime.TryParse(Read<TimeModel>(reply)?.SysTime2, CultureInfo.InvariantCulture, out var now) ? now.Date : Device.Now.Date));
 
-    public void ShowTip(string message, TooltipManager.MessageType messageType) => Scene.Add(new TooltipManager()).Init(message, messageType, TipTime);
+    public void ShowTip(string message, TooltipManager.MessageType messageType) =>
+        Scene.Add(new TooltipManager()).Init(message, messageType, TipTime);
 
-    public void ShowExploTip(string title, string desc) => Scene.Add(new ExplorationInfoManager { SurvivesSceneChange = true }).Init(title, desc);
+    public void ShowExploTip(string title, string desc) =>
+        Scene.Add(new ExplorationInfoManager { SurvivesSceneChange = true }).Init(title, desc);
 
     private static T? Read<T>(string? reply) where T : class
     {

@@ -13,7 +13,8 @@ public abstract class BuildingBase(BuildingType type, BuildingText name, Picture
     /// <summary>0 until it is built.</summary>
     public int Level { get; set; }
 
-    public IReadOnlyList<BuildingLevel> LevelList { get; } = [.. prices.Select((price, i) => new BuildingLevel(i + 1, price, name + i + 1))];
+    public IReadOnlyList<BuildingLevel> LevelList { get; } =
+        [.. prices.Select((price, i) => new BuildingLevel(i + 1, price, name + i + 1))];
 
     /// <summary>The level that can be bought next; null at the top.</summary>
     public BuildingLevel? NextLevel => LevelList.ElementAtOrDefault(Level);
