@@ -52,9 +52,9 @@ public sealed class CombatTests : IDisposable
     }
 
     [Fact]
-    public void ASavedBuffTicksOnAfterAContinueWithoutChangingTheHeroTwice()
+    public void ASavedBuffStillCountsHitsAfterAContinueAndDoesNotChangeTheHeroTwice()
     {
-        Template.Of<BlockBuffScript>().GiveTo(play.Player, rounds: 2, tag: 30);
+        Template.Of<BlockBuffScript>().GiveTo(play.Player, rounds: 9, tag: 1);
         var boosted = play.Hero.BlockRate;
         play.Session.Game.UserInfo.HasRunningGame = play.Hero.HasSaved = true;
         UserData.SavePlayerInfo(play.Hero);
@@ -62,8 +62,9 @@ public sealed class CombatTests : IDisposable
 
         play.Continue();
         Assert.Equal(boosted, play.Hero.BlockRate);
-        Assert.Equal(2, Assert.Single(play.Hero.Buffs).Buff?.CurrentRound);
+        Assert.Equal(9, Assert.Single(play.Hero.Buffs).Buff?.CurrentRound);
 
+        play.Place<SkullManager>(1, 0);
         play.PassTurns(4);
         Assert.Empty(play.Hero.Buffs);
         Assert.True(play.Hero.BlockRate < boosted);
