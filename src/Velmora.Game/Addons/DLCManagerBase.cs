@@ -14,7 +14,8 @@ public abstract class DLCManagerBase : Node
     /// <summary>The plug-in works in the blocks' ready step, and must report its end to the host once each time.</summary>
     public bool NeedStepOnReady { get; protected set; }
 
-    private (DLCManager Host, BattleManager Battle) Owners => owners ?? throw new InvalidOperationException($"{Name} is in no battle.");
+    private (DLCManager Host, BattleManager Battle) Owners =>
+        owners ?? throw new InvalidOperationException($"{Name} is in no battle.");
 
     public void BaseInit(DLCManager host, BattleManager battle)
     {

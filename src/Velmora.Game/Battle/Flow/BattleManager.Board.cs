@@ -39,7 +39,8 @@ public partial class BattleManager
     /// <summary>Runs gravity and the refill now.</summary>
     public void SetBlockFixed(bool nextRound, bool needenemy) => battleBlockManager.SetBlockFixed(nextRound, needenemy);
 
-    public List<EnemyBaseBlock> GetEnemyPrefabs(int emptyslot, int currentLiveEnemy) => Area.GetEnemyPrefabs(emptyslot, currentLiveEnemy);
+    public List<EnemyBaseBlock> GetEnemyPrefabs(int emptyslot, int currentLiveEnemy) =>
+        Area.GetEnemyPrefabs(emptyslot, currentLiveEnemy);
 
     public EventOption? GetEventPrefab(int currentEvent) => Area.GetEventPrefab(currentEvent);
 

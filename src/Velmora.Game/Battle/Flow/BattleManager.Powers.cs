@@ -24,5 +24,6 @@ public partial class BattleManager
 
     public List<PowerUnitBase> GetCurrentPowerUnit() => playerPowerManager.GetCurrentPowerUnit();
 
-    public float CheckPowerRate(BaseBlock originBlock, PowerType powerType) => playerPowerManager.CheckPowerRate(originBlock, powerType);
+    public float CheckPowerRate(BaseBlock originBlock, PowerType powerType) =>
+        playerPowerManager.CheckPowerRate(originBlock, powerType);
 }

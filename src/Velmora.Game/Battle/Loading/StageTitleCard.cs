@@ -10,7 +10,9 @@ public sealed class StageTitleCard : Canvas
     private const float LateDelay = 0.1f;
 
     private static readonly Picture Wing = Art.Icon("feathered-wing", Palette.Gold);
-    private static readonly Picture ReachedMarker = Art.Disc(Palette.EnemyTile, Palette.Gold).With(Shape.Of(Icons.Skull, new(48, 46, 160, 160)));
+    private static readonly Picture ReachedMarker =
+        Art.Disc(Palette.EnemyTile, Palette.Gold).With(Shape.Of(Icons.Skull, new(48, 46, 160, 160)));
+
     private static readonly Picture AheadMarker = Art.Disc(Palette.NormalTile, Palette.NormalRim).With(
         Shape.Of(Icons.Lock, new(64, 62, 128, 128)).Faded(0.55f));
 
@@ -37,7 +39,7 @@ public sealed class StageTitleCard : Canvas
     {
         for (var level = 1; level <= count; level++)
         {
-            markers.Add(level <= reached ? new Image(ReachedMarker, 112) { Name = "reached" } : new Image(AheadMarker, 92) { Name = "ahead" });
+            markers.Add(level <= reached ? new Image(ReachedMarker, 112) : new Image(AheadMarker, 92));
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A panel that prepares the run in <see cref="GameManager.PlayerInfo"/>. Closed, it keeps what was chosen and bought.</summary>
+/// <summary>A panel that prepares the new run. Closed, it keeps what was chosen and bought.</summary>
 public abstract class ReadyPanel : Dialog
 {
     private const float PanelWidth = 1050;
@@ -64,7 +64,8 @@ public abstract class ReadyPanel : Dialog
     private Widget Header()
     {
         var header = new Widget(960, 180);
-        header.Add(new Image(Art.Disc(Palette.HeroTile, Palette.Gold), 180), -385, 0).Add(new Image(HeroPortrait.Of(CurrentPlayerClass), 150));
+        var frame = header.Add(new Image(Art.Disc(Palette.HeroTile, Palette.Gold), 180), -385, 0);
+        frame.Add(new Image(HeroPortrait.Of(CurrentPlayerClass), 150));
         header.Add(Ui.Title(UserData.GetPlayerBlockPrefab(CurrentPlayerClass).BlockName, 58, 330).FlushLeft(), -275, 0);
         header.Add(BtnAD, 480 - BtnAD.Width / 2, 0);
         return header;

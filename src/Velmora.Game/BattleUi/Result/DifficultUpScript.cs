@@ -12,7 +12,8 @@ public sealed class DifficultUpScript : Widget
     private const float RollDistance = 260;
     private const float StampY = -10;
 
-    private static readonly Picture Stamp = Art.Disc(Palette.HeroTile, Palette.Potion).With(Shape.Of(Icons.Check, new(44, 44, 168, 168)));
+    private static readonly Picture Stamp =
+        Art.Disc(Palette.HeroTile, Palette.Potion).With(Shape.Of(Icons.Check, new(44, 44, 168, 168)));
 
     private readonly Widget[] gates;
     private readonly Image window;

@@ -124,7 +124,8 @@ public sealed class RetryManager : Dialog
         purse.Refresh();
         for (var i = 0; i < PaymentCoins; i++)
         {
-            FlyingCoin.Fly(purse.Icon.Position, target.Position, 0.4f, i * CoinInterval).OnStart(() => this.PlayClipOneShot(Sfx.Purchase, 0.5f));
+            FlyingCoin.Fly(purse.Icon.Position, target.Position, 0.4f, i * CoinInterval)
+                .OnStart(() => this.PlayClipOneShot(Sfx.Purchase, 0.5f));
         }
 
         After(AnimationTime, () => Dismiss());

@@ -19,11 +19,12 @@ public sealed class RunScore
     /// <summary>The kills are those of the last battle; the run's record holds those of the stages before it.</summary>
     public RunScore(PlayerInfoModel run, int kills, int eliteKills, bool isFirstClear)
     {
+        var elites = run.TotalEliteKill + eliteKills;
         ScoreItem[] earnings =
         [
             new(Local.GetCommonText(CommonText.GetScore_Coin), run.Coin, PlainColor, Icons.Coins),
             new(Local.GetCommonText(CommonText.GetScore_Kills), run.TotalKill + kills, PlainColor, Icons.Skull),
-            new(Local.GetCommonText(CommonText.GetScore_Elite), (run.TotalEliteKill + eliteKills) * CoinsPerElite, PlainColor, EliteIcon),
+            new(Local.GetCommonText(CommonText.GetScore_Elite), elites * CoinsPerElite, PlainColor, EliteIcon),
             new(Local.GetCommonText(CommonText.GetScore_Boss), run.BossKill * CoinsPerBoss, PlainColor, BossIcon),
             new(Local.GetLevelText(LevelText.NewLevelRewardText), isFirstClear ? FirstClearBonus : 0, BonusColor, Icons.Star),
         ];

@@ -37,15 +37,18 @@ public class ReadyPanelTests
     }
 
     [Fact]
-    public void ARerollGivesOneBlockOfEachFamilyAndHoldsTheStartBack()
+    public void ARerollGivesOneBlockOfEachFamilyAndANewFifthAndHoldsTheStartBack()
     {
-        using var session = OpenPanel(houseLevel: 6, coins: 25);
+        using var session = OpenPanel(houseLevel: 6, coins: 50);
 
+        session.Click("AddBlock", settle: ReadyShop.RollTime + 0.5f);
+        Assert.Equal("Reroll", OnSale());
         session.Click("Reroll");
         Assert.DoesNotContain(Session.ReachableButtons(), button => button.Name is "Start" or "Close");
         session.Click("Start");
 
         Assert.Equal("2345", string.Concat(UserData.LoadPlayer()!.NormalBlocks.Select(block => block.BlockID[0])));
+        Assert.Equal(BlockQuality.Rare, Assert.Single(UserData.LoadPlayer()!.RareBlocks).BlockPrefab.Quality);
         Assert.Equal(0, UserData.GetUser().Coin);
     }
 
