@@ -21,5 +21,5 @@ public abstract class AbsorbingBuff(Picture picture) : CounterBuff(picture)
 
     /// <summary>A bubble that shows around the hero for a moment.</summary>
     protected static ParticleStyle Dome(Ramp ramp) =>
-        Bursts.Flash(ramp, 2.6f) with { Picture = Motes.Bubble, EndSize = 1.15f, Life = (0.45f, 0.45f) };
+        Bursts.Wave(ramp) with { Picture = Motes.Bubble, Size = (2.6f, 2.6f), EndSize = 1.15f, StartColor = ramp.Mid.WithAlpha(0.6f) };
 }

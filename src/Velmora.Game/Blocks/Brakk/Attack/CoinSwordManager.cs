@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Black Sheep: a share of the hero's gold is added as damage. A large bonus is paid for from the purse.</summary>
 public sealed class CoinSwordManager()
-    : AttackBaseBlock("2-11", BlockQuality.Normal, Art.Glyph("shining-sword", Palette.Attack).Badged("two-coins", Palette.Gold))
+    : AttackBaseBlock("2-11", BlockQuality.Normal, Art.Glyph("ancient-sword", Palette.Attack).Badged("two-coins", Palette.Gold))
 {
     private const int GoldPercent = 1;
 

@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>Deadly Throw: the whole attack reaches far and passes through armor.</summary>
-public sealed class DeadlyThrowManager() : AttackBaseBlock("2-12", BlockQuality.Epic, Art.Glyph("thrown-spear", Palette.Attack))
+public sealed class DeadlyThrowManager() : AttackBaseBlock("2-12", BlockQuality.Epic, Art.Glyph("barbed-spear", Palette.Attack))
 {
     private const int Reach = 3;
     private const int StunRounds = 2;

@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>Javelin: strikes and burns every enemy in a line.</summary>
-public sealed class SuperSpearManager() : AttackBaseBlock("2-14", BlockQuality.Epic, Art.Glyph("sun-spear", Palette.Attack))
+public sealed class SuperSpearManager() : AttackBaseBlock("2-14", BlockQuality.Epic, Art.Glyph("flaming-arrow", Palette.Attack))
 {
     private int BurnRounds => ByLevel(4, 8);
 

@@ -6,7 +6,7 @@ public sealed class BurnSpreadSubEffectScript : CombatSubEffect
     private const int MostLeaps = 3;
     private const float Decay = 0.7f;
 
-    public BurnSpreadSubEffectScript() => EffectTime = 0.66f;
+    public BurnSpreadSubEffectScript() => EffectTime = 0.48f;
 
     protected override void RunInCombat()
     {

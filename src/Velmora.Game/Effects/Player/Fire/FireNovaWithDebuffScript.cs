@@ -31,8 +31,9 @@ public sealed class FireNovaWithDebuffScript : BaseSubEffect
         var radius = (cells + 0.3f) * Global.BattleBlockSplit;
         var flames = Bursts.Tinted(Motes.Flame, Palette.Fire) with
         {
-            Burst = 50 * cells,
-            Speed = (radius * 6.5f, radius * 7.2f),
+            StartColor = Palette.Fire.Mid,
+            Burst = 45 * cells,
+            Speed = (radius * 6.2f, radius * 8),
             Drag = 7,
             Size = (0.6f, 1),
             EndSize = 1.3f,

@@ -19,8 +19,9 @@ public sealed class SuperSpearEffectScript : BaseEffect
         (PrepareTime, EffectTime, AfterTime, Priority) = (0.28f, 0.12f, 0.3f, 4);
         WoundEffectPrefab = Template.Of<FireWoundScript>();
         beam = Add(new Line(Motes.Band) { Color = Palette.Fire.Deep, EndColor = Palette.Fire.Mid, Width = FullWidth, Blend = Blend.Additive });
-        startPs = Add(new Particles(Bursts.Flash(Palette.Fire), Bursts.Wave(Palette.Gold), Streams.Jet(Motes.Flame, Palette.Fire, 1.2f, 70)));
-        impactPs = Add(new Particles(Streams.Wake(Palette.Fire, 1.5f), Streams.Flames(Palette.Fire) with { Rate = 110, Spread = 360 }));
+        var backfire = Streams.Jet(Motes.Flame, Palette.Fire, 1.2f, 70) with { Rate = 24, EndSize = 1 };
+        startPs = Add(new Particles(Bursts.Flash(Palette.Fire), Bursts.Wave(Palette.Gold), backfire));
+        impactPs = Add(new Particles(Streams.Wake(Palette.Fire), Streams.Flames(Palette.Fire) with { Rate = 60, Spread = 360 }));
         spear = impactPs.Add(new Sprite(Weapons.Spear, 3) { Pivot = new(0.8f, 0.5f), Order = 1 });
     }
 
