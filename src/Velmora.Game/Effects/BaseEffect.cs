@@ -21,6 +21,9 @@ public abstract class BaseEffect : TimedEffect
         private set;
     }
 
+    /// <summary>The origin of an effect that only enemies use.</summary>
+    protected EnemyBaseBlock Attacker => (EnemyBaseBlock)Origin;
+
     public virtual void Init(BaseBlock origin, BaseBlock target, List<BaseBlock> blocks)
     {
         (Origin, Target, Blocks) = (origin, target, blocks);

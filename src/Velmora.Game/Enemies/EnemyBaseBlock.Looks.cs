@@ -6,6 +6,7 @@ public abstract partial class EnemyBaseBlock
     private const int LiftedShadowOrder = 70;
     private const float EmojiTime = 0.1f;
     private const float DissolveTime = 0.5f;
+    private const float ShoutX = 3;
 
     // Effects still hold on to a slain enemy for a while, so it stays in the scene, unseen.
     private const float LingerTime = 5;
@@ -43,6 +44,11 @@ public abstract partial class EnemyBaseBlock
     /// <summary>Dissolves the enemy and takes it off the board; returns the seconds that this takes.</summary>
     public virtual float Kill()
     {
+        if (KillRecord is { } deed)
+        {
+            ExplorationManager.Instance.Exploration(deed, 1);
+        }
+
         Freeze(EnemyActionAuth.AllStop);
         StopBuffs();
         blockStatus.SetScale(0);
@@ -98,6 +104,10 @@ public abstract partial class EnemyBaseBlock
     public void ShowAngryEmoji() => Add(Emote.Angry());
 
     public void ShowShockEmoji() => Add(Emote.Shock());
+
+    /// <summary>Stamps the name of a great move down the side of the screen that the enemy is not on.</summary>
+    protected void Shout(string text) =>
+        Battle_Manager.ShowShockText(text, ForceType.CurseForce, BattlePosX < Global.BattleXNum / 2 ? ShoutX : -ShoutX);
 
     /// <summary>Draws the enemy over the resting tiles, with a shadow on its cell.</summary>
     protected void Lift()

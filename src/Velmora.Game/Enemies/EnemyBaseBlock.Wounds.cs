@@ -115,7 +115,7 @@ public abstract partial class EnemyBaseBlock
 
     private static bool Happens(float rate) => rate > 0 && Dice.Rules.Between(0f, 1f) <= rate;
 
-    private static int Soften(int damage, WoundResultType resultType) => resultType switch
+    protected static int Soften(int damage, WoundResultType resultType) => resultType switch
     {
         WoundResultType.Block => (int)MathF.Round(damage * BlockedShare),
         WoundResultType.Obstruct => (int)MathF.Round(damage * ParriedShare),

@@ -127,6 +127,9 @@ public abstract partial class EnemyBaseBlock : BaseBlock
 
     public List<BaseBlock> Blocks => Battle_Manager.Blocks;
 
+    /// <summary>The deed that killing it counts as.</summary>
+    protected ExplorationType? KillRecord { get; init; }
+
     protected static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
     public override string GetName() => nameKey is { } key ? Local.GetEnemyText(key) : "";
@@ -190,6 +193,19 @@ public abstract partial class EnemyBaseBlock : BaseBlock
         AddBuff(buff, focus: false);
         return buff;
     }
+
+    /// <summary>Takes the first buff of a kind away at once, without its ending.</summary>
+    protected void Lose<T>() where T : BuffBase
+    {
+        if (BuffList.Find(buff => buff is T) is { } held)
+        {
+            BuffList.Remove(held);
+            held.Destroy();
+        }
+    }
+
+    /// <summary>Whether its health has fallen to a share of the most, or below.</summary>
+    protected bool IsDownTo(float share) => HpCurrent <= share * HpMax;
 
     /// <summary>Draws the kind's numbers and scales them by the difficulty ladder.</summary>
     private void SetLevel()

@@ -1,0 +1,46 @@
+namespace Velmora.Game;
+
+/// <summary>The attacker rams the hero and stays on the cell in front of them. Without a rune there, it bounces back.</summary>
+public sealed class ChargeEffectManager : BaseEffect
+{
+    private readonly Trail tail;
+    private readonly Particles embers;
+
+    public ChargeEffectManager()
+    {
+        (PrepareTime, EffectTime, AfterTime) = (0, 0.45f, 0.3f);
+        tail = Add(new Trail(Palette.Attack.Mid, 1.6f, picture: Motes.Band) { Layer = Engine.Layer.Board, Order = 75 });
+        embers = Add(new Particles(Streams.Wake(Palette.Fire, 1.2f)));
+    }
+
+    public override void Run(bool acceptEffect, WoundResultType resultType) => Start(Charge(acceptEffect));
+
+    protected override void Place() => Position = Origin.Position;
+
+    private Routine Charge(bool lands)
+    {
+        var front = BlockHelper.SearchDirectionNearby(Blocks, Origin, Target);
+        var impact = ((front ?? Origin).Position + Target.Position) / 2;
+        if (front is not null && BlockHelper.IsNature(front) && front.TryLock(Origin))
+        {
+            CellTrade.Trade(Origin, front, EffectTime);
+        }
+
+        Origin.ReadyMove();
+        Origin.MoveTo(impact, EffectTime).Ease(Ease.InExpo);
+        MoveTo(impact, EffectTime).Ease(Ease.InExpo);
+        embers.Play();
+        PlaySound(Sfx.Dash);
+        yield return Wait.For(EffectTime);
+
+        tail.IsEmitting = false;
+        embers.Stop();
+        Origin.Settle(AfterTime);
+        if (lands)
+        {
+            Fx.Burst((impact + Target.Position) / 2, [.. Bursts.Hit(Palette.Attack), .. Bursts.Dust, Bursts.Wave(Palette.Attack)]);
+            PlaySound(Sfx.HitHeavy);
+            EnemyFx.Quake();
+        }
+    }
+}
