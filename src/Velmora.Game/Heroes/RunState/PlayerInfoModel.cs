@@ -182,8 +182,8 @@ public partial class PlayerInfoModel
         OnCoinChange?.Invoke(this, config ?? new AnimationConfig());
     }
 
-    /// <summary>Gains and losses alike are scaled by <see cref="HealRate"/>.</summary>
-    public void AddCombatHp(int hp, AnimationConfig? config = null) => CombatHpWound(-(int)(HealRate * hp), config);
+    /// <summary>Gains and losses alike are scaled by <see cref="HealRate"/>, which never turns one into the other.</summary>
+    public void AddCombatHp(int hp, AnimationConfig? config = null) => CombatHpWound(-(int)(Math.Max(0, HealRate) * hp), config);
 
     public void CombatHpWound(int hp, AnimationConfig? config = null)
     {
