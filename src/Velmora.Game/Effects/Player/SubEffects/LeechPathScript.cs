@@ -19,12 +19,12 @@ public sealed class LeechPathScript : Node
     }
 
     /// <summary>Sends one piece, after a random delay. The tween ends as it arrives.</summary>
-    public Tween Send(Picture picture, Ramp ramp, float time)
+    public Tween Send(Picture picture, Ramp ramp, float time, float scale = 1)
     {
         var size = Dice.Looks.Between(0.1f, 0.3f);
         var piece = Add(new Node { IsActive = false });
         piece.Add(new Trail(ramp.Mid, size));
-        piece.Add(new Sprite(picture, 0.25f + size * 1.5f));
+        piece.Add(new Sprite(picture, (0.25f + size * 1.5f) * scale));
 
         var side = new Vector2(1, Dice.Looks.Chance(50) ? 1 : -1);
         var end = Near(destination, 0.3f);

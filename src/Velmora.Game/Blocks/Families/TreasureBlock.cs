@@ -1,0 +1,16 @@
+namespace Velmora.Game;
+
+/// <summary>A gold rune that breaks up into <paramref name="coins"/> flying coins, <paramref name="chimes"/> of which are heard.</summary>
+public abstract class TreasureBlock(string id, BlockQuality quality, Picture icon, int coins, int chimes)
+    : CoinBaseBlock(id, quality, icon)
+{
+    public override void ActivedAnimation(Canvas uiCanvas, Node blockContainer)
+    {
+        ShrinkInPlace();
+        Fx.Burst(Position, Bursts.Glitter(Palette.Gold, 2 * coins));
+        for (var i = 0; i < coins; i++)
+        {
+            FlyingToken.Send(Icons.Coins, PathToCounter(uiCanvas), FlightTime).OnStart(i < chimes ? PlayActiveSound : null);
+        }
+    }
+}
