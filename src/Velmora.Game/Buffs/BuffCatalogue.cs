@@ -17,6 +17,11 @@ public static class BuffCatalogue
         List<ObstructBuffScript>();
         List<BlockBuffScript>();
         List<CrippleBuffScript>();
+        List<WeaknessDebuffScript>();
+        List<WantedDebuffScript>();
+        List<UnhealBuffScript>();
+        List<DelayHealBuffScript>();
+        List<HotGunBuffScript>();
         List<ScaldShieldBuffScript>();
         List<FireDissolveBuffScript>();
         List<ThornsBuffScript>();

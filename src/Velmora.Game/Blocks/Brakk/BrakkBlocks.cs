@@ -37,8 +37,33 @@ internal static class BrakkBlocks
         Add<FireJumpManager>("3-14");
 
         Add<HpPotionManager>("4-1");
+        Add<BigPotionManager>("4-2");
+        Add<RestorePotionManager>("4-3");
+        Add<CleansingPotionManager>("4-4");
+        Add<FuryPotionManager>("4-5");
+        Add<LifeInfusePotion>("4-6");
+        Add<HealSplashManager>("4-7");
+        Add<StrongPotionManager>("4-8");
+        Add<ExtremPotionManager>("4-9");
+        Add<HealHormoneManager>("4-10");
+        Add<FireDissolveManager>("4-11");
+        Add<HotAbsorbManager>("4-12");
 
         Add<GoldCoinManager>("5-1");
+        Add<GoldBarManager>("5-2");
+        Add<QuestionCoinManager>("5-3");
+        Add<DiamondManager>("5-4");
+        Add<PeaceMongerManager>("5-5");
+        Add<GoldSmiteManager>("5-6");
+        Add<MagicCoinManager>("5-7");
+        Add<PirateCoinManager>("5-8");
+        Add<CoinShieldManager>("5-9");
+        Add<WeaponCoinManager>("5-10");
+        Add<BombCoinManager>("5-11");
+        Add<MagicDiceManager>("5-12");
+        Add<FocusTradeManager>("5-13");
+        Add<StandinCoinManager>("5-14");
+        Add<CoinBagManager>("5-15");
     }
 
     private static void Add<T>(string id) where T : RuneBlock, new() => BlockCatalogue.Add<T>(PlayerClass.Brakk, id);

@@ -32,6 +32,15 @@ public abstract class CollectedBlock(BlockType family, BlockText basicText, stri
         ShowObject.FadeTo(0, iconTime);
     }
 
+    /// <summary>For a rune that turns into something else where it stands.</summary>
+    protected void ShrinkInPlace()
+    {
+        FadeInPlace(TileFadeTime, TileFadeTime);
+        ShowObject.ScaleTo(0, TileFadeTime);
+    }
+
+    protected static int PercentOfMaxHp(int percent) => PlayerInfo.HpMax * percent / 100;
+
     protected Vector2 CounterPosition(Canvas uiCanvas) => CounterPosition(uiCanvas, CounterPath);
 
     protected static Vector2 CounterPosition(Canvas uiCanvas, string path) =>

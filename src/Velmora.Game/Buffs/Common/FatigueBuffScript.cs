@@ -6,6 +6,15 @@ public sealed class FatigueBuffScript : BuffBase
     public FatigueBuffScript()
         : base(BuffType.Debuff, Art.Icon("broken-axe", Palette.Magic)) => BuffAttackType = AttackType.Poison;
 
+    /// <summary>Exhausts a living enemy by half its attack, unless that rounds down to nothing.</summary>
+    public static void HalveAttack(EnemyBaseBlock enemy, int rounds)
+    {
+        if (!enemy.Dead && enemy.Damage / 2 is > 0 and var half)
+        {
+            Template.Of<FatigueBuffScript>().GiveTo(enemy, rounds, half);
+        }
+    }
+
     public override bool AddSame(BuffBase same) => Enemy is null ? AddLength(same) : KeepLonger(same);
 
     public override string PlayerDesc() => Text(BuffText.FatigueBuffDesc, Tag);

@@ -73,6 +73,15 @@ public partial class PlayerInfoModel
         }
     }
 
+    public List<PlayerBuff> OldestDebuffs(int most) =>
+        [.. Buffs.Where(entry => entry.Buff is { IsRunning: true } buff && IsDebuff(buff)).Take(most)];
+
+    public void Cleanse(PlayerBuff entry)
+    {
+        entry.Buff?.BuffClear(false);
+        Buffs.Remove(entry);
+    }
+
     /// <summary>Sets off the first buff of a kind; true when it went off and is gone.</summary>
     public bool ExplosionBuff<T>() where T : BuffBase
     {
