@@ -32,6 +32,11 @@ public static class BuffCatalogue
         List<FullPrepareBuffScript>();
         List<GunUpgradeBuffScript>();
         List<FireballPowerUpBuffScript>();
+        List<WarlockAbsoluteZeroBuffScript>();
+        List<WarlockFrostRecoverBuffScript>();
+        List<WarlockFrostShieldBuffScript>();
+        List<Warlock_FireAttackUpScript>();
+        List<FireExpandBuffScript>();
     }
 
     private static void List<T>() where T : BuffBase, new() => Template.Register<T>($"{Global.BuffDir}/{Template.Of<T>().ID}");

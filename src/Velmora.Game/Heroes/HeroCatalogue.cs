@@ -8,6 +8,7 @@ public static class HeroCatalogue
         Register<BrakkManager>(PlayerClass.Brakk);
         Register<HunterManager>(PlayerClass.Hunter);
         Register<WarlockManager>(PlayerClass.Warlock);
+        Template.Register<WarlockPower>(WarlockPower.Path);
     }
 
     private static void Register<T>(PlayerClass playerClass) where T : PlayerBaseBlock, new() =>

@@ -10,7 +10,7 @@ public sealed class WarlockTemplate : ClassTemplate
         ShieldMaxOrigin = 15;
         NormalBlockOrigin = ["2-1", "3-3", "4-1", "5-1"];
         EasyNormalBlockOrigin = ["2-3", "2-9", "3-3", "4-1"];
-        PowerStringPath = "Prefab/Power/Warlock/WarlockPower";
+        PowerStringPath = WarlockPower.Path;
 
         // No link is this long: the Warlock earns no experience.
         GetExpMin = 800;

@@ -187,7 +187,7 @@ public static class WarlockBlockTexts
         },
         {
             WarlockBlockText.D_StarWatcherDesc2,
-            "As 2 casts, convert {0} shield to frost element",
+            "As 3 casts, convert {0} shield to frost element",
             "视为施法3次，并将{0}点护盾转为冰霜元素",
             "詠唱3回分になり、盾{0}を氷元素に変える"
         },
@@ -214,9 +214,9 @@ public static class WarlockBlockTexts
         { WarlockBlockText.D_FrostFort, "Frost Fort", "冰霜堡垒", "氷の砦" },
         {
             WarlockBlockText.D_FrostFortDesc,
-            "Each time you casting {0} times, consumes {1} frost elements, and gains {2} stacks of frost shield",
-            "每施法{0}次，消耗{1}点冰霜元素，获得{2}层冰霜护盾",
-            "詠唱{0}回ごとに氷元素を{1}消費し、フロストシールドを{2}得る"
+            "Each time you casting {0} times, gains {1} stacks of frost shield",
+            "每施法{0}次，获得{1}层冰霜护盾",
+            "詠唱{0}回ごとにフロストシールドを{1}得る"
         },
         { WarlockBlockText.D_AbsoluteZero, "Absolute Zero", "绝对零度", "絶対零度" },
         {
