@@ -6,6 +6,7 @@ public static class BlockCatalogue
     public static void Register()
     {
         BrakkBlocks.Register();
+        WarlockBlocks.Register();
     }
 
     /// <summary>A kind is built on first use, so its id is given here as well as in its constructor.</summary>

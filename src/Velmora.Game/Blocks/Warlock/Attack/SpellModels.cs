@@ -13,12 +13,6 @@ internal static class SpellModels
         return model;
     }
 
-    public static BlockActiveModel Inflicting<T>(this BlockActiveModel model, int rounds) where T : BuffBase, new()
-    {
-        model.Buffs.Add(new() { BuffTarget = BuffModel.Target.Target, Buff = Template.Of<T>(), Round = rounds });
-        return model;
-    }
-
     public static BlockActiveModel ModifiedBy(this BlockActiveModel model, BasePlayerPreAttackEffect modifier, BaseBlock rune)
     {
         modifier.Init(rune, rune.Battle_Manager);
