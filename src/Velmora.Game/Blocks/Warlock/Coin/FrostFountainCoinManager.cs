@@ -12,5 +12,5 @@ public sealed class FrostFountainCoinManager()
 
     public override int GetBasicDescValue() => 0;
 
-    public override float ActiveWaitBeforeNextStep(Canvas uiCanvas) => PlayerInfo.Coin < Price ? 0 : Summon<FrostFountainManager>();
+    public override float ActiveWaitBeforeNextStep(Canvas uiCanvas) => Summon<FrostFountainManager>(Price);
 }
