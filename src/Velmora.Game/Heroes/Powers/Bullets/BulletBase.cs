@@ -1,9 +1,11 @@
 namespace Velmora.Game;
 
-/// <summary>A bullet in the Hunter's pistol. It fires by itself at the moments that it answers to.</summary>
-public abstract class BulletBase : PowerUnitBase
+/// <summary>A bullet in the Hunter's pistol. It fires by itself at the moments that it answers to. Saves know it by its class name.</summary>
+public abstract class BulletBase(PowerText name, Picture picture) : PowerUnitBase
 {
-    public Picture ShowSprite => GetSprite();
+    public Picture ShowSprite => picture;
+
+    protected static List<PowerUnitActiveType> BeforeAnyAttack => [PowerUnitActiveType.BeforeRangeAttack, PowerUnitActiveType.BeforeMeleeAttack];
 
     /// <summary>Fires the first loaded bullet that answers to <paramref name="moment"/>; gives the seconds it takes, 0 for none.</summary>
     public static float FireLoaded(BattleManager battle, PowerUnitActiveType moment, BaseBlock? origin, BaseBlock target) =>
@@ -11,14 +13,21 @@ public abstract class BulletBase : PowerUnitBase
 
     public virtual bool CanPick(BattleManager bm) => true;
 
-    public abstract Picture GetSprite();
-
-    public abstract string GetName();
+    public string GetName() => Text(name);
 
     public abstract string GetDesc();
 
     /// <summary>Gives the seconds that the shot takes.</summary>
     public float Fire(BaseBlock? origin, BaseBlock target) => RunEffect(origin, target);
 
+    protected static string Text(PowerText key, params object[] values) => string.Format(Local.GetPowerText(key), values);
+
     protected abstract float RunEffect(BaseBlock? origin, BaseBlock target);
+
+    /// <summary>Only level 1 has numbers of its own.</summary>
+    protected int ByLevel(int plain, int upgraded) => PowerLevel == 1 ? upgraded : plain;
+
+    /// <summary>Runs an effect, and gives the seconds that it takes.</summary>
+    protected float Launch<T>(BaseBlock? origin, BaseBlock target, Action<T>? setUp = null) where T : BaseEffect, new() =>
+        Template.Of<T>().Launch(origin ?? Battle_Manager.Player, target, setUp).TotalTime;
 }

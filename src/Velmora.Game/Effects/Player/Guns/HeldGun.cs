@@ -1,0 +1,41 @@
+namespace Velmora.Game;
+
+/// <summary>A gun that the hero draws for one attack. It points along its parent's x axis, kicks and flashes.</summary>
+public sealed class HeldGun : Node
+{
+    private const float DrawTime = 0.1f;
+    private const float Kick = 0.3f;
+    private const float UnitsPerPixel = 0.0062f;
+
+    private readonly Sprite body;
+    private readonly Particles muzzle;
+
+    public HeldGun(Picture picture, Ramp flash)
+    {
+        var length = picture.Size.X * UnitsPerPixel;
+        body = Add(new Sprite(picture, length) { Pivot = new(0.3f, 0.5f), Opacity = 0 });
+        var flame = Bursts.Flash(flash, 1) with { Picture = Motes.Impact, Life = (0.1f, 0.1f) };
+        var sparks = Bursts.Sparks(flash, 6) with { Spread = 40 };
+        var smoke = Bursts.Cloud(Palette.Steam, 2) with { Spread = 60, Size = (0.3f, 0.5f) };
+        muzzle = Add(new Particles(smoke, flame, sparks), length * 0.7f, 0);
+    }
+
+    /// <summary>The end of the barrel, in the world.</summary>
+    public Vector2 Mouth => muzzle.Position;
+
+    public void Raise()
+    {
+        // Aimed to the left, it would hang upside down.
+        body.Scale = new Vector2(1, Right.X < -0.01f ? -1 : 1);
+        body.FadeTo(1, DrawTime);
+    }
+
+    public void Fire()
+    {
+        muzzle.Play();
+        body.LocalX = -Kick;
+        body.MoveLocalXTo(0, DrawTime).Ease(Ease.OutQuad);
+    }
+
+    public void Lower(float delay) => body.FadeTo(0, DrawTime).Delay(delay);
+}
