@@ -7,6 +7,7 @@ public static class BlockCatalogue
     {
         BrakkBlocks.Register();
         WarlockBlocks.Register();
+        HunterBlocks.Register();
     }
 
     /// <summary>A kind is built on first use, so its id is given here as well as in its constructor.</summary>

@@ -7,6 +7,8 @@ public static class HeroCatalogue
     {
         Register<BrakkManager>(PlayerClass.Brakk);
         Register<HunterManager>(PlayerClass.Hunter);
+        Template.Register<HunterPower>(HunterTemplate.PowerPath);
+        Template.Register<HunterPowerShowScript>(HunterTemplate.PowerPanelPath);
         Register<WarlockManager>(PlayerClass.Warlock);
         Template.Register<WarlockPower>(WarlockPower.Path);
     }

@@ -170,19 +170,9 @@ public sealed partial class BattleBlockManager
 
         if (Triggers(BlockType.Potion, perks.CleanseOnHealChance))
         {
-            CleanseOneDebuff();
+            Battle.CleanseOneDebuff();
         }
 
         bool Triggers(BlockType type, int chance) => block.MainType == type && chance > 0 && Dice.Rules.Chance(chance);
-    }
-
-    private void CleanseOneDebuff()
-    {
-        if (Hero.Buffs.Find(entry => entry.Buff is { IsRunning: true, Bufftype: BuffBase.BuffType.Debuff }) is { } debuff)
-        {
-            debuff.Buff?.BuffClear(false);
-            Hero.Buffs.Remove(debuff);
-            Battle.ShowCleansing();
-        }
     }
 }

@@ -26,4 +26,16 @@ public partial class BattleManager
 
     public float CheckPowerRate(BaseBlock originBlock, PowerType powerType) =>
         playerPowerManager.CheckPowerRate(originBlock, powerType);
+
+    /// <summary>What the cleansing perks do: the hero loses the oldest debuff.</summary>
+    public void CleanseOneDebuff()
+    {
+        var buffs = GameManager.Instance.PlayerInfo.Buffs;
+        if (buffs.Find(entry => entry.Buff is { IsRunning: true, Bufftype: BuffBase.BuffType.Debuff }) is { } debuff)
+        {
+            debuff.Buff?.BuffClear(false);
+            buffs.Remove(debuff);
+            ShowCleansing();
+        }
+    }
 }

@@ -10,6 +10,11 @@ public abstract class AttackBaseBlock : RuneBlock
     protected AttackBaseBlock(string id, BlockQuality quality, Picture icon)
         : base(BlockType.Attack, BlockText.BasicAttackDesc, id, quality, icon) => ActiveClip = Sfx.Unsheathe;
 
+    /// <summary>The next block of the link is not a neighbour.</summary>
+    protected bool IsFollowedFromAfar =>
+        Battle_Manager.CurrentLinked.SkipWhile(block => block != this).ElementAtOrDefault(1) is { } next
+        && !BlockHelper.IsClose(this, next);
+
     public override void OnInit()
     {
         base.OnInit();
@@ -28,5 +33,12 @@ public abstract class AttackBaseBlock : RuneBlock
         ShowObject.ScaleTo(1, FadeTime).Delay(RiseTime);
         BackComponent.Hide(RiseTime, RiseTime);
         blockStatus.HideBuff();
+    }
+
+    /// <summary>The rune's damage, with rules that change each hit of the link.</summary>
+    protected BlockActiveModel AttackWith(params BasePlayerPreAttackEffect[] modifiers)
+    {
+        Array.ForEach(modifiers, modifier => modifier.Init(this, Battle_Manager));
+        return new() { Damage = GetBasicDescValue(), PreAttackEffects = [.. modifiers] };
     }
 }

@@ -11,6 +11,7 @@ public sealed class HunterManager : PlayerBaseBlock
     public HunterManager()
         : base(Drawings.Hunter)
     {
+        MainAttackEffect = Template.Of<HunterNormalEffect>();
         steamChargePs = Add(new Particles(Bursts.Steam) { Layer = Engine.Layer.Effects });
     }
 

@@ -3,6 +3,9 @@ namespace Velmora.Game;
 /// <summary>The Hunter hits hardest and draws rare blocks most often.</summary>
 public sealed class HunterTemplate : ClassTemplate
 {
+    public const string PowerPath = "Prefab/Power/Hunter/HunterPower";
+    public const string PowerPanelPath = "Prefab/Power/Hunter/HunterPowerShowCanvas";
+
     public HunterTemplate()
     {
         DamageOrigin = 6;
@@ -13,7 +16,7 @@ public sealed class HunterTemplate : ClassTemplate
         RareMax = 5;
         NormalBlockOrigin = ["2-3", "3-2", "4-1", "5-1"];
         EasyNormalBlockOrigin = ["2-3", "3-2", "4-1", "2-2"];
-        PowerStringPath = "Prefab/Power/Hunter/HunterPower";
-        PowerShowStringPath = "Prefab/Power/Hunter/HunterPowerShowCanvas";
+        PowerStringPath = PowerPath;
+        PowerShowStringPath = PowerPanelPath;
     }
 }

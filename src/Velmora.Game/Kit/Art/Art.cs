@@ -106,6 +106,7 @@ public static class Art
         Shape.Circle(128, 128, 118).Fill(rim).Outline(Palette.Ink, 8),
         Shape.Circle(128, 128, 105).Fill(fill).Outline(Palette.Ink.WithAlpha(0.5f), 3));
 
-    private static Shape Halo(Ramp ramp) =>
+    /// <summary>The soft glow behind a rune's picture.</summary>
+    public static Shape Halo(Ramp ramp) =>
         Shape.Circle(128, 128, 127).Fill(Paint.Radial(ramp.Mid.WithAlpha(0.42f), ramp.Mid.WithAlpha(0.2f), ramp.Mid.WithAlpha(0)));
 }

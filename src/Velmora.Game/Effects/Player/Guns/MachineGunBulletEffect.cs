@@ -5,6 +5,8 @@ public sealed class MachineGunBulletEffect : BaseEffect
 {
     private const float Stray = 0.5f;
 
+    private static readonly SoundClip Report = Sfx.Gun.Pitched(1.4f).Softened(0.5f);
+
     private readonly Projectile missile;
 
     public MachineGunBulletEffect()
@@ -18,7 +20,7 @@ public sealed class MachineGunBulletEffect : BaseEffect
 
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
-        PlaySound(Sfx.Gatling);
+        PlaySound(Report);
         missile.FlyTo(TransformHelper.Shift(Target.Position, Stray, Stray), PrepareTime).Ease(Ease.OutCubic).OnDone(Land);
     }
 

@@ -70,7 +70,7 @@ public static class HunterBlockTexts
         {
             HunterBlockText.W_SteamExploDesc,
             "Consume all SP, crippling and knocking back adjacent enemies, inflicting {0}% increased damage and "
-                + "restore {1}% of your HP for each SP consumed",
+                + "restoring {1} HP for each SP consumed",
             "耗尽蒸汽，烫伤并击退相邻敌人；每点蒸汽使伤害+{0}%并恢复{1}点生命",
             "全スチームで隣の敵を火傷させ吹き飛ばす。1につきダメージ+{0}%、HP{1}回復"
         },
@@ -100,7 +100,7 @@ public static class HunterBlockTexts
         { HunterBlockText.W_HandGun, "Brass Revolver", "黄铜左轮", "真鍮のリボルバー" },
         {
             HunterBlockText.W_HandGunDesc,
-            "Consume a pistol bullet, temporarily increasing your attack range by {0} grids",
+            "Consume a pistol bullet, temporarily increasing your attack range to {0} grids",
             "消耗一发子弹，使攻击距离暂时变为{0}格",
             "弾を1発消費し、一時的に射程を{0}マスにする"
         },
