@@ -10,6 +10,13 @@ public abstract partial class RuneBlock
     /// <summary>What a gun pays now, which is less while the hero's guns are hot.</summary>
     protected int GunCost(int steam) => (int)(Battle_Manager.CheckPowerRate(this, PowerType.Steam) * steam);
 
+    /// <summary>Adds steam with a puff from the hero; gives the seconds to wait for it.</summary>
+    protected float GainSteam(int steam)
+    {
+        Battle_Manager.ChargePower(PowerType.Steam, steam);
+        return Battle_Manager.Player.PlayCustomizeAnimtion(HunterManager.SteamCharge);
+    }
+
     /// <summary>For <c>CheckActiveResult</c>: pays, or says that the steam is short and ends the walk after this rune.</summary>
     protected BlockActiveResultType SpendSteam(int cost)
     {

@@ -21,6 +21,8 @@ internal static class HunterBlocks
         Add<HandGunManager>("2-14");
         Add<TunderBulletBlockManager>("2-15");
 
+        Add<SteamShieldManager>("3-2");
+
         Add<HpPotionManager>("4-1");
 
         Add<GoldCoinManager>("5-1");

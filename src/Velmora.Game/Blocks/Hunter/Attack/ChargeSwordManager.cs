@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Blade Charger: a plain blade that also builds up steam.</summary>
-public sealed class ChargeSwordManager() : AttackBaseBlock("2-3", BlockQuality.Normal, Art.Glyph("bowie-knife", Palette.Attack).Badged("cog", Palette.Steel))
+public sealed class ChargeSwordManager()
+    : AttackBaseBlock("2-3", BlockQuality.Normal, Art.Glyph("bowie-knife", Palette.Attack).Badged("cog", Palette.Steel))
 {
     private int Charge => ByLevel(1, 2);
 
@@ -11,9 +12,5 @@ public sealed class ChargeSwordManager() : AttackBaseBlock("2-3", BlockQuality.N
 
     public override int GetBasicDescValue() => ByLevel(2, 3);
 
-    public override float ActiveWaitBeforeNextStep(Canvas uiCanvas)
-    {
-        Battle_Manager.ChargePower(PowerType.Steam, Charge);
-        return Battle_Manager.Player.PlayCustomizeAnimtion(HunterManager.SteamCharge);
-    }
+    public override float ActiveWaitBeforeNextStep(Canvas uiCanvas) => GainSteam(Charge);
 }

@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Preparation: hits harder while the pistol is at least half full.</summary>
-public sealed class PrepareBladeManager() : AttackBaseBlock("2-12", BlockQuality.Normal, Art.Glyph("saber-and-pistol", Palette.Attack))
+public sealed class PrepareBladeManager()
+    : AttackBaseBlock("2-12", BlockQuality.Normal, Art.Glyph("saber-and-pistol", Palette.Attack))
 {
     private int Bonus => ByLevel(2, 4);
 

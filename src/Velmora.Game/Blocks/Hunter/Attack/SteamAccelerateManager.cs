@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Steam Booster: strengthens an attack from afar, and earns a combo turn with one from close by.</summary>
-public sealed class SteamAccelerateManager() : AttackBaseBlock("2-7", BlockQuality.Rare, Art.Glyph("speedometer", Palette.Attack))
+public sealed class SteamAccelerateManager()
+    : AttackBaseBlock("2-7", BlockQuality.Rare, Art.Glyph("speedometer", Palette.Attack))
 {
     private int RangedPercent => ByLevel(25, 50);
     private int MeleePercent => ByLevel(0, 25);

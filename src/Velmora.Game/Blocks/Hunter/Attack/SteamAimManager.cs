@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>Steady Aim: adds damage to an attack from afar.</summary>
-public sealed class SteamAimManager() : AttackBaseBlock("2-8", BlockQuality.Normal, Art.Glyph("targeting", Palette.Attack))
+public sealed class SteamAimManager() : AttackBaseBlock("2-8", BlockQuality.Normal, Art.Glyph("eye-target", Palette.Attack))
 {
     private int RangedBonus => ByLevel(2, 3);
 

@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Steam Rifle: scalds an enemy that is neither too near nor too far.</summary>
-public sealed class SteamRifleManager() : HeavyGunBlock("2-4", BlockQuality.Rare, Art.Glyph("musket", Palette.Attack).Badged("steam", Palette.Steam), range: 4)
+public sealed class SteamRifleManager()
+    : HeavyGunBlock("2-4", BlockQuality.Rare, Art.Glyph("musket", Palette.Attack).Badged("steam", Palette.Steam), range: 4)
 {
     private const int MinRange = 2;
     private const int ScaldRounds = 3;

@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Overcharged Sniper Rifle: reaches the whole board, and hits harder for each debuff on its target.</summary>
-public sealed class SteamSniperManager() : HeavyGunBlock("2-9", BlockQuality.Epic, Art.Glyph("winchester-rifle", Palette.Attack).Badged("crosshair", Palette.Ice), range: 10)
+public sealed class SteamSniperManager()
+    : HeavyGunBlock("2-9", BlockQuality.Epic, Art.Glyph("winchester-rifle", Palette.Attack).Badged("crosshair", Palette.Ice), range: 10)
 {
     private int Cost => ByLevel(15, 10);
     private int PercentPerDebuff => ByLevel(25, 35);

@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Steam Blade: cuts deeper under pressure, and spends none of it.</summary>
-public sealed class SteamSwordManager() : AttackBaseBlock("2-1", BlockQuality.Normal, Art.Glyph("croc-sword", Palette.Attack).Badged("steam", Palette.Steam))
+public sealed class SteamSwordManager()
+    : AttackBaseBlock("2-1", BlockQuality.Normal, Art.Glyph("croc-sword", Palette.Attack).Badged("steam", Palette.Steam))
 {
     protected override int UpgradeCount => 2;
 

@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Loads a Shock Bullet.</summary>
-public sealed class TunderBulletBlockManager() : AttackBulletBlock<TunderBullet>("2-15", BlockQuality.Epic, Palette.Lightning, "electric")
+public sealed class TunderBulletBlockManager()
+    : AttackBulletBlock<TunderBullet>("2-15", BlockQuality.Epic, Palette.Lightning, "electric")
 {
     public override string GetName() => Text(HunterBlockText.W_ShockBullet);
 

@@ -13,7 +13,9 @@ public sealed class GoldenBulletEffectScript : BulletShotEffect
     private int damage;
 
     public GoldenBulletEffectScript()
-        : base(Palette.Gold, Bursts.Glitter(Palette.Gold), Bursts.Debris(Palette.Gold) with { Picture = Icons.Coins, StartColor = Color.White, EndColor = null })
+        : base(
+            Palette.Gold, Bursts.Glitter(Palette.Gold),
+            Bursts.Debris(Palette.Gold) with { Picture = Icons.Coins, StartColor = Color.White, EndColor = null })
     {
         PrepareTime = SlideTime + (CoinCount - 1) * CoinGap + CoinFlightTime;
         WindUpClip = null;

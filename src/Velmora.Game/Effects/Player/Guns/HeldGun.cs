@@ -4,6 +4,7 @@ namespace Velmora.Game;
 public sealed class HeldGun : Node
 {
     private const float DrawTime = 0.1f;
+    private const float Reach = 1.65f;
     private const float Kick = 0.3f;
     private const float UnitsPerPixel = 0.0062f;
 
@@ -12,12 +13,11 @@ public sealed class HeldGun : Node
 
     public HeldGun(Picture picture, Ramp flash)
     {
-        var length = picture.Size.X * UnitsPerPixel;
-        body = Add(new Sprite(picture, length) { Pivot = new(0.3f, 0.5f), Opacity = 0 });
+        body = Add(new Sprite(picture, picture.Size.X * UnitsPerPixel) { Pivot = new(1, 0.5f), Opacity = 0 }, Reach, 0);
         var flame = Bursts.Flash(flash, 1) with { Picture = Motes.Impact, Life = (0.1f, 0.1f) };
         var sparks = Bursts.Sparks(flash, 6) with { Spread = 40 };
         var smoke = Bursts.Cloud(Palette.Steam, 2) with { Spread = 60, Size = (0.3f, 0.5f) };
-        muzzle = Add(new Particles(smoke, flame, sparks), length * 0.7f, 0);
+        muzzle = Add(new Particles(smoke, flame, sparks), Reach, 0);
     }
 
     /// <summary>The end of the barrel, in the world.</summary>
@@ -33,8 +33,8 @@ public sealed class HeldGun : Node
     public void Fire()
     {
         muzzle.Play();
-        body.LocalX = -Kick;
-        body.MoveLocalXTo(0, DrawTime).Ease(Ease.OutQuad);
+        body.LocalX = Reach - Kick;
+        body.MoveLocalXTo(Reach, DrawTime).Ease(Ease.OutQuad);
     }
 
     public void Lower(float delay) => body.FadeTo(0, DrawTime).Delay(delay);

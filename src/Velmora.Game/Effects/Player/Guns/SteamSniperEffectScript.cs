@@ -11,7 +11,9 @@ public sealed class SteamSniperEffectScript : GunShotEffect
     private AimChargeScript? sights;
 
     public SteamSniperEffectScript()
-        : base(Guns.Sniper, Palette.Ice, 0.9f, Bursts.Flash(Palette.Ice, 3), Bursts.Wave(Palette.Ice, 4), Bursts.Sparks(Palette.Ice, 20) with { Spread = 70, Speed = (8, 20) })
+        : base(
+            Guns.Sniper, Palette.Ice, 0.9f, Bursts.Flash(Palette.Ice, 3), Bursts.Wave(Palette.Ice, 4),
+            Bursts.Sparks(Palette.Ice, 20) with { Spread = 70, Speed = (8, 20) })
     {
         (PrepareTime, EffectTime, AfterTime, Priority) = (0.65f, 0.14f, 0.3f, 4);
         (WindUpClip, FireClip) = (Sfx.Charge, Sfx.Cannon.Pitched(1.3f));

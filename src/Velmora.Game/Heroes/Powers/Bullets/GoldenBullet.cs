@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Gold Bullet: opens an attack by taking a share of the enemy's hit points, paid for with town coins.</summary>
-public sealed class GoldenBullet() : BulletBase(PowerText.GoldenBullet, BulletArt.Loaded(Palette.Gold).Badged("two-coins", Palette.Gold))
+public sealed class GoldenBullet()
+    : BulletBase(PowerText.GoldenBullet, BulletArt.Loaded(Palette.Gold).Badged("two-coins", Palette.Gold))
 {
     private int DamagePercent => ByLevel(10, 15);
     private bool IsHalfPrice => PowerLevel >= 2;

@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Airburst Bullet: opens an attack by scalding every enemy around its target.</summary>
-public sealed class ScaldBullet() : BulletBase(PowerText.ScaldBullet, BulletArt.Loaded(Palette.Fire).Badged("heat-haze", Palette.Fire))
+public sealed class ScaldBullet()
+    : BulletBase(PowerText.ScaldBullet, BulletArt.Loaded(Palette.Fire).Badged("heat-haze", Palette.Fire))
 {
     private int Range => ByLevel(1, 2);
 

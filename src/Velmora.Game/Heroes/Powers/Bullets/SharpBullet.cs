@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Hollow-point Bullet: opens a ranged attack with a hit that lays the enemy's weakness bare.</summary>
-public sealed class SharpBullet() : BulletBase(PowerText.SharpBullet, BulletArt.Loaded(Palette.Magic).Badged("cracked-shield", Palette.Magic))
+public sealed class SharpBullet()
+    : BulletBase(PowerText.SharpBullet, BulletArt.Loaded(Palette.Magic).Badged("cracked-shield", Palette.Magic))
 {
     private int WeaknessPercent => ByLevel(25, 50);
 

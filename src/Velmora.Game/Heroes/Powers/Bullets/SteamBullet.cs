@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Steam Bullet: tops the gauge up when a turn begins with little steam.</summary>
-public sealed class SteamBullet() : BulletBase(PowerText.SteamBullet, BulletArt.Loaded(Palette.Steam).Badged("steam", Palette.Steam))
+public sealed class SteamBullet()
+    : BulletBase(PowerText.SteamBullet, BulletArt.Loaded(Palette.Steam).Badged("steam", Palette.Steam))
 {
     private const int Limit = 30;
 

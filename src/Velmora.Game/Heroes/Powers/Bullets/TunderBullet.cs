@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Shock Bullet: follows an attack by stunning every enemy around its target.</summary>
-public sealed class TunderBullet() : BulletBase(PowerText.TunderBullet, BulletArt.Loaded(Palette.Defense).Badged("electric", Palette.Lightning))
+public sealed class TunderBullet()
+    : BulletBase(PowerText.TunderBullet, BulletArt.Loaded(Palette.Defense).Badged("electric", Palette.Lightning))
 {
     private int Range => ByLevel(3, 4);
 

@@ -16,8 +16,8 @@ public sealed partial class HunterPower : PowerBase
 
     public HunterPower()
     {
-        gauge = Add(new SteamGauge(440, 44), 20, 36);
-        Add(new Image(SteamGauge.Icon, 78), -218, 38);
+        gauge = Add(new SteamGauge(440, 44), 34, 36);
+        Add(new Image(SteamGauge.Icon, 78), -224, 38);
         magazine = Add(new Magazine(), 0, -30);
     }
 

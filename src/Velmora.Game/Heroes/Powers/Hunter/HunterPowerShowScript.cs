@@ -50,10 +50,10 @@ public sealed class HunterPowerShowScript : PowerShowBase
         const float WordWidth = 180;
         var pressure = HunterPower.PressureOf(steam);
         var section = AddSection(-1, PowerText.SteamPowerName, PowerText.SteamPowerProcess, steam, most);
-        var gauge = section.Add(new SteamGauge(InnerWidth - WordWidth - 60, 60), 10 - WordWidth / 2, ContentY);
+        var gauge = section.Add(new SteamGauge(InnerWidth - WordWidth - 110, 60), 35 - WordWidth / 2, ContentY);
         gauge.Show(steam, most);
         gauge.Number.IsActive = false;
-        section.Add(new Image(SteamGauge.Icon, 104), 30 - InnerWidth / 2, ContentY);
+        section.Add(new Image(SteamGauge.Icon, 104), 38 - InnerWidth / 2, ContentY);
         section.Add(Ui.Title(NameOf(pressure), 46, WordWidth, SteamGauge.ColorOf(pressure)), (InnerWidth - WordWidth) / 2, ContentY);
     }
 
