@@ -24,8 +24,14 @@ internal static class HunterBlocks
         Add<SteamShieldManager>("3-2");
 
         Add<HpPotionManager>("4-1");
+        Add<BigPotionManager>("4-2");
+        Add<RestorePotionManager>("4-3");
+        Add<CleansingPotionManager>("4-4");
 
         Add<GoldCoinManager>("5-1");
+        Add<GoldBarManager>("5-2");
+        Add<QuestionCoinManager>("5-3");
+        Add<DiamondManager>("5-4");
     }
 
     private static void Add<T>(string id) where T : RuneBlock, new() => BlockCatalogue.Add<T>(PlayerClass.Hunter, id);
