@@ -20,7 +20,8 @@ public sealed class FireJumpManager()
 
     public override int GetBasicDescValue() => 0;
 
-    public override bool CheckLinkable(BaseBlock newBlock) => BlockHelper.IsNature(newBlock) && BlockHelper.CheckCorner(newBlock, CornerSize);
+    public override bool CheckLinkable(BaseBlock newBlock) =>
+        BlockHelper.IsNature(newBlock) && BlockHelper.CheckCorner(newBlock, CornerSize);
 
     public override void EnableAllLinkStatus() =>
         Battle_Manager.Blocks.FindAll(block => !block.Linked).ForEach(block => block.EnableLink(CheckLinkable(block)));

@@ -4,7 +4,8 @@ namespace Velmora.Game;
 public sealed class LittleFireBallsSubEffectScript : CombatSubEffect
 {
     /// <summary>The balls leave at any time in the wind-up, and the attack waits for the last to land.</summary>
-    public LittleFireBallsSubEffectScript() => (PrepareTime, EffectTime, AfterTime) = (0.5f, LittleFireBallSubEffectScript.FlightTime, 0.05f);
+    public LittleFireBallsSubEffectScript() =>
+        (PrepareTime, EffectTime, AfterTime) = (0.5f, LittleFireBallSubEffectScript.FlightTime, 0.05f);
 
     protected override void RunInCombat()
     {

@@ -56,15 +56,14 @@ public sealed class FlameEffectScript : BaseEffect
         var length = Reach * Vector2.Distance(Origin.Position, Target.Position);
         var tail = Streams.Jet(Motes.Flame, Palette.Fire, length, 2 * SideAngle) with
         {
-            Blend = Blend.Normal,
             Rate = SideAngle * 6,
             Life = (0.2f * Reach, 0.25f * Reach),
             Speed = (length / Reach * 4.2f, length / Reach * 5),
             EndSize = 3,
         };
         var smoke = Bursts.Cloud(Palette.Stone, 0) with { Rate = 14, Spread = tail.Spread + 8, Radius = (length * 0.8f, length) };
-        var glow = tail with { Picture = Motes.Glow, Blend = Blend.Additive, Rate = SideAngle, EndSize = 5, StartColor = Palette.Fire.Deep };
-        flames.Styles = [smoke, tail, glow, Streams.Wake(Palette.Fire, 0.8f)];
+        var glow = tail with { Picture = Motes.Glow, Rate = SideAngle, EndSize = 5, StartColor = Palette.Fire.Deep };
+        flames.Styles = [smoke, tail with { Blend = Blend.Normal }, glow, Streams.Wake(Palette.Fire, 0.8f)];
         flames.Play();
         AudioHelper.PlayLoop(Audio, Sfx.FireLoop, 1, PrepareTime);
         Origin.PlaySound(Sfx.Fire);

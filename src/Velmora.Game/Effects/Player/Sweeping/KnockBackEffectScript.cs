@@ -19,7 +19,14 @@ public sealed class KnockBackEffectScript : BaseEffect
         (PrepareTime, EffectTime, AfterTime, Priority) = (0.14f, 0.02f, 0.45f, 4);
         WoundEffectPrefab = Template.Of<HitYellowEffectScript>();
         var bowWave = Bursts.Slash(Palette.Gold, 3) with { Radius = (0.3f, 0.3f), Speed = (1, 1), FollowsEmitter = true };
-        var rush = Bursts.Sparks(Palette.Attack, 0) with { Rate = 160, Duration = PrepareTime, Direction = 180, Spread = 12, Area = new(1.3f) };
+        var rush = Bursts.Sparks(Palette.Attack, 0) with
+        {
+            Rate = 160,
+            Duration = PrepareTime,
+            Direction = 180,
+            Spread = 12,
+            Area = new(1.3f),
+        };
         slash = Add(new Particles(bowWave, rush));
     }
 

@@ -18,7 +18,8 @@ public sealed class SuperSpearEffectScript : BaseEffect
     {
         (PrepareTime, EffectTime, AfterTime, Priority) = (0.28f, 0.12f, 0.3f, 4);
         WoundEffectPrefab = Template.Of<FireWoundScript>();
-        beam = Add(new Line(Motes.Band) { Color = Palette.Fire.Deep, EndColor = Palette.Fire.Mid, Width = FullWidth, Blend = Blend.Additive });
+        beam = Add(new Line(Motes.Band) { Width = FullWidth, Blend = Blend.Additive });
+        (beam.Color, beam.EndColor) = (Palette.Fire.Deep, Palette.Fire.Mid);
         var backfire = Streams.Jet(Motes.Flame, Palette.Fire, 1.2f, 70) with { Rate = 24, EndSize = 1 };
         startPs = Add(new Particles(Bursts.Flash(Palette.Fire), Bursts.Wave(Palette.Gold), backfire));
         impactPs = Add(new Particles(Streams.Wake(Palette.Fire), Streams.Flames(Palette.Fire) with { Rate = 60, Spread = 360 }));
