@@ -43,6 +43,15 @@ public static class VelmoraGame
         Scene.Register(SceneHelper.SCENE_SelectLanguage, () => new SelectLanguageManager());
         Scene.Register(SceneHelper.SCENE_MainMenu, () => new NewMainMenuManager());
         Scene.Register(SceneHelper.SCENE_Library, () => new LibraryManager());
+        Scene.Register(SceneHelper.SCENE_Collection, () => new CollectionSceneManageer());
+        Scene.Register(SceneHelper.SCENE_Enemy, () => new EnemyListManager());
+        Scene.Register(SceneHelper.SCENE_Settings, () => new SettingSceneManager());
+        Scene.Register(SceneHelper.SCENE_Record, () => new RecordManager());
+        Scene.Register(SceneHelper.SCENE_Sign, () => new SignManager());
+        Scene.Register(SceneHelper.SCENE_Lucky, () => new LuckyManager());
+        Scene.Register(SceneHelper.SCENE_Building, () => new BuildingMenuManager());
+        Scene.Register(SceneHelper.SCENE_BuildingSet, () => new BuildingSetSceneManager());
+        Scene.Register(SceneHelper.SCENE_Workstation, () => new WorkStationManager());
         Scene.Register(SceneHelper.SCENE_Thanks, () => new ThankSceneManager());
         Scene.Register(SceneHelper.SCENE_Achievement, () => new AchievementManager());
         Scene.Register(SceneHelper.SCENE_SelectPlayer, () => new SelectPlayerManager());

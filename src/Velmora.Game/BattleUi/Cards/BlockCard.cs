@@ -9,8 +9,6 @@ public abstract class BlockCard : Widget
     private const float WellPadding = 12;
 
     private static readonly Picture PotionIcon = Art.Icon("round-potion", Palette.Potion);
-    private static readonly Picture EliteIcon = Art.Icon("horned-skull", Palette.Magic);
-    private static readonly Picture BossIcon = Art.Icon("crowned-skull", Palette.Gold);
     private static readonly Picture EventIcon = Art.Icon("uncertainty", Palette.Magic);
 
     private readonly Image back;
@@ -121,8 +119,8 @@ public abstract class BlockCard : Widget
 
     private static Picture? TypeIconOf(BaseBlock block) => block switch
     {
-        EnemyBaseBlock { Enemyquality: EnemyQuality.Boss } => BossIcon,
-        EnemyBaseBlock { Enemyquality: EnemyQuality.Elite } => EliteIcon,
+        EnemyBaseBlock { Enemyquality: EnemyQuality.Boss } => Icons.Boss,
+        EnemyBaseBlock { Enemyquality: EnemyQuality.Elite } => Icons.Elite,
         EnemyBaseBlock => Icons.Skull,
         { MainType: BlockType.Attack } => Icons.Sword,
         { MainType: BlockType.Defense } => Icons.Shield,

@@ -21,6 +21,10 @@ public sealed class VideoOffer(string? readyText) : Node
 
     public event Action? Rewarded;
 
+    public event Action? Failed;
+
+    public string? ReadyText { get; set; } = readyText;
+
     /// <summary>Asks again after a video has failed to play, and a few times after one has failed to load.</summary>
     public bool Retries { get; init; }
 
@@ -55,6 +59,13 @@ public sealed class VideoOffer(string? readyText) : Node
     {
         Show("正在加载视频", isReady: false);
         Service.ReadyRewardAd(OnReport);
+    }
+
+    /// <summary>Makes the offer once more, after it has paid.</summary>
+    public void Renew()
+    {
+        (isOver, isPlaying) = (false, false);
+        Request();
     }
 
     /// <summary>Ends the offer; later reports are ignored.</summary>
@@ -110,7 +121,7 @@ public sealed class VideoOffer(string? readyText) : Node
         }
         else
         {
-            Show(success ? readyText : LoadFailedText, success);
+            Show(success ? ReadyText : LoadFailedText, success);
         }
     }
 
@@ -119,6 +130,7 @@ public sealed class VideoOffer(string? readyText) : Node
         isPlaying = false;
         Show(caption, isReady: false);
         BusyChanged?.Invoke(false);
+        Failed?.Invoke();
         if (FailTip is not null)
         {
             Service.ShowTip(FailTip, TooltipManager.MessageType.Info);
@@ -136,7 +148,7 @@ public sealed class VideoOffer(string? readyText) : Node
         foreach (var button in buttons)
         {
             button.Interactable = isReady;
-            if (readyText is not null && caption is not null)
+            if (ReadyText is not null && caption is not null)
             {
                 button.Text = caption;
             }

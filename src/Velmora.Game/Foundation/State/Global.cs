@@ -53,18 +53,9 @@ public static partial class Global
     public static BuffBase RafflesiaAimBuff => LoadBuff(nameof(RafflesiaAimBuff));
     public static BuffBase ElecBuff => LoadBuff(nameof(ElecBuff));
 
-    /// <summary>The town's buildings, made from the profile when they are first asked for.</summary>
-    public static List<BuildingBase> BuildingList
-    {
-        get => Runtime.Get<Town>().Buildings ??= BuildingManager.LoadAllBuilding(GameManager.Instance.UserInfo);
-        set => Runtime.Get<Town>().Buildings = value;
-    }
+    /// <summary>The town's buildings, at the levels that the profile holds now.</summary>
+    public static List<BuildingBase> BuildingList => BuildingManager.LoadAllBuilding(GameManager.Instance.UserInfo);
 
     private static BuffBase LoadBuff(string id) =>
         Template.Load<BuffBase>($"{BuffDir}/{id}") ?? throw new InvalidOperationException($"The buff {id} is not in the catalogue.");
-
-    private sealed class Town
-    {
-        public List<BuildingBase>? Buildings { get; set; }
-    }
 }

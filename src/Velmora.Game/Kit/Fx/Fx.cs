@@ -40,6 +40,13 @@ public static class Fx
         node.ScaleTo(restScale, 0.16f).Delay(0.06f).Ease(Ease.OutBack);
     }
 
+    /// <summary>Flattens a card or a row, and lets it grow back to its height.</summary>
+    public static void Unfold(this Node node, float time, float delay = 0)
+    {
+        node.Scale = Vector2.UnitX;
+        node.ScaleYTo(1, time).Delay(delay);
+    }
+
     private static void Flare(Vector2[] points, Ramp ramp, float width, float time)
     {
         foreach (var (color, share) in new[] { (ramp.Deep, 1.5f), (ramp.Light, 0.7f) })

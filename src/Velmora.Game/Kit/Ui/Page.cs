@@ -6,6 +6,10 @@ public class Page : Canvas
     /// <summary>What a page shows lies below this height.</summary>
     public const float ContentTop = 800;
 
+    /// <summary>Where the title stands on a page whose corner holds a purse.</summary>
+    public const float LoweredHeaderY = 770;
+    public const float LoweredContentTop = 670;
+
     private const float HeaderY = 900;
 
     public Page(string title, Action goBack)

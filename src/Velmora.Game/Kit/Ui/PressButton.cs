@@ -19,7 +19,10 @@ public class PressButton : Button
         Face.Opacity = Interactable ? 1 : 0.75f;
         if (IsLive)
         {
-            Face.ScaleTo(!Interactable ? 1 : IsPressed ? 0.94f : IsHovered ? 1.04f : 1, MotionTime).Ease(Ease.OutQuad);
+            MoveFace();
         }
     }
+
+    protected void MoveFace() =>
+        Face.ScaleTo(!Interactable ? 1 : IsPressed ? 0.94f : IsHovered ? 1.04f : 1, MotionTime).Ease(Ease.OutQuad);
 }

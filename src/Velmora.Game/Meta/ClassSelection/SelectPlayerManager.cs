@@ -3,7 +3,6 @@ namespace Velmora.Game;
 /// <summary>The scene in which a run begins: the choice of class, its ready panel, and the ways into the town.</summary>
 public sealed class SelectPlayerManager : MenuScreen
 {
-    private const float TitleY = 770;
     private const float CardPitch = 416;
     private const float CardsY = 50;
     private const float DoorsY = -745;
@@ -15,7 +14,7 @@ public sealed class SelectPlayerManager : MenuScreen
     public SelectPlayerManager()
     {
         page = AddPage(Local.GetMenuText(MenuText.SelectHero), SceneHelper.SCENE_MainMenu);
-        page.Heading.Parent?.LocalY = TitleY;
+        page.Heading.Parent?.LocalY = Page.LoweredHeaderY;
         AddClasses();
         AddDoors();
 

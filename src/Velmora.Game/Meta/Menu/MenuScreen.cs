@@ -26,6 +26,16 @@ public abstract class MenuScreen : Node
         return Add(new Page(title, () => LeaveFor(backScene)));
     }
 
+    /// <summary>Puts the town coins in the page's corner. The title moves down to make room.</summary>
+    protected static Purse AddPurse(Page page)
+    {
+        page.Heading.Parent?.LocalY = Page.LoweredHeaderY;
+        return page.Add(new Purse(), 385, 915);
+    }
+
+    /// <summary>Runs once, as the screen begins to fade out.</summary>
+    protected virtual void OnLeaving() { }
+
     protected void LeaveFor(string scene)
     {
         if (IsLeaving)
@@ -34,6 +44,7 @@ public abstract class MenuScreen : Node
         }
 
         IsLeaving = true;
+        OnLeaving();
         Scene.Find<MainBackManager>()?.HideBack(LeaveTime);
         mask.CancelTweens();
         mask.IsActive = true;

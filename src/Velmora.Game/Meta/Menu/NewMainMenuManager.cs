@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmora.Game;
 
 /// <summary>The main menu. Each time it opens, the saves are read afresh.</summary>
@@ -9,9 +7,6 @@ public sealed class NewMainMenuManager : MenuScreen
     private const float TopY = 900;
     private const float DoorsY = -720;
     private const float DoorSpacing = 262;
-
-    /// <summary>The value of <see cref="UserInfoModel.SignType"/> while today's second claim is still open.</summary>
-    private const int SignedOnce = 1;
 
     private readonly Canvas canvas;
 
@@ -27,7 +22,8 @@ public sealed class NewMainMenuManager : MenuScreen
         base.OnCreated();
 
         canvas.Add(new TitleArt(), 0, 40);
-        canvas.Add(new Counter(Icons.Coins, $"{User.Coin:D6}", 320) { Name = "Purse" }, -370, TopY);
+        var purse = canvas.Add(new Purse(), -380, TopY);
+        canvas.Add(new GameChestManager(), 270, TopY).SetAction(purse.Refresh);
         canvas.Add(new IconButton(Icons.Settings) { Name = "Settings" }.OnClick(() => LeaveFor(SceneHelper.SCENE_Settings)), 470, TopY);
         var caption = Local.GetMenuText(User.HasRunningGame ? MenuText.CONTINUE : MenuText.START);
         canvas.Add(new TextButton(caption, 600, 164) { Name = "Start" }.OnClick(Play), 0, -430);
@@ -41,7 +37,7 @@ public sealed class NewMainMenuManager : MenuScreen
         if (Game.DebugVersion)
         {
             var newGame = new TextButton(Local.GetMenuText(MenuText.NewGame), 280, 84, Palette.Violet) { Name = "NewGame" };
-            canvas.Add(newGame.OnClick(() => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer)), 200, TopY);
+            canvas.Add(newGame.OnClick(() => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer)), 0, TopY);
         }
     }
 
@@ -66,8 +62,7 @@ public sealed class NewMainMenuManager : MenuScreen
 
     /// <summary>A date that cannot be read counts as today, so that spoiling it earns nothing.</summary>
     private static bool IsToday(string storedDate) =>
-        storedDate.Length > 0
-        && (!DateTime.TryParse(storedDate, CultureInfo.InvariantCulture, out var date) || date.Date == Device.Now.Date);
+        storedDate.Length > 0 && (StoredDate.Read(storedDate) ?? Device.Now.Date) >= Device.Now.Date;
 
     private void AddDoors()
     {
@@ -83,7 +78,7 @@ public sealed class NewMainMenuManager : MenuScreen
     private void AddDailyRewards()
     {
         var sign = AddDoor("Sign", MenuText.DailySign, "calendar", -440, -410, size: 130);
-        HintPoint.Mark(sign.OnClick(() => LeaveFor(SceneHelper.SCENE_Sign)), !IsToday(User.LastSignDate) || User.SignType == SignedOnce);
+        HintPoint.Mark(sign.OnClick(() => LeaveFor(SceneHelper.SCENE_Sign)), !IsToday(User.LastSignDate) || User.SignType == SignManager.SignedOnce);
         var wheel = AddDoor("Lucky", MenuText.LuckyWheel, "ship-wheel", 440, -410, size: 130);
         HintPoint.Mark(wheel.OnClick(() => LeaveFor(SceneHelper.SCENE_Lucky)), !IsToday(User.LastLuckyDate) || User.TodayLuckyNum > 0);
     }

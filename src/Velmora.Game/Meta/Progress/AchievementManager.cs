@@ -24,8 +24,7 @@ public sealed class AchievementManager : MenuScreen
         Game.WebData.GARecord(GAType.Achievement);
         foreach (var row in list.Children)
         {
-            row.Scale = Vector2.UnitX;
-            row.ScaleYTo(1, UnfoldTime).Delay(Dice.Looks.Between(0.1f, 0.3f));
+            row.Unfold(UnfoldTime, delay: Dice.Looks.Between(0.1f, 0.3f));
         }
 
         Game.Collection.NewAchievement = false;

@@ -45,4 +45,12 @@ public enum MenuText
     CreditsSoftware,
     CreditsThanks,
     SelectHero,
+    Language,
+    AllClasses,
+    NoRecords,
+    SignDay,
+    SignHint,
+    SignDone,
+    Odds,
+    NeedsBuilding,
 }

@@ -62,6 +62,14 @@ public static class MenuTexts
         { MenuText.CreditsSoftware, "Built With", "使用的软件", "使用ソフトウェア" },
         { MenuText.CreditsThanks, "Thank you for playing!", "感谢游玩！", "遊んでくれてありがとう！" },
         { MenuText.SelectHero, "Choose a Hero", "选择英雄", "英雄を選ぶ" },
+        { MenuText.Language, "Language", "语言", "言語" },
+        { MenuText.AllClasses, "All", "全部", "すべて" },
+        { MenuText.NoRecords, "Win an adventure to enter the ladder", "赢得一次冒险即可上榜", "冒険に勝利するとランキングに載ります" },
+        { MenuText.SignDay, "Day {0}", "第{0}天", "{0}日目" },
+        { MenuText.SignHint, "Come back each day for a greater reward", "连续签到，奖励更丰厚", "毎日ログインすると報酬が増えます" },
+        { MenuText.SignDone, "See you tomorrow!", "明天再来吧！", "また明日！" },
+        { MenuText.Odds, "Odds", "概率", "確率" },
+        { MenuText.NeedsBuilding, "Needs {0} Lv {1}", "需要{0} {1}级", "{0} Lv{1}が必要" },
     };
 
     private static Translation RunesOf(BlockText heroClass)

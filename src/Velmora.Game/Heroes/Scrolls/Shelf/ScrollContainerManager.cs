@@ -4,7 +4,7 @@ namespace Velmora.Game;
 public sealed class ScrollContainerManager : Widget
 {
     private const int LockedColumns = 4;
-    private const float PageListHeight = 1740;
+    private const float PageListHeight = 1630;
     private const float DialogHeight = 1720;
     private const float DialogListHeight = 1330;
 
@@ -164,11 +164,10 @@ public sealed class ScrollContainerManager : Widget
             place.Add(new Image(Icons.Lock, 70));
         }
 
-        Add(new ScrollView(ScrollCard.CardWidth, PageListHeight, places), 0, Page.ContentTop - PageListHeight / 2);
+        Add(new ScrollView(ScrollCard.CardWidth, PageListHeight, places), 0, Page.LoweredContentTop - PageListHeight / 2);
         for (var i = 0; i < places.Children.Count; i++)
         {
-            places.Children[i].Scale = Vector2.UnitX;
-            places.Children[i].ScaleYTo(1, 0.1f).Delay(0.05f * i);
+            places.Children[i].Unfold(0.1f, delay: 0.05f * i);
         }
     }
 }

@@ -1,0 +1,82 @@
+namespace Velmora.Game;
+
+/// <summary>The ladder: the best won runs of all classes, or of one.</summary>
+public sealed class RecordManager : MenuScreen
+{
+    private const int RowsShown = 8;
+    private const float UnfoldTime = 0.1f;
+
+    private readonly Page page;
+    private readonly TabBar tabs;
+    private readonly Column container;
+
+    public RecordManager()
+    {
+        page = AddPage(Local.GetMenuText(MenuText.Record), SceneHelper.SCENE_MainMenu);
+        tabs = page.Add(new TabBar(338), 0, 740);
+        tabs.AddTab("All", Local.GetMenuText(MenuText.AllClasses), AchievementRow.Trophy(3), LoadAllRecord);
+        AddClassTab(PlayerClass.Brakk, () => Load(Game.WebData.GetBrakkRecord, () => Game.BrakkRecordList));
+        AddClassTab(PlayerClass.Hunter, () => Load(Game.WebData.GetHunterRecord, () => Game.HunterRecordList));
+        container = page.Add(new Column(16) { Pivot = Pivots.Top }, 0, 655);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Game.WebData.GARecord(GAType.Rank);
+        if (Game.CurrentGameChannel == GameChannel.Quendo || Game.Web.HasNamed)
+        {
+            LoadAllRecord();
+        }
+        else
+        {
+            SetButtons(areOn: false);
+            Add(new NicknameDialog(LoadAllRecord));
+        }
+    }
+
+    private static void ShowDetail(SinglePlayerRecordModel record) =>
+        Scene.Add(new ShowEquipedScript()).ShowOthers(record.BlocksID ?? "", record.Playerclass);
+
+    private void AddClassTab(PlayerClass playerClass, Action load) =>
+        tabs.AddTab(playerClass.ToString(), UserData.GetPlayerBlockPrefab(playerClass).BlockName, HeroPortrait.Of(playerClass), load);
+
+    private void LoadAllRecord() => Load(Game.WebData.GetAllRecord, () => Game.AllRecordList);
+
+    private void Load(Action<Node, Action<bool>> download, Func<List<SinglePlayerRecordModel>> downloaded)
+    {
+        container.DestroyChildren();
+        SetButtons(areOn: false);
+        var spinner = page.Add(new Spinner());
+        download(this, isSuccess =>
+        {
+            spinner.Destroy();
+            SetButtons(areOn: true);
+            if (isSuccess)
+            {
+                ShowRows(downloaded());
+            }
+        });
+    }
+
+    private void ShowRows(List<SinglePlayerRecordModel> records)
+    {
+        foreach (var (index, record) in records.Take(RowsShown).Index())
+        {
+            container.Add(new SingleRecordScript(record, index).OnClick(() => ShowDetail(record))).Unfold(UnfoldTime, index * UnfoldTime);
+        }
+
+        if (records.Count == 0)
+        {
+            var notice = container.Add(new Widget(0, 1200));
+            notice.Add(new Image(Art.Glyph("podium-winner", Palette.Violet), 420), 0, 100);
+            notice.Add(Ui.Body(Local.GetMenuText(MenuText.NoRecords), 42, 900), 0, -180);
+        }
+    }
+
+    private void SetButtons(bool areOn)
+    {
+        tabs.SetUsable(areOn);
+        page.BackButton.Interactable = areOn;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Velmora.Game;
+
+/// <summary>One place on the ladder. A click shows the runes that the record was won with.</summary>
+public sealed class SingleRecordScript : PressButton
+{
+    private const string Nameless = "Unnamed";
+    private const int LongestTime = 20;
+    private const float TextX = -220;
+    private const float TextWidth = 380;
+
+    private static readonly Ramp[] Medals = [Palette.Gold, Palette.Steel, Palette.Wood];
+
+    public SingleRecordScript(SinglePlayerRecordModel model, int index)
+        : base(1040, 186)
+    {
+        var game = GameManager.Instance;
+        var (hasMedal, isOwn) = (index < Medals.Length, model.UserKey == game.Web.UserKey);
+        Name = "Detail";
+        Face.Add(Ui.Card(Width, Height, hasMedal ? Palette.EventTile : Palette.Panel, hasMedal ? Medals[index] : Palette.Violet));
+        if (hasMedal)
+        {
+            Face.Add(new Image(Art.Icon("crown", Medals[index]), 96), -446, 36);
+        }
+
+        Face.Add(Ui.Title($"{index + 1}", 60), -446, hasMedal ? -34 : 0);
+        var isKnownClass = model.Playerclass is >= PlayerClass.Brakk and <= PlayerClass.Warlock;
+        Face.Add(Ui.Well(150, 150), -314, 0).Add(new Image(isKnownClass ? HeroPortrait.Of(model.Playerclass) : Icons.Skull, 140));
+
+        var name = (game.CurrentGameChannel, isOwn) switch
+        {
+            (GameChannel.Quendo, true) => "我的记录",
+            (GameChannel.Quendo, _) => isKnownClass ? UserData.GetPlayerBlockPrefab(model.Playerclass).BlockName : "",
+            _ => OneLine(model.NikeName, NicknameField.LongestName),
+        };
+        Face.Add(Ui.Title(name.Length > 0 ? name : Nameless, 46, TextWidth, isOwn ? Palette.GoodText : null).FlushLeft(), TextX, 28);
+        Face.Add(Ui.Body(OneLine(model.RecordTimeString, LongestTime), 28, TextWidth, 44, Palette.DimText).FlushLeft(), TextX, -36);
+        AddFigure(CommonText.DifficultLv, model.GameLevel, 244);
+        AddFigure(CommonText.Round, model.TotalRound, 382);
+        Face.Add(new Image(Icons.Right, 56), 476, 0);
+    }
+
+    /// <summary>What the service sends may be of any length.</summary>
+    private static string OneLine(string? text, int longest) =>
+        string.Concat((text ?? "").EnumerateRunes().Take(longest)).ReplaceLineEndings(" ");
+
+    private void AddFigure(CommonText caption, int figure, float x)
+    {
+        Face.Add(Ui.Title($"{figure}", 56, 124, Palette.GoldText), x, 22);
+        Face.Add(Ui.Title(Local.GetCommonText(caption), 28, 140, Palette.DimText), x, -36);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Velmora.Game;
+
+/// <summary>The runes of each class as cards. One that has not been met yet lies face down.</summary>
+public sealed class CollectionSceneManageer : MenuScreen
+{
+    private const float GalleryHeight = 1650;
+    private const float GalleryY = -155;
+    private const float SlideTime = 0.15f;
+    private const float GroupPause = 0.2f;
+
+    private static readonly (char Digit, CommonText Title, Picture Emblem)[] Families =
+    [
+        ('2', CommonText.AttackBlock, Art.Icon("gladius", Palette.Violet)),
+        ('3', CommonText.DefenseBlock, Art.Icon("shield", Palette.Violet)),
+        ('4', CommonText.PotionBlock, Art.Icon("round-potion", Palette.Violet)),
+        ('5', CommonText.CoinBlock, Art.Icon("two-coins", Palette.Violet)),
+    ];
+
+    private readonly Widget slider;
+    private readonly HashSet<PlayerClass> loaded = [];
+
+    public CollectionSceneManageer()
+    {
+        var page = AddPage(Local.GetMenuText(MenuText.Collection), SceneHelper.SCENE_Library);
+        var tabs = page.Add(new TabBar(505), 0, 740);
+        tabs.AddTab("Brakk", Local.GetMenuText(MenuText.BrakkBlockCollection), Drawings.Brakk, () => Select(PlayerClass.Brakk));
+        tabs.AddTab("Hunter", Local.GetMenuText(MenuText.HunterBlockCollection), Drawings.Hunter, () => Select(PlayerClass.Hunter));
+        slider = page.Add(new Widget(), 0, GalleryY);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Game.Collection.NewBlockDiscovered = false;
+        UserData.SaveCollection(Game.Collection);
+        Select(PlayerClass.Brakk);
+    }
+
+    private static Routine LoadBlocks(PlayerClass playerClass, Gallery gallery)
+    {
+        var met = playerClass == PlayerClass.Brakk ? Game.Collection.BrakkBlockList : Game.Collection.HunterBlockList;
+        BlockQuality[] qualities = [BlockQuality.Normal, BlockQuality.Rare, BlockQuality.Epic];
+        foreach (var (digit, title, emblem) in Families)
+        {
+            List<Widget> cards =
+            [
+                .. from quality in qualities
+                   from id in Game.LoadBlocks(quality, playerClass)
+                   where id[0] == digit
+                   select met.Contains(id) && BlockHelper.GetBlockPrefabByID(id, playerClass) is { } block
+                       ? FaceUp(block)
+                       : FaceDown(emblem, quality),
+            ];
+            gallery.AddGroup(Local.GetCommonText(title), cards.Count(card => card is BlockRewardSlotManager), cards);
+            yield return Wait.For(GroupPause);
+        }
+    }
+
+    private static Widget FaceUp(BaseBlock block)
+    {
+        var card = BlockRewardSlotManager.Of(block, BlockRewardSlotManager.SlotType.ShowDetail);
+        card.OnShowDetail += (_, _, _, _) => Scene.Add(new BlockDetail()).Init(block);
+        return card;
+    }
+
+    private static Image FaceDown(Picture emblem, BlockQuality quality)
+    {
+        var rim = quality switch
+        {
+            BlockQuality.Epic => Palette.EpicRim,
+            BlockQuality.Rare => Palette.RareRim,
+            _ => Palette.NormalRim,
+        };
+        var card = Ui.Card(BlockRewardSlotManager.CardWidth, BlockRewardSlotManager.CardHeight, Palette.Panel, rim);
+        card.Add(Ui.Well(card.Width - 56, card.Height - 56));
+        card.Add(new Image(Art.Disc(Palette.Panel, Palette.Violet), 230)).Add(Ui.Title("?", 140, color: rim.Mid));
+        card.Add(new Image(emblem, 120), 0, 250);
+        card.Add(new Image(emblem, 120) { LocalRotation = 180 }, 0, -250);
+        return card;
+    }
+
+    private void Select(PlayerClass playerClass)
+    {
+        var x = (int)playerClass * View.CanvasSize.X;
+        slider.MoveLocalXTo(-x, SlideTime);
+        if (loaded.Add(playerClass))
+        {
+            Start(LoadBlocks(playerClass, slider.Add(new Gallery(GalleryHeight), x, 0)));
+        }
+    }
+}

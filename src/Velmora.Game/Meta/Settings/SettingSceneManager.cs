@@ -1,0 +1,114 @@
+namespace Velmora.Game;
+
+/// <summary>The settings. Each change is saved at once, but the language only as the screen is left.</summary>
+public sealed class SettingSceneManager : MenuScreen
+{
+    private const float RowWidth = 1000;
+    private const float TallRow = 256;
+    private const float ShortRow = 150;
+    private const float UnfoldTime = 0.15f;
+
+    private static readonly Language[] Languages = [Language.English, Language.Chinese, Language.Janpanese];
+    private static readonly string[] LanguageNames = ["English", "简体中文", "にほんご"];
+    private static readonly MenuText[] PowerModes = [MenuText.PerformancePowerMode, MenuText.MidPowerMode, MenuText.SavePowerMode];
+    private static readonly MenuText[] Speeds = [MenuText.NormalSpeed, MenuText.QuickSpeed, MenuText.HighSpeed];
+
+    private readonly Column rows;
+    private Language language = Config.CurrentLanguage;
+
+    public SettingSceneManager()
+    {
+        var page = AddPage(Local.GetMenuText(MenuText.SETTINGS), SceneHelper.SCENE_MainMenu);
+        AddPurse(page);
+        rows = page.Add(new Column(26) { Pivot = Pivots.Top }, 0, Page.LoweredContentTop - 20);
+        if (Game.CurrentGameChannel != GameChannel.Quendo)
+        {
+            var nickname = new NicknameField(900);
+            nickname.Committed += EditNickName;
+            AddSetting(MenuText.SetNickName, "quill-ink", nickname);
+            var current = Array.IndexOf(Languages, language);
+            AddSetting(MenuText.Language, "world", new Chooser("Language", LanguageNames, current, index => language = Languages[index]));
+        }
+
+        AddSwitch(CommonText.Music, "musical-notes", Config.NeedMusic, OnMusicChanged);
+        AddSwitch(CommonText.SoundEffect, "speaker", Config.NeedSoundEffect, OnEffectChanged);
+        AddSetting(MenuText.OptimizationMode, "battery-75", new Chooser("Power", Texts(PowerModes), Config.PowerModel, OnPowerChanged));
+        AddSetting(MenuText.BattleSpeed, "speedometer", new Chooser("Speed", Texts(Speeds), Config.GameSpeed, OnSpeedChanged));
+    }
+
+    private static ConfigModel Config => Game.Config;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        foreach (var row in rows.Children)
+        {
+            row.Unfold(UnfoldTime);
+        }
+    }
+
+    protected override void OnLeaving()
+    {
+        if (language != Config.CurrentLanguage)
+        {
+            Config.CurrentLanguage = language;
+            UserData.SaveConfig(Config);
+        }
+    }
+
+    private static string[] Texts(MenuText[] keys) => Array.ConvertAll(keys, Local.GetMenuText);
+
+    private static void EditNickName(string name)
+    {
+        if (name != Game.Web.NikeName)
+        {
+            Game.Web.NikeName = name;
+            UserData.SaveWeb(Game.Web);
+            Game.WebData.Login();
+        }
+    }
+
+    private static void OnMusicChanged(bool isOn)
+    {
+        Config.NeedMusic = isOn;
+        UserData.SaveConfig(Config);
+        Scene.Find<MainBackManager>()?.PlayMenuMusic();
+    }
+
+    private static void OnEffectChanged(bool isOn)
+    {
+        Config.NeedSoundEffect = isOn;
+        UserData.SaveConfig(Config);
+    }
+
+    private static void OnPowerChanged(int mode)
+    {
+        Config.PowerModel = mode;
+        Game.SetGamePower();
+        UserData.SaveConfig(Config);
+    }
+
+    private static void OnSpeedChanged(int speed)
+    {
+        Config.GameSpeed = speed;
+        UserData.SaveConfig(Config);
+    }
+
+    private void AddSetting(MenuText caption, string glyph, Widget control) =>
+        AddRow(Local.GetMenuText(caption), glyph, TallRow).Add(control, 0, -48);
+
+    private void AddSwitch(CommonText caption, string glyph, bool isOn, Action<bool> onChanged)
+    {
+        var row = AddRow(Local.GetCommonText(caption), glyph, ShortRow);
+        row.Add(new Switch(isOn) { Name = caption.ToString() }, 370, 0).Changed += onChanged;
+    }
+
+    private Image AddRow(string caption, string glyph, float height)
+    {
+        var row = rows.Add(Ui.Card(RowWidth, height, Palette.Panel, Palette.Violet));
+        var captionY = (height - ShortRow) / 2 + (height > ShortRow ? 10 : 0);
+        row.Add(new Image(Art.Icon(glyph, Palette.Gold), 84), -400, captionY);
+        row.Add(Ui.Title(caption, 48, 580).FlushLeft(), -330, captionY);
+        return row;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Velmora.Game;
+
+/// <summary>One level of a building: what it gives, and its price until it is bought.</summary>
+public sealed class BuildingLevelRow : Widget
+{
+    private const float ActionX = 368;
+
+    private readonly Image border;
+    private readonly Image check;
+
+    public BuildingLevelRow(BuildingLevel level)
+        : base(1020, 214)
+    {
+        var canPay = GameManager.Instance.UserInfo.Coin >= level.Coin;
+        border = Add(Ui.Card(Width, Height, Palette.Panel, Palette.Violet));
+        Medal = Add(new Image(Art.Disc(Palette.EventTile, Palette.Gold), 124), -424, 0);
+        Medal.Add(Ui.Title($"{level.Level}", 64));
+        Add(Ui.Body(Local.GetBuildingText(level.Content), 32, 570, 180).FlushLeft(), -340, 0);
+        check = Add(new Image(Icons.Check, 100) { IsActive = false }, ActionX, 0);
+        BtnBuild = Add(new TextButton($"{level.Coin}", 244, icon: Icons.Coins) { Name = "Build", Interactable = canPay }, ActionX, 0);
+        BtnBuild.Label.Color = canPay ? Color.White : Palette.BadText;
+    }
+
+    public Image Medal { get; }
+
+    public TextButton BtnBuild { get; }
+
+    public void ShowUpgrading()
+    {
+        BtnBuild.IsActive = false;
+        Add(Ui.Title(Local.GetCommonText(CommonText.UpgradingBuilding), 34, 244, Palette.GoldText), ActionX, 0)
+            .Destroy(BuildingSetSceneManager.BuildTime);
+    }
+
+    public void ShowBuilt()
+    {
+        border.Picture = Art.Panel(Palette.Panel, Palette.Gold, corner: 28, rimWidth: 5);
+        (BtnBuild.IsActive, check.IsActive) = (false, true);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Velmora.Game;
+
+/// <summary>The town, with each building on its plot.</summary>
+public sealed class BuildingMenuManager : MenuScreen
+{
+    private const float ShowTime = 0.3f;
+
+    private readonly List<TownPlot> plots = [];
+
+    public BuildingMenuManager()
+    {
+        var page = AddPage(Local.GetMenuText(MenuText.Building), SceneHelper.SCENE_SelectPlayer);
+        AddPurse(page);
+        Add(new Canvas(Engine.Layer.Background)).Add(new Image(Drawings.Town));
+        var town = Global.BuildingList;
+        foreach (var (building, place) in town.Zip(Drawings.TownPlots))
+        {
+            plots.Add(page.Add(new TownPlot(building, town).OnClick(() => SelectBuilding(building)), place.X, place.Y));
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Game.WebData.GARecord(GAType.Building);
+        this.PlayClipOneShot(Sfx.Open);
+        plots.ForEach(plot => plot.Unfold(ShowTime));
+    }
+
+    protected override void OnLeaving() => this.PlayClipOneShot(Sfx.Door);
+
+    private void SelectBuilding(BuildingBase building)
+    {
+        Game.CurrentSetBuilding = building;
+        LeaveFor(SceneHelper.SCENE_BuildingSet);
+    }
+}
