@@ -15,6 +15,7 @@ internal sealed class FireVolleyShots : IShots
         var target = battle.Place<SkullManager>(3, 3);
         battle.Place<SkullManager>(0, 5);
         battle.Place<SkullManager>(4, 5);
+        battle.Battle.ChargePower(PowerType.Cast, 10);
         studio.Run(1);
         Template.Of<T>().Launch(battle.Player, target, BaseSubEffect.RunMode.InCombat, param);
         studio.Strip(4, 0.13f, Rect.Around(Vector2.Zero, new Vector2(11.25f, 9)));
