@@ -3,11 +3,7 @@ namespace Velmora.Game;
 /// <summary>The sparks of an electric charge: red for a positive one, blue for any other.</summary>
 public sealed class LightningWoundScript : Node
 {
-    private const int Positive = 1;
     private const float Life = 3;
-
-    private static readonly Ramp PositiveColor = new(0xfff2c0, 0xff8a4a, 0xf0303c);
-    private static readonly Ramp NegativeColor = new(0xeaffff, 0x62c8ff, 0x3858f0);
 
     private readonly Particles ps;
     private readonly AudioSource audio;
@@ -21,7 +17,7 @@ public sealed class LightningWoundScript : Node
 
     public void Init(int elecType)
     {
-        var ramp = elecType == Positive ? PositiveColor : NegativeColor;
+        var ramp = Polarity.ColorOf(elecType);
         ps.Styles = [Bursts.Flash(ramp), Bursts.Wave(ramp, 2.2f), Bursts.Sparks(ramp, 20) with { Life = (0.12f, 0.3f) }];
     }
 
