@@ -37,6 +37,14 @@ public static class BuffCatalogue
         List<WarlockFrostShieldBuffScript>();
         List<Warlock_FireAttackUpScript>();
         List<FireExpandBuffScript>();
+
+
+        List<ElecBuffScript>();
+        List<ElecShieldBuffScript>();
+        List<ElecShieldExploBuffScript>();
+        List<ElecShieldChargeBuffScript>();
+        List<ElecLostControlBuffScript>();
+        List<EnrageBuffScript>();
     }
 
     private static void List<T>() where T : BuffBase, new() => Template.Register<T>($"{Global.BuffDir}/{Template.Of<T>().ID}");

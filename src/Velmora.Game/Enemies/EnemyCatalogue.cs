@@ -16,6 +16,15 @@ public static class EnemyCatalogue
         List<BatManager>(Global.EnemyAbandonMinePrefabPath);
         List<RockGolemManager>(Global.EnemyAbandonMinePrefabPath);
         List<DragonStoneManager>(Global.EnemyAbandonMinePrefabPath);
+
+        List<FortressGuardManager>(Global.EnemyAbyssFortressPrefabPath);
+        List<HeavyGuardianManager>(Global.EnemyAbyssFortressPrefabPath);
+        List<FortressMageManager>(Global.EnemyAbyssFortressPrefabPath);
+        List<ElecGuardianManager>(Global.EnemyAbyssFortressPrefabPath);
+        List<GuardianCaptainManager>(Global.EnemyAbyssFortressPrefabPath);
+        List<ElecGuardianEliteManager>(Global.EnemyAbyssFortressPrefabPath);
+        List<ElecTowerManager>(Global.EnemyAbyssFortressPrefabPath);
+        List<FortressGloemManager>(Global.EnemyAbyssFortressPrefabPath);
     }
 
     private static void List<T>(string folder) where T : EnemyBaseBlock, new() => Template.Register<T>($"{folder}/{typeof(T).Name}");
