@@ -43,7 +43,7 @@ public sealed class BrakkDefenseTests : RuneArena
         Walk((2, 3));
 
         Assert.Equal(armor, Hero.CurrentShield);
-        Assert.Equal(buff, string.Concat(Hero.Buffs.Select(held => $"{held.BuffID} {held.Buff!.GetTag()} for {held.Buff.CurrentRound}")));
+        Assert.Equal(buff, HeroBuffs);
     }
 
     [Theory]

@@ -11,6 +11,9 @@ public abstract class RuneArena : Arena
         (Hero.Damage, Hero.ShieldMax) = (0, 100);
     }
 
+    protected string HeroBuffs => string.Concat(Hero.Buffs.Where(held => held.Buff!.IsRunning)
+        .Select(held => $"{held.BuffID} {held.Buff!.GetTag()} for {held.Buff.CurrentRound}"));
+
     protected static int Lost(EnemyBaseBlock enemy) => DummyHealth - enemy.HpCurrent;
 
     protected static int Burn(EnemyBaseBlock enemy) => enemy.CheckBuff<BurnBuffScript>()?.CurrentRound ?? 0;
