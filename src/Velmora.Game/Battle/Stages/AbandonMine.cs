@@ -1,0 +1,59 @@
+using static Velmora.Game.StageParts;
+
+namespace Velmora.Game;
+
+/// <summary>The third stage: vermin and ghosts in the galleries, golems below them, and a beast at the bottom.</summary>
+public static class AbandonMine
+{
+    /// <summary>Above this game level the run goes on into the fortress.</summary>
+    private const int LastLevelEndingHere = 2;
+
+    public static StageStorage Create() => new()
+    {
+        StageName = StageText.AbandonMine,
+        Level = 3,
+        Areas =
+        [
+            new CommonRandomAreaManager
+            {
+                Enemies = [Foe<RatManager>(55), Foe<BatManager>(100)],
+                SingleEnemy = 75,
+                EnemySametimeLimit = 2,
+                FinishNum = 4,
+                RoundLimit = 8,
+            },
+            Visit<WishingFountainManager>(),
+            new CommonRandomAreaManager
+            {
+                Enemies = [Foe<RatManager>(30), Foe<BatManager>(60), Foe<GhostManager>(100)],
+                SingleEnemy = 70,
+                DoubleEnemy = 20,
+                EnemySametimeLimit = 3,
+                RandomEvents = [Event<RewardChestManager>(), Event<TrainingDummyManager>()],
+                TotalEventMax = 1,
+                FinishNum = 5,
+                RoundLimit = 10,
+            },
+            Elites(1, Template.Of<IceGolemManager>(), Template.Of<FireGolemManager>(), Template.Of<CatManager>()),
+            Bonfire(),
+            new CommonRandomAreaManager
+            {
+                Enemies = [Foe<RatManager>(30), Foe<BatManager>(55), Foe<GhostManager>(80), Foe<RockGolemManager>(100)],
+                SingleEnemy = 65,
+                DoubleEnemy = 15,
+                EnemySametimeLimit = 3,
+                RandomEvents = [Event<RewardChestManager>(BlockQuality.Rare), Event<ADPotionManager>()],
+                RandomEventRate = 3,
+                FinishNum = 5,
+                RoundLimit = 10,
+            },
+            Visit<BlacksmithManager>(),
+            Bonfire(),
+            new CommonBossAreaManager
+            {
+                Boss = [Template.Of<WolfManager>(), Template.Of<FrostDragonManager>(), Template.Of<FireDragonManager>()],
+                GameEndOnLevel = (0, LastLevelEndingHere),
+            },
+        ],
+    };
+}

@@ -1,0 +1,49 @@
+namespace Velmora.Game;
+
+/// <summary>A pulsing warning on the cells that an enemy's next great attack will reach. It lasts as long as the enemy.</summary>
+public sealed class DangerZone : Node
+{
+    /// <summary>Over the tiles and under the icons.</summary>
+    private const int WarningOrder = 2;
+
+    private static readonly Picture Mark = Picture.Of(
+        128, 128, Shape.Box(new Rect(6, 6, 116, 116), 15).Fill(Color.White.WithAlpha(0.5f)).Outline(Color.White, 3));
+
+    private readonly List<(Vector2 Cell, Sprite Mark)> marks = [];
+    private readonly EnemyBaseBlock owner;
+    private readonly Func<Vector2, float> dangerOf;
+
+    private DangerZone(EnemyBaseBlock owner, Color color, Func<Vector2, float> dangerOf)
+    {
+        (this.owner, this.dangerOf) = (owner, dangerOf);
+        Order = WarningOrder;
+        for (var i = 0; i < Global.BattleXNum * Global.BattleYNum; i++)
+        {
+            var cell = new Vector2(i % Global.BattleXNum, i / Global.BattleXNum);
+            var mark = new Sprite(Mark, Global.BattleBlockSplit) { Color = color, IsActive = false, LocalPosition = BaseBlock.PlaceOfCell(cell) };
+            marks.Add((cell, Add(mark)));
+        }
+    }
+
+    /// <summary><paramref name="dangerOf"/> is asked about each cell in every frame: 0 is safe, 1 is the full blow.</summary>
+    public static void Watch(EnemyBaseBlock owner, Color color, Func<Vector2, float> dangerOf) =>
+        owner.Parent?.Add(new DangerZone(owner, color, dangerOf));
+
+    protected override void OnCreated() => FadeTo(0.55f, 0.6f).Ease(Ease.InOutSine).PingPong();
+
+    protected override void OnLateUpdate()
+    {
+        if (!owner.Exists() || owner.Dead)
+        {
+            Destroy();
+            return;
+        }
+
+        foreach (var (cell, mark) in marks)
+        {
+            var danger = dangerOf(cell);
+            mark.IsActive = danger > 0;
+            mark.Alpha = MathF.Sqrt(danger);
+        }
+    }
+}
