@@ -16,6 +16,16 @@ public static class BuffCatalogue
         List<IceDebuffScript>();
         List<ObstructBuffScript>();
         List<BlockBuffScript>();
+        List<FlameClawBuff>();
+        List<FireShieldBuffScript>();
+        List<FrostShieldBuffScript>();
+        List<WolfFihtBackBuffScript>();
+        List<WolfGazeBuffScript>();
+        List<WolfEyeBuffScript>();
+        List<CatClawBuffScript>();
+        List<CatDodgeBuffScript>();
+        List<GhostShiftBuffScript>();
+        List<FireGolemExploBuffScript>();
         List<CrippleBuffScript>();
         List<WeaknessDebuffScript>();
         List<WantedDebuffScript>();

@@ -14,8 +14,15 @@ public static class EnemyCatalogue
 
         List<RatManager>(Global.EnemyAbandonMinePrefabPath);
         List<BatManager>(Global.EnemyAbandonMinePrefabPath);
+        List<GhostManager>(Global.EnemyAbandonMinePrefabPath);
         List<RockGolemManager>(Global.EnemyAbandonMinePrefabPath);
         List<DragonStoneManager>(Global.EnemyAbandonMinePrefabPath);
+        List<IceGolemManager>(Global.EnemyAbandonMinePrefabPath);
+        List<FireGolemManager>(Global.EnemyAbandonMinePrefabPath);
+        List<CatManager>(Global.EnemyAbandonMinePrefabPath);
+        List<WolfManager>(Global.EnemyAbandonMinePrefabPath);
+        List<FrostDragonManager>(Global.EnemyAbandonMinePrefabPath);
+        List<FireDragonManager>(Global.EnemyAbandonMinePrefabPath);
 
         List<FortressGuardManager>(Global.EnemyAbyssFortressPrefabPath);
         List<HeavyGuardianManager>(Global.EnemyAbyssFortressPrefabPath);

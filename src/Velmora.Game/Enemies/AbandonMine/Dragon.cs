@@ -30,7 +30,7 @@ public abstract class Dragon : EnemyBaseBlock
         Fx.Burst(Position, Bursts.Flash(element, 5), Bursts.Sparks(element, 30), Bursts.Wave(element, 10) with { Rate = 3, Duration = 1.2f });
         Camera.Shake(0.15f, GrowlTime / 2);
         PlaySound(Sfx.Roar);
-        DangerZone.Watch(this, element.Deep, DangerOf);
+        DangerZone.Watch(this, Palette.Fire.Deep, DangerOf);
         return shownAt + delay + GrowlTime;
     }
 

@@ -83,4 +83,5 @@ public enum EnemyText
     E_CatDesc,
     E_FireGolem,
     E_FireGolemDesc,
+    FireBreathWarning,
 }

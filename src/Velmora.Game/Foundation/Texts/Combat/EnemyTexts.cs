@@ -265,5 +265,11 @@ public static class EnemyTexts
             "一座活的熔炉，蓄能越久，爆炸越猛烈",
             "生ける溶鉱炉。力をためるほど爆発は大きくなる"
         },
+        {
+            EnemyText.FireBreathWarning,
+            "It draws breath. Leave the middle rows!",
+            "巨龙正在吸气，快离开中间几行！",
+            "竜が息を吸い込んだ。中央の段から離れろ！"
+        },
     };
 }

@@ -1,0 +1,128 @@
+namespace Velmora.Game.Tests;
+
+public class DragonTests : Arena
+{
+    private readonly List<int> hits = [];
+
+    public DragonTests()
+    {
+        Hero.HpMax = 5000;
+        Hero.OnWound += (origin, _, wound) =>
+        {
+            if (origin is Dragon)
+            {
+                hits.Add(wound);
+            }
+        };
+    }
+
+    private List<BaseBlock> Stones => Battle.Blocks.FindAll(block => block is DragonStoneManager);
+
+    [Theory]
+    [InlineData(30, 5, new int[0])]
+    [InlineData(50, 5, new[] { 20 })]
+    [InlineData(50, 6, new int[0])]
+    public void The_fire_shield_caps_a_hit_and_throws_the_rest_back_once(int damage, int row, int[] expected)
+    {
+        var dragon = Awake<FireDragonManager>(2, row);
+        dragon.DirectWound(Player, true, WoundResultType.Normal, damage, 99, 0);
+        Assert.Equal(damage > 30, dragon.AfterDirectWound(30, Player) > 0);
+        dragon.DirectWound(Player, false, WoundResultType.Dodge, damage, 0, 0);
+        Assert.Equal(0, dragon.AfterDirectWound(0, Player));
+        Session.Run(1);
+
+        Assert.Equal(dragon.HpMax - 30, dragon.HpCurrent);
+        Assert.Equal(expected, hits);
+        Assert.Equal(damage > 30, BlockHelper.HasBuff<BurnBuffScript>(Board.At(5, 5)));
+        Assert.Empty(Board.At(5, 6).LiveBuffs);
+    }
+
+    [Theory]
+    [InlineData(0, new int[0])]
+    [InlineData(1, new[] { 10 })]
+    [InlineData(2, new[] { 20, 20 })]
+    [InlineData(3, new[] { 40, 40, 40 })]
+    public void The_fire_dragon_winds_up_for_each_phase_and_then_breathes_ever_wider(int row, int[] expected)
+    {
+        var dragon = Awake<FireDragonManager>(4, 4);
+        (dragon.Damage, dragon.HpCurrent) = (10, dragon.HpMax / 5);
+        Board.PassTurns(3);
+        Assert.Equal((7, 0), (dragon.BattlePosY, hits.Count));
+
+        foreach (var firstRow in (int[])[3, 2, 1])
+        {
+            Board.MoveHero(2, row);
+            var runes = BlockHelper.SearchNature(Battle.Blocks);
+            var band = runes.FindAll(rune => rune.BattlePosY >= firstRow && rune.BattlePosY <= 7 - firstRow);
+            Board.PassTurns();
+            Assert.Equal(band, runes.Except(Battle.Blocks));
+            AssertBoardIsSound();
+        }
+
+        Assert.Equal(expected, hits);
+    }
+
+    [Fact]
+    public void The_fire_claw_sets_off_a_burn_and_the_missiles_leave_one()
+    {
+        var dragon = Awake<FireDragonManager>(2, 4);
+        dragon.Damage = 10;
+        Assert.Contains(Assert.Single(TurnOf(dragon)), (int[])[7, 10]);
+        Board.MoveHero(2, 3);
+        Assert.Equal([6, 10], TurnOf(dragon).Order());
+        Assert.Null(BlockHelper.GetBuffOnPlayer<BurnBuffScript>(1));
+    }
+
+    [Fact]
+    public void The_frost_dragon_plants_stones_and_bursts_them_a_turn_later()
+    {
+        var dragon = Awake<FrostDragonManager>(4, 4);
+        (dragon.Damage, dragon.HpCurrent) = (10, dragon.HpMax / 5);
+        foreach (var count in (int[])[5, 9, 12])
+        {
+            Board.PassTurns();
+            Assert.Equal(count, Stones.Count);
+            Assert.True(BlockHelper.CheckCorner(dragon, 1));
+        }
+
+        Assert.All(Stones, stone => Assert.True(stone.BattlePosX is >= 1 and <= 4 && stone.BattlePosY is >= 1 and <= 6));
+        var near = Stones.Count(stone => BlockHelper.CellDistance(stone.BattlePos, Player.BattlePos) <= 2);
+        Board.PassTurns();
+
+        Assert.Equal(Enumerable.Repeat(7, 4 * near), hits);
+        Assert.NotEmpty(hits);
+        Assert.Empty(Stones);
+        AssertBoardIsSound();
+    }
+
+    [Fact]
+    public void The_frost_dragon_attacks_as_usual_once_its_stones_are_broken()
+    {
+        var dragon = Awake<FrostDragonManager>(4, 4);
+        dragon.HpCurrent = dragon.HpMax * 7 / 10;
+        Board.PassTurns();
+        Assert.Equal(3, Stones.Count);
+        Stones.ForEach(stone => Board.Place<NormalAxeManager>(stone.BattlePosX, stone.BattlePosY));
+        Board.MoveHero(2, dragon.BattlePosY);
+
+        Assert.Equal([dragon.Damage], TurnOf(dragon));
+        Assert.NotNull(BlockHelper.GetBuffOnPlayer<FrozenBuffScript>(5));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dragon_that_finds_only_locked_runes_stays_on_its_cell(bool isFire)
+    {
+        Dragon dragon = isFire ? Awake<FireDragonManager>(4, 4) : Awake<FrostDragonManager>(4, 4);
+        dragon.HpCurrent = dragon.HpMax * 7 / 10;
+        var runes = BlockHelper.SearchNature(Battle.Blocks);
+        runes.ForEach(rune => rune.LockFrom = "another");
+        dragon.StartAction(0, Player);
+        Session.Run(4);
+        runes.ForEach(rune => rune.LockFrom = "");
+
+        Assert.Equal((new Vector2(4, 4), 0), (dragon.BattlePos, Stones.Count));
+        AssertBoardIsSound();
+    }
+}

@@ -1,0 +1,149 @@
+namespace Velmora.Game.Tests;
+
+public class MineDwellerTests : Arena
+{
+    public MineDwellerTests() => Hero.HpMax = 5000;
+
+    [Theory]
+    [InlineData("FireDragon", 25, 29, 300, 329, 0, 0, 2)]
+    [InlineData("FrostDragon", 20, 24, 200, 219, 0, 0, 2)]
+    [InlineData("Wolf", 15, 19, 200, 299, 0, 0, 3)]
+    [InlineData("Cat", 18, 21, 200, 299, 0, 0, 3)]
+    [InlineData("Ghost", 5, 7, 20, 24, 0, 0, 2)]
+    [InlineData("IceGolem", 20, 24, 70, 79, 60, 60, 2)]
+    [InlineData("FireGolem", 20, 24, 80, 99, 30, 39, 2)]
+    public void Each_kind_is_born_with_its_numbers(
+        string kind, int weakest, int strongest, int frailest, int toughest, int leastShield, int mostShield, int steps)
+    {
+        var template = Template.Load<EnemyBaseBlock>($"{Global.EnemyAbandonMinePrefabPath}/{kind}Manager");
+        Assert.NotNull(template);
+        var enemy = Board.Place(template, 5, 7);
+        Assert.InRange(enemy.Damage, weakest, strongest);
+        Assert.InRange(enemy.HpCurrent, frailest, toughest);
+        Assert.InRange(enemy.ShieldCurrent, leastShield, mostShield);
+        Assert.Equal(steps, enemy.ActionPoint);
+    }
+
+    [Theory]
+    [InlineData(49, 3, false, 0)]
+    [InlineData(50, 3, false, 50)]
+    [InlineData(50, 4, false, 0)]
+    [InlineData(50, 3, true, 0)]
+    [InlineData(400, 3, false, 0)]
+    public void The_wolf_pays_back_a_heavy_blow_while_it_can(int damage, int column, bool isStunned, int expected)
+    {
+        var wolf = Awake<WolfManager>(column, 3);
+        if (isStunned)
+        {
+            Template.Of<StunBuffScript>().GiveTo(wolf, rounds: 2);
+        }
+
+        Assert.Equal(expected, AnswerTo(wolf, damage));
+    }
+
+    [Fact]
+    public void The_wolf_howls_at_each_phase_and_its_frenzy_ends_the_parry()
+    {
+        var wolf = Awake<WolfManager>(3, 3);
+        (wolf.Damage, wolf.HpCurrent) = (15, wolf.HpMax / 5);
+        for (var howl = 0; howl < 3; howl++)
+        {
+            Assert.Empty(TurnOf(wolf));
+            Assert.Equal((1, true), (wolf.ObstructRate, BlockHelper.HasBuff<WolfGazeBuffScript>(wolf)));
+        }
+
+        Assert.Equal([10, 10, 10, 10, 10], TurnOf(wolf));
+        Assert.Equal((0, 2, false), (wolf.ObstructRate, wolf.ActionPoint, BlockHelper.HasBuff<WolfGazeBuffScript>(wolf)));
+        Assert.Equal([15], TurnOf(wolf));
+    }
+
+    [Fact]
+    public void The_wolf_calms_down_after_one_turn_of_fruitless_hunting()
+    {
+        var wolf = Awake<WolfManager>(5, 7);
+        wolf.HpCurrent = wolf.HpMax * 6 / 10;
+        TurnOf(wolf);
+        Assert.Empty(TurnOf(wolf));
+        Assert.Equal(0, wolf.ObstructRate);
+    }
+
+    [Fact]
+    public void The_cat_answers_the_first_blow_and_every_dodge_but_not_its_death()
+    {
+        var cat = Awake<CatManager>(3, 3);
+        cat.Damage = 19;
+        Assert.Equal((28, 0), (AnswerTo(cat, 1), AnswerTo(cat, 1)));
+        Assert.Equal(28, AnswerTo(cat, 1, WoundResultType.Dodge));
+        Board.MoveHero(2, 3);
+        Assert.Equal([19, 19, 19], TurnOf(cat));
+        cat.DirectWound(Player, false, WoundResultType.Dodge, 0, 0, 0);
+        Assert.Equal(0, AnswerTo(cat, 400));
+    }
+
+    [Theory]
+    [InlineData(3, 3, 0, 0)]
+    [InlineData(5, 7, 45, 85)]
+    public void The_cat_dodges_only_from_afar(int x, int y, int least, int most)
+    {
+        var cat = Awake<CatManager>(x, y);
+        cat.HpOrigin = 1000;
+        var dodged = Enumerable.Range(0, 200).Count(_ => cat.DirectWound(Player, true, WoundResultType.Normal, 1, 0, 0).TotalDamage == 0);
+        Assert.InRange(dodged, least, most);
+    }
+
+    [Fact]
+    public void A_ghost_hit_up_close_flees_until_it_is_far_away()
+    {
+        var (ghost, distant) = (Awake<GhostManager>(3, 3), Awake<GhostManager>(0, 5));
+        foreach (var damage in (int[])[2, 100])
+        {
+            ghost.TryWound(Player, damage);
+            distant.TryWound(Player, damage);
+        }
+
+        Assert.Equal((ghost.HpMax - 3, 4, true), (ghost.HpCurrent, ghost.ActionPoint, distant.Dead));
+        Assert.Empty(TurnOf(ghost));
+        Assert.Equal((2, 0), (ghost.ActionPoint, ghost.BuffList.Count));
+    }
+
+    [Theory]
+    [InlineData(3, 3, new[] { 20 })]
+    [InlineData(2, 7, new[] { 40 })]
+    [InlineData(5, 6, new int[0])]
+    public void The_ice_golem_punches_up_close_and_beams_along_its_lines(int x, int y, int[] expected)
+    {
+        var golem = Awake<IceGolemManager>(x, y);
+        golem.Damage = 20;
+        Assert.Equal(expected, TurnOf(golem));
+        Assert.Equal(expected.Length > 0, BlockHelper.GetBuffOnPlayer<FrozenBuffScript>(5) is not null);
+    }
+
+    [Fact]
+    public void The_fire_golem_charges_until_its_blast_reaches_the_hero()
+    {
+        var golem = Awake<FireGolemManager>(5, 2);
+        golem.DamageOrigin = 21;
+        List<int> hits = [];
+        Hero.OnWound += (_, _, wound) => hits.Add(wound);
+        for (var turn = 1; turn <= 7; turn++)
+        {
+            Assert.False(golem.RunOnReady(out var delay));
+            Session.Run(delay);
+            Assert.Equal(turn < 6 ? [] : [30], hits);
+        }
+
+        Assert.NotNull(BlockHelper.GetBuffOnPlayer<BurnBuffScript>(3));
+    }
+
+    /// <summary>Lands the hero's attack, and returns what the answer costs within the time that the enemy asks for.</summary>
+    private int AnswerTo(EnemyBaseBlock enemy, int damage, WoundResultType type = WoundResultType.Normal)
+    {
+        var taken = 0;
+        void Note(BaseBlock? origin, WoundResultType result, int wound) => taken += wound;
+        Hero.OnWound += Note;
+        var result = enemy.DirectWound(Player, type != WoundResultType.Dodge, type, damage, 0, 0);
+        Session.Run(enemy.AfterDirectWound(result.TotalDamage, Player));
+        Hero.OnWound -= Note;
+        return taken;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Velmora.Game.Tests;
+
+public class BoardMovingEffectTests : Arena
+{
+    [Theory]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, 1, 1)]
+    [InlineData(true, 2, 2)]
+    [InlineData(false, 0, 2)]
+    public void A_push_throws_the_hero_onto_the_farthest_free_rune(bool lands, int lockedCells, int column)
+    {
+        var held = Enumerable.Range(0, lockedCells).Select(x => Board.At(x, 2)).ToList();
+        held.ForEach(rune => rune.LockFrom = "another");
+        Play<PushExplisionEffectManager>(Awake<SkullManager>(3, 2), lands);
+        held.ForEach(rune => rune.LockFrom = "");
+
+        Assert.Equal(new Vector2(column, 2), Player.BattlePos);
+        AssertBoardIsSound();
+    }
+
+    [Theory]
+    [InlineData(true, false, 3)]
+    [InlineData(false, false, 3)]
+    [InlineData(true, true, 7)]
+    public void A_charge_always_ends_on_a_cell(bool lands, bool isBarred, int row)
+    {
+        var skull = Awake<SkullManager>(2, 7);
+        if (isBarred)
+        {
+            Awake<SkullManager>(2, 3);
+        }
+
+        Play<ChargeEffectManager>(skull, lands);
+        Assert.Equal(new Vector2(2, row), skull.BattlePos);
+        AssertBoardIsSound();
+    }
+
+    [Fact]
+    public void Of_two_portals_at_once_only_the_first_takes_the_hero()
+    {
+        var (first, second) = (Awake<GhostManager>(3, 2), Awake<GhostManager>(1, 1));
+        Template.Of<PortalManager>().Launch(first, Player);
+        Play<PortalManager>(second);
+
+        Assert.Equal([new(3, 2), new(2, 2), new Vector2(1, 1)], [Player.BattlePos, first.BattlePos, second.BattlePos]);
+        AssertBoardIsSound();
+    }
+
+    [Fact]
+    public void A_double_slash_clears_the_two_runes_behind_the_hero()
+    {
+        var skull = Awake<SkullManager>(1, 1);
+        var (before, behind) = (Battle.Blocks.ToList(), new[] { Board.At(3, 3), Board.At(4, 4) });
+        Play<DoubleSlashScript>(skull);
+        Assert.Equal(behind, before.Except(Battle.Blocks));
+    }
+
+    [Fact]
+    public void An_eater_grows_by_the_family_of_each_rune()
+    {
+        var skull = Awake<SkullManager>(5, 7);
+        (skull.HpOrigin, skull.ShieldOrigin, skull.Damage) = (10, 10, 10);
+        var eat = Template.Of<ChompersEatEffectScript>();
+        eat.Launch(skull, Board.Place<HpPotionManager>(4, 7), bite => bite.setNum(4, 4, 1));
+        eat.Launch(skull, Board.Place<NormalShieldManager>(4, 6));
+        eat.Launch(skull, Board.Place<NormalAxeManager>(5, 6));
+        Session.Run(1);
+        Assert.Equal((14, 12, 11), (skull.HpCurrent, skull.ShieldCurrent, skull.Damage));
+    }
+
+    /// <summary>Runs an effect for just as long as the enemy's turn would wait for it.</summary>
+    private void Play<T>(EnemyBaseBlock attacker, bool lands = true) where T : BaseEffect, new()
+    {
+        var effect = Template.Of<T>().Spawn();
+        effect.Init(attacker, Player, Battle.Blocks);
+        effect.Run(lands, lands ? WoundResultType.Normal : WoundResultType.Dodge);
+        Session.Run(effect.TotalTime + 0.05f);
+    }
+}
