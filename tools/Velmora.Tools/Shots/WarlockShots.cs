@@ -57,8 +57,9 @@ internal sealed class WarlockShots : IShots
             foe.HpCurrent = foe.HpMax = 99;
             Template.Of<BurnBuffScript>().GiveTo(foe, 4);
             var crop = Rect.Around(battle.At(2, 3).Position + new Vector2(0.9f, 0), new Vector2(7.4f, 5.4f));
-            battle.Link(strikes ? [(2, 3), (foeX, 3)] : [(2, 3)]);
+            battle.Draw(strikes ? [(2, 3), (foeX, 3)] : [(2, 3)]);
             battle.Battle.CountCast(Casts);
+            battle.Release();
             studio.RunUntil(() => !strikes || Scene.Find<BaseEffect>() is not null);
             studio.Strip(Moments, interval, crop);
         }

@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Frozen Strike: the frost orb strikes, and spends frost to chill the target.</summary>
 public sealed class IceAttackManager()
-    : AttackBaseBlock("2-8", BlockQuality.Normal, Art.Glyph("ice-spear", Palette.Attack).Badged("snowflake-2", Palette.Ice))
+    : AttackBaseBlock("2-8", BlockQuality.Normal, Art.Glyph("ice-spell-cast", Palette.Attack).Badged("snowflake-2", Palette.Ice))
 {
     private const int Cost = 1;
 

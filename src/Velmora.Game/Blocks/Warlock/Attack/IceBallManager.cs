@@ -3,7 +3,7 @@ namespace Velmora.Game;
 /// <summary>Ice Ball: spends frost to chill a distant enemy, and freezes it after enough casts.</summary>
 public sealed class IceBallManager()
     : RangedSpellBlock("2-10", BlockQuality.Rare,
-        Art.Glyph("ice-bolt", Palette.Attack).Badged("snowflake-2", Palette.Ice), range: 4)
+        Art.Glyph("frozen-orb", Palette.Attack).Badged("snowflake-2", Palette.Ice), range: 4)
 {
     private const int Cost = 3;
 

@@ -20,7 +20,7 @@ public sealed class FastFrozenManager()
         var hero = Battle_Manager.Player;
         Template.Of<WarlockFrostShieldBuffScript>().GiveTo(hero, Stacks);
         Template.Of<WarlockFrostRecoverBuffScript>().GiveTo(hero, Rounds);
-        Fx.Burst(hero.Position, WarlockFx.FrostRing(1));
+        WarlockFx.BurstOn(hero, WarlockFx.FrostRing(1));
         IceOverlay.Cover(hero, seconds: 0.6f);
         PlaySound(Sfx.Freeze);
         return SurgeTime;

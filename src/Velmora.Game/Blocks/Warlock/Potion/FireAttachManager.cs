@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Flame Possessed: gains fire, and more for every few casts.</summary>
-public sealed class FireAttachManager() : PossessionBlock("4-1", BlockQuality.Normal, Art.Glyph("fire-bottle", Palette.Potion))
+public sealed class FireAttachManager()
+    : PossessionBlock("4-1", BlockQuality.Normal, Art.Glyph("fire-bottle", Palette.Potion).Badged("flame", Palette.Fire))
 {
     private const int Fire = 1;
 

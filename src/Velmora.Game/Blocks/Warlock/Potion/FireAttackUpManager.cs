@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Firepower Potion: more attack for a while, and much fire after enough casts.</summary>
 public sealed class FireAttackUpManager()
-    : PotionBaseBlock("4-4", BlockQuality.Rare, Art.Glyph("bubbling-flask", Palette.Potion).Badged("flame", Palette.Fire))
+    : PotionBaseBlock("4-4", BlockQuality.Rare, Art.Glyph("bubbling-flask", Palette.Potion).Badged("fire-punch", Palette.Fire))
 {
     private const int Rounds = 5;
     private const int CastsNeeded = 5;

@@ -25,7 +25,7 @@ public sealed class FrozenPotionManager()
         }
 
         Template.Of<WarlockFrostRecoverBuffScript>().GiveTo(Battle_Manager.Player, Rounds);
-        Fx.Burst(Battle_Manager.Player.Position, WarlockFx.FrostSurge);
+        WarlockFx.BurstOn(Battle_Manager.Player, WarlockFx.FrostSurge);
         PlaySound(Sfx.Ice);
         return SurgeTime;
     }

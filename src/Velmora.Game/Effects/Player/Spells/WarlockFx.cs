@@ -16,6 +16,10 @@ public static class WarlockFx
         Bursts.Rising(Motes.Snowflake, Palette.Ice), Bursts.Rising(Motes.Slash, Palette.Wind),
     ];
 
+    /// <summary>A burst that goes along with a block as it moves.</summary>
+    public static void BurstOn(BaseBlock block, ParticleStyle[] styles) =>
+        Fx.Burst(Vector2.Zero, Array.ConvertAll(styles, style => style with { FollowsEmitter = true })).SetParent(block);
+
     /// <summary>Power drawn in for <paramref name="seconds"/>, around a swelling light.</summary>
     public static ParticleStyle[] Charge(Ramp ramp, float seconds, float radius = 1.4f) =>
     [

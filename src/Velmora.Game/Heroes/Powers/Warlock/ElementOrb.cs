@@ -4,11 +4,12 @@ namespace Velmora.Game;
 public sealed class ElementOrb : Node
 {
     private const float Diameter = 0.74f;
-    private const float NumberSize = 50;
+    private const float NumberSize = 46;
 
     private static readonly Picture Gloss = Picture.Of(
         128, 128, Shape.Circle(46, 42, 14).Fill(Color.White.WithAlpha(0.7f)).Blur(4));
 
+    private readonly Color numberColor;
     private readonly Sprite fill;
     private readonly Trail trail;
     private readonly Particles aura;
@@ -19,6 +20,7 @@ public sealed class ElementOrb : Node
 
     public ElementOrb(Ramp ramp, Picture mote)
     {
+        numberColor = Color.Lerp(ramp.Light, ramp.Mid, 0.8f);
         Ball = Add(new Node());
         Ball.Add(new Sprite(Motes.Glow, 2 * Diameter) { Color = ramp.Mid.WithAlpha(0.7f), Blend = Blend.Additive });
         trail = Ball.Add(new Trail(ramp.Mid, 0.5f, picture: Motes.Band) { IsEmitting = false });
@@ -65,7 +67,7 @@ public sealed class ElementOrb : Node
 
     public void AddNumber(Canvas canvas)
     {
-        number = canvas.Add(Ui.Title("0", NumberSize));
+        number = canvas.Add(Ui.Title("0", NumberSize, color: numberColor));
         number.IsActive = false;
     }
 
