@@ -2,7 +2,7 @@ namespace Velmora.Game.Tests;
 
 public class WarlockRuneTests : WarlockArena
 {
-    /// <summary>Each row walks one rune; an attack then strikes a foe. The outcome lists all that changed, damage without the hero's own.</summary>
+    /// <summary>A row walks one rune, and strikes with it if it can. The damage listed is on top of the hero's own.</summary>
     [Theory]
     [InlineData("2-2", 0, 0, "damage+1 cast+1")]
     [InlineData("2-2", 0, 7, "damage+5 fire-4 cast+1 Burn2")]
@@ -205,7 +205,8 @@ public class WarlockRuneTests : WarlockArena
 
         Walk(0, Row(id, level, 1));
 
-        Assert.Equal((goldLeft, fountains, fireMax), (Hero.Coin, Board.Battle.Blocks.OfType<FrostFountainManager>().Count(), Power.FireMax));
+        Assert.Equal((goldLeft, fireMax), (Hero.Coin, Power.FireMax));
+        Assert.Equal(fountains, Board.Battle.Blocks.OfType<FrostFountainManager>().Count());
     }
 
     private (int, int)[] Row(string id, int level, int length) =>

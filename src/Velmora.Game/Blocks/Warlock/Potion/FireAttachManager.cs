@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Flame Possessed: gains fire, and more for every few casts.</summary>
 public sealed class FireAttachManager()
-    : PossessionBlock("4-1", BlockQuality.Normal, Art.Glyph("fire-bottle", Palette.Potion).Badged("flame", Palette.Fire))
+    : PossessionBlock("4-1", BlockQuality.Normal, Art.Glyph("round-bottom-flask", Palette.Potion).Badged("flame", Palette.Fire))
 {
     private const int Fire = 1;
 

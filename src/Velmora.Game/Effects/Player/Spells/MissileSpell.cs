@@ -22,8 +22,14 @@ public abstract class MissileSpell : BaseEffect
     public override void Run(bool acceptEffect, WoundResultType resultType) => Start(Cast());
 
     /// <summary>A wake of flames or flakes that linger where the missile has been.</summary>
-    protected static ParticleStyle Shedding(Picture mote, Ramp ramp, float size) =>
-        Bursts.Tinted(mote, ramp) with { Rate = 70, Radius = (0, size / 2), Speed = (0.3f, 1.2f), Size = (size / 2, size), EndSize = 0.3f };
+    protected static ParticleStyle Shedding(Picture mote, Ramp ramp, float size) => Bursts.Tinted(mote, ramp) with
+    {
+        Rate = 70,
+        Radius = (0, size / 2),
+        Speed = (0.3f, 1.2f),
+        Size = (size / 2, size),
+        EndSize = 0.3f,
+    };
 
     protected override void Place() => StandOn(Origin);
 
