@@ -5,14 +5,15 @@ public abstract class Arena : IDisposable
 {
     protected const int HeroHealth = 100;
 
-    protected Arena()
+    protected Arena(PlayerClass playerClass = PlayerClass.Brakk)
     {
+        Board = new(new BattleSetup { Class = playerClass });
         Board.MoveHero(2, 2);
         Hero.HpMax = HeroHealth;
         (Hero.CurrentShield, Hero.DodgeRate, Hero.BlockRate, Hero.ObstructRate) = (0, 0, 0, 0);
     }
 
-    protected BattleSession Board { get; } = new();
+    protected BattleSession Board { get; }
 
     protected Session Session => Board.Session;
 

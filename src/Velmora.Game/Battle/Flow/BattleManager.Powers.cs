@@ -30,11 +30,10 @@ public partial class BattleManager
     /// <summary>What the cleansing perks do: the hero loses the oldest debuff.</summary>
     public void CleanseOneDebuff()
     {
-        var buffs = GameManager.Instance.PlayerInfo.Buffs;
-        if (buffs.Find(entry => entry.Buff is { IsRunning: true, Bufftype: BuffBase.BuffType.Debuff }) is { } debuff)
+        var hero = GameManager.Instance.PlayerInfo;
+        if (hero.OldestDebuffs(1) is [var debuff])
         {
-            debuff.Buff?.BuffClear(false);
-            buffs.Remove(debuff);
+            hero.Cleanse(debuff);
             ShowCleansing();
         }
     }

@@ -36,7 +36,6 @@ public static partial class Global
     public const string BuffDir = "Prefab/Buff";
     public const string StageListStorage = "Stage/Stages";
     public const string BattlePowerPath = "Prefab/Power";
-    public const string BattlePowerEffectPath = "Prefab/Effect/PowerEffect";
     public const string ScrollIconPath = "Prefab/Scroll/Icon/";
     public const string ScrollEffectPath = "Prefab/Effect/ScrollEffect";
     public const string EnemyCurseCavePrefabPath = "Prefab/Block/Enemy/CurseCave";

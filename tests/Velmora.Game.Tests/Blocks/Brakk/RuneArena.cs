@@ -5,7 +5,8 @@ public abstract class RuneArena : Arena
 {
     protected const int DummyHealth = 200;
 
-    protected RuneArena()
+    protected RuneArena(PlayerClass playerClass = PlayerClass.Brakk)
+        : base(playerClass)
     {
         Board.Fill<HpPotionManager>();
         (Hero.Damage, Hero.ShieldMax) = (0, 100);
@@ -34,7 +35,7 @@ public abstract class RuneArena : Arena
     }
 
     protected BaseBlock Rune(string id, int level, int x, int y) =>
-        Board.Place(BlockHelper.GetBlockPrefabByID(id, PlayerClass.Brakk)!, x, y, level);
+        Board.Place(BlockHelper.GetBlockPrefabByID(id, Hero.Playerclass)!, x, y, level);
 
     /// <summary>Walks a link to its end, and stops before anything falls or burns.</summary>
     protected void Walk(params (int X, int Y)[] cells)

@@ -12,7 +12,7 @@ public abstract class GunBlock : AttackBaseBlock
         PreviewReach();
     }
 
-    /// <summary>The gun's attack, from near or far. The upgrade comes on top of the gun's own <paramref name="modifiers"/>.</summary>
+    /// <summary>The attack from near or far. The upgrade comes on top of the <paramref name="modifiers"/>.</summary>
     protected BlockActiveModel Shot(BaseEffect effect, params BasePlayerPreAttackEffect[] modifiers)
     {
         var shot = AttackWith([.. modifiers, new GunUpgradePrefix()]);

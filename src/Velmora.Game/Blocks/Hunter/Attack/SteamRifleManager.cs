@@ -23,8 +23,8 @@ public sealed class SteamRifleManager()
     public override BlockActiveModel ActiveBlock()
     {
         var shot = Shot(Template.Of<RifleFireEffectScript>());
-        shot.Effect = null;
-        shot.Buffs = [new() { BuffTarget = BuffModel.Target.Target, Buff = Template.Of<CrippleBuffScript>(), Tag = 1, Round = ScaldRounds }];
+        var scald = Template.Of<CrippleBuffScript>();
+        shot.Buffs = [new() { BuffTarget = BuffModel.Target.Target, Buff = scald, Tag = 1, Round = ScaldRounds }];
         shot.SubEffects = [new() { SubEffectPrefab = Template.Of<SteamReleaseEffectScript>(), SourceQuality = Quality }];
         return shot;
     }

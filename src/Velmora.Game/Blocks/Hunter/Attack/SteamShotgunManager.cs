@@ -18,7 +18,8 @@ public sealed class SteamShotgunManager()
     public override BlockActiveModel ActiveBlock()
     {
         var shot = Shot(Template.Of<ShotgunFireEffectScript>());
-        shot.SubEffects = [new() { SubEffectPrefab = Template.Of<ShotgunFireSubEffectScript>(), Param = SplashPercent, SourceQuality = Quality }];
+        var splash = Template.Of<ShotgunFireSubEffectScript>();
+        shot.SubEffects = [new() { SubEffectPrefab = splash, Param = SplashPercent, SourceQuality = Quality }];
         return shot;
     }
 }

@@ -15,5 +15,6 @@ public sealed class SteamSniperManager()
 
     public override BlockActiveResultType CheckActiveResult() => SpendSteam(GunCost(Cost));
 
-    public override BlockActiveModel ActiveBlock() => Shot(Template.Of<SteamSniperEffectScript>(), new SteamSniper(PercentPerDebuff));
+    public override BlockActiveModel ActiveBlock() =>
+        Shot(Template.Of<SteamSniperEffectScript>(), new SteamSniper(PercentPerDebuff));
 }

@@ -20,7 +20,8 @@ public sealed class SteamThrowScript() : AttackBaseBlock("2-2", BlockQuality.Nor
 
     public override int GetBasicDescValue() => ByLevel(2, 3, 3);
 
-    public override BlockActiveResultType CheckActiveResult() => IsFollowedFromAfar ? SpendSteam(Cost) : BlockActiveResultType.Success;
+    public override BlockActiveResultType CheckActiveResult() =>
+        IsFollowedFromAfar ? SpendSteam(Cost) : BlockActiveResultType.Success;
 
     public override BlockActiveModel ActiveBlock() =>
         new() { Damage = GetBasicDescValue(), RangeEffect = Template.Of<HunterThrowEffectScript>() };

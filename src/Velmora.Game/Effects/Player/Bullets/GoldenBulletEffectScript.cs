@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>Town coins pour into the pistol and buy a hit for a share of the target's hit points. A dodge refunds nothing.</summary>
+/// <summary>Town coins pour into the pistol and buy a share of the target's hit points. A dodge refunds nothing.</summary>
 public sealed class GoldenBulletEffectScript : BulletShotEffect
 {
     private const int CoinCount = 5;
@@ -49,7 +49,8 @@ public sealed class GoldenBulletEffectScript : BulletShotEffect
         purse.Refresh();
         for (var i = 0; i < CoinCount; i++)
         {
-            Fx.Shoot(purse.Icon.Position, Origin.Position, CoinFlightTime, Palette.Gold, Icons.Coins, Dice.Looks.Between(0.3f, 1.5f));
+            var arc = Dice.Looks.Between(0.3f, 1.5f);
+            Fx.Shoot(purse.Icon.Position, Origin.Position, CoinFlightTime, Palette.Gold, Icons.Coins, arc);
             PlaySound(Sfx.Coin);
             yield return Wait.For(CoinGap);
         }

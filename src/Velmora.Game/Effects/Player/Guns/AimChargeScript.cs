@@ -8,7 +8,8 @@ public sealed class AimChargeScript : Node
     private const float MoveTime = 0.5f;
     private const float FadeTime = 0.25f;
 
-    private static readonly Picture Mark = Picture.Of(96, 96, Art.Styled(Shape.Path("M12 48L82 16 66 48 82 80z"), Palette.Blood, outline: 6));
+    private static readonly Picture Mark =
+        Picture.Of(96, 96, Art.Styled(Shape.Path("M12 48L82 16 66 48 82 80z"), Palette.Blood, outline: 6));
 
     public AimChargeScript()
     {

@@ -17,7 +17,9 @@ public static class Guns
         Palette.Stone, "M150 88h190v16H150zM314 80h32v32h-32z", "M96 78h100v38H96zM104 46l22 6h54l26-8v30l-26-6h-54l-22 4z");
 
     public static readonly Picture Gatling = Long(
-        Palette.Stone, "M170 64h164v14H170zM170 89h172v14H170zM170 114h164v14H170z", "M84 58h100v76H84zM284 56h20v80h-20zM104 134h56v36h-56z");
+        Palette.Stone,
+        "M170 64h164v14H170zM170 89h172v14H170zM170 114h164v14H170z",
+        "M84 58h100v76H84zM284 56h20v80h-20zM104 134h56v36h-56z");
 
     public static readonly Picture Slug = Picture.Of(96, 48, Part("M10 12h44q24 2 34 12-10 10-34 12H10z", Palette.Gold));
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A burst of as many bullets as the steam pays for. Each deals <c>Param</c> percent of the attack, which deals nothing else.</summary>
+/// <summary>As many bullets as the steam pays for, each with <c>Param</c> percent of the attack's damage.</summary>
 public sealed class MachineGunEffect : BaseEffect
 {
     public const int SteamPerBullet = 3;

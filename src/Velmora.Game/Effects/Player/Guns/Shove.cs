@@ -25,7 +25,8 @@ internal static class Shove
         var cell = OnBoard(aim);
         return FreeRuneWithin(0) ?? FreeRuneWithin(1);
 
-        BaseBlock? FreeRuneWithin(int range) => BlockHelper.SearchNearbyNature(blocks, cell.X, cell.Y, false, range).FirstOrDefault();
+        BaseBlock? FreeRuneWithin(int range) =>
+            BlockHelper.SearchNearbyNature(blocks, cell.X, cell.Y, false, range).FirstOrDefault();
     }
 
     /// <summary>The cells change at once; the rune stays locked until it shows up on the enemy's old one.</summary>

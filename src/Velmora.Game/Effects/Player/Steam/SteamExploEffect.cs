@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>Steam Burst: scalds the target and its neighbours, blows the neighbours away, and heals the hero by <c>Param</c>.</summary>
+/// <summary>Scalds the target and its neighbours, blows the neighbours away, and heals the hero by <c>Param</c>.</summary>
 public sealed class SteamExploEffect : BaseEffect
 {
     private const int ScaldRounds = 3;

@@ -7,7 +7,8 @@ public static class BulletArt
     public static Picture Loaded(Ramp tip) => Picture.Of(Art.GlyphSize, Art.GlyphSize, Cartridge(Palette.Gold, tip));
 
     /// <summary>The picture of a rune that loads one: its case wears the family's colour.</summary>
-    public static Picture Rune(Ramp family, Ramp tip) => Picture.Of(Art.GlyphSize, Art.GlyphSize, Art.Halo(family), Cartridge(family, tip));
+    public static Picture Rune(Ramp family, Ramp tip) =>
+        Picture.Of(Art.GlyphSize, Art.GlyphSize, Art.Halo(family), Cartridge(family, tip));
 
     private static Shape Cartridge(Ramp shell, Ramp tip)
     {

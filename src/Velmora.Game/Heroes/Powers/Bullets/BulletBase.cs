@@ -1,13 +1,14 @@
 namespace Velmora.Game;
 
-/// <summary>A bullet in the Hunter's pistol. It fires by itself at the moments that it answers to. Saves know it by its class name.</summary>
+/// <summary>A bullet in the Hunter's pistol, which fires by itself when its moment comes. Saves know it by its class name.</summary>
 public abstract class BulletBase(PowerText name, Picture picture) : PowerUnitBase
 {
     public Picture ShowSprite => picture;
 
-    protected static List<PowerUnitActiveType> BeforeAnyAttack => [PowerUnitActiveType.BeforeRangeAttack, PowerUnitActiveType.BeforeMeleeAttack];
+    protected static List<PowerUnitActiveType> BeforeAnyAttack =>
+        [PowerUnitActiveType.BeforeRangeAttack, PowerUnitActiveType.BeforeMeleeAttack];
 
-    /// <summary>Fires the first loaded bullet that answers to <paramref name="moment"/>; gives the seconds it takes, 0 for none.</summary>
+    /// <summary>Fires the first loaded bullet that answers to the moment; gives the seconds it takes, 0 for none.</summary>
     public static float FireLoaded(BattleManager battle, PowerUnitActiveType moment, BaseBlock? origin, BaseBlock target) =>
         battle.PickPowerUnit(moment) is BulletBase bullet ? bullet.Fire(origin, target) : 0;
 

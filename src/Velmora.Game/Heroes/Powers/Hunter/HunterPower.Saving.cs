@@ -7,7 +7,8 @@ public sealed partial class HunterPower
 {
     public override string ToSaveString() => FileHelper.SerializeObject(new SaveModel(
         CurrentSteamPower, MaxSteamPower, LowSteamConsume, MidSteamConsume, HighSteamConsume, MaxBullet,
-        bullets.ConvertAll(bullet => new BulletSaveModel(bullet.GetType().Name, bullet.PowerUnitKey, bullet.PowerLevel, bullet.Tag))));
+        bullets.ConvertAll(bullet =>
+            new BulletSaveModel(bullet.GetType().Name, bullet.PowerUnitKey, bullet.PowerLevel, bullet.Tag))));
 
     public override void LoadFromString(string savestring)
     {
@@ -19,7 +20,8 @@ public sealed partial class HunterPower
         // The maximum comes first, or steam above the usual one would be lost.
         MaxSteamPower = saved.MaxSteamPower;
         CurrentSteamPower = saved.CurrentSteamPower;
-        (LowSteamConsume, MidSteamConsume, HighSteamConsume) = (saved.LowSteamConsume, saved.MidSteamConsume, saved.HighSteamConsume);
+        (LowSteamConsume, MidSteamConsume, HighSteamConsume) =
+            (saved.LowSteamConsume, saved.MidSteamConsume, saved.HighSteamConsume);
         ChangePowerMax(PowerType.Bullet, Math.Max(0, saved.BulletMax - MaxBullet));
         foreach (var entry in saved.BulletList ?? [])
         {

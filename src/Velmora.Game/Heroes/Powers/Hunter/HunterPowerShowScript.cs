@@ -54,7 +54,8 @@ public sealed class HunterPowerShowScript : PowerShowBase
         gauge.Show(steam, most);
         gauge.Number.IsActive = false;
         section.Add(new Image(SteamGauge.Icon, 104), 38 - InnerWidth / 2, ContentY);
-        section.Add(Ui.Title(NameOf(pressure), 46, WordWidth, SteamGauge.ColorOf(pressure)), (InnerWidth - WordWidth) / 2, ContentY);
+        var word = Ui.Title(NameOf(pressure), 46, WordWidth, SteamGauge.ColorOf(pressure));
+        section.Add(word, (InnerWidth - WordWidth) / 2, ContentY);
     }
 
     /// <summary>A hollow in the upper (1) or lower (-1) half, headed by a name and a count.</summary>

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>How full the Hunter's steam gauge is. The numbers are the levels of <see cref="PowerBase.GetMinPowerByLevel"/>.</summary>
+/// <summary>How full the steam gauge is. The numbers are the levels of <see cref="PowerBase.GetMinPowerByLevel"/>.</summary>
 public enum SteamPressure
 {
     None,
