@@ -48,7 +48,6 @@ public static class BuffCatalogue
         List<Warlock_FireAttackUpScript>();
         List<FireExpandBuffScript>();
 
-
         List<ElecBuffScript>();
         List<ElecShieldBuffScript>();
         List<ElecShieldExploBuffScript>();

@@ -45,6 +45,13 @@ internal sealed class LinkPlanner
         !block.LinkFitType.Contains(BlockType.Untouchable) && block.MainType != BlockType.Friend
         && block is not EventBaseBlock { Eventtype: EventType.None or EventType.Brick };
 
+    private static int SignedCharge(ElecBuffScript? charge) =>
+        charge is null ? 0 : charge.CurrentRound * (charge.ElectType == Polarity.Negative ? -1 : 1);
+
+    /// <summary>The hero's electric charge once it has walked the runes of the link so far.</summary>
+    private int ChargeAfterLink() => SignedCharge(ElecBuffScript.OnHero)
+        + link.Where(BlockHelper.IsNature).SelectMany(rune => rune.LiveBuffs).OfType<ElecBuffScript>().Sum(SignedCharge);
+
     private List<BaseBlock> Followers() => blocks.FindAll(block => link[^1].CheckLinkable(block) && !link.Contains(block));
 
     /// <param name="linksLeft">How many blocks a finishing move still allows, this one included; below 0 there is none.</param>
@@ -76,6 +83,12 @@ internal sealed class LinkPlanner
         switch (block)
         {
             case EnemyBaseBlock enemy:
+                if (enemy.CheckBuff<ElecShieldBuffScript>() is { } shield)
+                {
+                    var isSamePole = ChargeAfterLink() * SignedCharge(enemy.CheckBuff<ElecBuffScript>()) > 0;
+                    return (gains with { Prize = gains.Prize + (isSamePole ? 4 + Math.Min(gains.Damage, shield.CurrentRound) : 1) }, false);
+                }
+
                 var life = enemy.HpCurrent + enemy.ShieldCurrent;
                 var isKill = gains.Damage >= life && !enemy.CanNotDie;
                 var worth = 4 + 1.2f * Math.Min(gains.Damage, life) + (isKill ? 8 + 2 * enemy.Damage : 0);

@@ -19,7 +19,7 @@ internal sealed class FortressShots : IShots
 
             battle.Place<ElecGuardianManager>(1, 4).ShowSleepEmoji(false);
             Global.ElecBuff.GiveTo(battle.Player, rounds: 4, Polarity.Positive);
-            studio.Run(3);
+            studio.Run(6);
         }),
         new("fortress-attacks", studio =>
         {
@@ -57,6 +57,7 @@ internal sealed class FortressShots : IShots
             var colossus = battle.Place<FortressGloemManager>(3, 3);
             colossus.CheckBuff<ElecShieldBuffScript>()?.CurrentRound = 1;
             colossus.TryWound(battle.Player, 1);
+            studio.Run(5);
             battle.PassTurns(3);
         }),
     ];

@@ -31,6 +31,9 @@ public sealed class ElecShieldBuffScript : BuffBase
             enemy.BeforeDirectWound += TakeHit;
             enemy.BeforeIndirectWound += Ignore;
             aura = enemy.ShowObject.Add(new LightningShieldEffect(charge.ElectType));
+
+            // Under the numbers, which ride on the same picture.
+            aura.SetSiblingIndex(0);
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class FortressMageManager : FortressEnemy
     private EnemyBaseBlock? healTarget;
 
     public FortressMageManager()
-        : base(EnemyText.E_FortressMage, Art.Glyph("wizard-face", Palette.Magic).Badged("health-normal", Palette.Potion))
+        : base(EnemyText.E_FortressMage, Art.Glyph("wizard-face", Palette.Magic).Backed("magic-swirl", Palette.Potion))
     {
         Stats = new(Damage: (12, 14), Hp: (30, 39), Shield: 10, ActionPoint: 2, AttackRange: 3);
     }

@@ -14,7 +14,7 @@ public sealed class GuardianCaptainManager : Spearman
     private int summonWait;
 
     public GuardianCaptainManager()
-        : base(EnemyText.E_GuardianCaptain, Art.Glyph("centurion-helmet", Palette.Gold).Badged("meat-hook", Palette.Steel))
+        : base(EnemyText.E_GuardianCaptain, Art.Glyph("centurion-helmet", Palette.Gold).Backed("hook-swords", Palette.Steel))
     {
         Stats = new(Damage: (18, 24), Hp: (90, 109), Shield: (90, 109), ActionPoint: 2, AttackRange: 3);
         Enemyquality = EnemyQuality.Elite;

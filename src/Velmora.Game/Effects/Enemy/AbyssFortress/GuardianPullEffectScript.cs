@@ -77,6 +77,6 @@ public sealed class GuardianPullEffectScript : BaseEffect
         rune.LocalPosition = BaseBlock.PlaceOfCell(rune.BattlePos);
         rune.ScaleTo(Global.BattleBlockScale, AfterTime / 2);
         yield return Wait.For(AfterTime / 2);
-        Fx.Burst(Origin.Position, Bursts.Dust);
+        Fx.Burst(Origin.Position, Bursts.Wave(Palette.Steel), Bursts.Sparks(Palette.Steel));
     }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>The captain raises its banner, and two guards take the places of runes far from the hero.</summary>
+/// <summary>The captain sounds its horn, and two guards take the places of runes far from the hero.</summary>
 public sealed class SummonGuardianEffectScript : BaseEffect
 {
     private const int Guards = 2;
@@ -10,12 +10,12 @@ public sealed class SummonGuardianEffectScript : BaseEffect
 
     private const float ShrinkTime = 0.25f;
 
-    private readonly Sprite banner;
+    private readonly Sprite horn;
 
     public SummonGuardianEffectScript()
     {
         (PrepareTime, EffectTime, AfterTime) = (0.6f, 0.2f, 0.3f);
-        banner = Add(new Sprite(Art.Glyph("knight-banner", Palette.Gold), 1.9f) { Alpha = 0 });
+        horn = Add(new Sprite(Art.Glyph("hunting-horn", Palette.Gold), 1.9f) { Alpha = 0 });
     }
 
     private static EnemyBaseBlock[] Reserves =>
@@ -29,15 +29,15 @@ public sealed class SummonGuardianEffectScript : BaseEffect
     {
         PlaySound(Sfx.Summon);
         Fx.Burst(Position, Bursts.Wave(Palette.Gold, 4), Bursts.Rising(Motes.Star, Palette.Gold, 12));
-        banner.AlphaTo(1, PrepareTime / 3);
-        banner.MoveLocalYTo(1, PrepareTime).Ease(Ease.OutBack);
+        horn.AlphaTo(1, PrepareTime / 3);
+        horn.MoveLocalYTo(1, PrepareTime).Ease(Ease.OutBack);
         yield return Wait.For(PrepareTime);
         for (var i = 0; i < Guards; i++)
         {
             Summon();
         }
 
-        banner.AlphaTo(0, AfterTime).Delay(EffectTime);
+        horn.AlphaTo(0, AfterTime).Delay(EffectTime);
     }
 
     private void Summon()
