@@ -16,8 +16,7 @@ public static class AbyssFortress
             {
                 Enemies = [Foe<FortressGuardManager>(65), Foe<HeavyGuardianManager>(100)],
                 SingleEnemy = 70,
-                DoubleEnemy = 0,
-                EnemySametimeLimit = 2,
+                EnemySametimeLimit = 1,
                 EnemyLimit = 3,
                 FinishNum = 3,
                 RoundLimit = 10,
@@ -26,8 +25,8 @@ public static class AbyssFortress
             new CommonRandomAreaManager
             {
                 Enemies = [Foe<FortressGuardManager>(30), Foe<HeavyGuardianManager>(60), Foe<FortressMageManager>(100)],
-                SingleEnemy = 60,
-                DoubleEnemy = 15,
+                SingleEnemy = 35,
+                DoubleEnemy = 5,
                 EnemySametimeLimit = 2,
                 RandomEvents = [Event<WishingFountainManager>(), Event<TrainingDummyManager>()],
                 TotalEventMax = 1,
@@ -35,13 +34,14 @@ public static class AbyssFortress
                 FinishNum = 4,
                 RoundLimit = 12,
             },
+            Bonfire(),
             Elites(1, Template.Of<GuardianCaptainManager>(), Template.Of<ElecGuardianEliteManager>()),
             Bonfire(),
             new CommonRandomAreaManager
             {
                 Enemies = [Foe<ElecGuardianManager>(60), Foe<HeavyGuardianManager>(80), Foe<FortressMageManager>(100)],
-                SingleEnemy = 60,
-                DoubleEnemy = 15,
+                SingleEnemy = 35,
+                DoubleEnemy = 5,
                 EnemySametimeLimit = 2,
                 RandomEvents = [Event<RewardChestManager>(BlockQuality.Rare), Event<ADPotionManager>()],
                 RandomEventRate = 3,
