@@ -86,7 +86,8 @@ internal sealed class LinkPlanner
                 if (enemy.CheckBuff<ElecShieldBuffScript>() is { } shield)
                 {
                     var isSamePole = ChargeAfterLink() * SignedCharge(enemy.CheckBuff<ElecBuffScript>()) > 0;
-                    return (gains with { Prize = gains.Prize + (isSamePole ? 4 + Math.Min(gains.Damage, shield.CurrentRound) : 1) }, false);
+                    var wear = isSamePole ? 4 + Math.Min(gains.Damage, shield.CurrentRound) : 1;
+                    return (gains with { Prize = gains.Prize + wear }, false);
                 }
 
                 var life = enemy.HpCurrent + enemy.ShieldCurrent;

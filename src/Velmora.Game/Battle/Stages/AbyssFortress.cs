@@ -2,7 +2,7 @@ using static Velmora.Game.StageParts;
 
 namespace Velmora.Game;
 
-/// <summary>The fourth stage: first the garrison's spears, then its electrodes, which teach the poles that the colossus tests.</summary>
+/// <summary>The fourth stage: first the spears, then the electrodes, which teach the poles that the colossus tests.</summary>
 public static class AbyssFortress
 {
     public static StageStorage Create() => new()

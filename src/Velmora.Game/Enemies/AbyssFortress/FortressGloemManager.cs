@@ -42,7 +42,9 @@ public sealed class FortressGloemManager : ShieldedElectrode
             return [Explode(chargeRange: 3, shownSize: 4)];
         }
 
-        return [TargetDistance <= 1 ? Shock<ElecFistEffectManager>(Polarity.Opposite(ElecType)) : Shock<ElecBigBeamEffectScript>(ElecType)];
+        return TargetDistance <= 1
+            ? [Shock<ElecFistEffectManager>(Polarity.Opposite(ElecType))]
+            : [Shock<ElecBigBeamEffectScript>(ElecType)];
     }
 
     public override float Kill()

@@ -74,7 +74,8 @@ public sealed class GuardianCaptainManager : Spearman
     /// <summary>Reserves the rune beside the hero on which the hook will set it down, if that is free.</summary>
     private bool ClaimsLanding()
     {
-        if (BlockHelper.SearchDirectionNearby(Blocks, this, Target) is not { LockFrom: "" } landing || !BlockHelper.IsNature(landing))
+        var landing = BlockHelper.SearchDirectionNearby(Blocks, this, Target);
+        if (landing is not { LockFrom: "" } || !BlockHelper.IsNature(landing))
         {
             return false;
         }

@@ -21,7 +21,8 @@ public sealed class ElecBuffExploScript : ElecEffect
         Fx.Burst(Position, Streams.Gather(PoleColor, showRange) with { Rate = 120, Duration = PrepareTime });
         PlaySound(Sfx.Charge);
         yield return Wait.For(PrepareTime);
-        Fx.Burst(Position, Bursts.Flash(PoleColor, 1.2f), Bursts.Wave(PoleColor, 4), Bursts.Sparks(PoleColor, 8)).SetScale(showRange);
+        Fx.Burst(Position, Bursts.Flash(PoleColor, 1.2f), Bursts.Wave(PoleColor, 4), Bursts.Sparks(PoleColor, 8))
+            .SetScale(showRange);
         Fork(Position, count: 2 * showRange, reach: 1.8f * buffRange);
         Fx.Bolt(Position, Target.Position, PoleColor, EffectTime + AfterTime);
         EnemyFx.Quake();

@@ -1,15 +1,18 @@
 namespace Velmora.Game;
 
-/// <summary>The captain's hook bites into the hero and hauls the captain onto the next cell, whose rune takes the captain's.</summary>
+/// <summary>A hook that bites into the hero and hauls the captain over, to trade places with a rune.</summary>
 public sealed class GuardianPullEffectScript : BaseEffect
 {
     private const float LinkSpacing = 0.3f;
 
     private static readonly Picture ChainLink = Picture.Of(
-        64, 40, Shape.Box(new Rect(8, 8, 48, 24), 12).Outline(Palette.Ink, 7), Shape.Box(new Rect(8, 8, 48, 24), 12).Outline(Palette.Steel, 3.5f));
+        64, 40,
+        Shape.Box(new Rect(8, 8, 48, 24), 12).Outline(Palette.Ink, 7),
+        Shape.Box(new Rect(8, 8, 48, 24), 12).Outline(Palette.Steel, 3.5f));
 
     private static readonly Picture Grapple = Picture.Of(
-        128, 128, Art.Styled(Shape.Path("M10 57h66Q72 34 44 16Q100 22 118 64Q100 106 44 112Q72 94 76 71H10z"), Palette.Steel, outline: 6));
+        128, 128,
+        Art.Styled(Shape.Path("M10 57h66Q72 34 44 16Q100 22 118 64Q100 106 44 112Q72 94 76 71H10z"), Palette.Steel, outline: 6));
 
     private readonly List<Sprite> links = [];
     private readonly Node chain;
@@ -57,7 +60,7 @@ public sealed class GuardianPullEffectScript : BaseEffect
         RunWound();
         PlaySound(Sfx.HitHeavy);
         yield return Wait.For(EffectTime);
-        if (replaceBlock is { } rune && Blocks.Contains(rune) && Origin is EnemyBaseBlock { Dead: false })
+        if (replaceBlock is { } rune && Blocks.Contains(rune) && !Attacker.Dead)
         {
             yield return Wait.For(TradePlaces(rune));
         }
@@ -70,7 +73,7 @@ public sealed class GuardianPullEffectScript : BaseEffect
     private Routine TradePlaces(BaseBlock rune)
     {
         Origin.SwitchBattlePos(rune);
-        Origin.MoveLocalTo(BaseBlock.PlaceOfCell(Origin.BattlePos), AfterTime).Ease(Ease.InExpo);
+        Origin.Settle(AfterTime).Ease(Ease.InExpo);
         rune.ScaleTo(0, AfterTime / 2);
         yield return Wait.For(AfterTime / 2);
         PlaySound(Sfx.Chain);

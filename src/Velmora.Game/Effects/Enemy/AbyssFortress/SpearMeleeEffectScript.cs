@@ -38,12 +38,12 @@ public sealed class SpearMeleeEffectScript : BaseEffect
         yield return Wait.For(PrepareTime);
 
         // A soldier that has died on the hero's thorns does not stab again.
-        for (var thrust = 0; thrust < attackTimes && Origin is EnemyBaseBlock { Dead: false } soldier; thrust++)
+        for (var thrust = 0; thrust < attackTimes && !Attacker.Dead; thrust++)
         {
             meleeCast();
             Swing(TransformHelper.Shift(new Vector2(0.3f, 0.3f), 0.2f, 0.2f), Dice.Looks.Between(-19, -10), Ease.InQuint);
             yield return Wait.For(attackTime / 2);
-            Hit(soldier);
+            Hit();
             Swing(TransformHelper.Shift(RestPlace, 0.2f, 0.2f), RestAngle + Dice.Looks.Between(-1, 4), Ease.OutSine);
             yield return Wait.For(attackTime);
         }
@@ -57,14 +57,14 @@ public sealed class SpearMeleeEffectScript : BaseEffect
         spear.RotateTo(angle, attackTime / 2).Ease(ease);
     }
 
-    private void Hit(EnemyBaseBlock soldier)
+    private void Hit()
     {
         if (Target.MainType != BlockType.Player)
         {
             return;
         }
 
-        var lands = GameManager.Instance.PlayerInfo.TryWound(soldier, damage);
+        var lands = GameManager.Instance.PlayerInfo.TryWound(Attacker, damage);
         PlaySound(lands ? Sfx.Stab : Sfx.Swing);
         if (lands)
         {
