@@ -24,7 +24,8 @@ internal sealed class BrakkSupplyShots : IShots
         Show("station", battle => battle.Place<SteamSupplierManager>(2, 4).RunOnReady(out _)),
         Show("fountain", battle => battle.Place<FrostFountainManager>(2, 4).RunOnReady(out _)),
         Show("wisp", battle => Template.Of<SoulSmallMissileEffescScript>().Launch(battle.Player, battle.At(4, 6))),
-        Show("evaporation", battle => Template.Of<EvaporationEffectScript>().Launch(battle.Player, battle.Player, steam => steam.Set(5, 1))),
+        Show("evaporation", battle =>
+            Template.Of<EvaporationEffectScript>().Launch(battle.Player, battle.Player, steam => steam.Set(5, 1))),
         Show("bounty", battle => Template.Of<RewardEffectScript>().Launch(battle.At(4, 6), battle.Player)),
     ];
 
@@ -39,7 +40,7 @@ internal sealed class BrakkSupplyShots : IShots
         ];
         foreach (var (index, template) in templates.Index())
         {
-            battle.Place(template, index % Global.BattleXNum, Global.BattleYNum - 1 - index / Global.BattleXNum);
+            battle.Place(template, index % Global.BattleXNum, Global.BattleYNum - 1 - index / Global.BattleXNum, upgrade: 1);
         }
 
         var enemy = battle.Place<SkullManager>(1, 0);

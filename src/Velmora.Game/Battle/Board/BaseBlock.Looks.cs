@@ -59,6 +59,8 @@ public abstract partial class BaseBlock
     public SoundClip UnlinkClip { get; set; } = Sfx.Unlink;
     public SoundClip ActiveClip { get; set; } = Sfx.Active;
 
+    protected virtual bool WearsStar => CurrentUpgrade > 0;
+
     public virtual void PlayShowSound() => PlaySound(ShowClip);
 
     public virtual void PlayLinkSound() => PlaySound(LinkClip);
@@ -118,7 +120,7 @@ public abstract partial class BaseBlock
     private void LoadParts()
     {
         blockStatus.Init(this);
-        BackComponent.Init(CurrentUpgrade > 0, this);
+        BackComponent.Init(WearsStar, this);
         Coll.Init(this);
         ShowObject.Order = ShowObjectOrder;
     }

@@ -1,8 +1,10 @@
 namespace Velmora.Game;
 
 /// <summary>Frost Fountain: chills the enemies around it, and gives frost to a hero who stays near.</summary>
-public sealed class FrostFountainManager()
-    : PulsingObject(EventText.R_IceSpring, EventText.R_IceSpringDesc, Art.Glyph("fountain", Palette.Ice))
+public sealed class FrostFountainManager() : PulsingObject(
+    EventText.R_IceSpring,
+    EventText.R_IceSpringDesc,
+    Art.Glyph("water-fountain", Palette.Ice).Badged("snowflake-2", Palette.Ice))
 {
     protected override int Reach => ByLevel(2, 3);
 

@@ -1,8 +1,10 @@
 namespace Velmora.Game;
 
 /// <summary>Steam Station: refills the steam of a hero who stays near it.</summary>
-public sealed class SteamSupplierManager()
-    : PulsingObject(EventText.R_SteamSupplier, EventText.R_SteamSupplierDesc, Art.Glyph("furnace", Palette.Steam).Badged("valve", Palette.Attack))
+public sealed class SteamSupplierManager() : PulsingObject(
+    EventText.R_SteamSupplier,
+    EventText.R_SteamSupplierDesc,
+    Art.Glyph("furnace", Palette.Steam).Badged("valve", Palette.Attack))
 {
     private const float RefillTime = 1;
 

@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Golden Smash: hurls a share of the hero's gold at the enemy linked after it. Without one it is plain gold.</summary>
 public sealed class GoldSmiteManager()
-    : CoinBaseBlock("5-6", BlockQuality.Epic, Art.Glyph("gold-nuggets", Palette.Gold).Backed("explosion-rays", Palette.Fire))
+    : CoinBaseBlock("5-6", BlockQuality.Epic, Art.Glyph("burning-meteor", Palette.Gold).Badged("two-coins", Palette.Gold))
 {
     private const int Reach = 4;
     private const int Coins = 5;

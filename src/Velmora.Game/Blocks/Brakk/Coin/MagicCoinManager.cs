@@ -7,7 +7,7 @@ public sealed class MagicCoinManager : CoinBaseBlock
     private int gold;
 
     public MagicCoinManager()
-        : base("5-7", BlockQuality.Rare, Art.Glyph("coins-pile", Palette.Gold).Backed("magic-swirl", Palette.Magic)) =>
+        : base("5-7", BlockQuality.Rare, Art.Glyph("coins", Palette.Gold).Backed("magic-swirl", Palette.Magic)) =>
         NeedStepReady = true;
 
     private int Growth => ByLevel(1, 2);
@@ -23,7 +23,7 @@ public sealed class MagicCoinManager : CoinBaseBlock
     public override void OnInit()
     {
         base.OnInit();
-        coinText = blockStatus.Add(Ui.Title($"{gold}", 130), 0, 40);
+        coinText = blockStatus.Add(Ui.Title($"{gold}", 110), 0, 40);
     }
 
     public override bool RunOnReady(out float delay)

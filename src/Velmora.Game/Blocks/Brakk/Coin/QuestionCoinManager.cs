@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Lucky Coin: its gold is drawn as it appears, and kept secret until it is taken.</summary>
 public sealed class QuestionCoinManager()
-    : CoinBaseBlock("5-3", BlockQuality.Normal, Art.Glyph("coinflip", Palette.Gold).Badged("clover", Palette.Potion))
+    : CoinBaseBlock("5-3", BlockQuality.Normal, Art.Glyph("crown-coin", Palette.Gold).Badged("clover", Palette.Potion))
 {
     /// <summary>The plain draw stays below this.</summary>
     private const int Limit = 3;

@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Elixir of Purification: removes debuffs and heals for each. Its second upgrade removes one a turn instead.</summary>
 public sealed class CleansingPotionManager()
-    : PotionBaseBlock("4-4", BlockQuality.Rare, Art.Glyph("holy-water", Palette.Potion).Badged("sparkles", Palette.Ice))
+    : PotionBaseBlock("4-4", BlockQuality.Rare, Art.Glyph("holy-water", Palette.Potion).Badged("water-drop", Palette.Ice))
 {
     private const int Rounds = 3;
     private const int HealPerDebuff = 5;

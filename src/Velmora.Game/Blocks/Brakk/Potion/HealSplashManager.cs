@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>Blossom of Life: the runes around it also heal, for some turns.</summary>
-public sealed class HealSplashManager() : PotionBaseBlock("4-7", BlockQuality.Normal, Art.Glyph("lotus-flower", Palette.Potion))
+public sealed class HealSplashManager() : PotionBaseBlock("4-7", BlockQuality.Normal, Art.Glyph("lotus", Palette.Potion))
 {
     private const int Rounds = 3;
 
