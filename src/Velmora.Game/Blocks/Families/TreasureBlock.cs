@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A gold rune that breaks up into <paramref name="coins"/> flying coins, <paramref name="chimes"/> of which are heard.</summary>
+/// <summary>A gold rune that breaks up into flying coins, the first few of which chime.</summary>
 public abstract class TreasureBlock(string id, BlockQuality quality, Picture icon, int coins, int chimes)
     : CoinBaseBlock(id, quality, icon)
 {
