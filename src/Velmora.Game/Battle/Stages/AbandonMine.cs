@@ -8,6 +8,7 @@ public static class AbandonMine
     /// <summary>Above this game level the run goes on into the fortress.</summary>
     private const int LastLevelEndingHere = 2;
 
+    // Each wave brings only as many enemies as end it, so that the elite and the boss are mostly met alone.
     public static StageStorage Create() => new()
     {
         StageName = StageText.AbandonMine,
@@ -19,8 +20,9 @@ public static class AbandonMine
                 Enemies = [Foe<RatManager>(55), Foe<BatManager>(100)],
                 SingleEnemy = 75,
                 EnemySametimeLimit = 2,
+                EnemyLimit = 4,
                 FinishNum = 4,
-                RoundLimit = 8,
+                RoundLimit = 10,
             },
             Visit<WishingFountainManager>(),
             new CommonRandomAreaManager
@@ -31,8 +33,9 @@ public static class AbandonMine
                 EnemySametimeLimit = 3,
                 RandomEvents = [Event<RewardChestManager>(), Event<TrainingDummyManager>()],
                 TotalEventMax = 1,
+                EnemyLimit = 5,
                 FinishNum = 5,
-                RoundLimit = 10,
+                RoundLimit = 12,
             },
             Elites(1, Template.Of<IceGolemManager>(), Template.Of<FireGolemManager>(), Template.Of<CatManager>()),
             Bonfire(),
@@ -44,8 +47,9 @@ public static class AbandonMine
                 EnemySametimeLimit = 3,
                 RandomEvents = [Event<RewardChestManager>(BlockQuality.Rare), Event<ADPotionManager>()],
                 RandomEventRate = 3,
+                EnemyLimit = 5,
                 FinishNum = 5,
-                RoundLimit = 10,
+                RoundLimit = 12,
             },
             Visit<BlacksmithManager>(),
             Bonfire(),
