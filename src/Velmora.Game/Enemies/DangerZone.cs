@@ -20,7 +20,8 @@ public sealed class DangerZone : Node
         for (var i = 0; i < Global.BattleXNum * Global.BattleYNum; i++)
         {
             var cell = new Vector2(i % Global.BattleXNum, i / Global.BattleXNum);
-            var mark = new Sprite(Mark, Global.BattleBlockSplit) { Color = color, IsActive = false, LocalPosition = BaseBlock.PlaceOfCell(cell) };
+            var mark = new Sprite(Mark, Global.BattleBlockSplit) { Color = color, IsActive = false };
+            mark.LocalPosition = BaseBlock.PlaceOfCell(cell);
             marks.Add((cell, Add(mark)));
         }
     }

@@ -27,7 +27,8 @@ public abstract class Dragon : EnemyBaseBlock
     public override float Show(float delay)
     {
         var shownAt = base.Show(delay);
-        Fx.Burst(Position, Bursts.Flash(element, 5), Bursts.Sparks(element, 30), Bursts.Wave(element, 10) with { Rate = 3, Duration = 1.2f });
+        var roar = Bursts.Wave(element, 10) with { Rate = 3, Duration = 1.2f };
+        Fx.Burst(Position, roar, Bursts.Flash(element, 5), Bursts.Sparks(element, 30));
         Camera.Shake(0.15f, GrowlTime / 2);
         PlaySound(Sfx.Roar);
         DangerZone.Watch(this, Palette.Fire.Deep, DangerOf);

@@ -46,7 +46,8 @@ public sealed class FireGolemManager : EnemyBaseBlock
     private float Charge()
     {
         chargeRound++;
-        Fx.Burst(Position, Streams.Gather(Palette.Fire, 1.7f) with { Duration = 0.6f }, Streams.Flames(Palette.Fire) with { Duration = 0.7f });
+        Fx.Burst(Position, Streams.Gather(Palette.Fire, 1.7f) with { Duration = 0.6f });
+        Fx.Burst(Position, Streams.Flames(Palette.Fire) with { Duration = 0.7f });
         PlaySound(Sfx.Charge.Softened(0.6f));
         return ChargeTime;
     }

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>Trades places with the hero it strikes. Hit up close, it fades and flees, and can hardly be hurt until it is far away.</summary>
+/// <summary>Trades places as it strikes. Hit up close, it flees, and can hardly be hurt until it is far away.</summary>
 public sealed class GhostManager : EnemyBaseBlock
 {
     private const int SafeDistance = 5;

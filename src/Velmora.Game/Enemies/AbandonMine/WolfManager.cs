@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>Pays back a heavy blow in kind. At each phase it howls, and then hunts the hero for a turn with five quick bites.</summary>
+/// <summary>Pays back a heavy blow in kind. At each phase it howls, and then hunts the hero with five quick bites.</summary>
 public sealed class WolfManager : CounterStriker
 {
     private const int ProvokingDamage = 50;

@@ -110,6 +110,28 @@ public class DragonTests : Arena
     }
 
     [Theory]
+    [InlineData(true, 1, 0.8f)]
+    [InlineData(true, 1, 2)]
+    [InlineData(true, 2, 2)]
+    [InlineData(false, 1, 1.8f)]
+    [InlineData(false, 2, 2.5f)]
+    public void A_dragon_that_is_removed_in_mid_flight_leaves_a_sound_board(bool isFire, int turn, float seconds)
+    {
+        Dragon dragon = isFire ? Awake<FireDragonManager>(4, 4) : Awake<FrostDragonManager>(4, 4);
+        dragon.HpCurrent = dragon.HpMax * 7 / 10;
+        Board.PassTurns(turn - 1);
+        Battle.NextStep();
+        Session.RunUntil(() => Battle.CurrentStep == BattleManager.Step.BlockRunning);
+        Session.Run(seconds);
+        dragon.Kill();
+        Board.FinishTurn();
+        Session.Run(1);
+
+        Assert.Equal(BattleManager.Step.PlayerLink, Battle.CurrentStep);
+        AssertBoardIsSound();
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_dragon_that_finds_only_locked_runes_stays_on_its_cell(bool isFire)

@@ -87,7 +87,8 @@ public class MineDwellerTests : Arena
     {
         var cat = Awake<CatManager>(x, y);
         cat.HpOrigin = 1000;
-        var dodged = Enumerable.Range(0, 200).Count(_ => cat.DirectWound(Player, true, WoundResultType.Normal, 1, 0, 0).TotalDamage == 0);
+        var dodged = Enumerable.Range(0, 200)
+            .Count(_ => cat.DirectWound(Player, true, WoundResultType.Normal, 1, 0, 0).TotalDamage == 0);
         Assert.InRange(dodged, least, most);
     }
 

@@ -43,7 +43,8 @@ public sealed class DragonFrostExploEffectScript : FrostDragonFlight
 
     protected override void Descend() => AudioHelper.Stop(Audio, 0.2f);
 
-    private bool Reaches(BaseBlock stone, BaseBlock block) => BlockHelper.IsNearbyWithCenter(block.BattlePos, stone.BattlePos, AoeRange);
+    private bool Reaches(BaseBlock stone, BaseBlock block) =>
+        BlockHelper.IsNearbyWithCenter(block.BattlePos, stone.BattlePos, AoeRange);
 
     private void ShowRay(Vector2 end)
     {

@@ -70,7 +70,7 @@ public sealed class FireDragonBreathEffectScript : BaseEffect
             EndSize = 3.4f,
             FollowsEmitter = true,
         };
-        var smoke = jet with { Picture = Motes.Puff, Rate = 25 * Range, Blend = Blend.Normal, StartColor = Palette.Fire.Deep, EndColor = Palette.Ink };
+        var smoke = jet with { Picture = Motes.Puff, Rate = 25 * Range, Blend = Blend.Normal, EndColor = Palette.Ink };
         return new Particles(smoke, jet);
     }
 

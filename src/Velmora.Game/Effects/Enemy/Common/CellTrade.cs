@@ -14,7 +14,7 @@ public static class CellTrade
         return block.LockFrom == holder.BlockKey;
     }
 
-    /// <summary>The two swap cells at once and the locked rune blinks over. Moving the mover on screen is left to the caller.</summary>
+    /// <summary>The two swap cells at once and the locked rune blinks over. The caller moves the mover on screen.</summary>
     public static void Trade(BaseBlock mover, BaseBlock rune, float time)
     {
         mover.SwitchBattlePos(rune);
