@@ -20,6 +20,12 @@ public sealed class SteamThrowScript() : AttackBaseBlock("2-2", BlockQuality.Nor
 
     public override int GetBasicDescValue() => ByLevel(2, 3, 3);
 
+    public override bool CheckLinkable(BaseBlock newBlock)
+    {
+        FitRangeToPressure();
+        return base.CheckLinkable(newBlock);
+    }
+
     public override BlockActiveResultType CheckActiveResult() =>
         IsFollowedFromAfar ? SpendSteam(Cost) : BlockActiveResultType.Success;
 
@@ -28,10 +34,12 @@ public sealed class SteamThrowScript() : AttackBaseBlock("2-2", BlockQuality.Nor
 
     protected override void ShowReach()
     {
-        LinkRange = Pressure >= SteamPressure.Medium ? Range : 1;
+        FitRangeToPressure();
         if (LinkRange > 1)
         {
             base.ShowReach();
         }
     }
+
+    private void FitRangeToPressure() => LinkRange = Pressure >= SteamPressure.Medium ? Range : 1;
 }
