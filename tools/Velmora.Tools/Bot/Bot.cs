@@ -9,12 +9,14 @@ public sealed class Bot
 
     private readonly Dice dice;
     private readonly DialogPolicy dialogs;
+    private readonly ScrollHabit scrolls;
     private float idleTime;
 
     public Bot(PlayerClass playerClass, int gameLevel, int seed)
     {
         dice = new Dice(seed);
         dialogs = new DialogPolicy(playerClass, gameLevel, dice);
+        scrolls = new ScrollHabit(dice);
     }
 
     /// <summary>Raised just before it plans a link.</summary>
@@ -31,6 +33,11 @@ public sealed class Bot
         }
 
         idleTime = 0;
+        if (scrolls.Act(input))
+        {
+            return;
+        }
+
         if (Scene.Root.Children.OfType<BattleManager>().FirstOrDefault() is { } battle && IsBoardOpen(battle))
         {
             TakeTurn(battle, input);

@@ -3,15 +3,13 @@ using Velmora.Game;
 namespace Velmora.Tools;
 
 /// <summary>Taps, double-clicks and drags at any moment, half the time on something that answers.</summary>
-internal sealed class Monkey(int seed)
+public sealed class Monkey(int seed, float meanPause = 2.5f)
 {
-    private const float MeanPause = 2.5f;
-
     private readonly Dice dice = new(seed);
 
     public void Act()
     {
-        if (dice.Between(0, MeanPause) > Clock.RealDelta)
+        if (dice.Between(0, meanPause) > Clock.RealDelta)
         {
             return;
         }

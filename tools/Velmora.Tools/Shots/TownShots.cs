@@ -61,7 +61,7 @@ internal sealed class TownShots : IShots
     {
         Visit(studio, SceneHelper.SCENE_Record);
         Press(studio, "Confirm", settle: 4);
-        foreach (var (index, name) in "Ashen,Mira,符文大师,WWWWWWWWWWWWWWWW,,さくら,Tobin,Wren".Split(',').Index())
+        foreach (var (index, name) in "Ashen,Mira,符文大师,Wolfram Wanderer,,さくら,Tobin,Wren".Split(',').Index())
         {
             (studio.Game.Web.UserKey, studio.Game.Web.NikeName) = ($"{index}", name);
             studio.Game.WebData.UploadRecord(new SingleRecordModel

@@ -9,7 +9,11 @@ public sealed record RunPlan(int Seed, PlayerClass Class, int Level = 0)
     public float FeatureLevel { get; init; } = Game.FeatureLevel.Warlock;
     public bool WithMonkey { get; init; }
 
+    /// <summary>Plays on a <see cref="VeteranProfile"/> instead of a fresh one.</summary>
+    public bool IsVeteran { get; init; }
+
     /// <summary>The options that repeat it.</summary>
     public override string ToString() =>
-        $"--runs 1 --seed {Seed} --class {Class} --level {Level} --channel {Channel} --feature-level {FeatureLevel:0.0}{(WithMonkey ? " --monkey" : "")}";
+        $"--runs 1 --seed {Seed} --class {Class} --level {Level} --channel {Channel} --feature-level {FeatureLevel:0.0}"
+        + (WithMonkey ? " --monkey" : "") + (IsVeteran ? " --veteran" : "");
 }

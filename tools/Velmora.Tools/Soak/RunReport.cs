@@ -8,5 +8,8 @@ namespace Velmora.Tools;
 public sealed record RunReport(
     RunPlan Plan, RunOutcome Outcome, string Detail, StageText Stage, int Turns, float Seconds, IReadOnlySet<string> Met)
 {
+    /// <summary>The id of a scroll for each use that was spent.</summary>
+    public IReadOnlyList<string> Casts { get; init; } = [];
+
     public bool HasFailed => Outcome is RunOutcome.Stall or RunOutcome.Error;
 }

@@ -16,7 +16,8 @@ internal static class SoakCommand
     private static readonly Option<GameChannel> Channel = new("--channel") { DefaultValueFactory = _ => GameChannel.Corvesk };
     private static readonly Option<float> Features = new("--feature-level") { DefaultValueFactory = _ => FeatureLevel.Warlock };
     private static readonly Option<bool> WithMonkey = new("--monkey") { Description = "Adds random taps, double clicks and drags." };
-    private static readonly Option<bool> Mixed = new("--mixed") { Description = "Each seed picks its own level, channel, feature level and monkey." };
+    private static readonly Option<bool> Veteran = new("--veteran") { Description = "Starts with buildings, coins and made scrolls." };
+    private static readonly Option<bool> Mixed = new("--mixed") { Description = "Each seed picks its own level, channel, feature level, monkey and profile." };
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "A line for every run, and the kinds that were met." };
     private static readonly Option<int> Threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
 
@@ -24,7 +25,7 @@ internal static class SoakCommand
     {
         var command = new Command("soak", "Lets the bot play whole runs, hunting stalls and errors.")
         {
-            Runs, Seed, Class, Level, Channel, Features, WithMonkey, Mixed, Verbose, Threads,
+            Runs, Seed, Class, Level, Channel, Features, WithMonkey, Veteran, Mixed, Verbose, Threads,
         };
         command.SetAction(Run);
         return command;
@@ -50,6 +51,7 @@ internal static class SoakCommand
         if (options.GetValue(Verbose))
         {
             Console.WriteLine("Met: " + string.Join(' ', reports.SelectMany(report => report.Met).Distinct().Order()));
+            Console.WriteLine("Cast: " + string.Join(' ', reports.SelectMany(report => report.Casts).Distinct().Order()));
         }
 
         PrintClasses(reports);
@@ -65,6 +67,7 @@ internal static class SoakCommand
             Channel = options.GetValue(Channel),
             FeatureLevel = options.GetValue(Features),
             WithMonkey = options.GetValue(WithMonkey),
+            IsVeteran = options.GetValue(Veteran),
         };
         var dice = new Dice(seed);
         return !options.GetValue(Mixed) ? plan : plan with
@@ -73,6 +76,7 @@ internal static class SoakCommand
             Channel = dice.Pick(Enum.GetValues<GameChannel>()),
             FeatureLevel = dice.Pick([FeatureLevel.Warlock, FeatureLevel.Tower]),
             WithMonkey = dice.Between(1, 3) == 1,
+            IsVeteran = dice.Chance(50),
         };
     }
 
@@ -94,6 +98,7 @@ internal static class SoakCommand
         losses = reports.Count(report => report.Outcome == RunOutcome.Loss),
         stalls = reports.Count(report => report.Outcome == RunOutcome.Stall),
         errors = reports.Count(report => report.Outcome == RunOutcome.Error),
+        scrollsCast = reports.Sum(report => report.Casts.Count),
         speedup = (int)(reports.Sum(report => report.Seconds) / wallSeconds),
     }));
 }

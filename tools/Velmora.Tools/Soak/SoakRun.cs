@@ -20,6 +20,8 @@ public sealed class SoakRun : IDisposable
     private readonly Bot bot;
     private readonly Monkey? monkey;
     private readonly HashSet<string> met = [];
+    private readonly List<string> casts = [];
+    private readonly Dictionary<TakeScrollModel, int> usesLeft = [];
     private BattleManager? battle;
     private (string Scene, bool IsWalking) lastSeen;
     private StageText stage;
@@ -50,6 +52,11 @@ public sealed class SoakRun : IDisposable
     {
         try
         {
+            if (plan.IsVeteran)
+            {
+                VeteranProfile.Fill(Session.Game.UserInfo, new Dice(plan.Seed));
+            }
+
             Session.Game.UserInfo.SetGameLevel(plan.Class, plan.Level);
             UserData.SaveUserInfo(Session.Game.UserInfo);
             Session.Open(SceneHelper.SCENE_MainMenu);
@@ -105,6 +112,7 @@ public sealed class SoakRun : IDisposable
     private void Inspect(BattleManager current)
     {
         stage = Session.Game.PlayerInfo.Stage;
+        CountCasts();
         met.UnionWith(current.Blocks.Select(block => block.GetType().Name));
         if (BoardCheck.FindFaults(current).Any())
         {
@@ -113,6 +121,15 @@ public sealed class SoakRun : IDisposable
             {
                 Log.Error($"Broken board: {string.Join("; ", faults)}\n{DescribeBoard()}");
             }
+        }
+    }
+
+    private void CountCasts()
+    {
+        foreach (var copy in Session.Game.PlayerInfo.ScrollList)
+        {
+            casts.AddRange(Enumerable.Repeat(copy.ScrollID, usesLeft.GetValueOrDefault(copy, copy.UserNum) - copy.UserNum));
+            usesLeft[copy] = copy.UserNum;
         }
     }
 
@@ -125,5 +142,5 @@ public sealed class SoakRun : IDisposable
             + string.Join(", ", battle.Blocks.Where(block => !BlockHelper.IsNature(block)).Select(block => $"{block.Name} {block.BattlePos}"))
         : "";
 
-    private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met);
+    private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met) { Casts = casts };
 }

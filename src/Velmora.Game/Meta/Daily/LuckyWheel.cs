@@ -54,7 +54,7 @@ public sealed class LuckyWheel : Widget
             AddPrize(result);
         }
 
-        point = Add(new Image(Needle));
+        point = Add(new Image(Needle) { Name = "Pointer" });
     }
 
     public void ChangeRates() => rates.ForEach(rate => rate.IsActive = !rate.IsActive);

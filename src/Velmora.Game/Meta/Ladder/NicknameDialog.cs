@@ -15,8 +15,11 @@ public sealed class NicknameDialog : Dialog
         : base(Local.GetMenuText(MenuText.SetNickName), 940, 620)
     {
         this.onNamed = onNamed;
+
+        // A name from the settings is offered again; the default one is not.
+        var chosen = GameManager.Instance.Web.NikeName;
         Body.Add(Ui.Body(Local.GetMenuText(MenuText.NeedNickName), 40, 800, 130), 0, 150);
-        field = Body.Add(new NicknameField(780), 0, -10);
+        field = Body.Add(new NicknameField(chosen == new WebModel().NikeName ? "" : chosen, 780), 0, -10);
         confirm = Body.Add(new TextButton(Local.GetCommonText(CommonText.Confirm)) { Name = "Confirm" }.OnClick(EditName), 0, ButtonY);
     }
 

@@ -68,9 +68,9 @@ public sealed class RecordManager : MenuScreen
 
         if (records.Count == 0)
         {
-            var notice = container.Add(new Widget(0, 1200));
-            notice.Add(new Image(Art.Glyph("podium-winner", Palette.Violet), 420), 0, 100);
-            notice.Add(Ui.Body(Local.GetMenuText(MenuText.NoRecords), 42, 900), 0, -180);
+            var notice = container.Add(Ui.Card(1040, 560, Palette.Panel, Palette.Violet));
+            notice.Add(new Image(Art.Glyph("podium-winner", Palette.Gold), 340), 0, 70);
+            notice.Add(Ui.Body(Local.GetMenuText(MenuText.NoRecords), 42, 940), 0, -170);
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class SingleRecordScript : PressButton
     private const string Nameless = "Unnamed";
     private const int LongestTime = 20;
     private const float TextX = -220;
-    private const float TextWidth = 380;
+    private const float TextWidth = 400;
 
     private static readonly Ramp[] Medals = [Palette.Gold, Palette.Steel, Palette.Wood];
 

@@ -10,10 +10,10 @@ public sealed class NicknameField : InputField
     private readonly Image? plate;
     private readonly Label? prompt;
 
-    public NicknameField(float width)
+    public NicknameField(string name, float width)
         : base(width, 104, fontSize: 42)
     {
-        (Name, MaxLength, Text, Label.Color) = ("Nickname", LongestName, GameManager.Instance.Web.NikeName, Palette.Text);
+        (Name, MaxLength, Text, Label.Color) = ("Nickname", LongestName, name, Palette.Text);
         plate = Add(new Image(null, Width, Height));
         plate.SetSiblingIndex(0);
         prompt = Add(Ui.Body(Local.GetMenuText(MenuText.PleaseEnterNickName), 36, width - 60, color: Palette.DimText));

@@ -23,7 +23,7 @@ public sealed class SettingSceneManager : MenuScreen
         rows = page.Add(new Column(26) { Pivot = Pivots.Top }, 0, Page.LoweredContentTop - 20);
         if (Game.CurrentGameChannel != GameChannel.Quendo)
         {
-            var nickname = new NicknameField(900);
+            var nickname = new NicknameField(Game.Web.NikeName, 900);
             nickname.Committed += EditNickName;
             AddSetting(MenuText.SetNickName, "quill-ink", nickname);
             var current = Array.IndexOf(Languages, language);

@@ -1,0 +1,164 @@
+namespace Velmora.Game.Tests;
+
+public sealed class DailyRewardTests : IDisposable
+{
+    private const string Today = "06/02/2025";
+    private const float SpinTime = VideoPlayer.Length + 9;
+
+    private Session session = new();
+
+    private static UserInfoModel Saved => UserData.GetUser();
+
+    private UserInfoModel User => session.Game.UserInfo;
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void TheRewardGrowsWithTheStreakAndAMissedDayBeginsItAgain()
+    {
+        var paid = ((int[])[0, 1, 1, 1, 1, 1, 1, 1, 2]).Select(daysLater =>
+        {
+            session.Device.Now = session.Device.Now.AddDays(daysLater);
+            var before = User.Coin;
+            session.Open(SceneHelper.SCENE_Sign);
+            session.Click("Claim");
+            return Saved.Coin - before;
+        });
+
+        Assert.Equal([50, 66, 88, 100, 128, 168, 200, 200, 50], paid.ToList());
+    }
+
+    [Theory]
+    [InlineData("Video")]
+    [InlineData("Claim Video")]
+    [InlineData("Claim Reopen Video")]
+    public void AVideoDoublesTheDaysRewardOnce(string steps)
+    {
+        session.Open(SceneHelper.SCENE_Sign);
+        foreach (var step in steps.Split(' '))
+        {
+            if (step == "Reopen")
+            {
+                session.Open(SceneHelper.SCENE_Sign);
+            }
+            else
+            {
+                session.Click(step, settle: VideoPlayer.Length + 1);
+            }
+        }
+
+        Assert.Equal((100, 1), (Saved.Coin, Saved.SignNumber));
+        Assert.Equal(["Back"], Offered());
+        session.Open(SceneHelper.SCENE_Sign);
+        Assert.Equal(["Back"], Offered());
+    }
+
+    [Fact]
+    public void FiveSpinsADayArePaid()
+    {
+        session.Open(SceneHelper.SCENE_Lucky);
+        for (var left = 4; left >= 0; left--)
+        {
+            var before = User.Coin;
+            session.Click("Video", SpinTime);
+
+            // A player with no scroll to make is paid for it in coins.
+            var pointer = Scene.Find("Pointer")!.LocalRotation % 360;
+            var field = Assert.Single(LuckyResult.All, result => result.Angle == pointer);
+            Assert.Equal((left, before + field.Coin + 50 * field.ScrollNum), (Saved.TodayLuckyNum, Saved.Coin));
+        }
+
+        session.Open(SceneHelper.SCENE_Lucky);
+        Assert.DoesNotContain("Video", Offered());
+        session.Device.Now = session.Device.Now.AddDays(1);
+        session.Open(SceneHelper.SCENE_Lucky);
+        Assert.Contains("Video", Offered());
+    }
+
+    [Fact]
+    public void AScrollPrizeMakesAScrollThatIsKnown()
+    {
+        User.ScrollList = [new() { ScrollID = nameof(CleanScroll), Status = ScrollStatus.Discovered }];
+        ScrollHelper.ActiveNewScroll(nameof(FireScroll));
+        for (var spin = 0; spin < 60 && User.ScrollList[1].Status == ScrollStatus.Hold; spin++)
+        {
+            User.LastLuckyDate = "";
+            session.Open(SceneHelper.SCENE_Lucky);
+            session.Click("Video", SpinTime);
+        }
+
+        Assert.Equal([ScrollStatus.Discovered, ScrollStatus.Made], Saved.ScrollList.Select(scroll => scroll.Status));
+    }
+
+    [Theory]
+    [InlineData("""{"sysTime2":"2025-06-09 08:00:00"}""", "06/09/2025", 4)]
+    [InlineData("""{"sysTime2":"2025-05-20 08:00:00"}""", "06/01/2025", 1)]
+    [InlineData("""{"sysTime2":"soon"}""", Today, 4)]
+    public void TheDayThatWasComparedIsTheOneStored(string reply, string stored, int spinsLeft)
+    {
+        using var service = new LoopbackService(reply);
+        session.Dispose();
+        session = new Session(new SessionOptions { Launch = new LaunchSettings { TimeService = service.Address } });
+        (User.LastLuckyDate, User.TodayLuckyNum) = ("06/01/2025", 2);
+
+        session.Open(SceneHelper.SCENE_Lucky);
+        session.RunUntil(() => SpinWait.SpinUntil(() => Offered().Contains("Video"), millisecondsTimeout: 15));
+        session.Click("Video", SpinTime);
+
+        Assert.Equal((stored, spinsLeft), (Saved.LastLuckyDate, Saved.TodayLuckyNum));
+    }
+
+    [Theory]
+    [InlineData(SceneHelper.SCENE_Sign)]
+    [InlineData(SceneHelper.SCENE_Lucky)]
+    public void ASpoiledDateEarnsNothingTodayAndBlocksNothingTomorrow(string scene)
+    {
+        (User.LastSignDate, User.LastLuckyDate) = ("junk", "junk");
+        session.Open(scene);
+        Assert.DoesNotContain("Video", Offered());
+        Assert.Contains(Today, (string[])[Saved.LastSignDate, Saved.LastLuckyDate]);
+
+        session.Device.Now = session.Device.Now.AddDays(1);
+        session.Open(scene);
+        Assert.Contains("Video", Offered());
+    }
+
+    [Theory]
+    [InlineData(SceneHelper.SCENE_Lucky, "Video")]
+    [InlineData(SceneHelper.SCENE_Sign, "Video")]
+    [InlineData(SceneHelper.SCENE_MainMenu, "Chest")]
+    public void AFailedVideoPaysNothingAndIsOfferedAgain(string scene, string button)
+    {
+        LocalVideoService.Instance.FailsToPlay = true;
+        session.Open(scene);
+        var before = Offered();
+
+        session.Click(button, settle: 3);
+
+        Assert.Equal(before, Offered());
+        Assert.Equal(0, User.Coin);
+    }
+
+    [Fact]
+    public void TheChestRestsBetweenVideosAndOpensTenTimesADay()
+    {
+        session.Open(SceneHelper.SCENE_MainMenu);
+        for (var chests = 1; chests <= 10; chests++)
+        {
+            session.Click("Chest", settle: VideoPlayer.Length + 1);
+            Assert.Equal($"{150 * chests:D6}", Scene.Find<Purse>()!.Label.Text);
+            session.Open(SceneHelper.SCENE_MainMenu);
+            Assert.DoesNotContain("Chest", Offered());
+            session.Device.Now = session.Device.Now.AddSeconds(32);
+            session.Run(32);
+        }
+
+        Assert.DoesNotContain("Chest", Offered());
+        session.Device.Now = session.Device.Now.AddDays(1);
+        session.Open(SceneHelper.SCENE_MainMenu);
+        session.Click("Chest", settle: VideoPlayer.Length + 1);
+        Assert.Equal((1650, 1), (Saved.Coin, Saved.TodayChestNum));
+    }
+
+    private static List<string> Offered() => Session.ReachableButtons().ConvertAll(button => button.Name);
+}

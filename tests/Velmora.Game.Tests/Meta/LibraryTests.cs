@@ -1,0 +1,38 @@
+namespace Velmora.Game.Tests;
+
+public sealed class LibraryTests : IDisposable
+{
+    private readonly Session session = new();
+
+    private CollectionModel Collection => session.Game.Collection;
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void OnlyRunesThatWereMetAndAreInAPoolLieFaceUp()
+    {
+        (Collection.BrakkBlockList, Collection.HunterBlockList) = (["5-1", "2-1", "5-15"], ["3-2"]);
+        Collection.NewBlockDiscovered = true;
+
+        session.Open(SceneHelper.SCENE_Collection, settle: 2);
+        session.Click("Hunter", settle: 2);
+
+        Assert.Equal(["2-1", "5-1", "3-2"], Scene.FindAll<BlockRewardSlotManager>().Select(card => card.BlockID));
+        Assert.False(UserData.GetCollection().NewBlockDiscovered);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyEnemiesThatWereMetAreNamedUnlessDebugging(bool isDebug)
+    {
+        var (met, unmet) = (Template.Of<RatManager>(), Template.Of<SkullManager>());
+        (Collection.EnemyList, Collection.NewEnemyDiscovered, session.Game.DebugVersion) = ("," + met.ID, true, isDebug);
+
+        session.Open(SceneHelper.SCENE_Enemy, settle: 3);
+
+        var texts = Scene.FindAll<Label>().ConvertAll(label => label.Text);
+        Assert.Equal((true, isDebug), (texts.Contains(met.BlockName), texts.Contains(unmet.BlockName)));
+        Assert.False(UserData.GetCollection().NewEnemyDiscovered);
+    }
+}

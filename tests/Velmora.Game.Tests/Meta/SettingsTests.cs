@@ -1,0 +1,65 @@
+namespace Velmora.Game.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly Session session = new(new SessionOptions { Launch = new LaunchSettings { Channel = GameChannel.Corvesk } });
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void ChangesAreSavedAtOnceButTheLanguageOnLeaving()
+    {
+        session.Open(SceneHelper.SCENE_Settings);
+        Array.ForEach(["PowerPrev", "SpeedNext", "Music", "SoundEffect", "LanguagePrev"], button => session.Click(button));
+
+        var saved = UserData.GetConfig();
+        Assert.Equal((2, 0, false, false), (saved.PowerModel, saved.GameSpeed, saved.NeedMusic, saved.NeedSoundEffect));
+        Assert.Equal((30, Language.English), (session.Runtime.FrameRate, saved.CurrentLanguage));
+
+        session.Click("Back");
+        Assert.Equal("スタート", Scene.Find("Start")!.Find<Label>()!.Text);
+    }
+
+    [Theory]
+    [InlineData(0, 0.7f)]
+    [InlineData(1, 0.85f)]
+    [InlineData(2, 1)]
+    [InlineData(7, 1)]
+    public void TheStoredSpeedActsOnTheBattle(int stored, float share)
+    {
+        UserData.SaveConfig(new ConfigModel { GameSpeed = stored });
+        session.Game.Init();
+
+        new BattleSession(session).Play((1, 0));
+
+        Assert.Equal(GameManager.BattleSpeed * share, Clock.Scale, precision: 4);
+    }
+
+    [Theory]
+    [InlineData("Mira", "Mira")]
+    [InlineData("MiSHITra", "mira")]
+    [InlineData("AshSHITit", "a")]
+    public void ANicknameIsFilteredAndReachesTheLadder(string typed, string name)
+    {
+        session.Game.WebData.UploadRecord(new SingleRecordModel());
+        session.Open(SceneHelper.SCENE_Settings);
+        session.Click("Nickname");
+        session.Runtime.Input.Type(new string(PointerInput.Backspace, 10) + typed);
+        session.Click("Back");
+
+        session.Game.WebData.GetAllRecord(Scene.Root, _ => { });
+        session.Run(0.2f);
+        Assert.Equal((name, name), (UserData.GetWeb().NikeName, Assert.Single(session.Game.AllRecordList).NikeName));
+    }
+
+    [Fact]
+    public void QuendoHasNoNicknameAndNoLanguage()
+    {
+        session.Game.CurrentGameChannel = GameChannel.Quendo;
+        session.Open(SceneHelper.SCENE_Settings);
+
+        Assert.Equal(
+            "Back Music SoundEffect PowerPrev PowerNext SpeedPrev SpeedNext",
+            string.Join(' ', Session.ReachableButtons().Select(button => button.Name)));
+    }
+}
