@@ -24,6 +24,7 @@ internal sealed class TownShots : IShots
         new("town-settings", studio => Visit(studio, SceneHelper.SCENE_Settings)),
         new("town-daily", Daily),
         new("town-library", Library),
+        new("town-bestiary", WholeBestiary),
         new("town-ladder", Ladder),
     ];
 
@@ -55,6 +56,19 @@ internal sealed class TownShots : IShots
         Visit(studio, SceneHelper.SCENE_Collection);
         Press(studio, "Detail");
         Visit(studio, SceneHelper.SCENE_Enemy);
+    }
+
+    private static void WholeBestiary(Studio studio)
+    {
+        studio.Game.DebugVersion = true;
+        Visit(studio, SceneHelper.SCENE_Enemy);
+        var gallery = studio.WaitFor<Gallery>();
+        while (gallery.Offset < gallery.MaxOffset)
+        {
+            gallery.Offset += gallery.Height - 100;
+            studio.Step();
+            studio.Snap();
+        }
     }
 
     private static void Ladder(Studio studio)
