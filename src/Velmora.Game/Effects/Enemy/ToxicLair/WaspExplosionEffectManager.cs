@@ -1,0 +1,36 @@
+namespace Velmora.Game;
+
+/// <summary>The attacker dives on a marked spot and blows itself up.</summary>
+public sealed class WaspExplosionEffectManager : InsectFlight
+{
+    private Vector2? targetPos;
+    private bool needEnemyCount = true;
+
+    public WaspExplosionEffectManager()
+        : base(Palette.Fire) => (PrepareTime, EffectTime, AfterTime) = (0.55f, 0.05f, 0.35f);
+
+    /// <param name="position">Where it blows up; without this call, on the target.</param>
+    /// <param name="countsAsKill">Whether the hero is credited with its end.</param>
+    public void SetTargetPos(Vector2 position, bool countsAsKill) => (targetPos, needEnemyCount) = (position, countsAsKill);
+
+    protected override Routine Fly(bool lands)
+    {
+        var spot = targetPos ?? Target.Position;
+        Origin.MoveTo(spot, PrepareTime).Ease(Ease.InCubic);
+        yield return Wait.For(PrepareTime);
+        Fx.Burst(spot, [.. Bursts.Explosion, Bursts.Wave(Palette.Poison, 7), Bursts.Splash(Palette.Poison, 16)]).SetScale(1.5f);
+        PlaySound(Sfx.Explosion);
+        EnemyFx.Quake();
+        if (Origin is EnemyBaseBlock { Dead: false } wasp)
+        {
+            // Damage that the hero reflects from the blast must not kill it, and count it, a second time.
+            wasp.CanNotDie = true;
+            if (needEnemyCount)
+            {
+                Battle_Manager.KillEnemy(wasp);
+            }
+        }
+
+        Origin.Hide(0, destory: true, needCallRemove: true, 0.1f, Lifetime);
+    }
+}

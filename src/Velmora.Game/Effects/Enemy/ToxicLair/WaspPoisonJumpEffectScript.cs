@@ -1,0 +1,34 @@
+namespace Velmora.Game;
+
+/// <summary>The attacker trades cells with a rune far from the target, and sprays venom where it leaves and where it lands.</summary>
+public sealed class WaspPoisonJumpEffectScript : InsectFlight
+{
+    /// <summary>Half the least number of rows and columns between the target and the landing cell.</summary>
+    private const int FarRange = 3;
+
+    private const float Stretch = 1.5f;
+
+    public WaspPoisonJumpEffectScript()
+        : base(Palette.Poison) => (PrepareTime, EffectTime, AfterTime) = (0.05f, 0.8f, 0.2f);
+
+    protected override Routine Fly(bool lands)
+    {
+        // With no rune far enough away, it jumps on the spot.
+        var other = BlockHelper.GetRandomNatureFarFromTarget(Blocks, Target, FarRange, includeLocked: false) ?? Origin;
+        other.LockFrom = Origin.BlockKey;
+        PlaySound(Sfx.Poison);
+        LairEffects.SprayAround(Origin);
+
+        Origin.MoveAlong(BlockHelper.GetSpline(Origin.Position, other.Position, Stretch, Stretch), EffectTime).Ease(Ease.InOutQuart);
+        Origin.SwitchBattlePos(other);
+        other.ScaleTo(0, EffectTime / 2);
+        yield return Wait.For(EffectTime / 2);
+        other.LocalPosition = BaseBlock.PlaceOfCell(other.BattlePos);
+        other.ScaleTo(Global.BattleBlockScale, EffectTime / 2);
+        yield return Wait.For(EffectTime / 2);
+
+        other.LockFrom = "";
+        PlaySound(Sfx.Splat);
+        LairEffects.SprayAround(Origin);
+    }
+}
