@@ -9,6 +9,7 @@ public static class BuffCatalogue
         List<BeePoisonBuffScript>();
         List<HealingBuffScript>();
         List<FatigueBuffScript>();
+        List<RafflesiaAimBuffScript>();
         List<FuryBuffScript>();
         List<CleansingBuffScript>();
         List<FrozenBuffScript>();

@@ -106,7 +106,7 @@ public abstract partial class EnemyBaseBlock
     public void ShowShockEmoji() => Add(Emote.Shock());
 
     /// <summary>Stamps the name of a great move down the side of the screen that the enemy is not on.</summary>
-    protected void Shout(string text) =>
+    public void Shout(string text) =>
         Battle_Manager.ShowShockText(text, ForceType.CurseForce, BattlePosX < Global.BattleXNum / 2 ? ShoutX : -ShoutX);
 
     /// <summary>Draws the enemy over the resting tiles, with a shadow on its cell.</summary>

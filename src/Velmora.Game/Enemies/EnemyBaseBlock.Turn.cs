@@ -96,6 +96,13 @@ public abstract partial class EnemyBaseBlock
         }
     }
 
+    /// <summary>Spares a summoned enemy its sleeping first turn.</summary>
+    public void Wake()
+    {
+        ActiveRound = 2;
+        ShowSleepEmoji(false);
+    }
+
     public virtual void SetTarget() => Target = Battle_Manager.Player;
 
     public void ActionPointChange(int apChange) => ActionPoint += apChange;

@@ -12,6 +12,17 @@ public static class EnemyCatalogue
         List<BowSkullManager>(Global.EnemyCurseCavePrefabPath);
         List<SkullGuardianManager>(Global.EnemyCurseCavePrefabPath);
 
+        List<GiantBeeManager>(Global.EnemyToxicLairPrefabPath);
+        List<WaspChargerManager>(Global.EnemyToxicLairPrefabPath);
+        List<ChompersManager>(Global.EnemyToxicLairPrefabPath);
+        List<PoisonMushroomManager>(Global.EnemyToxicLairPrefabPath);
+        List<BrambleManager>(Global.EnemyToxicLairPrefabPath);
+        List<BumbleBeeManager>(Global.EnemyToxicLairPrefabPath);
+        List<BigChomperManager>(Global.EnemyToxicLairPrefabPath);
+        List<RafflesiaSeedManager>(Global.EnemyToxicLairPrefabPath);
+        List<RafflesiaManager>(Global.EnemyToxicLairPrefabPath);
+        List<SmellyRafflesiaManager>(Global.EnemyToxicLairPrefabPath);
+
         List<RatManager>(Global.EnemyAbandonMinePrefabPath);
         List<BatManager>(Global.EnemyAbandonMinePrefabPath);
         List<GhostManager>(Global.EnemyAbandonMinePrefabPath);

@@ -9,6 +9,7 @@ public static class StageCatalogue
         [
             LearnLand.Create(),
             CurseCave.Create(),
+            ToxicLair.Create(),
             AbandonMine.Create(),
             AbyssFortress.Create(),
         ],

@@ -3,10 +3,9 @@ namespace Velmora.Game;
 /// <summary>A walking plant that eats the runes in its way, all but coins, and whose bite keeps the hero from healing.</summary>
 public abstract class ChomperBase : EnemyBaseBlock
 {
-    protected const float ShrinkTime = 0.25f;
-
     private const int UnhealRounds = 5;
     private const float CrawlTime = 0.5f;
+    private const float ShrinkTime = 0.25f;
 
     protected ChomperBase(EnemyText name, Picture picture)
         : base(name, picture)
@@ -49,8 +48,8 @@ public abstract class ChomperBase : EnemyBaseBlock
 
         PlaySound(StepClip);
         SwitchBattlePos(target);
-        MoveLocalTo(PlaceOfCell(BattlePos), CrawlTime).OnDone(Land);
-        target.MoveLocalTo(PlaceOfCell(target.BattlePos), CrawlTime).OnDone(() => target.LockFrom = "");
+        this.Settle(CrawlTime).OnDone(Land);
+        target.Settle(CrawlTime).OnDone(() => target.LockFrom = "");
         yield return Wait.For(CrawlTime);
     }
 }

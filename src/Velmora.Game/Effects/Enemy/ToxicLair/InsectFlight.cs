@@ -23,6 +23,5 @@ public abstract class InsectFlight : BaseEffect
     protected override void OnLateUpdate() => Position = Origin.Position;
 
     /// <summary>Hovers for the effect time, and is back on its cell as the after time ends.</summary>
-    protected void ReturnHome() =>
-        Origin.MoveLocalTo(BaseBlock.PlaceOfCell(Origin.BattlePos), AfterTime).Delay(EffectTime).Ease(Ease.InOutSine);
+    protected void ReturnHome() => Origin.Settle(AfterTime).Delay(EffectTime).Ease(Ease.InOutSine);
 }

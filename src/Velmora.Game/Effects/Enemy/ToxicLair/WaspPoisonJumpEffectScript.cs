@@ -20,14 +20,8 @@ public sealed class WaspPoisonJumpEffectScript : InsectFlight
         LairEffects.SprayAround(Origin);
 
         Origin.MoveAlong(BlockHelper.GetSpline(Origin.Position, other.Position, Stretch, Stretch), EffectTime).Ease(Ease.InOutQuart);
-        Origin.SwitchBattlePos(other);
-        other.ScaleTo(0, EffectTime / 2);
-        yield return Wait.For(EffectTime / 2);
-        other.LocalPosition = BaseBlock.PlaceOfCell(other.BattlePos);
-        other.ScaleTo(Global.BattleBlockScale, EffectTime / 2);
-        yield return Wait.For(EffectTime / 2);
-
-        other.LockFrom = "";
+        CellTrade.Trade(Origin, other, EffectTime);
+        yield return Wait.For(EffectTime);
         PlaySound(Sfx.Splat);
         LairEffects.SprayAround(Origin);
     }

@@ -1,0 +1,105 @@
+namespace Velmora.Game.Tests;
+
+public class RafflesiaTests : LairArena
+{
+    [Fact]
+    public void A_bud_shoots_fogs_the_board_once_and_opens_instead_of_dying()
+    {
+        var bud = Awake<RafflesiaSeedManager>(4, 5);
+        Session.Run(1);
+        Assert.Equal([2 * bud.Damage], Turn());
+
+        bud.HpCurrent = bud.HpMax / 2;
+        Assert.Equal([bud.Damage], Turn());
+        Assert.Equal(46, RunesWith<UnhealBuffScript>(leastRounds: 10));
+        Assert.Equal([2 * bud.Damage], Turn());
+
+        Hit(bud, 999);
+        Assert.Empty(Turn());
+        Assert.IsAssignableFrom<RafflesiaBoss>(Board.At(4, 5));
+        Assert.Equal(0, Battle.TotalKills);
+    }
+
+    [Fact]
+    public void A_bite_heals_by_its_damage_even_when_it_is_dodged()
+    {
+        var flower = Awake<RafflesiaManager>(3, 3);
+        (flower.Damage, flower.HpCurrent) = (8, 100);
+        var bite = Assert.Single(Turn());
+        Assert.InRange(bite, 24, 32);
+        Assert.Equal(100 + bite, flower.HpCurrent);
+
+        Hero.DodgeRate = 1;
+        Turn();
+        Assert.InRange(flower.HpCurrent - 100 - bite, 24, 32);
+    }
+
+    [Fact]
+    public void The_wave_grows_with_the_turns_and_leaves_one_poison_on_each_rune()
+    {
+        var flower = Awake<RafflesiaManager>(5, 7);
+        Assert.Equal([flower.Damage], Turn());
+        flower.ActiveRound = 9;
+        Assert.Equal([flower.Damage + 2], Turn());
+
+        Assert.All(BlockHelper.SearchNature(Battle.Blocks), rune => Assert.Single(rune.LiveBuffs));
+        Assert.All([RunesWith<BeePoisonBuffScript>(), RunesWith<UnhealBuffScript>(), RunesWith<RafflesiaAimBuffScript>()], count => Assert.True(count > 0));
+
+        flower.HpCurrent = flower.HpMax / 5;
+        Assert.Empty(Turn());
+        Assert.Equal(2, All<WaspChargerManager>().Count);
+    }
+
+    [Theory]
+    [InlineData(15, false)]
+    [InlineData(16, true)]
+    public void Marked_runes_add_two_stacks_each_and_twenty_draw_the_barrage(int stacks, bool isBarrage)
+    {
+        var flower = Awake<RafflesiaManager>(5, 7);
+        Global.RafflesiaAimBuff.GiveTo(Player, stacks);
+        foreach (var rune in new[] { Board.At(0, 0), Board.At(1, 0) })
+        {
+            Global.RafflesiaAimBuff.GiveTo(rune, rounds: 3);
+            rune.BuffList[0].LinkActive(Player);
+        }
+
+        Assert.Equal(isBarrage ? Enumerable.Repeat(2, 30) : [flower.Damage], Turn());
+        Assert.Equal(!isBarrage, HeroHas<RafflesiaAimBuffScript>());
+    }
+
+    [Fact]
+    public void The_rotten_one_sows_every_third_turn_and_adds_wasps_below_half_health()
+    {
+        var flower = Awake<SmellyRafflesiaManager>(5, 7);
+        var turns = Enumerable.Range(0, 4).Select(_ => (Shots: Turn().Count, Brambles: All<BrambleManager>().Count)).ToList();
+        Assert.Equal([(0, 3), (1, 3), (1, 3), (0, 6)], turns);
+
+        flower.HpCurrent = flower.HpMax / 2 - 1;
+        Assert.Equal([flower.Damage + 1], Turn());
+        Assert.Equal(2, All<WaspChargerManager>().Count);
+    }
+
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(0, true)]
+    public void The_rotten_one_shoots_when_there_is_no_room_for_brambles(int brambles, bool isWalledUp)
+    {
+        Awake<SmellyRafflesiaManager>(5, 7);
+        BlockHelper.SearchNature(Battle.Blocks)[..brambles].ForEach(rune => Board.Place<BrambleManager>(rune.BattlePosX, rune.BattlePosY));
+        WallUp(_ => !isWalledUp);
+
+        Assert.Single(Turn());
+        Assert.Equal(brambles, All<BrambleManager>().Count);
+    }
+
+    [Fact]
+    public void Wasps_and_brambles_never_take_the_same_rune()
+    {
+        var flower = Awake<SmellyRafflesiaManager>(5, 7);
+        flower.HpCurrent = 1;
+        WallUp(rune => rune.BattlePosY == 7 && rune.BattlePosX < 4);
+        Turn();
+
+        Assert.Equal((3, 1), (All<BrambleManager>().Count, All<WaspChargerManager>().Count));
+    }
+}

@@ -1,0 +1,97 @@
+namespace Velmora.Game.Tests;
+
+public class WaspTests : LairArena
+{
+    [Fact]
+    public void A_giant_wasp_backs_off_to_three_cells_and_stings_with_venom()
+    {
+        var bee = Awake<GiantBeeManager>(2, 4);
+        bee.Damage += 10;
+
+        Assert.Equal([bee.DamageOrigin], Turn());
+        Assert.Equal(new Vector2(2, 5), bee.BattlePos);
+        Assert.True(HeroHas<BeePoisonBuffScript>());
+    }
+
+    [Fact]
+    public void A_dodged_charge_still_sprays_the_runes_around_the_hero()
+    {
+        Awake<WaspChargerManager>(2, 5);
+        Hero.DodgeRate = 1;
+
+        Assert.Equal([0], Turn());
+        Assert.Equal(8, RunesWith<BeePoisonBuffScript>());
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(3, 2)]
+    [InlineData(4, 0)]
+    public void A_raider_that_was_hit_waits_a_turn_and_blows_up_on_the_old_cell(int rowsFled, int factor)
+    {
+        var wasp = Awake<WaspChargerManager>(4, 2);
+        Hit(wasp, 1);
+        Assert.Empty(Turn());
+        Assert.NotNull(Scene.Find<DiveMark>());
+        Board.MoveHero(0, 2);
+        Board.MoveHero(2, 2 + rowsFled);
+
+        Assert.Equal(factor * wasp.DamageOrigin, Turn().Sum());
+        Assert.Equal((0, 1), (Board.Enemies.Count, Battle.TotalKills));
+        Assert.Null(Scene.Find<DiveMark>());
+    }
+
+    [Fact]
+    public void A_blast_that_is_reflected_is_still_one_kill()
+    {
+        var wasp = Awake<WaspChargerManager>(4, 2);
+        Hit(wasp, wasp.HpCurrent - 1);
+        Turn();
+        Hero.ReflectDamageRate = 1;
+        Turn();
+
+        Assert.Equal((0, 1), (Board.Enemies.Count, Battle.TotalKills));
+    }
+
+    [Fact]
+    public void The_leader_stings_from_afar_and_leaps_away_from_a_hero_beside_it()
+    {
+        var leader = Awake<BumbleBeeManager>(2, 4);
+        Assert.Equal([leader.DamageOrigin], Turn());
+        Assert.True(HeroHas<FatigueBuffScript>());
+
+        Board.MoveHero(2, 3);
+        Assert.Equal([leader.DamageOrigin / 2], Turn());
+        Assert.True(BlockHelper.ManhattanDistance(leader.BattlePos, Player.BattlePos) >= 6);
+        Assert.True(BlockHelper.HasBuff<BeePoisonBuffScript>(Board.At(1, 4)));
+    }
+
+    [Fact]
+    public void The_leader_calls_two_wasps_once_and_their_blasts_are_no_kills()
+    {
+        var leader = Awake<BumbleBeeManager>(5, 7);
+        leader.HpCurrent = leader.HpMax / 2;
+
+        Assert.Empty(Turn());
+        var wasps = All<WaspChargerManager>();
+        Assert.Equal(2, wasps.Count);
+        Assert.All(wasps, wasp => Assert.True(BlockHelper.ManhattanDistance(wasp.BattlePos, Player.BattlePos) >= 4));
+
+        Assert.Equal(leader.DamageOrigin + wasps.Sum(wasp => 4 * wasp.DamageOrigin), Turn().Sum());
+        Assert.Equal([leader], Board.Enemies);
+        Assert.Equal(0, Battle.TotalKills);
+    }
+
+    [Fact]
+    public void With_no_far_rune_the_leader_jumps_on_the_spot_and_summons_nobody()
+    {
+        var leader = Awake<BumbleBeeManager>(2, 3);
+        WallUp(rune => BlockHelper.IsClose(rune, Player));
+
+        Assert.Single(Turn());
+        Assert.Equal((new Vector2(2, 3), Global.BattleBlockScale), (leader.BattlePos, leader.Scale.X));
+        leader.HpCurrent = 1;
+        Assert.Empty(Turn());
+        Assert.Equal([leader], Board.Enemies);
+    }
+}
