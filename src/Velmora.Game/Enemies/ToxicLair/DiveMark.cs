@@ -5,7 +5,13 @@ public sealed class DiveMark : Node
 {
     private const int OverRunesOrder = 25;
 
-    private static readonly Picture Sights = Art.Icon("crosshair", Palette.Blood);
+    private static readonly Picture Sights = Picture.Of(
+        256, 256,
+        [
+            Shape.Circle(128, 128, 96).Outline(Palette.Ink, 11), Shape.Circle(128, 128, 96).Outline(Palette.Fire, 6),
+            .. Art.Styled(Shape.Path("M108 8h40l-20 62zM108 248h40l-20-62zM8 108v40l62-20zM248 108v40l-62-20z"), Palette.Fire, 5),
+        ]);
+
     private static readonly Picture Zone = Picture.Of(
         160, 160, Shape.Box(new Rect(6, 6, 148, 148), 28).Fill(Palette.Blood.Mid.WithAlpha(0.14f)).Outline(Palette.Blood.Mid, 4)).Sliced(44);
 
@@ -20,7 +26,7 @@ public sealed class DiveMark : Node
         (Layer, Order) = (Engine.Layer.Board, OverRunesOrder);
         LocalPosition = Global.BattleBlockStartPos;
         zone = Add(new Sprite(Zone));
-        sights = Add(new Sprite(Sights, 1.7f));
+        sights = Add(new Sprite(Sights, 2));
     }
 
     public void PointAt(Vector2 cell)
@@ -33,7 +39,7 @@ public sealed class DiveMark : Node
         sights.Pop();
     }
 
-    protected override void OnCreated() => Animate(0.85f, 0.4f, 0.5f, value => Opacity = value).Ease(Ease.InOutSine).PingPong();
+    protected override void OnCreated() => Animate(1, 0.55f, 0.5f, value => Opacity = value).Ease(Ease.InOutSine).PingPong();
 
     protected override void OnLateUpdate()
     {

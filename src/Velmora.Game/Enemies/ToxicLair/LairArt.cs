@@ -50,6 +50,16 @@ public static class LairArt
         Part("M90 76l30 20q-2 16-17 13T90 76zM166 76l-30 20q2 16 17 13T166 76z", Palette.Blood, 4),
         [Inked("M112 120l10 12 6-8 6 8 10-12z")]);
 
+    public static readonly Picture Raider = Drawn(
+        Part("M112 88Q112 10 190 12Q186 72 124 98zM122 96Q174 44 240 60Q204 112 130 106z", Palette.Ice, 6),
+        Part("M124 196L52 214l80 8z", Palette.Steel, 5),
+        Part("M128 104Q214 96 212 166Q206 226 116 222Q104 200 122 184Q132 160 112 136z", Palette.Poison),
+        [Inked("M128 150l54-40 16 12-68 46zM126 180l86-22-2 22-92 14zM120 204l78-4-20 14h-60z")],
+        Art.Styled(Shape.Circle(108, 108, 32), Leaf, 7),
+        Part("M62 66Q56 30 24 24Q46 40 50 70zM80 66Q84 30 60 14Q74 38 68 66z", Palette.Bone, 4),
+        Part("M66 60Q104 66 94 108Q78 138 34 146Q14 72 66 60z", Palette.Poison, 7),
+        Part("M38 100l40-22q8 24-10 32t-30-10z", Palette.Blood, 4));
+
     /// <summary>A pod with a flared mouth, pointing right.</summary>
     public static readonly Picture Cannon = Drawn(
         Part("M64 128Q10 116 10 62Q62 66 84 108zM64 128Q10 140 10 194Q62 190 84 148z", Leaf),

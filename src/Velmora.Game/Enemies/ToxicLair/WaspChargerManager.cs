@@ -18,7 +18,7 @@ public sealed class WaspChargerManager : StingingInsect
     private DiveMark? mark;
 
     public WaspChargerManager()
-        : base(EnemyText.E_WaspCharger, Art.Glyph("wasp-sting", Palette.Fire))
+        : base(EnemyText.E_WaspCharger, LairArt.Raider)
     {
         Stats = new(Damage: (4, 6), Hp: (15, 19), Shield: 0, ActionPoint: 3, AttackRange: 3);
         AttackEffect = Template.Of<WaspChargeEffectScript>();

@@ -13,7 +13,7 @@ public sealed class BigPoisonFogEffectScript : BaseEffect
 
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
-        Fx.Burst(Origin.Position, LairEffects.Fog(radius: 10, PrepareTime, puffs: 110, puffSize: 3.4f));
+        Fx.Burst(Origin.Position, LairEffects.Fog(radius: 10, PrepareTime, puffs: 70, puffSize: 3.4f));
         PlaySound(Sfx.Fog.Pitched(0.7f));
         After(PrepareTime, Poison);
     }

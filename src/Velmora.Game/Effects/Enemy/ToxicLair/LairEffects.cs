@@ -51,8 +51,8 @@ public static class LairEffects
             Gravity = default,
             Size = (puffSize * 0.6f, puffSize),
             Life = (life * 0.8f, life),
-            StartColor = Palette.Poison.Mid.WithAlpha(0.5f),
-            EndColor = Palette.Magic.Deep.WithAlpha(0.4f),
+            StartColor = Palette.Poison.Mid.WithAlpha(0.45f),
+            EndColor = Palette.Poison.Deep.WithAlpha(0.3f),
             Fade = (0.1f, 0.5f),
         };
         var bubbles = cloud with
