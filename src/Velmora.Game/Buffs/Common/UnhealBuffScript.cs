@@ -10,6 +10,7 @@ public sealed class UnhealBuffScript : BuffBase
     public UnhealBuffScript()
         : base(BuffType.Debuff, Art.Icon("poison-bottle", Palette.Magic))
     {
+        BuffAttackType = AttackType.Poison;
         ExlposionWound = Template.Of<PoisonExplosionEffectScript>();
         ExplosionClip = Sfx.Poison;
     }
