@@ -15,7 +15,6 @@ public sealed class WaspChargerManager : StingingInsect
     private int boomCount;
     private Vector2 boomTargetBattlePos;
     private Vector2 boomTargetPos;
-    private DiveMark? mark;
 
     public WaspChargerManager()
         : base(EnemyText.E_WaspCharger, LairArt.Raider)
@@ -24,16 +23,9 @@ public sealed class WaspChargerManager : StingingInsect
         AttackEffect = Template.Of<WaspChargeEffectScript>();
     }
 
-    public bool IsArmed => mark is not null;
+    public bool IsArmed { get; private set; }
 
     protected override bool IsRetreating => IsArmed || TargetDistance <= AttackRange;
-
-    private int BlastDamage => BlockHelper.CellDistance(Target.BattlePos, boomTargetBattlePos) switch
-    {
-        <= CoreReach => CoreFactor * DamageOrigin,
-        <= FringeReach => FringeFactor * DamageOrigin,
-        _ => 0,
-    };
 
     /// <summary>Arms a summoned wasp: it dives in its first turn, and its end counts as no kill.</summary>
     public void SetBomb(Vector2 cell, Vector2 position)
@@ -63,7 +55,7 @@ public sealed class WaspChargerManager : StingingInsect
 
         var dive = Prepare(Template.Of<WaspExplosionEffectManager>());
         dive.SetTargetPos(boomTargetPos, needEnemyCount);
-        return [new BlockActiveModel { Effect = dive, Damage = BlastDamage }];
+        return [new BlockActiveModel { Effect = dive, Damage = BlastFactorAt(Target.BattlePos) * DamageOrigin }];
     }
 
     protected override Routine Action(int index)
@@ -82,13 +74,25 @@ public sealed class WaspChargerManager : StingingInsect
     private void Arm(Vector2 cell, Vector2 position)
     {
         (boomTargetBattlePos, boomTargetPos) = (cell, position);
-        if (mark is null)
+        if (IsArmed)
         {
-            mark = Scene.Add(new DiveMark(this, CoreReach));
-            ShowObject.ColorTo(Palette.Blood.Mid, BlinkTime).PingPong();
-            PlaySound(Sfx.Fuse);
+            return;
         }
 
-        mark.PointAt(cell);
+        IsArmed = true;
+        OnRemove += _ => IsArmed = false;
+        DangerZone.Watch(this, Palette.Fire.Mid, DangerAt);
+        ShowObject.ColorTo(Palette.Blood.Mid, BlinkTime).PingPong();
+        PlaySound(Sfx.Fuse);
     }
+
+    private int BlastFactorAt(Vector2 cell) => BlockHelper.CellDistance(cell, boomTargetBattlePos) switch
+    {
+        <= CoreReach => CoreFactor,
+        <= FringeReach => FringeFactor,
+        _ => 0,
+    };
+
+    /// <summary>The fringe covers most of the board, so its warning is kept faint.</summary>
+    private float DangerAt(Vector2 cell) => IsArmed ? MathF.Pow((float)BlastFactorAt(cell) / CoreFactor, 4) : 0;
 }

@@ -2,6 +2,8 @@ namespace Velmora.Game.Tests;
 
 public class WaspTests : LairArena
 {
+    private static bool IsWarningShown => Scene.FindAll<DangerZone>().Any(zone => zone.Children.Any(mark => mark.IsActive));
+
     [Fact]
     public void A_giant_wasp_backs_off_to_three_cells_and_stings_with_venom()
     {
@@ -32,13 +34,13 @@ public class WaspTests : LairArena
         var wasp = Awake<WaspChargerManager>(4, 2);
         Hit(wasp, 1);
         Assert.Empty(Turn());
-        Assert.NotNull(Scene.Find<DiveMark>());
+        Assert.True(IsWarningShown);
         Board.MoveHero(0, 2);
         Board.MoveHero(2, 2 + rowsFled);
 
         Assert.Equal(factor * wasp.DamageOrigin, Turn().Sum());
         Assert.Equal((0, 1), (Board.Enemies.Count, Battle.TotalKills));
-        Assert.Null(Scene.Find<DiveMark>());
+        Assert.False(IsWarningShown);
     }
 
     [Fact]

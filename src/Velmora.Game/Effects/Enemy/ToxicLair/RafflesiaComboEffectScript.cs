@@ -27,15 +27,10 @@ public sealed class RafflesiaComboEffectScript : BaseEffect
 
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
-        if (Origin is not EnemyBaseBlock rafflesia)
-        {
-            return;
-        }
-
         if (IsFirst)
         {
             PrepareTime += ShoutTime;
-            rafflesia.Shout("剧毒大王连射");
+            Attacker.Shout("剧毒大王连射");
         }
 
         PlaySound(Sfx.Charge);
@@ -43,7 +38,7 @@ public sealed class RafflesiaComboEffectScript : BaseEffect
         {
             cannon.Raise(0.1f);
             cannon.FadeTo(0, AfterTime).Delay(PrepareTime + EffectTime);
-            Start(Volley(cannon, rafflesia));
+            Start(Volley(cannon));
         }
     }
 
@@ -53,7 +48,7 @@ public sealed class RafflesiaComboEffectScript : BaseEffect
         Array.ForEach(cannons, cannon => cannon.AimAt(Target.Position));
     }
 
-    private Routine Volley(PodCannon cannon, EnemyBaseBlock rafflesia)
+    private Routine Volley(PodCannon cannon)
     {
         yield return Wait.For(PrepareTime);
         var interval = (EffectTime - LandingTime) / PipsPerCannon;
@@ -66,7 +61,7 @@ public sealed class RafflesiaComboEffectScript : BaseEffect
             {
                 RunWound();
                 PlaySound(Sfx.Splat, 0.4f);
-                GameManager.Instance.PlayerInfo.TryWound(rafflesia, PipDamage);
+                GameManager.Instance.PlayerInfo.TryWound(Attacker, PipDamage);
             });
         }
     }

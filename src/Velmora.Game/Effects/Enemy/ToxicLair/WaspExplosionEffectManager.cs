@@ -21,13 +21,13 @@ public sealed class WaspExplosionEffectManager : InsectFlight
         Fx.Burst(spot, [.. Bursts.Explosion, Bursts.Wave(Palette.Poison, 7), Bursts.Splash(Palette.Poison, 16)]).SetScale(1.5f);
         PlaySound(Sfx.Explosion);
         EnemyFx.Quake();
-        if (Origin is EnemyBaseBlock { Dead: false } wasp)
+        if (!Attacker.Dead)
         {
             // Damage that the hero reflects from the blast must not kill it, and count it, a second time.
-            wasp.CanNotDie = true;
+            Attacker.CanNotDie = true;
             if (needEnemyCount)
             {
-                Battle_Manager.KillEnemy(wasp);
+                Battle_Manager.KillEnemy(Attacker);
             }
         }
 
