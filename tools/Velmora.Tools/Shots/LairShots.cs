@@ -44,8 +44,8 @@ internal sealed class LairShots : IShots
     }
 
     /// <summary>Four moments from the first so many seconds of an enemy's turn.</summary>
-    private static Shot Move<T>(string name, float time, Action<BattleSession, T>? arrange = null) where T : EnemyBaseBlock, new() =>
-        new(name, studio =>
+    private static Shot Move<T>(string name, float time, Action<BattleSession, T>? arrange = null)
+        where T : EnemyBaseBlock, new() => new(name, studio =>
         {
             var battle = Enter(studio);
             var enemy = battle.Place<T>(3, 4);

@@ -81,8 +81,8 @@ public sealed class WaspChargerManager : StingingInsect
 
         IsArmed = true;
         OnRemove += _ => IsArmed = false;
-        DangerZone.Watch(this, Palette.Fire.Mid, DangerAt);
-        ShowObject.ColorTo(Palette.Blood.Mid, BlinkTime).PingPong();
+        DangerZone.Watch(this, Palette.Blood.Mid, DangerAt);
+        ShowObject.ColorTo(Palette.BadText, BlinkTime).PingPong();
         PlaySound(Sfx.Fuse);
     }
 

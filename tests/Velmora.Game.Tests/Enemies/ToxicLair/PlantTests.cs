@@ -35,7 +35,9 @@ public class PlantTests : LairArena
         Awake<PoisonMushroomManager>(4, row);
 
         Assert.Empty(Turn());
-        Assert.All([HeroHas<BeePoisonBuffScript>(), HeroHas<UnhealBuffScript>(), HeroHas<FatigueBuffScript>()], has => Assert.Equal(isPoisoned, has));
+        Assert.All(
+            [HeroHas<BeePoisonBuffScript>(), HeroHas<UnhealBuffScript>(), HeroHas<FatigueBuffScript>()],
+            has => Assert.Equal(isPoisoned, has));
         Assert.Equal(isPoisoned ? 18 : 19, RunesWith<UnhealBuffScript>());
     }
 
@@ -66,7 +68,8 @@ public class PlantTests : LairArena
 
         Assert.Equal(new Vector2(3, 2), chomper.BattlePos);
         Assert.Equal(
-            (health, shield, damage), (chomper.HpCurrent - chomper.HpOrigin, chomper.ShieldCurrent, chomper.Damage - chomper.DamageOrigin));
+            (health, shield, damage),
+            (chomper.HpCurrent - chomper.HpOrigin, chomper.ShieldCurrent, chomper.Damage - chomper.DamageOrigin));
         Assert.Equal(id == "5-1", Battle.Blocks.Contains(rune));
         Assert.Equal([chomper.Damage], Turn());
         Assert.True(HeroHas<UnhealBuffScript>());

@@ -43,7 +43,8 @@ public class RafflesiaTests : LairArena
         Assert.Equal([flower.Damage + 2], Turn());
 
         Assert.All(BlockHelper.SearchNature(Battle.Blocks), rune => Assert.Single(rune.LiveBuffs));
-        Assert.All([RunesWith<BeePoisonBuffScript>(), RunesWith<UnhealBuffScript>(), RunesWith<RafflesiaAimBuffScript>()], count => Assert.True(count > 0));
+        Assert.DoesNotContain(
+            0, new[] { RunesWith<BeePoisonBuffScript>(), RunesWith<UnhealBuffScript>(), RunesWith<RafflesiaAimBuffScript>() });
 
         flower.HpCurrent = flower.HpMax / 5;
         Assert.Empty(Turn());
@@ -85,7 +86,8 @@ public class RafflesiaTests : LairArena
     public void The_rotten_one_shoots_when_there_is_no_room_for_brambles(int brambles, bool isWalledUp)
     {
         Awake<SmellyRafflesiaManager>(5, 7);
-        BlockHelper.SearchNature(Battle.Blocks)[..brambles].ForEach(rune => Board.Place<BrambleManager>(rune.BattlePosX, rune.BattlePosY));
+        BlockHelper.SearchNature(Battle.Blocks)[..brambles]
+            .ForEach(rune => Board.Place<BrambleManager>(rune.BattlePosX, rune.BattlePosY));
         WallUp(_ => !isWalledUp);
 
         Assert.Single(Turn());

@@ -49,9 +49,7 @@ public sealed class SummonGuardianEffectScript : BaseEffect
         }
 
         rune.LockFrom = Origin.BlockKey;
-        var guard = Battle_Manager.SetSingleEnemy(kind, rune.BattlePos);
-        guard.ActiveRound = 2;
-        guard.ShowSleepEmoji(false);
+        Battle_Manager.SetSingleEnemy(kind, rune.BattlePos).Wake();
         rune.Hide(0, destory: true, needCallRemove: true, ShrinkTime, Lifetime);
         Fx.Burst(rune.Position, Bursts.Magic(Palette.Gold));
     }

@@ -40,7 +40,7 @@ public static class LairEffects
         }
     }
 
-    /// <summary>A bank of fog that billows out to about <paramref name="radius"/> in <paramref name="time"/>, and hangs a moment.</summary>
+    /// <summary>A bank of fog that billows out to about <paramref name="radius"/> in <paramref name="time"/>.</summary>
     public static ParticleStyle[] Fog(float radius, float time, int puffs, float puffSize)
     {
         var (life, drag) = (time + 0.8f, 2.5f / time);

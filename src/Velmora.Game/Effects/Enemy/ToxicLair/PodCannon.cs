@@ -14,7 +14,8 @@ public sealed class PodCannon : Node
         Opacity = 0;
         pod = Add(new Sprite(LairArt.Cannon, size));
         charge = Add(new Particles(Streams.Gather(Palette.Poison, size / 2)), size * 0.4f, 0);
-        shot = Add(new Particles(Bursts.Flash(Palette.Poison, size), Bursts.Splash(Palette.Poison, 5) with { Spread = 50 }), size * 0.4f, 0);
+        var spray = Bursts.Splash(Palette.Poison, 5) with { Spread = 50 };
+        shot = Add(new Particles(Bursts.Flash(Palette.Poison, size), spray), size * 0.4f, 0);
     }
 
     public void Raise(float time) => FadeTo(1, time).OnDone(charge.Play);

@@ -24,7 +24,8 @@ public sealed class PoisonFogEffectManager : BaseEffect
             LairEffects.FogHero(hero);
         }
 
-        foreach (var rune in BlockHelper.SearchNearbyNature(Blocks, Origin.BattlePosX, Origin.BattlePosY, includeLocked: false, Range))
+        var runes = BlockHelper.SearchNearbyNature(Blocks, Origin.BattlePosX, Origin.BattlePosY, includeLocked: false, Range);
+        foreach (var rune in runes)
         {
             LairEffects.FogRune(rune, RuneRounds);
         }

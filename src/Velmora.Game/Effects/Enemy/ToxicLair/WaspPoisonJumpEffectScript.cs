@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>The attacker trades cells with a rune far from the target, and sprays venom where it leaves and where it lands.</summary>
+/// <summary>The attacker trades cells with a rune far from the target, and sprays venom at both ends.</summary>
 public sealed class WaspPoisonJumpEffectScript : InsectFlight
 {
     /// <summary>Half the least number of rows and columns between the target and the landing cell.</summary>
@@ -19,7 +19,8 @@ public sealed class WaspPoisonJumpEffectScript : InsectFlight
         PlaySound(Sfx.Poison);
         LairEffects.SprayAround(Origin);
 
-        Origin.MoveAlong(BlockHelper.GetSpline(Origin.Position, other.Position, Stretch, Stretch), EffectTime).Ease(Ease.InOutQuart);
+        var path = BlockHelper.GetSpline(Origin.Position, other.Position, Stretch, Stretch);
+        Origin.MoveAlong(path, EffectTime).Ease(Ease.InOutQuart);
         CellTrade.Trade(Origin, other, EffectTime);
         yield return Wait.For(EffectTime);
         PlaySound(Sfx.Splat);
