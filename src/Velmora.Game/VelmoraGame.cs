@@ -31,6 +31,7 @@ public static class VelmoraGame
     private static void RegisterTemplates()
     {
         StageCatalogue.Register();
+        TowerCatalogue.Register();
         HeroCatalogue.Register();
         BlockCatalogue.Register();
         BuffCatalogue.Register();
@@ -57,5 +58,7 @@ public static class VelmoraGame
         Scene.Register(SceneHelper.SCENE_SelectPlayer, () => new SelectPlayerManager());
         Scene.Register(SceneHelper.SCENE_LoadBattle, () => new LoadBattleManager());
         Scene.Register(SceneHelper.SCENE_BattleScene, () => new BattleManager());
+        Scene.Register(SceneHelper.SCENE_TowerLoading, () => new TowerLoadingManager());
+        Scene.Register(SceneHelper.SCENE_TowerMap, () => new TowerSceneManager());
     }
 }

@@ -6,6 +6,7 @@ namespace Velmora.Tools;
 public sealed class Bot
 {
     private const float ThinkTime = 0.4f;
+    private const int HealthWorthHelp = 25;
 
     private readonly Dice dice;
     private readonly DialogPolicy dialogs;
@@ -50,11 +51,22 @@ public sealed class Bot
 
     private static bool IsBoardOpen(BattleManager battle) => battle.CanPause() && Picking.WidgetAt(battle.Player.Position) is null;
 
+    /// <summary>The teammate's button, when it is ready and there is a fight worth calling him to.</summary>
+    private static Button? FindSummons(BattleManager battle) =>
+        battle.Blocks.OfType<EnemyBaseBlock>().Sum(enemy => enemy.HpCurrent) >= HealthWorthHelp
+        && battle.UICanvas.Find<btnADTeammateScript>() is { } button && Session.IsReachable(button)
+            ? button
+            : null;
+
     private void TakeTurn(BattleManager battle, PointerInput input)
     {
         dialogs.MovedOn();
         TakingTurn?.Invoke(battle);
-        if (LinkPlanner.Plan(battle, dice) is [_, _, ..] link)
+        if (FindSummons(battle) is { } summons)
+        {
+            input.Click(Session.PlaceOf(summons));
+        }
+        else if (LinkPlanner.Plan(battle, dice) is [_, _, ..] link)
         {
             input.DragThrough(link);
         }

@@ -32,6 +32,7 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     {
         yield return playerClass.ToString();
         yield return nameof(Language.English);
+        yield return "Point";
         if (Scene.Find<LevelSelector>() is { } selector && selector.Level != gameLevel)
         {
             yield return selector.Level < gameLevel ? "Harder" : "Easier";
@@ -43,6 +44,7 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
         "Video" => button.FindAbove<RetryManager>() is null && button.FindAbove<Dialog>() is not null && dice.Chance(VideoChance),
         "Replace" => RuneOf(button) is { CurrentUpgrade: 0 } old && old.MainType == PickedFamily(button),
         "Confirm" => Scene.Find<BattleConfigScript>() is null,
+        "Back" => Scene.Name != SceneHelper.SCENE_TowerMap,
         _ => true,
     };
 

@@ -34,6 +34,7 @@ internal static class CheckCommand
         [
             new TextCheck(TextCheck.TablesOf(game)),
             new FontCheck(FontCheck.LiteralsOf(game)),
+            new TowerCheck(),
         ];
     }
 }

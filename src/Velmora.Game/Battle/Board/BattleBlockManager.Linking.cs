@@ -69,7 +69,8 @@ public sealed partial class BattleBlockManager
     }
 
     private static bool IsUnlinkable(BaseBlock block) =>
-        block.LinkFitType.Contains(BlockType.Untouchable) || block is EventBaseBlock { Eventtype: EventType.None or EventType.Brick };
+        block.LinkFitType.Contains(BlockType.Untouchable)
+        || block is TeammateBase or EventBaseBlock { Eventtype: EventType.None or EventType.Brick };
 
     private void EmptyLink(BaseBlock hero)
     {

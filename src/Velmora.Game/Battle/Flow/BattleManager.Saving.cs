@@ -35,7 +35,7 @@ public partial class BattleManager
     public void SaveWinTowerStage() => GameDLCManager.Instance.MoveToNextStage();
 
     // The profile's flag is written last, so that it never promises a run that is not on disk.
-    private static bool SaveRunningHero()
+    public static bool SaveRunningHero()
     {
         Hero.HasSaved = true;
         if (!UserData.SavePlayerInfo(Hero))

@@ -41,11 +41,20 @@ public partial class BattleManager : Node
 
     private static MainBackManager? Background => Scene.Find<MainBackManager>();
 
+    /// <summary>The two easiest game levels forgive a new run more deaths.</summary>
+    public static void GrantExtraRetries() => Hero.Retry += Hero.CurrentGameLevel switch
+    {
+        0 => 2,
+        1 => 1,
+        _ => 0,
+    };
+
     protected override void OnCreated()
     {
         Scene.FindByTag(MenuParticlesTag)?.Destroy();
         var stage = StageCatalogue.ChooseForRun();
         Add(Scene.Find<StageScenery>() ?? new StageScenery(stage.StageName)).MakeRoomForBoard();
+        dlcManager.DLCs = IsTutorial ? [] : [Template.Of<BattleTeammateManager>()];
         InitStep();
 
         if (Game.UserInfo.HasRunningGame && Hero.HasSaved && UserData.LoadGameStatus() is { } status)
@@ -72,14 +81,10 @@ public partial class BattleManager : Node
         battleCombatManager.Init(this);
         InitHeroManagers();
         dlcManager.Init();
-
-        // The two easiest game levels forgive more deaths.
-        Hero.Retry += CurrentGameLevel switch
+        if (Area is not TowerSlotBase)
         {
-            0 => 2,
-            1 => 1,
-            _ => 0,
-        };
+            GrantExtraRetries();
+        }
     }
 
     private void ContinueInit(StageStorage stage, GameStatusModel status)

@@ -1,42 +1,27 @@
 namespace Velmora.Game;
 
 /// <summary>The scene that announces the stage before each battle.</summary>
-public sealed class LoadBattleManager : Node
+public sealed class LoadBattleManager : LoadingScreen
 {
-    private const float ShowTime = 3;
-    private const float BackgroundFadeTime = 0.15f;
-
-    protected override void OnCreated()
+    protected override string Prepare()
     {
         var game = GameManager.Instance;
-        Announce(StageCatalogue.ChooseForRun());
+        var route = game.Stages.FindAll(other => other.Level > 0 && other.GameLevelMin <= game.PlayerInfo.CurrentGameLevel);
+        var stage = StageCatalogue.ChooseForRun();
 
-        var background = Scene.Find<MainBackManager>();
-        background?.PlayBattleMusic();
-        background?.ShowBack(BackgroundFadeTime);
-
-        After(ShowTime, () =>
+        // A run that was begun in the tower may stand in a stage that its game level never reaches outside it.
+        if (stage.GameLevelMin > game.PlayerInfo.CurrentGameLevel && route.MaxBy(other => other.Level) is { } last)
         {
-            game.SetGameSpeed();
-            SceneHelper.SceneLoadAsync(SceneHelper.SCENE_BattleScene);
-        });
-
-        if (game.PlayerInfo is { HasSaved: false, Playerclass: PlayerClass.Hunter })
-        {
-            game.ExploManager.Exploration(ExplorationType.Earn_PlayHunter, 1);
+            (stage, game.PlayerInfo.Stage) = (last, last.StageName);
         }
-    }
 
-    private void Announce(StageStorage stage)
-    {
-        var game = GameManager.Instance;
         var scenery = Scene.Add(new StageScenery(stage.StageName) { SurvivesSceneChange = true });
-        var number = string.Format(Local.GetCommonText(CommonText.Underground), stage.Level);
-        var card = Add(new StageTitleCard(number, Local.GetStageText(stage.StageName), scenery.Backdrop.Accent));
+        var card = Add(NewCard(stage.Level, stage.StageName, scenery.Backdrop));
         if (stage.StageName != StageText.LearnLand)
         {
-            var count = game.Stages.Count(other => other.Level > 0 && other.GameLevelMin <= game.PlayerInfo.CurrentGameLevel);
-            card.ShowMarkers(stage.Level, count);
+            card.ShowMarkers(stage.Level, route.Count);
         }
+
+        return SceneHelper.SCENE_BattleScene;
     }
 }

@@ -13,6 +13,7 @@ public static partial class UserData
         var haslearned = userinfo.HasLearned;
         (userinfo.HasRunningGame, userinfo.HasLearned) = (false, true);
         SaveUserInfo(userinfo);
+        GameDLCManager.Instance.Forget();
         var player = playerClass switch
         {
             PlayerClass.Brakk => new BrakkModel(),

@@ -95,9 +95,9 @@ public static partial class UserData
         return FileHelper.SetData(ExplorationFilePath, model);
     }
 
-    private static T ReadOrCreate<T>(string path) where T : class, new()
+    internal static T ReadOrCreate<T>(string path, Predicate<T>? accept = null) where T : class, new()
     {
-        var record = FileHelper.TryGetData<T>(path) ?? new T();
+        var record = FileHelper.TryGetData(path, accept) ?? new T();
 
         // An unreadable file that could not be set aside is still there, and is left alone.
         if (!FileHelper.IsFileExists(path))

@@ -1,0 +1,78 @@
+namespace Velmora.Game;
+
+/// <summary>The plug-in that brings the warrior: it fills his gauge, summons him, and holds the turn while he acts.</summary>
+public sealed class BattleTeammateManager : DLCManagerBase
+{
+    private const int PowerRecover = 5;
+    private const float UnfoldTime = 0.2f;
+
+    private readonly List<TeammateBase> teamBlocks = [];
+
+    /// <summary>The teammates whose turn has not ended.</summary>
+    private readonly HashSet<BaseBlock> acting = [];
+
+    public TMWarriorData WarriorData => field ??= new TMWarriorData();
+
+    private btnADTeammateScript Button => field ??= new btnADTeammateScript(WarriorData);
+
+    public override void DestoryEverything() { }
+
+    public override void BlockReadyEvent()
+    {
+        WarriorData.ChargePower(PowerRecover);
+        Button.Interactable = WarriorData.ActivableSkills.CheckActive(Battle_Manager);
+        teamBlocks.RemoveAll(teammate => !Battle_Manager.Blocks.Contains(teammate));
+        if (teamBlocks.Count == 0)
+        {
+            DLC_Manager.FinishSubStep(DLCName);
+            return;
+        }
+
+        acting.UnionWith(teamBlocks);
+        teamBlocks.ForEach(teammate => teammate.StartAction());
+    }
+
+    protected override void Init()
+    {
+        NeedStepOnReady = true;
+        var canvas = Battle_Manager.UICanvas;
+        var placeholder = canvas.Find("ComingSoon") ?? throw new InvalidOperationException("The screen has no place for the button.");
+        canvas.Add(Button.OnClick(Summon), placeholder.LocalX, placeholder.LocalY).Unfold(UnfoldTime);
+        placeholder.Destroy();
+    }
+
+    protected override void ContinueInit() => Init();
+
+    private void Summon()
+    {
+        if (!Battle_Manager.CanPause())
+        {
+            TooltipManager.Show("非玩家操作时间，请稍候", TooltipManager.MessageType.Error);
+            return;
+        }
+
+        Button.Interactable = false;
+        Log.Info("DLCLog: start warrior");
+        if (WarriorData.ActivableSkills.StartActive(this, Battle_Manager, Button, Welcome))
+        {
+            Battle_Manager.SetPause(true);
+        }
+    }
+
+    private void Welcome(TeammateBase teammate)
+    {
+        Log.Info("DLCLog: ActiveADFinish warrior born");
+        Battle_Manager.SetPause(false);
+        teammate.OnMoveOver += EndTurnOf;
+        teammate.OnRemove += EndTurnOf;
+        teamBlocks.Add(teammate);
+    }
+
+    private void EndTurnOf(BaseBlock teammate)
+    {
+        if (acting.Remove(teammate) && acting.Count == 0)
+        {
+            DLC_Manager.FinishSubStep(DLCName);
+        }
+    }
+}

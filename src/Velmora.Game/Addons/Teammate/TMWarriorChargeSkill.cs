@@ -1,0 +1,54 @@
+namespace Velmora.Game;
+
+/// <summary>A swarm of embers flies from the button to a rune, and the warrior stands in its place.</summary>
+public sealed class TMWarriorChargeSkill(TMWarriorData warriorData) : TMActiveSkillDataBase(warriorData)
+{
+    private const int EmberCount = 25;
+    private const float FlightTime = 1;
+    private const float SummonTime = 2;
+    private const float ShrinkTime = 0.25f;
+
+    public override bool CheckActive(BattleManager battle) =>
+        base.CheckActive(battle) && !battle.Blocks.Exists(block => block is TMWarriorManager);
+
+    protected override bool Active(Node host, BattleManager battle, Node startButton, Action<TeammateBase> rsEvent)
+    {
+        if (BlockHelper.GetRandomNature(battle.Blocks) is not { } rune)
+        {
+            return false;
+        }
+
+        host.PlayClipOneShot(Sfx.Summon);
+        Fx.Burst(rune.Position, Streams.Gather(Palette.Fire) with { Duration = SummonTime - ShrinkTime });
+        for (var i = 0; i < EmberCount; i++)
+        {
+            SendEmber(host, startButton.Position + Dice.Looks.InCircle(0.5f), rune.Position + Dice.Looks.InCircle(0.1f));
+        }
+
+        host.After(SummonTime, () => rsEvent(PlaceWarrior(battle, rune)));
+        return true;
+    }
+
+    private static void SendEmber(Node host, Vector2 start, Vector2 end)
+    {
+        var ember = host.Add(new Projectile(Palette.Fire, size: 0.4f) { Layer = Layer.OverHud, LocalPosition = start });
+        ember.MoveAlong(BlockHelper.GetSplineBetter(start, end, Dice.Looks.Between(-1f, 1f)), FlightTime)
+            .Ease(Ease.InExpo)
+            .Delay(Dice.Looks.Between(0, SummonTime - FlightTime))
+            .OnStart(() => ember.SetFlying(true))
+            .OnDone(() =>
+            {
+                ember.SetFlying(false);
+                ember.Destroy(0.1f);
+            });
+    }
+
+    private TMWarriorManager PlaceWarrior(BattleManager battle, BaseBlock rune)
+    {
+        var warrior = (TMWarriorManager)battle.SetSingleBlock(Template.Of<TMWarriorManager>(), rune.BattlePos, 0);
+        warrior.WarriorData = warriorData;
+        rune.Hide(0, destory: true, needCallRemove: false, ShrinkTime, 0);
+        Fx.Burst(warrior.Position, [.. Bursts.Fire, Bursts.Wave(Palette.Fire, 4)]);
+        return warrior;
+    }
+}

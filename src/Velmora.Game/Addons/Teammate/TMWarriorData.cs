@@ -1,0 +1,9 @@
+namespace Velmora.Game;
+
+/// <summary>The warrior's stats.</summary>
+public sealed class TMWarriorData : TeammateDataBase
+{
+    public override int Damage => 5;
+
+    public override TMActiveSkillDataBase ActivableSkills => field ??= new TMWarriorChargeSkill(this);
+}

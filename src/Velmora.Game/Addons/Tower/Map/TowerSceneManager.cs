@@ -1,0 +1,117 @@
+namespace Velmora.Game;
+
+/// <summary>The map of a tower stage, on which the player picks the next point.</summary>
+public sealed class TowerSceneManager : MenuScreen
+{
+    private const float ChoiceTime = 0.3f;
+    private const float PathWidth = 14;
+
+    private static readonly Picture PathPicture = Picture.Of(
+        48, 16, Shape.Box(new Rect(0, 0, 48, 16)).Fill(Palette.Ink), Shape.Box(new Rect(0, 3, 48, 10)).Fill(Color.White));
+
+    private static readonly (TowerText Text, SlotType Type)[] Legend =
+    [
+        (TowerText.Battle, SlotType.Enemy),
+        (TowerText.Blacksmith, SlotType.BlackSmith),
+        (TowerText.Bonfire, SlotType.Bonfire),
+        (TowerText.Chest, SlotType.Chest),
+        (TowerText.Dummy, SlotType.Dummy),
+        (TowerText.Spring, SlotType.Spring),
+    ];
+
+    private readonly List<AreaButtonScript> cellList = [];
+
+    private static GameDLCManager Tower => GameDLCManager.Instance;
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Scene.FindByTag("MainBackPS")?.Destroy();
+        if (Scene.Find(TowerLoadingManager.TitleName) is { } title)
+        {
+            title.FadeTo(0, OpenTime).OnDone(() => title.Destroy());
+        }
+
+        Add(new Scenery(Backdrop.Tower));
+        var page = AddPage(Local.GetStageText(Game.PlayerInfo.Stage), SceneHelper.SCENE_MainMenu);
+        page.Add(new Image(Art.Panel(Palette.Panel, Palette.Gold), 1040, 1620) { Opacity = 0.82f }, 0, 10);
+        AddLegend(page);
+
+        var top = Tower.Points.Where(point => point.Status == Point.PointStatus.Finished).MaxBy(point => point.Y);
+        DrawMap(page.Add(new Widget { Scale = new Vector2(0.92f) }, 0, -14), top);
+        cellList.ForEach(cell => OpenOrMark(cell, top));
+    }
+
+    private static void AddLegend(Page page)
+    {
+        var grid = page.Add(Ui.Well(1030, 164), 0, -896).Add(new Grid(3, 336, 74));
+        foreach (var (text, type) in Legend)
+        {
+            var entry = grid.Add(new Widget(336, 74));
+            entry.Add(new Image(TowerStageHelper.GetSlotSprite(type), 66), -124, 0);
+            entry.Add(Ui.Title(Local.GetTowerText(text), 36, 250).FlushLeft(), -82, 0);
+        }
+    }
+
+    /// <summary>The way that was walked is gold, the ways that are open are bright, and those left behind are dim.</summary>
+    private static Color PathColor(Point from, Point to, Point? top)
+    {
+        if (from.Status == Point.PointStatus.Finished && to.Status == Point.PointStatus.Finished)
+        {
+            return Palette.Gold.Mid;
+        }
+
+        return from == top ? Palette.Bone.Light : from.Y <= top?.Y ? Palette.Violet.Deep : Palette.Violet.Light;
+    }
+
+    private void DrawMap(Widget paper, Point? top)
+    {
+        foreach (var from in Tower.Points)
+        {
+            foreach (var to in Tower.Points.Where(from.LeadsTo))
+            {
+                paper.Add(new Image(PathPicture, Vector2.Distance(from.Pos, to.Pos), PathWidth)
+                {
+                    LocalPosition = (from.Pos + to.Pos) / 2,
+                    LocalRotation = Angles.Of(to.Pos - from.Pos),
+                    Color = PathColor(from, to, top),
+                });
+            }
+        }
+
+        cellList.AddRange(Tower.Points.Select(point => paper.Add(new AreaButtonScript(point), point.Pos.X, point.Pos.Y)));
+    }
+
+    /// <param name="cell">A point's button.</param>
+    /// <param name="top">The highest point that was won, if any.</param>
+    private void OpenOrMark(AreaButtonScript cell, Point? top)
+    {
+        var point = cell.Point;
+        if (top?.LeadsTo(point) ?? point.Y == 0)
+        {
+            cell.Open(SelectPoint);
+        }
+        else if (point.Status == Point.PointStatus.Finished)
+        {
+            cell.Finished();
+        }
+        else if (point.Status == Point.PointStatus.Abandon || point.Y == top?.Y + 1)
+        {
+            cell.Abandon();
+        }
+    }
+
+    private void SelectPoint(Point point)
+    {
+        point.Status = Point.PointStatus.Select;
+        Tower.Save();
+        foreach (var other in cellList.Where(cell => cell.Point.Y == point.Y && cell.Point != point))
+        {
+            other.Point.Status = Point.PointStatus.Abandon;
+            other.Abandon();
+        }
+
+        GameDLCManager.SetUpBattle(point);
+        After(ChoiceTime, () => LeaveFor(SceneHelper.SCENE_BattleScene));
+    }
+}

@@ -1,0 +1,63 @@
+namespace Velmora.Game;
+
+/// <summary>The banner over a won slot. Its button leads back to the map, or to the rewards of a cleared stage.</summary>
+public sealed class FinishSlotScript : Dialog
+{
+    private const float FadeTime = 0.3f;
+    private const float DarkenTime = 0.5f;
+    private const float LeaveTime = 0.4f;
+
+    /// <summary>Long enough for the battle to have been cleared away by the time the banner leaves.</summary>
+    private const float ButtonDelay = 0.75f;
+
+    private readonly BattleManager battle;
+    private readonly bool isStageFinished;
+    private readonly Image lightShow;
+    private readonly TextButton btn;
+
+    public FinishSlotScript(BattleManager battle, bool isStageFinished)
+    {
+        (this.battle, this.isStageFinished) = (battle, isStageFinished);
+        Body.Add(Ui.Glow(Palette.Gold.Deep, 1300), 0, 240);
+        lightShow = Body.Add(new Image(Motes.Rays, 1150) { Color = Palette.Gold.Mid, Blend = Blend.Additive }, 0, 240);
+        Body.Add(new Image(Art.Glyph("laurels", Palette.Gold), 560), 0, 250);
+        Body.Add(new Image(isStageFinished ? Icons.Boss : Icons.Star, 230), 0, 270);
+        Body.Add(new Ribbon(Local.GetTowerText(TowerText.Congratulations), 680), 0, -20);
+        var caption = Local.GetTowerText(isStageFinished ? TowerText.FinishTowerStage : TowerText.FinishSlot);
+        btn = Body.Add(new TextButton(caption, 500, 136) { Name = "Continue" }.OnClick(Leave), 0, -300);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Scrim.Alpha = 0;
+        Scrim.AlphaTo(1, DarkenTime);
+        lightShow.RotateTo(90, 5).Loop();
+        btn.Unfold(FadeTime, ButtonDelay);
+        this.PlayClipOneShot(isStageFinished ? Sfx.Achievement : Sfx.Success);
+        After(FadeTime, () =>
+        {
+            var glitter = Bursts.Glitter(Palette.Gold, 40) with { Speed = (6, 16), Life = (0.8f, 1.5f) };
+            Fx.Burst(lightShow.Position, glitter).Layer = Engine.Layer.Overlay;
+        });
+    }
+
+    private void Leave()
+    {
+        btn.Enabled = false;
+        btn.ScaleYTo(0, FadeTime);
+        Body.FadeTo(0, FadeTime);
+        After(LeaveTime, () =>
+        {
+            if (isStageFinished)
+            {
+                Dismiss();
+                battle.WinTowerStage();
+            }
+            else
+            {
+                SceneHelper.SceneLoad(SceneHelper.SCENE_TowerMap);
+            }
+        });
+    }
+}

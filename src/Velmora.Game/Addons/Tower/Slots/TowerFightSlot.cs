@@ -1,0 +1,18 @@
+namespace Velmora.Game;
+
+/// <summary>A slot whose fight ends in a chest.</summary>
+public abstract class TowerFightSlot() : TowerSlotBase(Template.Of<RewardChestManager>())
+{
+    /// <summary>Their rates are cumulative percentages that end at 100.</summary>
+    public List<EnemyOption> Enemies { get; init; } = [];
+
+    public BlockQuality ChestQuality { get; init; }
+
+    protected override BlockQuality EventQuality => ChestQuality;
+
+    protected EnemyBaseBlock? PickEnemy()
+    {
+        var roll = Dice.Rules.Between(1, 100);
+        return Enemies.Find(option => option.Rate >= roll)?.Enemy;
+    }
+}

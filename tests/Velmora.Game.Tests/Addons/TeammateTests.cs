@@ -1,0 +1,108 @@
+using static Velmora.Game.BattleManager;
+
+namespace Velmora.Game.Tests;
+
+public sealed class TeammateTests : IDisposable
+{
+    private readonly BattleSession play = new();
+
+    private static TMWarriorData Stats => Scene.Find<BattleTeammateManager>()!.WarriorData;
+
+    private static Button Summons => Scene.Find<btnADTeammateScript>()!;
+
+    private TMWarriorManager? Warrior => play.Battle.Blocks.OfType<TMWarriorManager>().SingleOrDefault();
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void TheWarriorStaysFiveTurnsAndCanBeCalledAgainAfterTwenty()
+    {
+        play.Session.Click(Summons);
+        Assert.Equal((Step.Pause, 0), (play.Battle.CurrentStep, Stats.CurrentActivePower));
+        play.Session.Run(2.5f);
+        Assert.Empty(BoardCheck.FindFaults(play.Battle));
+
+        play.PassTurns(4);
+        Assert.Equal(1, Warrior?.Countdown);
+        play.PassTurns();
+        Assert.Null(Warrior);
+        Assert.Empty(BoardCheck.FindFaults(play.Battle));
+
+        play.PassTurns(14);
+        Assert.False(Summons.Interactable);
+        play.PassTurns();
+        Assert.True(Summons.Interactable);
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(3, 0)]
+    public void EachStepCostsAStrikeAndNoStrikeLingers(int distance, int strikes)
+    {
+        SummonTo(1, 3);
+        var far = PlaceTarget(5, 0, hp: 60);
+        var weakest = PlaceTarget(1 + distance, 3 + distance, hp: 50);
+
+        play.PassTurns();
+        play.Session.Run(TimedEffect.Lifetime);
+
+        Assert.Equal((50 - 5 * strikes, 60), (weakest.HpCurrent, far.HpCurrent));
+        Assert.Equal(new Vector2(3 - strikes, 5 - strikes), Warrior?.BattlePos);
+        Assert.Empty(Scene.FindAll<NormalEffect1Script>());
+        Assert.Empty(BoardCheck.FindFaults(play.Battle));
+    }
+
+    [Fact]
+    public void HeKeepsToHisTargetUntilItDies()
+    {
+        SummonTo(2, 3);
+        var first = PlaceTarget(3, 3, hp: 15);
+        play.PassTurns();
+        var second = PlaceTarget(1, 3, hp: 4);
+
+        play.PassTurns();
+        Assert.Equal((true, false), (first.Dead, second.Dead));
+        play.PassTurns();
+        Assert.True(second.Dead);
+    }
+
+    [Fact]
+    public void HeCannotBeLinked()
+    {
+        SummonTo(1, 0);
+        play.Draw((1, 0));
+        Assert.Single(play.Battle.CurrentLinked);
+    }
+
+    [Fact]
+    public void APressOutsideThePlayersTurnIsRefused()
+    {
+        play.Link((1, 0));
+        play.Session.Click(Summons, settle: 0);
+        Assert.Equal((Step.LinkActive, 100), (play.Battle.CurrentStep, Stats.CurrentActivePower));
+    }
+
+    [Fact]
+    public void WithNoFreeRuneNothingIsSpentOrPaused()
+    {
+        play.Battle.Blocks.ForEach(block => block.LockFrom = "held");
+        play.Session.Click(Summons);
+        Assert.Equal((Step.PlayerLink, 100), (play.Battle.CurrentStep, Stats.CurrentActivePower));
+    }
+
+    private void SummonTo(int x, int y)
+    {
+        var others = play.Battle.Blocks.FindAll(block => block != play.At(x, y));
+        others.ForEach(block => block.LockFrom = "held");
+        play.Session.Click(Summons, settle: 2.5f);
+        others.ForEach(block => block.LockFrom = "");
+    }
+
+    private EnemyBaseBlock PlaceTarget(int x, int y, int hp)
+    {
+        var enemy = play.Place<DragonStoneManager>(x, y);
+        enemy.HpCurrent = hp;
+        return enemy;
+    }
+}

@@ -1,0 +1,135 @@
+namespace Velmora.Game.Tests;
+
+/// <summary>Whole stretches of a tower run, played by the bot across launches.</summary>
+public sealed class TowerRunTests : IDisposable
+{
+    private readonly MemoryFileStore files = new();
+    private Session session;
+
+    public TowerRunTests() => session = NewSession(FeatureLevel.Tower);
+
+    private static GameDLCManager Tower => GameDLCManager.Instance;
+
+    private PlayerInfoModel Hero => session.Game.PlayerInfo;
+
+    private static bool IsPlayersTurn => Scene.Find<BattleManager>()?.CanPause() is true;
+
+    private static bool IsOnMap => Scene.Name == SceneHelper.SCENE_TowerMap;
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void QuittingOnTheMapOrInASlotAndContinuingLosesNothing()
+    {
+        PlayUntil(() => IsOnMap);
+        var map = FileHelper.SerializeObject(Tower.Points);
+        session.Click("Back");
+        session.Click("Start");
+        session.WaitForScene(SceneHelper.SCENE_TowerMap);
+        Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_TowerMap);
+        Assert.Equal(map, FileHelper.SerializeObject(Tower.Points));
+
+        PlayUntil(() => IsPlayersTurn);
+        Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_BattleScene);
+        Assert.IsType<TowerBattleSlot>(Scene.Find<SingleAreaStorage>());
+
+        PlayUntil(() => Scene.Find<FinishSlotScript>() is not null);
+        Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_TowerMap);
+        session.Run(1);
+        var won = Assert.Single(Tower.Points, point => point.Status == Point.PointStatus.Finished);
+        Assert.Equal(Tower.Points.Where(won.LeadsTo), Session.ReachableButtons().OfType<AreaButtonScript>().Select(button => button.Point));
+        Assert.Equal((3, 4), (Hero.Retry, Hero.TotalKill));
+    }
+
+    [Fact]
+    public void AClearedStageGivesItsRewardsAndLeadsToTheNextMap()
+    {
+        PlayUntil(() => IsOnMap);
+        Tower.Points[^2].Status = Point.PointStatus.Finished;
+        Hero.DamageOrigin = Hero.Damage = 999;
+        session.Open(SceneHelper.SCENE_TowerMap);
+
+        PlayUntil(() => Scene.Find<FinishSlotScript>() is not null);
+        Assert.Equal(("StageMap2", 0), (TowerUserData.GetPointsMap().TowerStageId, TowerUserData.GetPointsMap().List.Count));
+        PlayUntil(() => Scene.Find<StageReward2Manager>() is not null);
+        PlayUntil(() => IsOnMap);
+
+        Assert.Equal((StageText.ToxicLair, 1, 3), (UserData.LoadPlayer()?.Stage, Hero.BossKill, Hero.Retry));
+    }
+
+    [Fact]
+    public void TheTutorialAfterATowerRunHasNoTeammateAndLeadsToAFreshTower()
+    {
+        PlayUntil(() => IsPlayersTurn);
+        Scene.Find<BattleManager>()!.AbandonGame();
+        session.WaitFor<BattleResultManager>();
+        PlayUntil(() => Scene.Name != SceneHelper.SCENE_BattleScene);
+        session.Open(SceneHelper.SCENE_MainMenu);
+
+        session.Click("Tutorial");
+        session.WaitFor<LearnAreaManager>();
+        Assert.Null(Scene.Find<btnADTeammateScript>());
+        Scene.Find<BattleManager>()!.FinishLearning();
+        PlayUntil(() => IsPlayersTurn && Scene.Find<TowerSlotBase>() is not null);
+
+        Assert.Equal(3, Hero.Retry);
+        Assert.Single(Tower.Points, point => point.Status == Point.PointStatus.Select);
+    }
+
+    [Fact]
+    public void ATowerRunGoesOnOutsideTheTowerInAStageThatItsLevelCanEnd()
+    {
+        PlayUntil(() => IsOnMap);
+        Hero.Stage = StageText.AbyssFortress;
+        UserData.SavePlayerInfo(Hero);
+
+        Relaunch(FeatureLevel.Warlock, SceneHelper.SCENE_BattleScene);
+        PlayUntil(() => Scene.Find<BattleManager>()!.TotalRound > 2);
+
+        Assert.Null(Scene.Find<TowerSlotBase>());
+        Assert.Equal(StageText.AbandonMine, Hero.Stage);
+    }
+
+    [Fact]
+    public void APlainRunThatGoesOnInTheTowerDoesNotInheritAnOlderRunsMap()
+    {
+        TowerUserData.SavePointsMap([], "StageMap3");
+        session.Dispose();
+        session = NewSession(FeatureLevel.Warlock);
+        PlayUntil(() => IsPlayersTurn);
+        session.Click("Save");
+
+        Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_TowerMap);
+        PlayUntil(() => IsPlayersTurn);
+
+        Assert.Equal(("StageMap1", 3), (Tower.TowerStageID, Hero.Retry));
+    }
+
+    private Session NewSession(float featureLevel)
+    {
+        var launched = new Session(new SessionOptions { Files = files, Launch = new LaunchSettings { DevelopVersion = featureLevel } });
+        launched.Open(SceneHelper.SCENE_MainMenu);
+        return launched;
+    }
+
+    private void Relaunch(float featureLevel, string expectedScene)
+    {
+        session.Dispose();
+        session = NewSession(featureLevel);
+        session.Click("Start");
+        session.WaitForScene(expectedScene, limit: 10);
+    }
+
+    private void PlayUntil(Func<bool> isDone)
+    {
+        var bot = new Bot(PlayerClass.Brakk, gameLevel: 0, seed: 1);
+        session.RunUntil(
+            () =>
+            {
+                bot.Act();
+                return isDone();
+            },
+            limit: 600);
+        Assert.Empty(session.Errors);
+    }
+}

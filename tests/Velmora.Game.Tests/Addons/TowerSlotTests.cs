@@ -1,0 +1,109 @@
+using static Velmora.Game.BattleManager;
+using static Velmora.Game.StageParts;
+
+namespace Velmora.Game.Tests;
+
+public sealed class TowerSlotTests : IDisposable
+{
+    private readonly Session session = new();
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void AFightGivesItsChestAfterTheLastKillAndIsWonWhenTheChestHasGone()
+    {
+        var play = Enter(new TowerBattleSlot { Enemies = [Foe<SkullManager>(100)], EnemyLimit = 5, ChestQuality = BlockQuality.Epic });
+        var chest = FightUntil<RewardChestManager>(play, mostAtOnce: 3);
+
+        Assert.Equal((5, 5, BlockQuality.Epic), (play.Battle.TotalKills, Scene.Find<SlotProgress>()!.Crossed, chest.Quality));
+        play.PassTurns(3);
+        Assert.Equal(Step.PlayerLink, play.Battle.CurrentStep);
+        play.PassTurns();
+        play.Session.WaitFor<FinishSlotScript>(limit: 1);
+        Assert.NotEqual(4, Template.Of<RewardChestManager>().Countdown);
+    }
+
+    [Fact]
+    public void SummonsThatUseUpTheBirthsAndVanishDoNotBlockTheWin()
+    {
+        var play = Enter(new TowerBattleSlot { Enemies = [Foe<SkullManager>(100)], EnemyLimit = 1 });
+        play.Place<DragonStoneManager>(3, 3).Hide(0, destory: true, needCallRemove: true, 0.1f, 0);
+
+        play.PassTurns(6);
+
+        play.Session.WaitFor<FinishSlotScript>(limit: 1);
+    }
+
+    [Theory]
+    [InlineData(SlotType.EliteEnemy, 1)]
+    [InlineData(SlotType.Boss, 1)]
+    [InlineData(SlotType.Dummy, 3)]
+    [InlineData(SlotType.Spring, 3)]
+    public void FoesCountOnlyOncePlaced(SlotType type, int foes)
+    {
+        TowerSlotBase slot = type switch
+        {
+            SlotType.EliteEnemy => new TowerEliteBattleSlot { Enemies = [Foe<BowSkullManager>(100)] },
+            SlotType.Boss => new TowerBossBattleSlot { Enemies = [Foe<TestBossManager>(100)] },
+            SlotType.Dummy => new TowerDummySlotScript { guards = Template.Of<SkullManager>(), guardsNum = foes },
+            _ => new TowerSpringSlot { guards = Template.Of<SkullManager>(), guardsNum = foes },
+        };
+        var play = Enter(slot);
+        play.Battle.GetEnemyPrefabs(10, 0);
+
+        var prize = FightUntil<EventBaseBlock>(play, mostAtOnce: 2);
+
+        Assert.IsType(slot.singleEvent.GetType(), prize);
+        Assert.Equal(foes, play.Battle.TotalKills);
+    }
+
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void ABossEndsTheRunUpToItsGameLevel(int gameLevel, bool endsRun)
+    {
+        var slot = new TowerBossBattleSlot { Enemies = [Foe<TestBossManager>(100)], GameWinLevelMax = 5 };
+        var play = Enter(slot, gameLevel);
+        FightUntil<RewardChestManager>(play, mostAtOnce: 1);
+        play.Place<DragonStoneManager>(5, 0);
+
+        play.PassTurns(4);
+        session.Run(1);
+
+        Assert.Equal((endsRun, !endsRun), (Scene.Find<BattleResultManager>() is not null, Scene.Find<FinishSlotScript>() is not null));
+    }
+
+    [Fact]
+    public void TheSeedWaitsForAFreeRune()
+    {
+        var play = Enter(new TowerRafflesiaSeedSlot { enemySeed = Template.Of<SkullManager>() });
+        play.Battle.Blocks.ForEach(block => block.LockFrom = "held");
+        play.PassTurns();
+        Assert.Empty(play.Enemies);
+
+        play.Battle.Blocks.ForEach(block => block.LockFrom = "");
+        play.PassTurns(2);
+
+        Assert.True(Assert.Single(play.Enemies).CanNotDie);
+        Assert.Empty(BoardCheck.FindFaults(play.Battle));
+    }
+
+    /// <summary>Slays every enemy as it comes, until the slot gives a <typeparamref name="T"/>.</summary>
+    private static T FightUntil<T>(BattleSession play, int mostAtOnce) where T : BaseBlock
+    {
+        for (var turn = 0; turn < 40 && !play.Battle.Blocks.OfType<T>().Any(); turn++)
+        {
+            Assert.InRange(play.Enemies.Count, 0, mostAtOnce);
+            play.Enemies.ForEach(enemy => enemy.IndirectWound(9999));
+            play.Battle.Blocks.FindLast(BlockHelper.IsNature)?.Hide(0, destory: true, needCallRemove: true, 0.1f, 0);
+            play.Session.Run(0.2f);
+            play.Hero.SetHpCurrent(play.Hero.HpMax);
+            play.PassTurns();
+        }
+
+        return Assert.Single(play.Battle.Blocks.OfType<T>());
+    }
+
+    private BattleSession Enter(TowerSlotBase slot, int gameLevel = 0) =>
+        new(session, new BattleSetup { Areas = [slot], GameLevel = gameLevel });
+}
