@@ -16,7 +16,9 @@ public sealed class TowerSlotTests : IDisposable
         var chest = FightUntil<RewardChestManager>(play, mostAtOnce: 3);
 
         Assert.Equal((5, 5, BlockQuality.Epic), (play.Battle.TotalKills, Scene.Find<SlotProgress>()!.Crossed, chest.Quality));
-        play.PassTurns(3);
+
+        // The turn in which it came was the first of its four.
+        play.PassTurns(2);
         Assert.Equal(Step.PlayerLink, play.Battle.CurrentStep);
         play.PassTurns();
         play.Session.WaitFor<FinishSlotScript>(limit: 1);

@@ -1,4 +1,5 @@
 using static Velmora.Game.BlockRewardSlotManager;
+using CardMode = Velmora.Game.BlockRewardSlotManager.SlotType;
 
 namespace Velmora.Game;
 
@@ -19,14 +20,14 @@ public sealed class BlockDetail : Dialog
     public void Init(BaseBlock block)
     {
         // Filling the first card is what makes the block list its paths.
-        var source = Of(block, SlotType.OnlyShow);
+        var source = Of(block, CardMode.OnlyShow);
         var hasPaths = block.UpgradeList.Count > 0;
         Body.Add(source, 0, hasPaths ? 440 : 0);
         Body.Add(new Image(Arrow) { IsActive = hasPaths }, 0, -2);
         var paths = Body.Add(new Row(24), 0, -440);
         foreach (var path in block.UpgradeList.ToList())
         {
-            paths.Add(Of(block, SlotType.OnlyShow, path.UpgradeNum));
+            paths.Add(Of(block, CardMode.OnlyShow, path.UpgradeNum));
         }
 
         paths.Arrange();

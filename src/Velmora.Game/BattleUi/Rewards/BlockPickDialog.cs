@@ -1,4 +1,5 @@
 using static Velmora.Game.BlockRewardSlotManager;
+using CardMode = Velmora.Game.BlockRewardSlotManager.SlotType;
 
 namespace Velmora.Game;
 
@@ -46,7 +47,7 @@ public abstract class BlockPickDialog : EventDialog
         offers.Clear();
         foreach (var (index, block) in blocks.Index())
         {
-            var card = Body.Add(Of(block, SlotType.Selection), (index - (blocks.Count - 1) / 2f) * OfferSpacing, 428);
+            var card = Body.Add(Of(block, CardMode.Selection), (index - (blocks.Count - 1) / 2f) * OfferSpacing, 428);
             card.SetScale(CardScale);
             card.OnPick += (_, _, _, _) => Pick(card);
             offers.Add(card);
@@ -87,7 +88,7 @@ public abstract class BlockPickDialog : EventDialog
     {
         var card = new BlockRewardSlotManager();
         owned?.BlockPrefab.InfoInit(owned.BlockLv);
-        card.Init(owned?.BlockPrefab, SlotType.Equiped, 0);
+        card.Init(owned?.BlockPrefab, CardMode.Equiped, 0);
         card.OnPlace += (_, _, _, _) => Place(card);
         card.OnReplace += (_, _, _, _) => Place(card);
         return card;

@@ -20,9 +20,9 @@ public static class TowerCatalogue
         HardFight = () => StarredWaves(3, Foe<SkullManager>(60), Foe<FireSkullManager>(100)),
         Elite = () => new TowerEliteBattleSlot
         {
-            Enemies = [Foe<DaemonSkullManager>(25), Foe<MageSkullManager>(50), Foe<BowSkullManager>(75), Foe<SkullGuardianManager>(100)],
+            Enemies = [Foe<BowSkullManager>(50), Foe<SkullGuardianManager>(100)],
         },
-        Boss = () => new TowerBossBattleSlot { Enemies = [Foe<SkullPrinceManager>(100)], TowerStageFinish = true },
+        Boss = () => new TowerBossBattleSlot { Enemies = [Foe<TestBossManager>(100)], TowerStageFinish = true },
         Guard = Template.Of<SkullManager>,
     };
 

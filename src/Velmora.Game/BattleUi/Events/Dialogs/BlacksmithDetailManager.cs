@@ -1,4 +1,5 @@
 using static Velmora.Game.BlockRewardSlotManager;
+using CardMode = Velmora.Game.BlockRewardSlotManager.SlotType;
 
 namespace Velmora.Game;
 
@@ -28,7 +29,7 @@ public sealed class BlacksmithDetailManager : Dialog
         Body.LocalY = -20;
         offer = Add(new VideoOffer("免费制作") { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.BlacksmithAD });
         offer.Rewarded += () => Forge(chosenForVideo ?? paths[0]);
-        AddCard(Of(owned.BlockPrefab, SlotType.OnlyShow), 0, 495);
+        AddCard(Of(owned.BlockPrefab, CardMode.OnlyShow), 0, 495);
         Body.Add(new Image(Icons.Back, 70) { LocalRotation = 90, Color = Palette.GoldText }, 0, 110);
         var upgrades = owned.BlockPrefab.UpgradeList.ToList();
         foreach (var (index, upgrade) in upgrades.Index())
@@ -70,7 +71,7 @@ public sealed class BlacksmithDetailManager : Dialog
     {
         var card = new BlockRewardSlotManager { UpgradeCoin = price };
         owned.BlockPrefab.InfoInit(upgrade);
-        card.Init(owned.BlockPrefab, SlotType.DecideUpgrade, upgrade);
+        card.Init(owned.BlockPrefab, CardMode.DecideUpgrade, upgrade);
         card.OnDecideUpgrade += (_, _, _, _) => Forge(card);
         AddCard(card, x, PathY);
         paths.Add(card);
