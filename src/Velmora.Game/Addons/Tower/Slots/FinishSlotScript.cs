@@ -20,8 +20,8 @@ public sealed class FinishSlotScript : Dialog
         (this.battle, this.isStageFinished) = (battle, isStageFinished);
         Body.Add(Ui.Glow(Palette.Gold.Deep, 1300), 0, 240);
         lightShow = Body.Add(new Image(Motes.Rays, 1150) { Color = Palette.Gold.Mid, Blend = Blend.Additive }, 0, 240);
-        Body.Add(new Image(Art.Glyph("laurels", Palette.Gold), 560), 0, 250);
-        Body.Add(new Image(isStageFinished ? Icons.Boss : Icons.Star, 230), 0, 270);
+        Body.Add(new Image(Art.Disc(Palette.EventTile, Palette.Gold), 440), 0, 240);
+        Body.Add(new Image(isStageFinished ? Icons.Boss : Icons.Star, 280), 0, 244);
         Body.Add(new Ribbon(Local.GetTowerText(TowerText.Congratulations), 680), 0, -20);
         var caption = Local.GetTowerText(isStageFinished ? TowerText.FinishTowerStage : TowerText.FinishSlot);
         btn = Body.Add(new TextButton(caption, 500, 136) { Name = "Continue" }.OnClick(Leave), 0, -300);
