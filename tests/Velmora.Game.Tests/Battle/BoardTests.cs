@@ -26,7 +26,7 @@ public sealed class BoardTests
 
         play.Battle.NextStep();
         play.Session.RunUntil(() => !play.Battle.Blocks.Contains(chest));
-        play.Session.RunUntil(() => play.Battle.CurrentStep == BattleManager.Step.PlayerReady);
+        play.Session.RunUntil(() => play.Battle.PrevStep == BattleManager.Step.BlockRunning);
 
         AssertWhole(play);
     }

@@ -46,11 +46,28 @@ public sealed class CombatArithmeticTests : IDisposable
         Assert.Equal((winner, winner), (sum.EffectParam, sum.RangeEffectParam));
     }
 
+    [Fact]
+    public void ASumKeepsOneSubEffectOfAKindWithTheLastParameterFinerThanTheFirst()
+    {
+        var sum = Rider(BlockQuality.Normal, 5) + Rider(BlockQuality.Epic, 10) + Rider(BlockQuality.Rare, 7);
+        sum += Rider(BlockQuality.Normal, 1);
+
+        Assert.Equal(7, Assert.Single(sum.SubEffects).Param);
+
+        static BlockActiveModel Rider(BlockQuality quality, int param) =>
+            new() { SubEffects = [new() { SubEffectPrefab = new IdleSubEffect(), SourceQuality = quality, Param = param }] };
+    }
+
     private static BlockActiveModel Attack(BlockQuality quality, float priority, int param)
     {
         var effect = new NormalEffect1Script { Priority = priority };
         var model = new BlockActiveModel { Effect = effect, EffectQuality = quality, EffectParam = param };
         (model.RangeEffect, model.RangeEffectQuality, model.RangeEffectParam) = (effect, quality, param);
         return model;
+    }
+
+    private sealed class IdleSubEffect : BaseSubEffect
+    {
+        public override void Run(RunMode runMode) { }
     }
 }

@@ -70,11 +70,75 @@ public sealed class CombatTests : IDisposable
         Assert.True(play.Hero.BlockRate < boosted);
     }
 
+    [Fact]
+    public void ABuffCleansedJustBeforeASaveStaysGone()
+    {
+        Template.Of<BurnBuffScript>().GiveTo(play.Player, rounds: 9, tag: 1);
+        play.Hero.ClearDebuff();
+        play.Battle.SaveGameStatusInBonefire(play.Player, play.Player);
+
+        play.Continue();
+
+        Assert.Empty(play.Hero.Buffs);
+    }
+
+    [Fact]
+    public void ModifiersRunFromTheHumblestRuneUpInEveryHit()
+    {
+        var skull = PlaceToughSkull();
+        var (doubling, bonus) = (new Doubling(), new Bonus());
+        doubling.Init(new TestRune { Quality = BlockQuality.Epic }, play.Battle);
+        bonus.Init(new TestRune(), play.Battle);
+        play.Hero.CombatInfo = new BlockActiveModel { Damage = 20, Prefixs = [Prefix.DoubleAttack], PreAttackEffects = [doubling, bonus] };
+
+        RunToEnd(play.Battle.PlayerAttack(skull));
+
+        Assert.Equal(skull.HpMax - (20 + 5) * 2 - (6 + 5) * 2, skull.HpCurrent);
+    }
+
+    [Fact]
+    public void AFireNovaLightsTheRunesWithinTwoStepsOfTheHero()
+    {
+        RunToEnd(play.Battle.EnemyAttack(play.Place<NovaCaster>(1, 1), 1));
+
+        var lit = play.Battle.Blocks.FindAll(block => BlockHelper.HasBuff<BurnBuffScript>(block, leastRounds: 10));
+        Assert.Equal([(0, 1), (0, 2), (1, 0), (2, 0)], lit.Select(block => (block.BattlePosX, block.BattlePosY)).Order());
+    }
+
+    private void RunToEnd(Routine attack)
+    {
+        play.Battle.Start(attack);
+        play.Session.Run(5);
+    }
+
     private SkullManager PlaceToughSkull()
     {
         var skull = play.Place<SkullManager>(2, 0);
         (skull.HpMax, skull.HpCurrent, skull.ShieldCurrent) = (500, 500, 0);
         return skull;
+    }
+
+    private sealed class Doubling : BasePlayerPreAttackEffect
+    {
+        public override void Run(BlockActiveModel model, EnemyBaseBlock targetEnemy) => model.Damage *= 2;
+    }
+
+    private sealed class Bonus : BasePlayerPreAttackEffect
+    {
+        public override void Run(BlockActiveModel model, EnemyBaseBlock targetEnemy) => model.Damage += 5;
+    }
+
+    private sealed class NovaCaster : EnemyBaseBlock
+    {
+        public NovaCaster()
+            : base(EnemyText.E_Skull, Picture.Blank) => Stats = new(Damage: (1, 1), Hp: (9, 9), Shield: 0, ActionPoint: 1, AttackRange: 1);
+
+        public override BlockActiveModel[] CalcEnemyAttack(int currentAP)
+        {
+            var attack = Strike<FireBallEffectScript>();
+            attack.Prefixs.Add(Prefix.FireNova);
+            return [attack];
+        }
     }
 
     private sealed class TestRune() : AttackBaseBlock("2-0", BlockQuality.Normal, Picture.Blank)

@@ -10,6 +10,9 @@ public abstract class SproutingArea : SingleAreaStorage
 
     protected abstract int SproutCount { get; }
 
+    /// <summary>The block that gives way raises its remove event.</summary>
+    protected virtual bool AnnouncesRemoval => false;
+
     public override StepOverAnswer CheckStepOverEvent(BattleManager.Step step) =>
         step == BattleManager.Step.BlockReady && Sprouted < SproutCount ? StepOverAnswer.RunEvent : StepOverAnswer.GoOn;
 
@@ -21,7 +24,7 @@ public abstract class SproutingArea : SingleAreaStorage
         }
 
         Sprout(soil.BattlePos);
-        soil.Hide(0, true, false, ShrinkTime, SproutTime);
+        soil.Hide(0, destory: true, needCallRemove: AnnouncesRemoval, ShrinkTime, SproutTime);
         Sprouted++;
         return SproutTime;
     }

@@ -9,10 +9,12 @@ public sealed class ToxicLairRafflesiaAreaManager : SproutingArea
 
     protected override int SproutCount => 1;
 
+    protected override bool AnnouncesRemoval => true;
+
     public override void AddKilled(EnemyBaseBlock enemy)
     {
         base.AddKilled(enemy);
-        isRafflesiaKilled |= enemy.Enemyquality == EnemyQuality.Boss;
+        isRafflesiaKilled |= enemy is RafflesiaManager or SmellyRafflesiaManager;
     }
 
     public override bool CheckAreaOver() => false;

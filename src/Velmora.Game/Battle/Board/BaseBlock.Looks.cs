@@ -117,11 +117,12 @@ public abstract partial class BaseBlock
         }
     }
 
-    private void LoadParts()
+    private void LoadBackground()
     {
         blockStatus.Init(this);
         BackComponent.Init(WearsStar, this);
         Coll.Init(this);
-        ShowObject.Order = ShowObjectOrder;
     }
+
+    private void LoadIcon() => ShowObject.Order = ShowObjectOrder;
 }

@@ -74,7 +74,8 @@ public abstract partial class BaseBlock : Node
         LockFrom = "";
         OnInit();
         SetUpgrade();
-        LoadParts();
+        LoadBackground();
+        LoadIcon();
         ActiveExp = Quality switch
         {
             BlockQuality.Rare => 2,
@@ -155,11 +156,11 @@ public abstract partial class BaseBlock : Node
     public void SwitchBattlePos(BaseBlock other) => (BattlePos, other.BattlePos) = (other.BattlePos, BattlePos);
 
     /// <summary>Falls by some rows. The cell changes as the fall starts.</summary>
-    public void UpdatePosition(float time, int rows)
+    public void UpdatePosition(float time, int yposChange)
     {
-        MoveLocalYTo(PlaceOfCell(BattlePos).Y - Global.BattleBlockSplit * rows, time)
+        MoveLocalYTo(PlaceOfCell(BattlePos).Y - Global.BattleBlockSplit * yposChange, time)
             .Ease(Ease.OutBack)
-            .OnStart(() => BattlePos -= new Vector2(0, rows));
+            .OnStart(() => BattlePos -= new Vector2(0, yposChange));
     }
 
     public void CallRemoveEvent()

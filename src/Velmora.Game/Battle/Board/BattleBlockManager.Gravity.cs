@@ -30,10 +30,10 @@ public sealed partial class BattleBlockManager
 
         hasRemoved = false;
         runes.Recount(Blocks);
-        eventsOnBoard = Blocks.Count(block => block.MainType == BlockType.Event);
-        List<Vector2> emptyCells = [];
-        var fallTime = Enumerable.Range(0, Global.BattleXNum).Max(column => DropColumn(column, emptyCells));
-        var fillTime = emptyCells.Count > 0 ? SetBlock(emptyCells, needenemy) : 0;
+        eventExist = Blocks.Count(block => block.MainType == BlockType.Event);
+        List<Vector2> needSetPos = [];
+        var fallTime = Enumerable.Range(0, Global.BattleXNum).Max(column => DropColumn(column, needSetPos));
+        var fillTime = needSetPos.Count > 0 ? SetBlock(needSetPos, needenemy) : 0;
         if (nextRound)
         {
             After(MathF.Max(fallTime, fillTime), Report);
@@ -57,7 +57,7 @@ public sealed partial class BattleBlockManager
     /// <summary>
     /// Packs a column's loose blocks downward, past the fixed ones, and notes the cells left empty. Returns the time it takes.
     /// </summary>
-    private float DropColumn(int x, List<Vector2> emptyCells)
+    private float DropColumn(int x, List<Vector2> needSetPos)
     {
         var column = Blocks.Where(block => block.BattlePosX == x).ToLookup(block => block.Attr.Contains(BlockAttr.Fixed));
         var loose = new Queue<BaseBlock>(column[false].OrderBy(block => block.BattlePosY));
@@ -66,9 +66,9 @@ public sealed partial class BattleBlockManager
         {
             if (!loose.TryDequeue(out var block))
             {
-                emptyCells.Add(new Vector2(x, y));
+                needSetPos.Add(new Vector2(x, y));
             }
-            else if (block.BattlePosY != y)
+            else
             {
                 var time = Dice.Rules.Between(QuickestFall, SlowestFall);
                 block.UpdatePosition(time, block.BattlePosY - y);

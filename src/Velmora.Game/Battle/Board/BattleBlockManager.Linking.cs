@@ -9,8 +9,11 @@ public sealed partial class BattleBlockManager
     /// <summary>The link being drawn or walked, hero first.</summary>
     public List<BaseBlock> LinkedBlock { get; } = [];
 
-    private bool IsLinkFull =>
-        finishMove is not null && LinkedBlock.Count - 1 - LinkedBlock.IndexOf(finishMove) == finishMove.LinkFinishMax;
+    /// <summary>How many more blocks may be linked; null without a finish move.</summary>
+    private int? LinkFinishMoveLimit =>
+        finishMove is null ? null : finishMove.LinkFinishMax - (LinkedBlock.Count - 1 - LinkedBlock.IndexOf(finishMove));
+
+    private bool IsLinkFull => LinkFinishMoveLimit == 0;
 
     public void StartLink(BaseBlock hero)
     {

@@ -37,7 +37,7 @@ public sealed partial class BattleBlockManager
         actingEnemies.UnionWith(enemies);
         foreach (var (index, enemy) in enemies.Index())
         {
-            enemy.StartAction(index, Player);
+            enemy.StartAction(index, CurrentPlayer);
         }
     }
 
@@ -64,7 +64,7 @@ public sealed partial class BattleBlockManager
     private Routine RunEnemyAttack(EnemyBaseBlock enemy, int currentAP)
     {
         attackingEnemies.Add(enemy);
-        yield return Wait.For(enemy.ReadyAttack(Player));
+        yield return Wait.For(enemy.ReadyAttack(CurrentPlayer));
         yield return Wait.For(Battle.EnemyAttack(enemy, currentAP));
         yield return Wait.For(enemy.FinishAttack());
         attackingEnemies.Remove(enemy);

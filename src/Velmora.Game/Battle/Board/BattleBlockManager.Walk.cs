@@ -21,7 +21,7 @@ public sealed partial class BattleBlockManager
         }
 
         LinkedBlock.Clear();
-        Player.ResumeCollNormal();
+        CurrentPlayer.ResumeCollNormal();
         Report();
     }
 
@@ -84,8 +84,8 @@ public sealed partial class BattleBlockManager
             yield return Wait.For(pause);
         }
 
-        block.SwitchBattlePos(Player);
-        Player.Move(block, pace.MoveTime, pace.JumpHeight);
+        block.SwitchBattlePos(CurrentPlayer);
+        CurrentPlayer.Move(block, pace.MoveTime, pace.JumpHeight);
         yield return Wait.For(MathF.Max(pace.MoveTime, block.ActiveWaitBeforeNextStep(Battle.UICanvas)));
         RunLevelEffect(block, index);
         block.DestorySelf();
@@ -94,14 +94,14 @@ public sealed partial class BattleBlockManager
 
     private Routine Fight(EnemyBaseBlock enemy, int index, WalkPace pace)
     {
-        yield return Wait.For(Player.ReadyAttack(enemy));
+        yield return Wait.For(CurrentPlayer.ReadyAttack(enemy));
         if (Hero.Inner_BeforeAttack(Battle, enemy) is > 0 and var pause)
         {
             yield return Wait.For(pause);
         }
 
         yield return Wait.For(Battle.PlayerAttack(enemy));
-        yield return Wait.For(Player.FinishAttack(enemy));
+        yield return Wait.For(CurrentPlayer.FinishAttack(enemy));
         if (enemy.Dead)
         {
             yield return Wait.For(Slay(enemy, index, pace));
@@ -115,16 +115,16 @@ public sealed partial class BattleBlockManager
     private Routine Slay(EnemyBaseBlock enemy, int index, WalkPace pace)
     {
         RollChest(enemy);
-        var takesCell = BlockHelper.IsNearbyWithCenter(Player.BattlePos, enemy.BattlePos, LinkedBlock[index - 1].SwitchRange);
+        var takesCell = BlockHelper.IsNearbyWithCenter(CurrentPlayer.BattlePos, enemy.BattlePos, LinkedBlock[index - 1].SwitchRange);
         if (takesCell)
         {
-            enemy.SwitchBattlePos(Player);
+            enemy.SwitchBattlePos(CurrentPlayer);
         }
 
         yield return Wait.For(enemy.Kill());
         if (takesCell)
         {
-            Player.Move(enemy, pace.MoveTime, pace.JumpHeight);
+            CurrentPlayer.Move(enemy, pace.MoveTime, pace.JumpHeight);
         }
 
         yield return Wait.For(Global.PlayerMoveSpeed);
@@ -142,7 +142,7 @@ public sealed partial class BattleBlockManager
                 EnemyQuality.Elite => BlockQuality.Rare,
                 _ => BlockQuality.Normal,
             };
-            Battle.AddNecessaryEvent(Template.Of<RewardChestManager>(), quality);
+            Battle.AddNecessaryEvent(RewardChestPrefab, quality);
         }
     }
 

@@ -7,7 +7,7 @@ public sealed partial class BattleBlockManager : Node
     private const float RefillSpread = 0.25f;
 
     private readonly RunePool runes = new();
-    private int eventsOnBoard;
+    private int eventExist;
     private bool hasRemoved;
 
     public BattleBlockManager() =>
@@ -20,7 +20,7 @@ public sealed partial class BattleBlockManager : Node
 
     public Node BlockContainer { get; }
 
-    public PlayerBaseBlock Player
+    public PlayerBaseBlock CurrentPlayer
     {
         get => field ?? throw new InvalidOperationException("The board has not been filled.");
         private set;
@@ -30,6 +30,10 @@ public sealed partial class BattleBlockManager : Node
     public int ShowedEnemyNum { get; private set; }
 
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
+
+    private static BaseBlock BrickPrefab => Template.Of<BrickManager>();
+
+    private static EventBaseBlock RewardChestPrefab => Template.Of<RewardChestManager>();
 
     private static IEnumerable<Vector2> Cells =>
         Enumerable.Range(0, Global.BattleXNum * Global.BattleYNum).Select(i => new Vector2(i % Global.BattleXNum, i / Global.BattleXNum));
@@ -84,13 +88,13 @@ public sealed partial class BattleBlockManager : Node
         Hero.OnRareBlockKeysChange += OnDeckChanged;
         Hero.OnEpicBlockKeysChange += OnDeckChanged;
         DiscoverDeck();
-        Player = (PlayerBaseBlock)UserData.GetPlayerBlockPrefab(Hero.Playerclass).Spawn(BlockContainer);
+        CurrentPlayer = (PlayerBaseBlock)UserData.GetPlayerBlockPrefab(Hero.Playerclass).Spawn(BlockContainer);
 
         var shownAt = 0f;
         foreach (var cell in Cells)
         {
-            var (block, upgrade) = cell == heroCell ? (Player, 0)
-                : stage.IsCut((int)cell.X, (int)cell.Y) ? (Template.Of<BrickManager>().Spawn(BlockContainer), 0)
+            var (block, upgrade) = cell == heroCell ? (CurrentPlayer, 0)
+                : stage.IsCut((int)cell.X, (int)cell.Y) ? (BrickPrefab.Spawn(BlockContainer), 0)
                 : CreateRune();
             shownAt = MathF.Max(shownAt, Place(block, cell, upgrade, Dice.Rules.Between(0, FillSpread)));
         }
@@ -99,14 +103,14 @@ public sealed partial class BattleBlockManager : Node
     }
 
     /// <summary>Fills each cell with an event, an enemy or a rune, and returns the time at which the last is shown.</summary>
-    private float SetBlock(List<Vector2> emptyCells, bool needenemy)
+    private float SetBlock(List<Vector2> needSetPos, bool needenemy)
     {
         var liveEnemies = Blocks.Count(block => block.MainType == BlockType.Enemy);
-        var enemies = (needenemy ? Battle.GetEnemyPrefabs(emptyCells.Count, liveEnemies) : null) ?? [];
+        var enemies = needenemy ? Battle.GetEnemyPrefabs(needSetPos.Count, liveEnemies) : [];
         var shownAt = 0f;
-        foreach (var (index, cell) in Dice.Rules.Shuffled(emptyCells).Index())
+        foreach (var (index, cell) in Dice.Rules.Shuffled(needSetPos).Index())
         {
-            var (block, upgrade) = Battle.GetEventPrefab(eventsOnBoard) is { } option ? (CreateEvent(option), 0)
+            var (block, upgrade) = Battle.GetEventPrefab(eventExist) is { } option ? (CreateEvent(option), 0)
                 : index < enemies.Count ? (CreateEnemy(enemies[index]), 0)
                 : CreateRune();
             shownAt = MathF.Max(shownAt, Place(block, cell, upgrade, Dice.Rules.Between(0, RefillSpread)));
@@ -118,15 +122,14 @@ public sealed partial class BattleBlockManager : Node
     private (BaseBlock Block, int Upgrade) CreateRune()
     {
         var owned = runes.Draw(Hero);
-        var template = owned.BlockPrefab ?? throw new InvalidOperationException($"There is no rune {owned.BlockID}.");
-        return (template.Spawn(BlockContainer), owned.BlockLv);
+        return (owned.BlockPrefab.Spawn(BlockContainer), owned.BlockLv);
     }
 
     private BaseBlock CreateEvent(EventOption option)
     {
         var block = option.EventPrefab.Spawn(BlockContainer);
         block.SetQuality(option.EventQuality);
-        eventsOnBoard++;
+        eventExist++;
         Battle.AddEvent(block);
         return block;
     }

@@ -4,11 +4,17 @@ namespace Velmora.Game;
 public sealed class BlockBackgroundScript : Node
 {
     private const float FadeInTime = 0.1f;
-    private const int MaskOrder = 20;
-    private const int LinkedOrder = 1;
 
-    private static readonly (int Back, int Border, int Star) RestOrders = (-1, 0, 11);
-    private static readonly (int Back, int Border, int Star) MoveOrders = (80, 81, 101);
+    private const int BackgroundOrder = -1;
+    private const int BorderOrder = 0;
+    private const int LinkedOrder = 1;
+    private const int StarObjectOrder = 11;
+    private const int MaskOrder = 20;
+
+    // A moving block passes over all that rest.
+    private const int BackgroundMoveOrder = 80;
+    private const int BorderMoveOrder = 81;
+    private const int StarObjectMoveOrder = 101;
 
     private Sprite? star;
     private Sprite? mask;
@@ -16,8 +22,8 @@ public sealed class BlockBackgroundScript : Node
 
     public BlockBackgroundScript()
     {
-        Back = AddTile(TileArt.NormalBack, RestOrders.Back);
-        Border = AddTile(TileArt.NormalBorder, RestOrders.Border);
+        Back = AddTile(TileArt.NormalBack, BackgroundOrder);
+        Border = AddTile(TileArt.NormalBorder, BorderOrder);
     }
 
     public Sprite Back { get; }
@@ -29,7 +35,7 @@ public sealed class BlockBackgroundScript : Node
         (Back.Picture, Border.Picture) = TileArt.Of(parent);
         if (showStar)
         {
-            star ??= Add(new Sprite(Icons.Star, 1) { Order = RestOrders.Star }, 1.1f, 1.1f);
+            star ??= Add(new Sprite(Icons.Star, 1) { Order = StarObjectOrder }, 1.1f, 1.1f);
         }
     }
 
@@ -42,9 +48,9 @@ public sealed class BlockBackgroundScript : Node
 
     public void Hide(float time, float delay) => Animate(1, 0, time, value => Opacity = value).Delay(delay);
 
-    public void ReadyMove() => SetOrders(MoveOrders);
+    public void ReadyMove() => SetOrders(BackgroundMoveOrder, BorderMoveOrder, StarObjectMoveOrder);
 
-    public void FinishMove() => SetOrders(RestOrders);
+    public void FinishMove() => SetOrders(BackgroundOrder, BorderOrder, StarObjectOrder);
 
     public void SetLayer(Layer? layer) => Layer = layer;
 
@@ -64,10 +70,10 @@ public sealed class BlockBackgroundScript : Node
 
     private Sprite AddTile(Picture picture, int order) => Add(new Sprite(picture, TileArt.Width) { Order = order });
 
-    private void SetOrders((int Back, int Border, int Star) orders)
+    private void SetOrders(int backOrder, int borderOrder, int starOrder)
     {
-        Back.Order = orders.Back;
-        Border.Order = orders.Border;
-        star?.Order = orders.Star;
+        Back.Order = backOrder;
+        Border.Order = borderOrder;
+        star?.Order = starOrder;
     }
 }

@@ -74,8 +74,8 @@ public static partial class BlockHelper
     public static List<BaseBlock> SearchEnemiesWithDebuff<T>(IEnumerable<BaseBlock> list) where T : BuffBase =>
         SearchByType(list, BlockType.Enemy).FindAll(enemy => enemy.LiveBuffs.OfType<T>().Any());
 
-    public static List<BaseBlock> SearchNearbyEnemiesWithDebuff<T>(IEnumerable<BaseBlock> list, BaseBlock center, int range, int currentRound)
-        where T : BuffBase =>
+    public static List<BaseBlock> SearchNearbyEnemiesWithDebuff<T>(
+        IEnumerable<BaseBlock> list, BaseBlock center, int range, int currentRound) where T : BuffBase =>
         SearchNearby(list, center.BattlePos, range, BlockType.Enemy).FindAll(enemy => HasBuff<T>(enemy, currentRound));
 
     public static List<T> Combine<T>(IEnumerable<T> list1, IEnumerable<T> list2) => [.. list1, .. list2];

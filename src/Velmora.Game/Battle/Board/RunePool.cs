@@ -3,14 +3,15 @@ namespace Velmora.Game;
 /// <summary>Draws the hero's runes for the board, keeping the rare and epic ones within their limits.</summary>
 public sealed class RunePool
 {
-    private int rareOnBoard;
-    private int epicOnBoard;
+    // How many of each stand on the board.
+    private int rareExist;
+    private int epicExist;
 
     /// <summary>Every block counts by its quality, so a fine chest takes up a place too.</summary>
     public void Recount(List<BaseBlock> blocks)
     {
-        rareOnBoard = blocks.Count(block => block.Quality == BlockQuality.Rare);
-        epicOnBoard = blocks.Count(block => block.Quality == BlockQuality.Epic);
+        rareExist = blocks.Count(block => block.Quality == BlockQuality.Rare);
+        epicExist = blocks.Count(block => block.Quality == BlockQuality.Epic);
     }
 
     public PlayerOwnedBlock Draw(PlayerInfoModel hero) =>
@@ -21,15 +22,15 @@ public sealed class RunePool
     {
         var roll = Dice.Rules.Between(1, 100);
         var epicBound = hero.EpicBlocks.Count > 0 ? hero.EpicPercent : 0;
-        if (roll <= epicBound && epicOnBoard < hero.EpicMax)
+        if (roll <= epicBound && epicExist < hero.EpicMax)
         {
-            epicOnBoard++;
+            epicExist++;
             return hero.EpicBlocks;
         }
 
-        if (hero.RareBlocks.Count > 0 && roll <= epicBound + hero.RarePercent && rareOnBoard < hero.RareMax)
+        if (hero.RareBlocks.Count > 0 && roll <= epicBound + hero.RarePercent && rareExist < hero.RareMax)
         {
-            rareOnBoard++;
+            rareExist++;
             return hero.RareBlocks;
         }
 

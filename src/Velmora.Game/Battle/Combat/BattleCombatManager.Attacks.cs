@@ -15,23 +15,23 @@ public sealed partial class BattleCombatManager
         var total = 0;
         foreach (var (hit, effect) in CalcPlayerAttack(enemy))
         {
-            var accepted = enemy.GetWoundStatus(out var resultType);
-            effect.Run(accepted, resultType);
-            var subEffectTime = StartSubEffects(hit, Battle.Player, enemy, (entry, subEffect) => entry.Instance = subEffect);
+            var acceptEffect = enemy.GetWoundStatus(out var resultType);
+            effect.Run(acceptEffect, resultType);
+            var subEffectTime = RunSubEffect(hit, enemy);
             yield return Wait.For(effect.PrepareTime);
             yield return Wait.For(effect.EffectTime);
 
             var result = hit.TransferDmgToEffect
                 ? new DirectWoundResult { TotalDamage = hit.Damage }
-                : PlayerRealAttack(accepted, resultType, hit, enemy);
+                : PlayerRealAttack(acceptEffect, resultType, hit, enemy);
             total += result.TotalDamage;
-            if (accepted)
+            if (acceptEffect)
             {
-                BuffsFor(BuffModel.Target.Target, hit).ForEach(entry => enemy.AddBuff(CreateBuff(entry, enemy)));
+                RunBuffAfterEffect(hit, enemy);
             }
 
             yield return Wait.For(RecoveryTime(effect, subEffectTime));
-            FinishSubEffects(hit, enemy, result);
+            RunSubEffectAfterEffect(enemy, hit, result);
             effect.DestorySelf();
         }
 
@@ -56,24 +56,20 @@ public sealed partial class BattleCombatManager
                 continue;
             }
 
-            var accepted = Hero.GetWoundStatus(enemy, out var resultType);
-            effect.Run(accepted, resultType);
-            var subEffectTime = StartSubEffects(attack, enemy, Battle.Player, (_, subEffect) => subEffect.DestorySelf());
+            var acceptEffect = Hero.GetWoundStatus(enemy, out var resultType);
+            effect.Run(acceptEffect, resultType);
+            var subEffectTime = RunEnemySubEffect(enemy, attack);
             yield return Wait.For(effect.PrepareTime);
             yield return Wait.For(effect.EffectTime);
 
-            Hero.DirectWound(enemy, Battle.Player, accepted, resultType, attack.Damage);
-            if (accepted)
+            EnemyRealAttack(enemy, acceptEffect, resultType, attack);
+            if (acceptEffect)
             {
-                BuffsFor(BuffModel.Target.Target, attack).ForEach(entry => Hero.AddBuff(CreateBuff(entry, Battle.Player), Battle));
+                EnemyRunBuffAfterEffect(attack);
             }
 
             yield return Wait.For(RecoveryTime(effect, subEffectTime));
-            if (attack.Prefixs.Contains(Prefix.FireNova))
-            {
-                IgniteRunesAroundHero();
-            }
-
+            RunPrefixAfterEffect(attack);
             effect.DestorySelf();
         }
     }
@@ -82,7 +78,7 @@ public sealed partial class BattleCombatManager
     private static float RecoveryTime(BaseEffect effect, float subEffectTime) =>
         MathF.Max(effect.AfterTime, subEffectTime - effect.PrepareTime - effect.EffectTime);
 
-    private static void FinishSubEffects(BlockActiveModel hit, EnemyBaseBlock enemy, DirectWoundResult result)
+    private static void RunSubEffectAfterEffect(EnemyBaseBlock enemy, BlockActiveModel hit, DirectWoundResult result)
     {
         foreach (var entry in hit.SubEffects)
         {
@@ -102,6 +98,11 @@ public sealed partial class BattleCombatManager
         }
 
         model.Effect ??= Battle.Player.MainAttackEffect;
+        return CalcPrefix(model, enemy).ConvertAll(hit => (hit, CreateEffect(hit, enemy)));
+    }
+
+    private List<BlockActiveModel> CalcPrefix(BlockActiveModel model, EnemyBaseBlock enemy)
+    {
         var hits = HeroDamage.ApplyPrefixes(model, Hero);
         if (hits is [_, var second] && model.Effect is NormalEffect1Script)
         {
@@ -109,12 +110,16 @@ public sealed partial class BattleCombatManager
         }
 
         hits.ForEach(hit => RunPreAttackEffects(hit, enemy));
-        return hits.ConvertAll(hit => (hit, CreateEffect(hit, enemy)));
+        return hits;
     }
 
     private void RunPreAttackEffects(BlockActiveModel hit, EnemyBaseBlock enemy)
     {
-        foreach (var modifier in hit.PreAttackEffects.OrderBy(modifier => modifier.Quality).ToList())
+        // Sorted in place: Init gives each the hero's quality, and later hits of the link must keep this order.
+        var modifiers = hit.PreAttackEffects.OrderBy(modifier => modifier.Quality).ToList();
+        hit.PreAttackEffects.Clear();
+        hit.PreAttackEffects.AddRange(modifiers);
+        foreach (var modifier in modifiers)
         {
             modifier.Init(Battle.Player, Battle);
             modifier.Run(hit, enemy);
@@ -131,14 +136,29 @@ public sealed partial class BattleCombatManager
         return effect;
     }
 
-    private DirectWoundResult PlayerRealAttack(bool accepted, WoundResultType resultType, BlockActiveModel hit, EnemyBaseBlock enemy)
+    private DirectWoundResult PlayerRealAttack(bool acceptEffect, WoundResultType resultType, BlockActiveModel hit, EnemyBaseBlock enemy)
     {
         var damage =
             HeroDamage.WithPerks(hit.Damage, Hero.LvStatus, enemy.Enemyquality, isRanged: !BlockHelper.IsClose(Battle.Player, enemy));
         var shieldDamage = (int)(Math.Clamp(hit.ShieldDamageRate, 0, 1) * enemy.ShieldCurrent + hit.ShieldDamage);
         var healthDamage = (int)(Math.Clamp(hit.HealthDamageRate, 0, 1) * enemy.HpCurrent + hit.HealthDamage);
-        return enemy.DirectWound(Battle.Player, accepted, resultType, damage, shieldDamage, healthDamage);
+        return enemy.DirectWound(Battle.Player, acceptEffect, resultType, damage, shieldDamage, healthDamage);
     }
+
+    private void EnemyRealAttack(EnemyBaseBlock enemy, bool acceptEffect, WoundResultType resultType, BlockActiveModel attack) =>
+        Hero.DirectWound(enemy, Battle.Player, acceptEffect, resultType, attack.Damage);
+
+    private void RunBuffAfterEffect(BlockActiveModel hit, EnemyBaseBlock enemy) =>
+        BuffsFor(BuffModel.Target.Target, hit).ForEach(entry => enemy.AddBuff(CreateBuff(entry, enemy)));
+
+    private void EnemyRunBuffAfterEffect(BlockActiveModel attack) =>
+        BuffsFor(BuffModel.Target.Target, attack).ForEach(entry => Hero.AddBuff(CreateBuff(entry, Battle.Player), Battle));
+
+    private float RunSubEffect(BlockActiveModel hit, EnemyBaseBlock enemy) =>
+        StartSubEffects(hit, Battle.Player, enemy, (entry, subEffect) => entry.Instance = subEffect);
+
+    private float RunEnemySubEffect(EnemyBaseBlock enemy, BlockActiveModel attack) =>
+        StartSubEffects(attack, enemy, Battle.Player, (_, subEffect) => subEffect.DestorySelf());
 
     /// <summary>Starts each of the hit's sub-effects after its own delay, and returns the time until the last is over.</summary>
     private float StartSubEffects(BlockActiveModel hit, BaseBlock origin, BaseBlock target, Action<SubEffectModel, BaseSubEffect> started)
@@ -147,16 +167,17 @@ public sealed partial class BattleCombatManager
         foreach (var entry in hit.SubEffects)
         {
             var template = entry.SubEffectPrefab;
-            After(entry.RunDelay, () => started(entry, RunSubEffect(entry, origin, target, hit, BaseSubEffect.RunMode.InCombat)));
+            After(entry.RunDelay, () => started(entry, PlaySubEffect(entry, origin, target, hit, BaseSubEffect.RunMode.InCombat)));
             longest = MathF.Max(longest, entry.RunDelay + template.PrepareTime + template.EffectTime + template.AfterTime);
         }
 
         return longest;
     }
 
-    private void IgniteRunesAroundHero()
+    /// <summary>A fire nova sets the runes around the hero alight.</summary>
+    private void RunPrefixAfterEffect(BlockActiveModel attack)
     {
-        if (BlockHelper.GetBuffByID(FireNovaBuffId) is not { } burn)
+        if (!attack.Prefixs.Contains(Prefix.FireNova) || BuffList.Find(buff => buff.ID == FireNovaBuffId) is not { } burn)
         {
             return;
         }

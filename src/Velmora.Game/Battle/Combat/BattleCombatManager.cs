@@ -11,6 +11,9 @@ public sealed partial class BattleCombatManager : Node
     /// <summary>It reports under the board's name, which a step lists once for each of the two.</summary>
     public string ManagerName => nameof(BattleBlockManager);
 
+    /// <summary>The buffs that an attack's prefix may hand out.</summary>
+    public List<BuffBase> BuffList { get; } = [Template.Of<BurnBuffScript>()];
+
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
     private BattleManager Battle
@@ -89,7 +92,7 @@ public sealed partial class BattleCombatManager : Node
 
         foreach (var entry in model.SubEffects)
         {
-            RunSubEffect(entry, Battle.Player, block, model, BaseSubEffect.RunMode.Active).DestorySelf();
+            PlaySubEffect(entry, Battle.Player, block, model, BaseSubEffect.RunMode.Active).DestorySelf();
         }
     }
 
@@ -133,7 +136,7 @@ public sealed partial class BattleCombatManager : Node
         return buff;
     }
 
-    private BaseSubEffect RunSubEffect(
+    private BaseSubEffect PlaySubEffect(
         SubEffectModel entry, BaseBlock origin, BaseBlock target, BlockActiveModel model, BaseSubEffect.RunMode mode)
     {
         var subEffect = entry.SubEffectPrefab.Spawn();

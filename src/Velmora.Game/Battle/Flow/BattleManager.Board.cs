@@ -3,7 +3,7 @@ namespace Velmora.Game;
 // What the rest of the game may ask of the board, the combat and the stage.
 public partial class BattleManager
 {
-    public PlayerBaseBlock Player => battleBlockManager.Player;
+    public PlayerBaseBlock Player => battleBlockManager.CurrentPlayer;
 
     /// <summary>The live list of every block on the board, the hero included.</summary>
     public List<BaseBlock> Blocks => battleBlockManager.Blocks;
@@ -25,7 +25,7 @@ public partial class BattleManager
 
     public int CurrentADPotionNum => battleRoundManager.CurrentADPotionNum;
 
-    public int CurrentAreaEnemyBorn => Area.CurrentAreaBorns;
+    public int CurrentAreaEnemyBorn => battleRoundManager.CurrentAreaEnemyBorn;
 
     private SingleAreaStorage Area => battleRoundManager.CurrentArea;
 

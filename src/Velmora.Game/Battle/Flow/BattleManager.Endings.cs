@@ -30,8 +30,7 @@ public partial class BattleManager
         battleBlockManager.DestoryEverything();
         battleSpeechManager.DestroyEverything();
         dlcManager.DestroyEverything();
-        Game.UserInfo.HasLearned = true;
-        CloseRun();
+        SaveFinish();
         FadeOutBackground();
         After(FadeOutTime, () =>
         {

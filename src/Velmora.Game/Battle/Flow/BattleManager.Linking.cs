@@ -5,14 +5,16 @@ public partial class BattleManager
 {
     private BlockActiveModel activeTestResult = new();
 
+    public delegate void LinkChangeDelegate(BaseBlock? currentSelect);
+
     /// <summary>A touch began a chain at the hero; raised before the chain is set up.</summary>
-    public event Action<BaseBlock?>? OnLinkStart;
+    public event LinkChangeDelegate? OnLinkStart;
 
     /// <summary>The chain grew, shrank or began again; raised with the touched block.</summary>
-    public event Action<BaseBlock?>? OnLinkChange;
+    public event LinkChangeDelegate? OnLinkChange;
 
     /// <summary>The touch was released, and the chain judged; raised with no block.</summary>
-    public event Action<BaseBlock?>? OnLinkOver;
+    public event LinkChangeDelegate? OnLinkOver;
 
     public bool IsLinking { get; private set; }
 
@@ -90,10 +92,10 @@ public partial class BattleManager
         }
     }
 
-    /// <summary>Opens the block's dialog. A link to an event that has none is refused, and the turn stays the player's.</summary>
+    /// <summary>Opens the block's dialog. The board links no event that has none.</summary>
     private void StartEvent(EventBaseBlock block)
     {
-        Action? open = block.Eventtype switch
+        Action open = block.Eventtype switch
         {
             EventType.BlockReward => () => StartRewardEvent(block.Quality),
             EventType.Bonfire => () => StartBonfireEvent(block),
@@ -101,13 +103,10 @@ public partial class BattleManager
             EventType.WishingFountain => StartWishingFountion,
             EventType.TrainningDummy => StartTraningDummy,
             EventType.ADPotion => StartADPotion,
-            _ => null,
+            _ => throw new InvalidOperationException($"{block.Name} starts no event."),
         };
-        if (open is not null)
-        {
-            Await(EventBarrierName);
-            (beforeEventStep, CurrentStep) = (CurrentStep, Step.EventRunning);
-            open();
-        }
+        Await(EventBarrierName);
+        (beforeEventStep, CurrentStep) = (CurrentStep, Step.EventRunning);
+        open();
     }
 }

@@ -47,6 +47,15 @@ public partial class BattleManager
         return UserData.SaveUserInfo(Game.UserInfo);
     }
 
+    private static void ResetGameStatus() => UserData.SaveGameStatus(new GameStatusModel());
+
+    /// <summary>Records that the tutorial is over.</summary>
+    private static void SaveFinish()
+    {
+        Game.UserInfo.HasLearned = true;
+        CloseRun();
+    }
+
     private static void CloseRun()
     {
         Game.UserInfo.HasRunningGame = false;
@@ -58,7 +67,14 @@ public partial class BattleManager
     /// <summary>Takes up the hero as last saved, a little stronger and with one retry less.</summary>
     private static void SaveBeforeBackToBonfire()
     {
-        var saved = UserData.LoadPlayer() ?? Hero;
+        if (UserData.LoadPlayer() is not { } saved)
+        {
+            // With no record to go back to the fallen hero goes on, and must be alive to do so.
+            saved = Hero;
+            saved.Reborn();
+            saved.ResetPlayer();
+        }
+
         saved.HpMax += BonfireReturnHp;
         saved.ShieldMax += BonfireReturnShield;
         saved.DamageOrigin += BonfireReturnDamage;
@@ -84,7 +100,7 @@ public partial class BattleManager
             Hero.SetHpCurrent(1);
         }
 
-        UserData.SaveGameStatus(new GameStatusModel());
+        ResetGameStatus();
         SaveRunningHero();
     }
 }

@@ -5,7 +5,9 @@ public partial class BattleManager
 {
     public Canvas UICanvas => battleUIManager.UICanvas;
 
-    public void RegisterBoss(EnemyBaseBlock block) => battleUIManager.ShowBossHP(block);
+    public void RegisterBoss(EnemyBaseBlock block) => ShowBossHP(block);
+
+    public void ShowBossHP(EnemyBaseBlock block) => battleUIManager.ShowBossHP(block);
 
     public void ShowExtraCoin(BaseBlock coin) => battleUIManager.ShowExtraCoin(coin);
 
@@ -33,8 +35,10 @@ public partial class BattleManager
     public void FinishRunScroll(ScrollBase scroll)
     {
         battleScrollManager.FinishScroll(scroll);
-        battleUIManager.FinishRunScroll();
+        FinishRunScrollToUI();
     }
+
+    public void FinishRunScrollToUI() => battleUIManager.FinishRunScroll();
 
     public void CancelRunScroll() => battleUIManager.StopRunScroll();
 

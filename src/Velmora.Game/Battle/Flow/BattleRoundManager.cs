@@ -3,13 +3,26 @@ namespace Velmora.Game;
 /// <summary>Counts a battle's rounds and kills, and moves it through the areas of its stage.</summary>
 public sealed class BattleRoundManager(BattleManager battle) : Node
 {
-    private List<SingleAreaStorage> areas = [];
     private SingleAreaStorage? currentArea;
+
+    public StageStorage CurrentStage
+    {
+        get => field ?? throw new InvalidOperationException("The battle has no stage yet.");
+        private set;
+    }
 
     /// <summary>The live copy of the current area's template.</summary>
     public SingleAreaStorage CurrentArea => currentArea ?? throw new InvalidOperationException("The battle has no stage yet.");
 
     public int CurrentAreaIndex { get; private set; }
+
+    public int CurrentAreaRound => CurrentArea.CurrentAreaRounds;
+
+    public int CurrentAreaKill => CurrentArea.CurrentAreaKills;
+
+    public int CurrentAreaEnemyBorn => CurrentArea.CurrentAreaBorns;
+
+    public int CurrentAreaEventBorn => CurrentArea.CurrentAreaEvents;
 
     public int Round { get; private set; }
 
@@ -25,13 +38,15 @@ public sealed class BattleRoundManager(BattleManager battle) : Node
 
     public int CurrentADPotionNum { get; private set; } = 2;
 
-    private int ProgressStep => areas.Take(CurrentAreaIndex + 1).Count(area => area.needShowInProgress) - 1;
+    private List<SingleAreaStorage> Areas => CurrentStage.Areas;
+
+    private int ProgressStep => Areas.Take(CurrentAreaIndex + 1).Count(area => area.needShowInProgress) - 1;
 
     /// <summary>Begins a run's first battle, in round 1.</summary>
     public void Init(StageStorage stage)
     {
         Log.Info("new game");
-        areas = stage.Areas;
+        CurrentStage = stage;
         EnterArea(0, default);
         NextRound();
         ShowProgress();
@@ -41,26 +56,26 @@ public sealed class BattleRoundManager(BattleManager battle) : Node
     public void Init(StageStorage stage, GameStatusModel status)
     {
         Log.Info("saved game");
-        areas = stage.Areas;
+        CurrentStage = stage;
         (Round, Kill, EliteKill) = (status.CurrentStageRound, status.CurrentStageKill, status.CurrentStageEliteKill);
         (CurrentRefreshNum, CurrentSaveNum) = (status.CurrentRefreshNum, status.CurrentSaveNum);
         CurrentADPotionNum = status.CurrentADPotionNum;
         var counts = new AreaCounts(
             Round, Kill, status.CurrentAreaRound, status.CurrentAreaKill, status.CurrentAreaEnemyBorn, status.CurrentAreaEvent);
-        EnterArea(Math.Clamp(status.CurrentStageArea, 0, areas.Count - 1), counts);
+        EnterArea(Math.Clamp(status.CurrentStageArea, 0, Areas.Count - 1), counts);
         ShowProgress();
     }
 
     public GameStatusModel ToStatus(Vector2 bonfireCell, Vector2 playerCell) => new()
     {
         CurrentStageRound = Round,
-        CurrentAreaRound = CurrentArea.CurrentAreaRounds,
+        CurrentAreaRound = CurrentAreaRound,
         CurrentStageArea = CurrentAreaIndex,
         CurrentStageKill = Kill,
         CurrentStageEliteKill = EliteKill,
-        CurrentAreaKill = CurrentArea.CurrentAreaKills,
-        CurrentAreaEnemyBorn = CurrentArea.CurrentAreaBorns,
-        CurrentAreaEvent = CurrentArea.CurrentAreaEvents,
+        CurrentAreaKill = CurrentAreaKill,
+        CurrentAreaEnemyBorn = CurrentAreaEnemyBorn,
+        CurrentAreaEvent = CurrentAreaEventBorn,
         CurrentRefreshNum = CurrentRefreshNum,
         CurrentSaveNum = CurrentSaveNum,
         CurrentADPotionNum = CurrentADPotionNum,
@@ -74,7 +89,7 @@ public sealed class BattleRoundManager(BattleManager battle) : Node
         Round++;
         CurrentArea.AddRound();
         GameManager.Instance.PlayerInfo.TotalGameRound++;
-        if (CurrentArea.CheckAreaOver() && CurrentAreaIndex + 1 < areas.Count)
+        if (CurrentArea.CheckAreaOver() && CurrentAreaIndex + 1 < Areas.Count)
         {
             CurrentArea.Destroy();
             EnterArea(CurrentAreaIndex + 1, default);
@@ -104,13 +119,13 @@ public sealed class BattleRoundManager(BattleManager battle) : Node
     private void EnterArea(int index, AreaCounts counts)
     {
         CurrentAreaIndex = index;
-        currentArea = areas[index].Spawn(this);
+        currentArea = Areas[index].Spawn(this);
         currentArea.Init(battle, counts);
     }
 
     private void ShowProgress()
     {
-        battle.InitStepProgress(areas.Count(area => area.needShowInProgress));
+        battle.InitStepProgress(Areas.Count(area => area.needShowInProgress));
         battle.setStepProgress(ProgressStep);
         (CurrentArea as TowerSlotBase)?.SetProgress(battle.UICanvas);
     }

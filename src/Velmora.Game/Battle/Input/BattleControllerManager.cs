@@ -8,12 +8,14 @@ public sealed class BattleControllerManager(BattleManager battle) : Node
     private BattleControllerScript? lastColl;
     private float lastCollStayTime;
 
-    public event Action<BaseBlock>? OnLinkStart;
+    public delegate void BlockTouchDelegate(BaseBlock block);
+
+    public event BlockTouchDelegate? OnLinkStart;
 
     /// <summary>Raised again and again while the finger is over a block; the board decides what changes.</summary>
-    public event Action<BaseBlock>? OnLinkIncrease;
+    public event BlockTouchDelegate? OnLinkIncrease;
 
-    public event Action<BaseBlock>? OnBlockStay;
+    public event BlockTouchDelegate? OnBlockStay;
 
     public event Action? OnLinkOver;
 

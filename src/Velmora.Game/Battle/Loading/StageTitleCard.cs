@@ -21,7 +21,7 @@ public sealed class StageTitleCard : Canvas
     private readonly Node[] late;
     private readonly Row markers = new(26) { Name = "markers" };
 
-    public StageTitleCard(string number, string name, Color accent)
+    public StageTitleCard(string stageNum, string stageName, Color accent)
         : base(Engine.Layer.Hud)
     {
         var fog = Add(new Widget { Name = "fog" }, 0, TitleY);
@@ -30,8 +30,8 @@ public sealed class StageTitleCard : Canvas
         fog.Add(new Image(Icons.Divider, 820), 0, -110);
 
         wings = [AddWing(-1), AddWing(1)];
-        early = [fog, Add(Ui.Title(name, 112, 680, Palette.GoldText), 0, TitleY)];
-        late = [Add(Ui.Title(number, 52, 900), 0, TitleY + 150), Add(markers, 0, TitleY - 230), AddTip()];
+        early = [fog, Add(Ui.Title(stageName, 112, 680, Palette.GoldText), 0, TitleY)];
+        late = [Add(Ui.Title(stageNum, 52, 900), 0, TitleY + 150), Add(markers, 0, TitleY - 230), AddGameTip()];
     }
 
     /// <summary>One marker for each stage of the run, lit up to the one that is about to be played.</summary>
@@ -65,7 +65,7 @@ public sealed class StageTitleCard : Canvas
 
     private Image AddWing(int side) => Add(new Image(Wing, 190) { Scale = new Vector2(-side, 0) }, side * 445, TitleY + 20);
 
-    private Image AddTip()
+    private Image AddGameTip()
     {
         var tip = Dice.Looks.Pick(Enum.GetValues<GameTipText>());
         var well = Add(new Image(Art.Well(corner: 30, alpha: 0.75f), 960, 220), 0, -640);

@@ -57,7 +57,8 @@ public static partial class UserData
     public static bool SavePlayerInfo(PlayerInfoModel model)
     {
         // A loaded buff has no live one until a battle rebuilds it, and keeps its stored numbers till then.
-        model.Buffs.RemoveAll(held => held.Buff is { IsDestroyed: true });
+        // One that has just ended is left out: it would come back, and undo its changes to the hero a second time.
+        model.Buffs.RemoveAll(held => held.Buff is { IsDestroyed: true } or { IsWaitOver: true });
         model.Buffs.ForEach(held => held.SerializeBuffNum());
         return FileHelper.SetData(playerfilepath, model);
     }

@@ -99,6 +99,22 @@ public class RunLifeCycleTests
     }
 
     [Fact]
+    public void AHeroWhoseRecordIsGoneComesBackFromTheBonfireAliveAndMortal()
+    {
+        var files = new MemoryFileStore();
+        using var play = new BattleSession(new Session(new SessionOptions { Files = files }));
+        play.Session.Game.UserInfo.Coin = 250;
+        Die(play);
+        files.Contents.Clear();
+
+        play.Session.Click("Bonfire");
+        play.Session.WaitForScene(SceneHelper.SCENE_LoadBattle);
+        play.Hero.CombatHpWound(1);
+
+        Assert.Equal(play.Hero.HpMax - 1, play.Hero.CurrentHp);
+    }
+
+    [Fact]
     public void DeathWithNoRetryLeftClosesTheRun()
     {
         using var play = new BattleSession();

@@ -48,6 +48,34 @@ public class TutorialTests
     }
 
     [Fact]
+    public void QuittingItStopsTheBattleAtOnceAndCountsAsLearned()
+    {
+        using var play = new BattleSession(new BattleSetup { Stage = StageText.LearnLand });
+        play.Session.Game.UserInfo.HasLearned = false;
+
+        play.Battle.AbandonGame();
+        Assert.Equal(Step.Result, play.Battle.CurrentStep);
+
+        play.Session.WaitForScene(SceneHelper.SCENE_LoadBattle);
+        Assert.True(UserData.GetUser().HasLearned);
+        Assert.Equal(StageText.CurseCave, play.Hero.Stage);
+    }
+
+    [Fact]
+    public void TheEnemyNeverTakesTheCellOfAHeroWhoIsWalledIn()
+    {
+        using var play = new BattleSession(new BattleSetup { Stage = StageText.LearnLand });
+        play.Place<BrickManager>(1, 0);
+        play.Place<BrickManager>(1, 1);
+        play.Place<BrickManager>(0, 1);
+
+        play.PassTurns(4);
+
+        Assert.Same(play.Player, play.At(0, 0));
+        Assert.Empty(play.Enemies);
+    }
+
+    [Fact]
     public void TheExampleRepeatsUntilATouchIsHeld()
     {
         using var play = new BattleSession(new BattleSetup { Stage = StageText.LearnLand });
