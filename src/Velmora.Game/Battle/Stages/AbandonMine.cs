@@ -37,11 +37,13 @@ public static class AbandonMine
                 FinishNum = 5,
                 RoundLimit = 12,
             },
-            Elites(1, Template.Of<IceGolemManager>(), Template.Of<FireGolemManager>(), Template.Of<CatManager>()),
+
+            // The cat is as dangerous as a boss, so it is a rare meeting.
+            Elites(1, [.. Copies<IceGolemManager>(4), .. Copies<FireGolemManager>(3), Template.Of<CatManager>()]),
             Bonfire(),
             new CommonRandomAreaManager
             {
-                Enemies = [Foe<RatManager>(30), Foe<BatManager>(55), Foe<GhostManager>(80), Foe<RockGolemManager>(100)],
+                Enemies = [Foe<RatManager>(35), Foe<BatManager>(65), Foe<GhostManager>(88), Foe<RockGolemManager>(100)],
                 SingleEnemy = 65,
                 DoubleEnemy = 15,
                 EnemySametimeLimit = 3,
@@ -60,4 +62,7 @@ public static class AbandonMine
             },
         ],
     };
+
+    private static IEnumerable<EnemyBaseBlock> Copies<T>(int count) where T : EnemyBaseBlock, new() =>
+        Enumerable.Repeat(Template.Of<T>(), count);
 }
