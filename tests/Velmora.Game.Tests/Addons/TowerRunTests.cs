@@ -38,7 +38,7 @@ public sealed class TowerRunTests : IDisposable
         session.Run(1);
         var won = Assert.Single(Tower.Points, point => point.Status == Point.PointStatus.Finished);
         Assert.Equal(Tower.Points.Where(won.LeadsTo), Session.ReachableButtons().OfType<AreaButtonScript>().Select(button => button.Point));
-        Assert.Equal((3, 4), (Hero.Retry, Hero.TotalKill));
+        Assert.Equal((3, 3), (Hero.Retry, Hero.TotalKill));
     }
 
     [Fact]

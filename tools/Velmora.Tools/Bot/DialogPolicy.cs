@@ -51,5 +51,13 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     private static BlockType? PickedFamily(Button replace) => replace.FindAbove<Dialog>()?.FindAll<BlockRewardSlotManager>()
         .Find(card => card.Button.Name == "Select")?.Block?.MainType;
 
-    private float Appeal(Button button) => dice.Between(0f, 1f) + (RuneOf(button)?.MainType == BlockType.Attack ? 0.4f : 0);
+    /// <summary>On the tower's map it seeks what makes it stronger, and seldom dares a hard fight.</summary>
+    private static float Lure(Button button) => (button as AreaButtonScript)?.Point.SlotDataModel switch
+    {
+        { Slottype: SlotType.EliteEnemy } or { NeedStar: true } => -0.7f,
+        { Slottype: SlotType.Dummy or SlotType.BlackSmith } => 0.6f,
+        _ => 0,
+    };
+
+    private float Appeal(Button button) => dice.Between(0f, 1f) + Lure(button) + (RuneOf(button)?.MainType == BlockType.Attack ? 0.4f : 0);
 }

@@ -3,7 +3,7 @@ namespace Velmora.Game;
 /// <summary>A point on the tower's map. It takes a press only while it is open.</summary>
 public sealed class AreaButtonScript : PressButton
 {
-    private const float ArrowRise = 22;
+    private const float ArrowRise = 16;
 
     private static readonly Picture ArrowPicture =
         Picture.Of(Art.GlyphSize, Art.GlyphSize, Art.Styled(Shape.Path("M128 220L36 116h54V32h76v84h54z"), Palette.Gold, 14));
@@ -25,7 +25,7 @@ public sealed class AreaButtonScript : PressButton
             Face.Add(new Image(Icons.Star, 56), 0.36f * Width, 0.36f * Width);
         }
 
-        arrow = Add(new Image(ArrowPicture, 66), 0, Width / 2 + ArrowRise);
+        arrow = Add(new Image(ArrowPicture, 58), 0, Width / 2 + ArrowRise);
         ShowOpen(false);
     }
 
@@ -60,7 +60,7 @@ public sealed class AreaButtonScript : PressButton
         }
     }
 
-    private static float SizeOf(Point point) => point.SlotDataModel.Slottype == SlotType.Boss ? 170 : 128;
+    private static float SizeOf(Point point) => point.SlotDataModel.Slottype == SlotType.Boss ? 160 : 120;
 
     private static Picture PlateOf(SlotType type) => type switch
     {

@@ -4,7 +4,7 @@ namespace Velmora.Game;
 public sealed record TowerFloor(string StageID, StageText StageName, int Level)
 {
     private const int Columns = 5;
-    private const int Rows = 8;
+    private const int Rows = 9;
 
     /// <summary>A number of points that no row has more of.</summary>
     private static readonly CountRange WholeRow = new(Columns, Columns);
@@ -23,6 +23,8 @@ public sealed record TowerFloor(string StageID, StageText StageName, int Level)
     /// <summary>Who guards the dummy and the fountain.</summary>
     public required Func<EnemyBaseBlock> Guard { get; init; }
 
+    public int GuardCount { get; init; } = 1;
+
     private string ContainerName => StageID + "Container";
 
     public void Register()
@@ -35,8 +37,8 @@ public sealed record TowerFloor(string StageID, StageText StageName, int Level)
         var bonfire = Slot("Bonfire", SlotType.Bonfire, () => new TowerBonfireSlot());
         var blacksmith = Slot("Blacksmith", SlotType.BlackSmith, () => new TowerBlacksmithSlot());
         var chest = Slot("Chest", SlotType.Chest, () => new TowerRewardSlot());
-        var dummy = Slot("Dummy", SlotType.Dummy, () => new TowerDummySlotScript { guards = Guard(), guardsNum = 2 });
-        var spring = Slot("Spring", SlotType.Spring, () => new TowerSpringSlot { guards = Guard(), guardsNum = 2 });
+        var dummy = Slot("Dummy", SlotType.Dummy, () => new TowerDummySlotScript { guards = Guard(), guardsNum = GuardCount });
+        var spring = Slot("Spring", SlotType.Spring, () => new TowerSpringSlot { guards = Guard(), guardsNum = GuardCount });
 
         Template.Register(TowerStageHelper.Folder + ContainerName, () => new TowerSlotContainer { StageName = StageName, Level = Level });
         Template.Register(TowerStageHelper.Folder + StageID, () => new TowerStageStorage
@@ -52,13 +54,14 @@ public sealed record TowerFloor(string StageID, StageText StageName, int Level)
                 opening with { DisplayRows = [0], ShowNum = WholeRow },
                 bonfire with { DisplayRows = [Rows - 2], ShowNum = WholeRow },
                 boss with { DisplayRows = [Rows - 1], ShowNum = WholeRow },
-                elite with { Rank = 1, DisplayRows = [3, 4], ShowNum = new(2, 3) },
-                blacksmith with { Rank = 2, DisplayRows = [4, 5], ShowNum = new(2, 2) },
-                chest with { Rank = 3, DisplayRows = [1, 2], ShowNum = new(1, 2) },
-                bonfire with { Rank = 4, DisplayRows = [3], ShowNum = new(0, 1) },
-                hardFight with { Rank = 5, DisplayRows = [4, 5], ShowNum = new(1, 2) },
+                elite with { Rank = 1, DisplayRows = [4, 5, 6], ShowNum = new(2, 2) },
+                hardFight with { Rank = 2, DisplayRows = [3, 5], ShowNum = new(1, 2) },
+                blacksmith with { Rank = 3, DisplayRows = [4, 5, 6], ShowNum = new(3, 4) },
+                chest with { Rank = 4, DisplayRows = [1, 2], ShowNum = new(1, 2) },
+                dummy with { Rank = 5, DisplayRows = [1, 2, 3], ShowNum = new(2, 3) },
+                bonfire with { Rank = 6, DisplayRows = [4], ShowNum = new(0, 1) },
             ],
-            RandomSlots = [fight, fight, fight, dummy, spring],
+            RandomSlots = [fight, fight, dummy, spring],
         });
     }
 
