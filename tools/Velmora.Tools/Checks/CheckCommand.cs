@@ -35,6 +35,7 @@ internal static class CheckCommand
             new TextCheck(TextCheck.TablesOf(game)),
             new FontCheck(FontCheck.LiteralsOf(game)),
             new TowerCheck(),
+            new CardCheck(),
         ];
     }
 }

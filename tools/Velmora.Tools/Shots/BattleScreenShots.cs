@@ -65,16 +65,21 @@ internal sealed class BattleScreenShots : IShots
         InBattle("hud-wordiest-cards", (studio, _) =>
         {
             var grid = Scene.Add(new Dialog()).Body.Add(new Grid(3, 350, 800));
-            var runes = Template.Paths.Select(Template.Load<BaseBlock>).OfType<BaseBlock>().Where(BlockHelper.IsNature).ToList();
-            runes.ForEach(rune => rune.InfoInit(0));
-            foreach (var rune in runes.OrderByDescending(rune => rune.Desc.Length + rune.GetBasicDesc().Length).Take(6))
+            var wordiest = RuneIndex.AtEveryLevel().OrderByDescending(form => TextLength(form.Rune, form.Level));
+            foreach (var (rune, level) in wordiest.DistinctBy(form => form.Rune).Take(6))
             {
-                grid.Add(BlockRewardSlotManager.Of(rune, BlockRewardSlotManager.SlotType.Selection));
+                grid.Add(BlockRewardSlotManager.Of(rune, BlockRewardSlotManager.SlotType.Selection, level));
             }
 
             studio.Run(0.5f);
         }),
     ];
+
+    private static int TextLength(BaseBlock rune, int level)
+    {
+        rune.InfoInit(level);
+        return rune.Desc.Length + rune.GetBasicDesc().Length;
+    }
 
     private static Shot InBattle(string name, Action<Studio, BattleSession> stage) => new(name, studio =>
     {

@@ -7,6 +7,8 @@ public abstract class BlockCard : Widget
     private const float ButtonHeight = 100;
     private const float ButtonRoom = ButtonHeight + 14;
     private const float WellPadding = 12;
+    private const float LineSpacing = 1.15f;
+    private const float TightLineSpacing = 1;
 
     private static readonly Picture PotionIcon = Art.Icon("round-potion", Palette.Potion);
     private static readonly Picture EventIcon = Art.Icon("uncertainty", Palette.Magic);
@@ -38,7 +40,7 @@ public abstract class BlockCard : Widget
         attr = well.Add(Ui.Title("", 28 * zoom, textWidth, Palette.Wind.Mid).FlushTop());
         basicDesc = well.Add(Ui.Body("", 30 * zoom, textWidth, color: Palette.GoldText).FlushTop());
         desc = well.Add(Ui.Body("", 30 * zoom, textWidth).FlushTop());
-        (attr.Wraps, basicDesc.LineSpacing, desc.LineSpacing) = (true, 1.15f, 1.15f);
+        (attr.Wraps, basicDesc.LineSpacing) = (true, LineSpacing);
         Button = Add(new TextButton("", MathF.Min(inner - 12, 380), ButtonHeight), 0, Margin + ButtonHeight / 2 + 4 - top);
     }
 
@@ -141,5 +143,12 @@ public abstract class BlockCard : Widget
 
         desc.LocalY = -used;
         desc.Height = well.Height - used - WellPadding;
+
+        // A description that is too long even in the smallest type closes its lines up.
+        desc.LineSpacing = LineSpacing;
+        if (desc.Overflows)
+        {
+            desc.LineSpacing = TightLineSpacing;
+        }
     }
 }

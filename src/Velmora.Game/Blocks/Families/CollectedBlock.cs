@@ -7,6 +7,8 @@ public abstract class CollectedBlock(BlockType family, BlockText basicText, stri
     protected const float FlightTime = 0.5f;
     protected const float TileFadeTime = 0.25f;
 
+    private const float PlacingTime = 1;
+
     /// <summary>Where the family's counter is, under the battle's canvas.</summary>
     protected abstract string CounterPath { get; }
 
@@ -37,6 +39,44 @@ public abstract class CollectedBlock(BlockType family, BlockText basicText, stri
     {
         FadeInPlace(TileFadeTime, TileFadeTime);
         ShowObject.ScaleTo(0, TileFadeTime);
+    }
+
+    /// <summary>Drops a bullet into the pistol. If that is full, the rune is collected like any other.</summary>
+    protected void LoadOrCollect(BulletBase bullet, Canvas uiCanvas, int tag = 0)
+    {
+        if (LoadBullet(bullet, tag))
+        {
+            FlyToPistol(uiCanvas);
+        }
+        else
+        {
+            FlyToCounter(uiCanvas);
+        }
+    }
+
+    /// <summary>Puts an object in place of one of its kind, or else of a free rune, and returns the seconds to wait.</summary>
+    protected float PlaceObject<T>(Ramp dust) where T : PlacedObject, new()
+    {
+        var blocks = Battle_Manager.Blocks;
+        var place = blocks.Find(block => block is T) ?? BlockHelper.SearchNatureNotInLinked(blocks, Battle_Manager.CurrentLinked);
+        if (place is null)
+        {
+            return 0;
+        }
+
+        Transmute(place, Template.Of<T>(), dust);
+        PlaySound(Sfx.Summon);
+        return PlacingTime;
+    }
+
+    /// <summary>Turns a block into another kind, at this rune's level, in a puff of dust.</summary>
+    protected void Transmute(BaseBlock block, BaseBlock template, Ramp dust)
+    {
+        Fx.Burst(block.Position, Bursts.Cloud(dust, 9), Bursts.Glitter(dust));
+        block.WaitDestroy();
+        block.Hide(0, destory: true, needCallRemove: false, TileFadeTime, 0);
+        Battle_Manager.Blocks.Remove(block);
+        Battle_Manager.SetSingleBlock(template, block.BattlePos, ByLevel(0, 1));
     }
 
     protected static int PercentOfMaxHp(int percent) => PlayerInfo.HpMax * percent / 100;

@@ -17,18 +17,32 @@ public abstract partial class RuneBlock
         return Battle_Manager.Player.PlayCustomizeAnimtion(HunterManager.SteamCharge);
     }
 
-    /// <summary>For <c>CheckActiveResult</c>: pays, or says that the steam is short and ends the walk after this rune.</summary>
-    protected BlockActiveResultType SpendSteam(int cost)
+    /// <summary>Whether there is that much steam. If not, the rune says so.</summary>
+    protected bool RequireSteam(int steam)
     {
-        if (Steam < cost)
+        if (Steam < steam)
         {
             Battle_Manager.ShowErrorText(this, Local.GetCommonText(CommonText.NotEnoughSteam));
-            return BlockActiveResultType.FinishMove;
+        }
+
+        return Steam >= steam;
+    }
+
+    /// <summary>Pays, or says that the steam is short.</summary>
+    protected bool TrySpendSteam(int cost)
+    {
+        if (!RequireSteam(cost))
+        {
+            return false;
         }
 
         Battle_Manager.ChargePower(PowerType.Steam, -cost);
-        return BlockActiveResultType.Success;
+        return true;
     }
+
+    /// <summary>For <c>CheckActiveResult</c>: pays, or ends the walk after this rune.</summary>
+    protected BlockActiveResultType SpendSteam(int cost) =>
+        TrySpendSteam(cost) ? BlockActiveResultType.Success : BlockActiveResultType.FinishMove;
 
     /// <summary>Loads a new bullet at this rune's level, or says that the pistol is full.</summary>
     protected bool LoadBullet(BulletBase bullet, int tag = 0)

@@ -18,9 +18,6 @@ public sealed class GoldSmiteManager()
     /// <summary>How many cells around the victim are hit as well.</summary>
     private int Splash => ByLevel(0, 0, 1);
 
-    private EnemyBaseBlock? Victim =>
-        Battle_Manager.CurrentLinked.SkipWhile(block => block != this).ElementAtOrDefault(1) as EnemyBaseBlock;
-
     public override string GetName() => Text(BlockText.C_GoldSmite);
 
     public override string GetDesc() =>

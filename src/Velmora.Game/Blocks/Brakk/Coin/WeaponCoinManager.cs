@@ -29,7 +29,7 @@ public sealed class WeaponCoinManager() : CoinBaseBlock("5-10", BlockQuality.Rar
         PlaySound(Sfx.Magic);
         foreach (var weapon in weapons.Where(weapon => weapon.Quality <= BlockQuality.Rare))
         {
-            After(Dice.Rules.Between(0, LatestChange), () => Transmute(weapon, DrawCoin(weapon.Quality)));
+            After(Dice.Rules.Between(0, LatestChange), () => Transmute(weapon, DrawCoin(weapon.Quality), Palette.Gold));
         }
 
         return ChangeTime;

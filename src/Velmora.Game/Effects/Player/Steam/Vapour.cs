@@ -3,6 +3,15 @@ namespace Velmora.Game;
 /// <summary>Steam that fills a part of the board.</summary>
 internal static class Vapour
 {
+    /// <summary>A white jet that blows for so many seconds.</summary>
+    public static ParticleStyle Jet(float reach, float time) => Streams.Jet(Motes.Puff, Palette.Steam, reach) with
+    {
+        Blend = Blend.Normal,
+        Rate = 60,
+        Duration = time,
+        StartColor = Palette.Steam.Light.WithAlpha(0.7f),
+    };
+
     /// <summary>A hot cloud and its shock wave, which roll out over <paramref name="range"/> cells each way.</summary>
     public static ParticleStyle[] Blast(int range, Ramp heat)
     {

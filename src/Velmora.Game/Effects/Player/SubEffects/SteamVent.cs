@@ -10,13 +10,7 @@ public abstract class SteamVent : CombatSubEffect
     {
         this.clip = clip;
         EffectTime = 0.25f;
-        var jet = Streams.Jet(Motes.Puff, Palette.Steam, reach) with
-        {
-            Blend = Blend.Normal,
-            Rate = 60,
-            Duration = EffectTime,
-            StartColor = Palette.Steam.Light.WithAlpha(0.7f),
-        };
+        var jet = Vapour.Jet(reach, EffectTime);
         jets = Add(new Particles([.. directions.Select(direction => jet with { Direction = direction })]));
     }
 

@@ -3,11 +3,13 @@ namespace Velmora.Game;
 /// <summary>First-aid Kit: heals the hero when a wound leaves them badly hurt.</summary>
 public sealed class AidBullet() : BulletBase(PowerText.AidBullet, Art.Icon("first-aid-kit", Palette.Potion))
 {
-    private const int HurtPercent = 40;
+    public const int HurtPercent = 40;
 
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
-    private int HealPercent => ByLevel(20, 25);
+    private int HealPercent => HealPercentAt(PowerLevel);
+
+    public static int HealPercentAt(int level) => level == 1 ? 25 : 20;
 
     public override List<PowerUnitActiveType> GetActiveTypes() =>
         [PowerUnitActiveType.AfterDirectWound, PowerUnitActiveType.AfterIndirectWound];

@@ -4,9 +4,11 @@ namespace Velmora.Game;
 public sealed class SteamBullet()
     : BulletBase(PowerText.SteamBullet, BulletArt.Loaded(Palette.Steam).Badged("steam", Palette.Steam))
 {
-    private const int Limit = 30;
+    public const int Limit = 30;
 
-    private int Steam => ByLevel(15, 20);
+    private int Steam => SteamAt(PowerLevel);
+
+    public static int SteamAt(int level) => level == 1 ? 20 : 15;
 
     public override List<PowerUnitActiveType> GetActiveTypes() => [PowerUnitActiveType.OnPlayerReady];
 
