@@ -40,7 +40,7 @@ public sealed class DisassembleManager()
 
     private void ScatterParts()
     {
-        var cogs = Bursts.Debris(Palette.Gold, 9) with
+        var cogs = Bursts.Debris(Palette.Lilac, 9) with
         {
             Picture = Art.Icon("cog", Palette.Steel),
             Size = (0.5f, 0.9f),
