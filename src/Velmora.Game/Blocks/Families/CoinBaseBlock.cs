@@ -17,6 +17,6 @@ public abstract class CoinBaseBlock : CollectedBlock
 
     public override BlockActiveModel ActiveTest() => new() { Coin = GetBasicDescValue() };
 
-    /// <summary>Places an object for a hero who owns <paramref name="price"/> gold, and keeps it. Returns the seconds to wait.</summary>
+    /// <summary>Places an object if the hero owns the price, which is not taken. Returns the seconds to wait.</summary>
     protected float Summon<T>(int price) where T : PlacedObject, new() => PlayerInfo.Coin < price ? 0 : PlaceObject<T>(Palette.Gold);
 }

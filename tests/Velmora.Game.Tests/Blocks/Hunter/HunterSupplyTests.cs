@@ -56,7 +56,9 @@ public class HunterSupplyTests : HunterArena
 
         Use(id, level);
 
-        Assert.Equal((steam, armor, health, gold), (Steam - steamBefore, Hero.CurrentShield, Hero.CurrentHp - HalfHealth, Hero.Coin - 5));
+        Assert.Equal(
+            (steam, armor, health, gold),
+            (Steam - steamBefore, Hero.CurrentShield, Hero.CurrentHp - HalfHealth, Hero.Coin - 5));
     }
 
     [Theory]

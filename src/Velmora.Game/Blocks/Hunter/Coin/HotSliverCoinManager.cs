@@ -22,7 +22,8 @@ public sealed class HotSliverCoinManager()
         var scalded = BlockHelper.SearchEnemiesWithDebuff<CrippleBuffScript>(Battle_Manager.Blocks);
         foreach (var enemy in scalded.OfType<EnemyBaseBlock>())
         {
-            var drop = Scene.Add(new Projectile(Palette.Steel, InfoIcon, 0.8f) { Layer = Engine.Layer.Effects, LocalPosition = Position });
+            var drop = Scene.Add(new Projectile(Palette.Steel, InfoIcon, 0.8f) { LocalPosition = Position });
+            drop.Layer = Engine.Layer.Effects;
             drop.FlyTo(enemy.Position, SplashTime).Ease(Ease.InCubic).OnDone(() => Splash(enemy));
             drop.Destroy(SplashTime + FlightTime);
         }
