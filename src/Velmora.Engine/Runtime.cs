@@ -81,15 +81,27 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    internal void Guard<T>(T subject, Action<T> callback)
+    /// <summary>False if the callback failed and was forgiven.</summary>
+    internal bool Guard<T>(T subject, Action<T> callback)
     {
         try
         {
             callback(subject);
+            return true;
         }
         catch (Exception error) when (Options.ForgiveErrors)
         {
             Log.Error(error.ToString());
+            return false;
+        }
+    }
+
+    /// <summary>Calls the listeners one by one, so that one that fails does not silence the rest.</summary>
+    internal void GuardEach(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            Guard(listener, static call => call());
         }
     }
 }

@@ -37,7 +37,7 @@ public sealed class PointerInput
     public bool IsIdle => queue.Count == 0 && !Touch.IsDown;
 
     /// <summary>An input field has the keyboard.</summary>
-    public bool WantsText => widgets.Focus.Exists();
+    public bool WantsText => widgets.Focus is { HasFocus: true, CanClick: true };
 
     public void Press(Vector2 position) => queue.Enqueue(new Entry(Kind.Press, position));
 
@@ -106,8 +106,8 @@ public sealed class PointerInput
             case Kind.Scroll:
                 Picking.WidgetAt(entry.Position)?.FindAbove<ScrollView>()?.Roll(entry.Notches);
                 break;
-            case Kind.Type when widgets.Focus.Exists():
-                widgets.Focus.Type(entry.Text);
+            case Kind.Type when WantsText:
+                widgets.Focus?.Type(entry.Text);
                 break;
             case Kind.RightClick:
                 RightClicked = true;

@@ -18,6 +18,8 @@ internal sealed class Copier
     private static readonly Func<object, object> ShallowCopy =
         typeof(object).GetMethod(nameof(MemberwiseClone), OwnFields)!.CreateDelegate<Func<object, object>>();
 
+    private static readonly MethodInfo RefillMethod = typeof(Copier).GetMethod(nameof(Refill), BindingFlags.Static | BindingFlags.NonPublic)!;
+
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
     public static T Copy<T>(T original) where T : Node
@@ -39,7 +41,22 @@ internal sealed class Copier
         ? []
         : [.. type.GetFields(OwnFields).Where(field => MayNeedCopy(field.FieldType)), .. FieldsOf(type.BaseType)]);
 
-    private static bool IsCollection(Type type) => type.Namespace == typeof(List<>).Namespace && type.IsAssignableTo(typeof(IEnumerable));
+    // A collection expression that is assigned to an interface has a type of the compiler's own making.
+    private static bool IsCollection(Type type) =>
+        type.IsAssignableTo(typeof(IEnumerable)) && (type.Namespace == typeof(List<>).Namespace || IsCompilerMade(type));
+
+    private static bool IsCompilerMade(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute), false);
+
+    private static bool IsKeyedByNodes(Type type) => type.IsGenericType
+        && type.GenericTypeArguments[0].IsAssignableTo(typeof(Node))
+        && (type.GetGenericTypeDefinition() == typeof(Dictionary<,>) || type.GetGenericTypeDefinition() == typeof(HashSet<>));
+
+    private static void Refill<T>(ICollection<T> collection)
+    {
+        List<T> items = [.. collection];
+        collection.Clear();
+        items.ForEach(collection.Add);
+    }
 
     private object Rewire(object twin)
     {
@@ -66,7 +83,18 @@ internal sealed class Copier
         _ => value,
     };
 
-    private object Duplicate(object value) => Rewire(twins[value] = ShallowCopy(value));
+    private object Duplicate(object value)
+    {
+        var twin = Rewire(twins[value] = ShallowCopy(value));
+        if (IsKeyedByNodes(twin.GetType()))
+        {
+            // Its keys have followed the copy, but are still filed under the hashes of the originals.
+            var item = twin.GetType().GetInterface(typeof(ICollection<>).Name)!.GenericTypeArguments;
+            RefillMethod.MakeGenericMethod(item).Invoke(null, [twin]);
+        }
+
+        return twin;
+    }
 
     private Array MapArray(Array array)
     {
@@ -96,8 +124,7 @@ internal sealed class Copier
             return handler;
         }
 
-        var isClosure = target.GetType().IsDefined(typeof(CompilerGeneratedAttribute), false);
-        var twin = twins.GetValueOrDefault(target) ?? (isClosure ? Duplicate(target) : null);
+        var twin = twins.GetValueOrDefault(target) ?? (IsCompilerMade(target.GetType()) ? Duplicate(target) : null);
         return twin is not null ? Delegate.CreateDelegate(handler.GetType(), twin, handler.Method) : target is Node ? null : handler;
     }
 }

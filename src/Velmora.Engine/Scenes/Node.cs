@@ -132,14 +132,17 @@ public partial class Node
     /// <summary>This node or the nearest above it that is a <typeparamref name="T"/>.</summary>
     public T? FindAbove<T>() where T : class => this as T ?? Parent?.FindAbove<T>();
 
-    /// <summary>Ends this node with its children, sequences and tweens, at the end of the frame in which the delay is over.</summary>
+    /// <summary>
+    /// Ends this node with its children, sequences and tweens, at the end of the frame in which the delay is over.
+    /// A template is never ended.
+    /// </summary>
     public void Destroy(float delay = 0)
     {
-        if (IsLive && delay > 0)
+        if (delay > 0)
         {
             Runtime.Current.Scheduler.In(delay, new Demolition(this));
         }
-        else if (IsLive)
+        else
         {
             Runtime.Current.Tree.Condemn(this);
         }

@@ -128,7 +128,7 @@ internal sealed class SceneTree(Runtime runtime)
 
         while (condemned.TryDequeue(out var node))
         {
-            if (node.IsLive)
+            if (!node.IsDestroyed && !node.IsTemplate)
             {
                 node.EndLife();
             }

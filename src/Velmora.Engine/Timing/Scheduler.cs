@@ -71,7 +71,7 @@ internal sealed class Scheduler : IAlarm
         tweens.RemoveAll(static tween => tween.IsDone);
         foreach (var tween in tweens)
         {
-            runtime.Guard(tween, static running => running.Update());
+            tween.Update();
         }
     }
 

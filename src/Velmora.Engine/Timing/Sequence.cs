@@ -26,12 +26,6 @@ public sealed class Sequence : IAlarm
             return;
         }
 
-        if (condition?.Invoke() == false)
-        {
-            Scheduler.NextFrame(this, ticket);
-            return;
-        }
-
         Resume();
     }
 
@@ -45,10 +39,15 @@ public sealed class Sequence : IAlarm
 
     private void Resume()
     {
-        currentWait++;
-        condition = null;
         try
         {
+            if (condition is not null && SuspendUntil(condition))
+            {
+                return;
+            }
+
+            currentWait++;
+            condition = null;
             while (!IsDone && routines.TryPeek(out var routine))
             {
                 if (!routine.MoveNext())

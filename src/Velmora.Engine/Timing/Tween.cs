@@ -15,7 +15,7 @@ public sealed class Tween : IAlarm
     private readonly long serial;
     private readonly long length;
     private readonly Action? readStart;
-    private readonly Action<float> apply;
+    private Action<float>? apply;
     private long startsAt;
     private long delay;
     private Ease ease;
@@ -89,15 +89,15 @@ public sealed class Tween : IAlarm
         if (!IsDone && !hasStarted)
         {
             hasStarted = true;
-            readStart?.Invoke();
-            onStart?.Invoke();
+            Runtime.Current.GuardEach(readStart);
+            Runtime.Current.GuardEach(onStart);
         }
 
         if (!IsDone && ticket == EndTicket)
         {
             isOver = true;
-            apply(isPingPong ? 0 : ease.At(1));
-            onDone?.Invoke();
+            Apply(isPingPong ? 0 : ease.At(1));
+            Runtime.Current.GuardEach(onDone);
         }
     }
 
@@ -130,6 +130,15 @@ public sealed class Tween : IAlarm
 
         var (leg, into) = Math.DivRem(scheduler.Now - startsAt, length);
         var progress = (float)into / length;
-        apply(ease.At(isPingPong && leg % 2 == 1 ? 1 - progress : progress));
+        Apply(ease.At(isPingPong && leg % 2 == 1 ? 1 - progress : progress));
+    }
+
+    // An update that failed is not tried again, but the tween still ends on time: a turn may be waiting for it.
+    private void Apply(float share)
+    {
+        if (apply is not null && !Runtime.Current.Guard(share, apply))
+        {
+            apply = null;
+        }
     }
 }

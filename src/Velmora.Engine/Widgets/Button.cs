@@ -38,7 +38,7 @@ public class Button : Widget
         if (CanClick)
         {
             OnClick();
-            Clicked?.Invoke();
+            Runtime.Current.GuardEach(Clicked);
         }
     }
 

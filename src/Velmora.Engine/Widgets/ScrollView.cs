@@ -33,6 +33,7 @@ public class ScrollView : Widget
         speed = MathF.Abs(speed) < 1 ? 0 : speed;
         (Content as Layout)?.Arrange();
         offsetLastFrame = Offset = Math.Clamp(Offset + (isHeld ? 0 : speed * seconds), 0, MaxOffset);
+        speed = (speed < 0 && Offset == 0) || (speed > 0 && Offset == MaxOffset) ? 0 : speed;
 
         var flush = (Size - Content.Size) * Vector2.Abs(axis) * axis / 2;
         Content.LocalPosition = Bounds.Center - Content.Bounds.Center + flush + axis * Offset;

@@ -42,7 +42,8 @@ public sealed class InputTests : EngineTest
     public void EveryInstantClickReachesTheRightButton(string state, string? clicked)
     {
         canvas.Add(new Button(100, 100)).Clicked += Note("back");
-        var front = new Button(100, 100) { IsActive = state != "inactive", Enabled = state != "disabled", Interactable = state != "not interactable" };
+        var front = new Button(100, 100) { IsActive = state != "inactive", Enabled = state != "disabled" };
+        front.Interactable = state != "not interactable";
         canvas.Add(front).Clicked += Note("front");
 
         for (var i = 0; i < 20; i++)
@@ -72,6 +73,73 @@ public sealed class InputTests : EngineTest
         Run(1);
 
         Assert.Equal(["row 0", "row 4"], Journal);
+    }
+
+    [Fact]
+    public void ListenersMayChangeDuringAClick()
+    {
+        var button = canvas.Add(new Button(100, 100));
+        button.Clicked += () =>
+        {
+            button.ClearListeners();
+            button.Clicked += Note("new");
+        };
+        button.Clicked += Note("old");
+
+        Runtime.Input.Click(Vector2.Zero);
+        Runtime.Input.Click(Vector2.Zero);
+        Run(0.2f);
+
+        Assert.Equal(["old", "new"], Journal);
+    }
+
+    [Fact]
+    public void LosingTheFocusOrReleasingOutsideEndsTheTouchWithoutAClick()
+    {
+        canvas.Add(new Button(100, 100)).Clicked += Note("click");
+        Scene.Add(new Finger(Journal));
+
+        Runtime.Input.Press(Vector2.Zero);
+        Runtime.Input.Cancel();
+        Runtime.Input.Click(new(0, 5));
+        Runtime.Input.Press(Vector2.Zero);
+        Runtime.Input.Release(new(40, 0));
+        Run(0.3f);
+
+        Assert.Equal(["Ended", "Ended", "Ended"], Journal);
+    }
+
+    [Fact]
+    public void TheWheelTurnsBackAtOnceAfterRunningIntoAnEnd()
+    {
+        var list = canvas.Add(new ScrollView(400, 400, new Widget(400, 2000)));
+        Runtime.Input.Scroll(Vector2.Zero, 10);
+        Run(0.1f);
+
+        Runtime.Input.Scroll(Vector2.Zero, -1);
+        Run(1);
+
+        Assert.InRange(list.Offset, 100, 200);
+    }
+
+    [Fact]
+    public void AFieldHasTheKeyboardFromAClickUntilEnterOrUntilItIsHidden()
+    {
+        var field = canvas.Add(new InputField(400, 100, 36) { MaxLength = 3 });
+        field.Committed += Journal.Add;
+        Runtime.Input.Click(Vector2.Zero);
+        Runtime.Input.Type("abcd\b名\nx");
+        Run(0.2f);
+        Assert.Equal(["ab名"], Journal);
+        Assert.False(Runtime.Input.WantsText);
+
+        Runtime.Input.Click(Vector2.Zero);
+        Run(0.2f);
+        Assert.True(Runtime.Input.WantsText);
+        field.IsActive = false;
+        Runtime.Input.Type("\b");
+        Run(0.2f);
+        Assert.Equal("ab名", field.Text);
     }
 
     private sealed class Finger(List<string> journal) : Node

@@ -43,6 +43,17 @@ public sealed class TemplateTests : EngineTest
         Assert.Throws<InvalidOperationException>(() => Scene.Add(Template.Of<Gun>()));
     }
 
+    [Fact]
+    public void PartsAreFoundInTheCopysReadOnlyListsSetsAndKeys()
+    {
+        var gun = Template.Of<Gun>().Spawn();
+
+        Assert.Equal([gun.Trigger, gun], gun.Parts);
+        Assert.Contains(gun.Trigger, gun.Oiled);
+        Assert.Equal(3, gun.Wear[gun.Trigger]);
+        Assert.Equal(3, Template.Of<Gun>().Wear[Template.Of<Gun>().Trigger]);
+    }
+
     private sealed class Magazine : IOwnedData
     {
         public int Count { get; set; } = 6;
@@ -61,11 +72,17 @@ public sealed class TemplateTests : EngineTest
             Trigger.Clicked += Fire;
             Trigger.Clicked += () => Fired += shots;
             Muzzles = [Trigger];
+            Parts = [Trigger, this];
+            Oiled = [Trigger];
+            Wear = new() { [Trigger] = 3 };
             Named = new() { ["trigger"] = Trigger };
         }
 
         public Button Trigger { get; }
         public List<Node> Muzzles { get; }
+        public IReadOnlyList<Node> Parts { get; }
+        public HashSet<Node> Oiled { get; }
+        public Dictionary<Node, int> Wear { get; }
         public Dictionary<string, Node> Named { get; }
         public Magazine[] Ammo { get; } = [new()];
         public Node Bullet { get; } = Template.Of<Node>();

@@ -86,6 +86,22 @@ public sealed class SceneTests : EngineTest
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void DestroyHoldsForAPartThatIsNotAliveYetButNeverForATemplate()
+    {
+        var list = new Node();
+        list.Add(new Node { Name = "stale" });
+        list.DestroyChildren();
+        list.Add(new Node { Name = "fresh" });
+        Scene.Add(list);
+        Template.Of<Node>().Destroy();
+
+        Run(Frame);
+
+        Assert.Equal("fresh", Assert.Single(list.Children).Name);
+        Assert.True(Template.Of<Node>().IsTemplate);
+    }
+
     private sealed class Witness(string name, List<string> journal) : Node
     {
         protected override void OnCreated() => journal.Add($"{name} created");

@@ -143,4 +143,71 @@ public sealed class TimingTests : EngineTest
             return Dice.NewId() + string.Concat(Dice.Rules.Shuffled(Enumerable.Range(0, 9))) + Dice.Rules.Between(1, 100);
         }
     }
+
+    [Fact]
+    public void AForgivenErrorStopsOnlyItsOwnCallbackAndStrandsNobody()
+    {
+        var window = new Runtime(new RuntimeOptions { ForgiveErrors = true });
+        var errors = 0;
+        Log.Current.Written += (_, _) => errors++;
+        Tween.Value(0, 1, 0.2f, _ => Fail()).OnDone(Fail).OnDone(Note("long tween"));
+        Tween.Value(0, 1, 0, _ => { }).OnStart(Fail).OnDone(Note("instant tween"));
+        var broken = Scene.Root.Start(Await(Wait.Until(() => Clock.Now > 0.3f ? throw new InvalidOperationException() : false), "broken"));
+        Scene.Root.Start(Await(Wait.For(broken), "waiter"));
+
+        for (var frame = 0; frame < 45; frame++)
+        {
+            window.Step(Frame);
+        }
+
+        Assert.Equal(["instant tween", "long tween", "waiter"], Journal);
+        Assert.Equal(4, errors);
+
+        static void Fail() => throw new InvalidOperationException();
+
+        Routine Await(Wait wait, string name)
+        {
+            yield return wait;
+            Journal.Add(name);
+        }
+    }
+
+    [Fact]
+    public void TheScaleSpeedsUpWaitsAndFixedStepsAndOutlastsTheScene()
+    {
+        Scene.Register("next", () => new Ticker());
+        Clock.Scale = 2;
+        Scene.Load("next");
+        Runtime.Step(0);
+        Scene.Root.After(1, Note("in time"));
+        Scene.Root.After(1.01f, Note("too late"));
+
+        Run(0.5f, frame: 0.125f);
+
+        Assert.Equal(["in time"], Journal);
+        Assert.Equal(50, Scene.Find<Ticker>()?.Ticks);
+    }
+
+    [Fact]
+    public void LoopsAndSplinesEndWhereAndWhenTheyShould()
+    {
+        node.MoveLocalXTo(3, 0.1f).PingPong(2).OnDone(() => Journal.Add($"there and back {node.LocalX} {Clock.Now}"));
+        node.MoveLocalYTo(5, 0.1f).Loop(3).OnDone(() => Journal.Add($"loop {node.LocalY} {Clock.Now}"));
+        var flier = Scene.Add(new Node());
+        flier.MoveAlong([new(-9, -9), new(0, 0), new(1, 4), new(2, 0), new(9, 9)], 0.5f);
+
+        Run(0.25f, frame: 0.125f);
+        Assert.Equal(new Vector2(1, 4), flier.Position);
+        Run(1);
+
+        Assert.Equal([$"loop 5 {0.3f}", $"there and back 0 {0.4f}"], Journal);
+        Assert.Equal(new Vector2(2, 0), flier.Position);
+    }
+
+    private sealed class Ticker : Node
+    {
+        public int Ticks { get; private set; }
+
+        protected override void OnFixedUpdate() => Ticks++;
+    }
 }

@@ -13,6 +13,7 @@ internal sealed class WindowProbe : Node
     private readonly DesktopWindow window;
     private readonly Button button;
     private readonly InputField field;
+    private readonly ScrollView list;
     private readonly HashSet<int> visited = [];
     private int clicks;
     private int failures;
@@ -25,6 +26,7 @@ internal sealed class WindowProbe : Node
         button.Add(new Image(Game.Drawings.Brakk, 120));
         button.Clicked += () => clicks++;
         field = canvas.Add(new InputField(600, 100, 48), 0, -600);
+        list = canvas.Add(new ScrollView(300, 300, new Widget(300, 3000)), -300, 600);
     }
 
     public bool Passed { get; private set; }
@@ -56,6 +58,9 @@ internal sealed class WindowProbe : Node
         XdoTool.Run("key B r a k k k BackSpace Return");
         yield return Wait.For(Settle);
         Expect("typed text", field.Text, "Brakk");
+        yield return Wait.For(CheckWheel(hand));
+        yield return Wait.For(CheckTouchEnds(hand));
+        yield return Wait.For(CheckMinimised(hand));
 
         hand.Resize(1000, 600);
         yield return Wait.For(Settle);
@@ -78,23 +83,79 @@ internal sealed class WindowProbe : Node
         Expect(what, clicks, Clicks);
     }
 
-    private Routine CheckRest()
+    private Routine CheckWheel(XdoTool hand)
     {
-        const int Cap = 30;
-        window.Runtime.FrameRate = Cap;
-        yield return Wait.For(Settle);
+        XdoTool.Run($"{hand.MoveTo(list.Position)} click --repeat 3 --delay 0 {XdoTool.WheelDown}");
+        yield return Wait.For(2 * Settle);
+        Expect("the wheel scrolls down", list.Offset is > 300 and < 600, true);
 
-        // The first wait of this kind makes the scheduler's queue for it.
-        yield return Wait.Frame;
-        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        XdoTool.Run($"click --repeat 5 --delay 0 {XdoTool.WheelUp}");
+        yield return Wait.For(Settle);
+        Expect("offset after rolling back", list.Offset, 0);
+    }
+
+    private Routine CheckTouchEnds(XdoTool hand)
+    {
+        clicks = 0;
+        XdoTool.Run($"{hand.MoveTo(button.Position)} mousedown 1");
+        yield return Wait.For(Settle);
+        XdoTool.Run($"{hand.MoveTo(button.Position + new Vector2(View.HalfWidth, 0))} mouseup 1");
+        yield return Wait.For(Settle);
+        Expect("touching after a release outside", Touch.Current.IsDown, false);
+
+        XdoTool.Run($"{hand.MoveTo(button.Position)} mousedown 1");
+        yield return Wait.For(Settle);
+        Expect("touching while the button is held", Touch.Current.IsDown, true);
+        XdoTool.Unfocus();
+        yield return Wait.For(2 * Settle);
+        Expect("touching after losing the focus", Touch.Current.IsDown, false);
+
+        XdoTool.Run("mouseup 1");
+        hand.Focus();
+        yield return Wait.For(Settle);
+        Expect("clicks from the broken touches", clicks, 0);
+    }
+
+    private Routine CheckMinimised(XdoTool hand)
+    {
+        var shown = 0;
+        window.FrameShown += () => shown++;
+        hand.Minimise();
+        yield return Wait.For(Settle);
+        shown = 0;
+        yield return Wait.For(CheckCap("frame cap kept while minimised"));
+        Expect("frames drawn while minimised", shown, 0);
+
+        hand.Restore();
+        yield return Wait.For(Settle);
+        Expect("drawn again when restored", shown > 0, true);
+    }
+
+    private Routine CheckCap(string what)
+    {
+        var began = Stopwatch.GetTimestamp();
+        yield return Wait.For(Rest());
+        Expect(what, RestFrames / Stopwatch.GetElapsedTime(began).TotalSeconds <= window.Runtime.FrameRate * 1.05, true);
+    }
+
+    private static Routine Rest()
+    {
         for (var frame = 0; frame < RestFrames; frame++)
         {
             yield return Wait.Frame;
         }
+    }
 
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        Expect("frame cap kept", RestFrames / Stopwatch.GetElapsedTime(began).TotalSeconds <= Cap * 1.05, true);
-        Expect("bytes allocated at rest", allocated, 0);
+    private Routine CheckRest()
+    {
+        window.Runtime.FrameRate = 30;
+        yield return Wait.For(Settle);
+        yield return Wait.For(CheckCap("frame cap kept"));
+
+        var rest = Rest();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        yield return Wait.For(rest);
+        Expect("bytes allocated at rest", GC.GetAllocatedBytesForCurrentThread() - allocated, 0);
     }
 
     private void Expect<T>(string what, T actual, T expected)
