@@ -54,10 +54,10 @@ public abstract partial class BaseBlock
 
     public List<Node> RangeShowList { get; } = [];
 
-    public SoundClip ShowClip { get; set; } = Sfx.Show;
-    public SoundClip LinkClip { get; set; } = Sfx.Link;
-    public SoundClip UnlinkClip { get; set; } = Sfx.Unlink;
-    public SoundClip ActiveClip { get; set; } = Sfx.Active;
+    public SoundClip ShowClip { get; set; } = Global.DefaultShowSound;
+    public SoundClip LinkClip { get; set; } = Global.DefaultLinkSound;
+    public SoundClip UnlinkClip { get; set; } = Global.DefaultUnlinkSound;
+    public SoundClip ActiveClip { get; set; } = Global.DefaultActiveSound;
 
     protected virtual bool WearsStar => CurrentUpgrade > 0;
 

@@ -29,12 +29,12 @@ public sealed class BattleControllerManager(BattleManager battle) : Node
 
     protected override void OnTouch(Touch touch)
     {
-        if (touch.Phase == TouchPhase.Ended)
+        if (ControlHelper.TouchUp())
         {
             Release();
         }
-        else if (touch.IsDown && battle.CurrentStep == BattleManager.Step.PlayerLink
-            && Picking.ColliderAt(touch.Position) is BattleControllerScript { Block: { } block } collider)
+        else if (ControlHelper.TouchHold() && battle.CurrentStep == BattleManager.Step.PlayerLink
+            && Picking.ColliderAt(ControlHelper.TouchPosition()) is BattleControllerScript { Block: { } block } collider)
         {
             Hold(collider, block, touch.Seconds);
         }

@@ -45,7 +45,7 @@ public sealed class SpeechBubbleManager : Canvas
         }
     }
 
-    protected override void OnTouch(Touch touch) => isTouched |= touch.Phase == TouchPhase.Began;
+    protected override void OnTouch(Touch touch) => isTouched |= ControlHelper.TouchDown();
 
     protected override void OnLateUpdate()
     {

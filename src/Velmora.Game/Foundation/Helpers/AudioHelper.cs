@@ -5,6 +5,8 @@ public static class AudioHelper
 {
     private static ConfigModel Config => GameManager.Instance.Config;
 
+    public static SoundClip GetUIButtonPushClip() => Global.UIButtonSound;
+
     public static void PlayOneShot(AudioSource? audio, SoundClip? clip, float vol = 1)
     {
         if (Config.NeedSoundEffect && audio.Exists())

@@ -43,12 +43,17 @@ public static class FileHelper
     /// <summary>False if the record could not be written; the old file is then still there.</summary>
     public static bool SetData(string fileName, object record) => CreateFile(fileName, RijndaelEncrypt(SerializeObject(record), Key));
 
+    /// <summary>The file's text, still enciphered.</summary>
+    public static string GetDataStrOrigin(string fileName) => Device.Files.Read(fileName);
+
+    public static string GetDataStr(string origindata) => RijndaelDecrypt(origindata, Key);
+
     /// <exception cref="InvalidDataException">The file does not hold a <typeparamref name="T"/>.</exception>
     public static T GetData<T>(string fileName)
     {
         try
         {
-            return DeserializeObject<T>(RijndaelDecrypt(Device.Files.Read(fileName), Key));
+            return DeserializeObject<T>(GetDataStr(GetDataStrOrigin(fileName)));
         }
         catch (Exception error) when (error is FormatException or CryptographicException or JsonException || IsFileError(error))
         {

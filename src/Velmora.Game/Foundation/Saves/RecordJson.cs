@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -5,7 +6,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Velmora.Game;
 
-/// <summary>The JSON form of a record: compact, with its read-write members in the order they are declared.</summary>
+/// <summary>The JSON form of a record: compact, with its read-write members as declared or in its key order.</summary>
 internal static class RecordJson
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -49,6 +50,7 @@ internal static class RecordJson
     private static void Shape(JsonTypeInfo type)
     {
         var isCamelCase = type.Type == typeof(Vector2) || type.Type.IsDefined(typeof(CamelCaseKeysAttribute), inherit: true);
+        var order = type.Type.GetCustomAttribute<KeyOrderAttribute>();
         foreach (var member in type.Properties.ToList())
         {
             if (member.Get is null || (member.Set is null && !IsConstructed(type.Type, member)))
@@ -59,6 +61,8 @@ internal static class RecordJson
             {
                 member.Name = JsonNamingPolicy.CamelCase.ConvertName(member.Name);
             }
+
+            member.Order = order?.PlaceOf(member.Name) ?? 0;
         }
     }
 }

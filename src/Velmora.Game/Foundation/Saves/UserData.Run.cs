@@ -72,7 +72,8 @@ public static partial class UserData
         _ => ReadRun<BrakkModel>(),
     };
 
-    private static T? ReadRun<T>() where T : PlayerInfoModel => FileHelper.TryGetData<T>(playerfilepath, ResolveBlocks);
+    private static T? ReadRun<T>() where T : PlayerInfoModel =>
+        FileHelper.TryGetData<T>(playerfilepath, player => IsSound(player) && ResolveBlocks(player));
 
     private static bool ResolveBlocks(PlayerInfoModel player)
     {
@@ -86,9 +87,13 @@ public static partial class UserData
             owned.BlockPrefab = template;
         }
 
-        // A finished run leaves a blank record without a stage.
-        return player is { Stage: StageText.None } or { NormalBlocks.Count: > 0, HpMax: > 0 };
+        return true;
     }
+
+    // A finished run leaves a blank record without a stage.
+    private static bool IsSound(PlayerInfoModel player) => Enum.IsDefined(player.Stage) && player
+        is { Stage: StageText.None }
+        or { NormalBlocks.Count: > 0, HpMax: > 0, CurrentGameLevel: >= 0 and <= GameManager.GameLvMax };
 
     private static BaseBlock KnownBlock(string id, PlayerClass playerClass) =>
         BlockHelper.GetBlockPrefabByID(id, playerClass) ?? throw new InvalidOperationException($"{playerClass} has no block {id}.");

@@ -29,12 +29,9 @@ public sealed class LogoManager : Canvas
         VelmoraGame.Boot();
         StartServices();
         ShowLogos();
-        if (IsQuendo && Game.UserInfo.FirstOpenGame)
+        if (IsQuendo)
         {
-            // Saved at once, so that the story plays only once even if the game is closed during it.
-            Game.UserInfo.FirstOpenGame = false;
-            UserData.SaveUserInfo(Game.UserInfo);
-            After(LogoTime, () => Add(new OpeningStory(Leave)));
+            JumpStory();
         }
         else
         {
@@ -51,11 +48,24 @@ public sealed class LogoManager : Canvas
             Scene.Add(new OutLog());
         }
 
+        LocalVideoService.Instance.Start(InitSuccess, InitFail);
         if (IsQuendo)
         {
             Analytics.Record(GAType.Logo);
             Game.WebData.ReadyRewardAd(null);
         }
+    }
+
+    private static void InitSuccess()
+    {
+        Game.ADReady = true;
+        Log.Info("Developer Develop callback SDK initSuccess");
+    }
+
+    private static void InitFail(string msg)
+    {
+        Game.ADReady = false;
+        Log.Info("Developer callback SDK initFail:" + msg);
     }
 
     private static void Leave()
@@ -68,6 +78,20 @@ public sealed class LogoManager : Canvas
 
         var hasLanguage = IsQuendo || Game.Config.SelectedLanguage;
         SceneHelper.SceneLoadAsync(hasLanguage ? SceneHelper.SCENE_MainMenu : SceneHelper.SCENE_SelectLanguage);
+    }
+
+    private void JumpStory()
+    {
+        if (!Game.UserInfo.FirstOpenGame)
+        {
+            After(LogoTime, Leave);
+            return;
+        }
+
+        // Saved at once, so that the story plays only once even if the game is closed during it.
+        Game.UserInfo.FirstOpenGame = false;
+        UserData.SaveUserInfo(Game.UserInfo);
+        After(LogoTime, () => Add(new OpeningStory(Leave)));
     }
 
     private void ShowLogos()

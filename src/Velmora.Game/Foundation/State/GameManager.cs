@@ -19,6 +19,9 @@ public sealed partial class GameManager
     public float DevelopVersion { get; set; }
 
     public bool DebugVersion { get; set; }
+    /// <summary>The video service has started.</summary>
+    public bool ADReady { get; set; }
+
     public UserInfoModel UserInfo { get; set; } = new();
     public ConfigModel Config { get; set; } = new();
     public WebModel Web { get; set; } = new();
@@ -91,19 +94,6 @@ public sealed partial class GameManager
         newLevel = isFirst && GameLevel < GameLvMax ? GameLevel + 1 : -1;
         return isFirst;
     }
-
-    public IReadOnlyList<string> LoadBlocks(BlockQuality quality, PlayerClass playerClass) => (playerClass, quality) switch
-    {
-        (PlayerClass.Brakk, BlockQuality.Epic) => Global.AllBrakkEpicBlockList,
-        (PlayerClass.Brakk, BlockQuality.Rare) => Global.AllBrakkRareBlockList,
-        (PlayerClass.Brakk, _) => Global.AllBrakkNormalBlockList,
-        (PlayerClass.Hunter, BlockQuality.Epic) => Global.AllHunterEpicBlockList,
-        (PlayerClass.Hunter, BlockQuality.Rare) => Global.AllHunterRareBlockList,
-        (PlayerClass.Hunter, _) => Global.AllHunterNormalBlockList,
-        (_, BlockQuality.Epic) => Global.AllWarlockEpicBlockList,
-        (_, BlockQuality.Rare) => Global.AllWarlockRareBlockList,
-        _ => Global.AllWarlockNormalBlockList,
-    };
 
     public void ShowExploTip(string title, string desc) => WebData.ShowExploTip(title, desc);
 }

@@ -47,6 +47,12 @@ public static partial class Global
     /// <summary>Where cell (0, 0) lies in the world.</summary>
     public static readonly Vector2 BattleBlockStartPos = new(-4.5f, -6.6f);
 
+    public static SoundClip UIButtonSound => Sfx.Push;
+    public static SoundClip DefaultShowSound => Sfx.Show;
+    public static SoundClip DefaultLinkSound => Sfx.Link;
+    public static SoundClip DefaultUnlinkSound => Sfx.Unlink;
+    public static SoundClip DefaultActiveSound => Sfx.Active;
+
     public static BuffBase BeePoisonBuff => LoadBuff(nameof(BeePoisonBuff));
     public static BuffBase UnhealBuff => LoadBuff(nameof(UnhealBuff));
     public static BuffBase RafflesiaAimBuff => LoadBuff(nameof(RafflesiaAimBuff));

@@ -11,11 +11,16 @@ public sealed class LocalVideoService
 
     public bool IsReady { get; private set; }
 
+    public bool FailsToStart { get; set; }
+
     /// <summary>Makes every load fail, as a service without a network would.</summary>
     public bool FailsToLoad { get; set; }
 
     /// <summary>Makes every loaded video fail to start.</summary>
     public bool FailsToPlay { get; set; }
+
+    public void Start(Action initSuccess, Action<string> initFail) =>
+        Scene.Root.After(0, FailsToStart ? () => initFail("the service is not available") : initSuccess);
 
     public void Load(IVideoListener listener)
     {

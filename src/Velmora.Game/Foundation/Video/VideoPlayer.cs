@@ -29,7 +29,8 @@ public sealed class VideoPlayer : Dialog
         }
 
         runners.Add(screen.Add(new Image(Drawings.SkullPrince, 380), 290, -310));
-        Body.Add(Ui.Title(Local.GetCommonText(CommonText.VideoRewardNotice), 48, 900, Palette.GoldText), 0, -400);
+        var notice = Body.Add(Ui.Title("", 48, 900, Palette.GoldText), 0, -400);
+        notice.Add(new TranslateText { Localtype = LocalType.CommonText, Commontext = CommonText.VideoRewardNotice });
         progress = Body.Add(new Bar(820, 40, Palette.Gold) { Value = 0 }, 0, -490);
         Body.Add(new TextButton(Local.GetCommonText(CommonText.Skip), color: Palette.Violet) { Name = "Skip" }.OnClick(Close), 0, -640);
     }

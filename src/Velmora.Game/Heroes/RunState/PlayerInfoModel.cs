@@ -4,6 +4,13 @@ namespace Velmora.Game;
 
 /// <summary>The hero's record for one run. Every change to hit points, shield and coins goes through it.</summary>
 [CamelCaseKeys]
+[KeyOrder("""
+    playerclass stage totalGameRound hasSaved retry normalBlocks rareBlocks epicBlocks originHp hpMax currentHp originShield
+    shieldMax currentShield currentNormalSlot currentRareSlot currentEpicSlot damageOrigin damage blockRateList blockRate
+    obstructRate dodgeRate absorbRate healRate reflectDamageRate coin epicPercent rarePercent buffs upgradeCoin epicMax rareMax
+    currentGameLevel scrollList makeScrollAD powerStringPath powerShowStringPath powerSaveString lvStatus totalKill
+    totalEliteKill bossKill totalRound
+    """)]
 public partial class PlayerInfoModel
 {
     private const float RebornHpShare = 0.2f;

@@ -8,7 +8,7 @@ public static class Fx
     public static Particles Burst(Vector2 at, params ParticleStyle[] styles)
     {
         var burst = Show(new Particles(styles) { AutoPlay = true, LocalPosition = at });
-        burst.Destroy(styles.Max(style => style.Duration + style.Life.Most) + 0.1f);
+        burst.Add(new SelfDestruct(styles.Max(style => style.Duration + style.Life.Most) + 0.1f));
         return burst;
     }
 

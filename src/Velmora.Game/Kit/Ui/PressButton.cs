@@ -11,7 +11,7 @@ public class PressButton : Button
     /// <summary>Holds the looks. It is what moves, so the button's own scale is free for its screen to use.</summary>
     public Widget Face { get; }
 
-    protected override void OnClick() => this.PlayClipOneShot(Sfx.Push);
+    protected override void OnClick() => this.PlayClipOneShot(AudioHelper.GetUIButtonPushClip());
 
     protected override void OnStateChanged()
     {

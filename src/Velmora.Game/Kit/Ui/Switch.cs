@@ -20,7 +20,7 @@ public sealed class Switch : Toggle
     protected override void OnClick()
     {
         base.OnClick();
-        this.PlayClipOneShot(Sfx.Push);
+        this.PlayClipOneShot(AudioHelper.GetUIButtonPushClip());
     }
 
     protected override void OnStateChanged()

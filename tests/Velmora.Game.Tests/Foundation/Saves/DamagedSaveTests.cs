@@ -63,6 +63,8 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("\"2-1\"", "\"2-1/../../Coin/5-1\"")]
     [InlineData("\"2-1\"", "\"1-1\"")]
     [InlineData("\"playerclass\":0", "\"playerclass\":7")]
+    [InlineData("\"stage\":1", "\"stage\":99")]
+    [InlineData("\"currentGameLevel\":0", "\"currentGameLevel\":21")]
     public void ARunThatTheCatalogueCannotBuildIsNoRun(string stored, string damaged)
     {
         var json = FileHelper.SerializeObject(UserData.LoadPlayer()!);

@@ -69,6 +69,7 @@ public sealed class SaveFormatTests : IDisposable
         (hero.CurrentHp, hero.NormalBlocks[1].BlockLv) = (31, 2);
         hero.Buffs.Add(new PlayerBuff { BuffID = "b-1", SavedRound = 2, SavedTag = 4 });
         hero.LvStatus.EffectList.Add(new LevelEffectParam("ExtraCoin", default) { Tag1 = 10 });
+        hero.ScrollList.Add(new TakeScrollModel { ScrollID = "UpScroll", UserNum = 1 });
         UserData.SavePlayerInfo(hero);
         var saved = Decipher("playser.sav");
 
@@ -79,7 +80,16 @@ public sealed class SaveFormatTests : IDisposable
             currentGameLevel scrollList makeScrollAD powerStringPath powerShowStringPath powerSaveString lvStatus totalKill
             totalEliteKill bossKill totalRound
             """;
-        Assert.Equal(keys.Split().Order(), JsonElement.Parse(saved).EnumerateObject().Select(member => member.Name).Order());
+        var levelKeys = """
+            lv exp getExpMin increaseDmgOnRange extraCoinChance increaseRareLimit increaseEpicLimit imporveDmgToElite imporveDmgToBoss
+            reduceDmgOnShield blockOnShield obstructOnShield healOnShieldRate cleanseOnHealChance resisDebuffChange reborn dodgeOnRange
+            cleanseOnSteamChance steamRemainChange getSteamOnBulletFire bulletMaxAddOne bulletMaxAddTwo steamMaxPlus getSteamOnShield
+            getHpOnSteam effectList
+            """;
+        var run = JsonElement.Parse(saved);
+        Assert.Equal(keys.Split(), run.EnumerateObject().Select(member => member.Name));
+        Assert.Equal(levelKeys.Split(), run.GetProperty("lvStatus").EnumerateObject().Select(member => member.Name));
+        Assert.Contains("""[{"scrollID":"UpScroll","useNum":1}]""", saved);
         Assert.Contains("""{"blockid":"3-2","blocklv":2}""", saved);
         Assert.Contains("""[{"buffid":"b-1","savedround":2,"savedtag":4}]""", saved);
         Assert.Contains("""[{"effectName":"ExtraCoin","effectDesc":0,"tag1":10,"tag2":0,"tag3":0,"tag4":0}]""", saved);

@@ -48,6 +48,20 @@ public class StartupTests
         Assert.Equal(Language.Chinese, Local.GetLanguage());
     }
 
+    [Theory]
+    [InlineData(false, "Developer Develop callback SDK initSuccess")]
+    [InlineData(true, "Developer callback SDK initFail:")]
+    public void TheGameStartsWhetherTheVideoServiceDoesOrNot(bool fails, string line)
+    {
+        using var session = new Session(new SessionOptions { StartsAtLogo = true });
+        LocalVideoService.Instance.FailsToStart = fails;
+
+        session.WaitForScene(SceneHelper.SCENE_SelectLanguage);
+
+        Assert.Equal(!fails, session.Game.ADReady);
+        Assert.Contains(session.LogLines, logged => logged.Contains(line));
+    }
+
     [Fact]
     public void SkippingTheStoryTurnsNoMorePages()
     {

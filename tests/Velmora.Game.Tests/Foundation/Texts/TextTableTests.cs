@@ -31,4 +31,17 @@ public class TextTableTests
     [Fact]
     public void TheParryThatLastsAllTurnTakesNoCount() =>
         Assert.DoesNotContain("{", BuffTexts.Table[BuffText.ObstructBuffDesc1].English);
+
+    [Fact]
+    public void EveryLookupFollowsTheLanguageOfTheMoment()
+    {
+        using var session = new Session(new SessionOptions { Language = Language.English });
+        var template = new Label("authored");
+        template.Add(new TranslateText { Localtype = LocalType.StageText, Stagetext = StageText.CurseCaveAdvance });
+        Assert.Equal(("CONTINUE", "9"), (Local.GetMenuText((MenuText)1), Local.GetTowerText((TowerText)9)));
+
+        session.Game.Config.CurrentLanguage = Language.Chinese;
+
+        Assert.Equal(("诅咒堡垒", "未知"), (template.Spawn().Text, Local.GetTowerText((TowerText)9)));
+    }
 }
