@@ -21,11 +21,10 @@ public sealed class BoardTests
     public void AnExpiredObjectLeavesNoHole()
     {
         using var play = new BattleSession();
-        var chest = play.Place<RewardChestManager>(3, 3);
-        chest.SetCountDown(1);
+        var lingering = play.Place<LingeringObject>(3, 3);
 
         play.Battle.NextStep();
-        play.Session.RunUntil(() => !play.Battle.Blocks.Contains(chest));
+        play.Session.RunUntil(() => !play.Battle.Blocks.Contains(lingering));
         play.Session.RunUntil(() => play.Battle.PrevStep == BattleManager.Step.BlockRunning);
 
         AssertWhole(play);
@@ -94,7 +93,10 @@ public sealed class BoardTests
         using var play = new BattleSession();
         var skull = play.Place<SkullManager>(3, 3);
         BuffBase[] kinds =
-            [Template.Of<BurnBuffScript>(), Template.Of<BlockBuffScript>(), Template.Of<ObstructBuffScript>(), Template.Of<BeePoisonBuffScript>()];
+        [
+            Template.Of<BurnBuffScript>(), Template.Of<BlockBuffScript>(),
+            Template.Of<ObstructBuffScript>(), Template.Of<BeePoisonBuffScript>(),
+        ];
         Array.ForEach(kinds, kind => kind.GiveTo(skull, rounds: 3));
         var fifth = Template.Of<IceDebuffScript>().Create(skull, rounds: 1);
 
@@ -128,5 +130,21 @@ public sealed class BoardTests
         var blocks = play.Battle.Blocks;
         Assert.Equal((48, 48), (blocks.Count, blocks.DistinctBy(block => block.BattlePos).Count()));
         Assert.All(blocks, block => Assert.True(Vector2.Distance(BaseBlock.PlaceOfCell(block.BattlePos), block.LocalPosition) < 0.01f));
+    }
+
+    /// <summary>Expires at once, but starts to leave only after the blocks have fallen.</summary>
+    private sealed class LingeringObject : EventBaseBlock
+    {
+        public LingeringObject()
+            : base(default, default, Picture.Blank) => NeedStepReady = true;
+
+        public override bool RunOnReady(out float delay)
+        {
+            delay = 0;
+            return true;
+        }
+
+        public override float Hide(float delay, bool destory, bool needCallRemove, float animationtime, float destorydelay) =>
+            base.Hide(delay: 5, destory, needCallRemove, animationtime, destorydelay);
     }
 }
