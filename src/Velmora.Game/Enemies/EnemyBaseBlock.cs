@@ -34,6 +34,9 @@ public abstract partial class EnemyBaseBlock : BaseBlock
 
     public EnemyQuality Enemyquality { get; protected init; }
 
+    /// <summary>Below this game level, an elite or a boss leaves its place in a line-up to the others.</summary>
+    public int FirstGameLevel { get; protected init; }
+
     /// <summary>The percent chance that the hero's kill leaves a chest.</summary>
     public int RewardRate { get; set; } = 1;
 

@@ -11,6 +11,10 @@ public static class EnemyCatalogue
         List<PirateSkullManager>(Global.EnemyCurseCavePrefabPath);
         List<BowSkullManager>(Global.EnemyCurseCavePrefabPath);
         List<SkullGuardianManager>(Global.EnemyCurseCavePrefabPath);
+        List<DaemonSkull>(Global.EnemyCurseCavePrefabPath);
+        List<MageSkullManager>(Global.EnemyCurseCavePrefabPath);
+        List<ExecutionerManager>(Global.EnemyCurseCavePrefabPath);
+        List<SkullPrinceManager>(Global.EnemyCurseCavePrefabPath);
 
         List<GiantBeeManager>(Global.EnemyToxicLairPrefabPath);
         List<WaspChargerManager>(Global.EnemyToxicLairPrefabPath);

@@ -51,6 +51,19 @@ public abstract class Arena : IDisposable
         return hits;
     }
 
+    /// <summary>Lets a whole turn go by, refill and all, and returns the hits that enemies dealt the hero.</summary>
+    protected List<int> HitsOfTurn()
+    {
+        List<int> hits = [];
+        void Note(BaseBlock? origin, WoundResultType result, int wound) => hits.AddRange(origin is EnemyBaseBlock ? [wound] : []);
+        Hero.OnWound += Note;
+        Board.PassTurns();
+        Session.Run(0.5f);
+        Hero.OnWound -= Note;
+        AssertBoardIsSound();
+        return hits;
+    }
+
     protected void AssertBoardIsSound()
     {
         Assert.Equal(Global.BattleXNum * Global.BattleYNum, Battle.Blocks.DistinctBy(block => block.BattlePos).Count());

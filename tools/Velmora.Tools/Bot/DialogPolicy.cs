@@ -42,14 +42,15 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     private bool IsWanted(Button button) => button.Name switch
     {
         "Video" => button.FindAbove<RetryManager>() is null && button.FindAbove<Dialog>() is not null && dice.Chance(VideoChance),
-        "Replace" => RuneOf(button) is { CurrentUpgrade: 0 } old && old.MainType == PickedFamily(button),
+        "Place" => Picked(button) is not { } rune || DeckSense.IsWorthASlot(rune),
+        "Replace" => RuneOf(button) is { } old && Picked(button) is { } rune && DeckSense.GainOfTrade(old, rune) > 0,
         "Confirm" => Scene.Find<BattleConfigScript>() is null,
         "Back" => Scene.Name != SceneHelper.SCENE_TowerMap,
         _ => true,
     };
 
-    private static BlockType? PickedFamily(Button replace) => replace.FindAbove<Dialog>()?.FindAll<BlockRewardSlotManager>()
-        .Find(card => card.Button.Name == "Select")?.Block?.MainType;
+    private static BaseBlock? Picked(Button slot) => slot.FindAbove<Dialog>()?.FindAll<BlockRewardSlotManager>()
+        .Find(card => card.Button.Name == "Select")?.Block;
 
     /// <summary>On the tower's map it seeks what makes it stronger, and seldom dares a hard fight.</summary>
     private static float Lure(Button button) => (button as AreaButtonScript)?.Point.SlotDataModel switch
@@ -59,5 +60,10 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
         _ => 0,
     };
 
-    private float Appeal(Button button) => dice.Between(0f, 1f) + Lure(button) + (RuneOf(button)?.MainType == BlockType.Attack ? 0.4f : 0);
+    private float Appeal(Button button) => dice.Between(0f, 1f) + Lure(button) + (button.Name, RuneOf(button), Picked(button)) switch
+    {
+        ("Replace", { } old, { } rune) => DeckSense.GainOfTrade(old, rune),
+        (_, { } rune, _) => DeckSense.Worth(rune),
+        _ => 0,
+    };
 }

@@ -8,7 +8,7 @@ internal sealed class LinkPlanner
     /// <summary>How many links it looks at from each first block; a player does not see them all either.</summary>
     private const int Patience = 250;
 
-    private const int LongestLink = 12;
+    private const int LongestLink = 20;
 
     private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
     private readonly Dictionary<BaseBlock, BlockActiveModel> previews = [];
@@ -60,7 +60,7 @@ internal sealed class LinkPlanner
         link.Add(block);
         looksLeft--;
         var (gains, goesOn) = Take(block, before);
-        if (Score(gains) is var score && score > bestScore)
+        if (Score(gains, isStopped: !goesOn) is var score && score > bestScore)
         {
             (best, bestScore) = ([.. link], score);
         }
@@ -100,30 +100,52 @@ internal sealed class LinkPlanner
                 var model = previews.GetValueOrDefault(block) ?? (previews[block] = block.ActiveTest());
                 return (new Gains(
                     gains.Damage + model.Damage, gains.Hp + model.HpRecover, gains.Shield + model.Shield, gains.Coin + model.Coin,
-                    gains.Prize + 0.4f + (int)block.Quality), true);
+                    gains.Prize + 0.4f + (int)block.Quality, gains.Harm + BurnOn(block)), true);
         }
     }
 
-    private float Score(Gains gains)
+    private static int BurnOn(BaseBlock rune) => rune.LiveBuffs.OfType<BurnBuffScript>().Sum(burn => burn.CurrentRound);
+
+    /// <param name="isStopped">The link's last block stays where it is, and the hero ends up before it.</param>
+    private float Score(Gains gains, bool isStopped)
     {
         var wounds = 1 - (float)hero.CurrentHp / hero.HpMax;
-        var healing = Math.Min(gains.Hp, hero.HpMax - hero.CurrentHp) * (0.4f + 4 * wounds * wounds);
-        var armor = Math.Min(gains.Shield, hero.ShieldMax - hero.CurrentShield) * (goals.Count > 0 ? 0.9f : 0.6f);
-        return gains.Prize + healing + armor + 0.3f * gains.Coin + Nearness() + dice.Between(0f, 1.5f);
+        var healthWorth = 0.5f + 2 * wounds * wounds;
+        var health = Math.Min(gains.Hp, hero.HpMax - hero.CurrentHp) - gains.Harm;
+        var armor = Math.Min(gains.Shield, hero.ShieldMax - hero.CurrentShield);
+        var walked = link[..(isStopped ? ^1 : ^0)];
+        var threat = Threat(walked);
+        var isFatal = threat >= hero.CurrentHp + hero.CurrentShield + health + armor;
+        return gains.Prize + (health + armor - threat) * healthWorth - (isFatal ? 30 : 0) + 0.3f * gains.Coin + Nearness(walked)
+            + dice.Between(0f, 1.5f);
+    }
+
+    /// <summary>The attack of all the foes that will be awake and could walk into range.</summary>
+    private int Threat(List<BaseBlock> walked) => goals.OfType<EnemyBaseBlock>()
+        .Where(enemy => enemy.ActiveRound > 0 && !walked.Contains(enemy))
+        .Where(enemy => DistanceAfter(walked, enemy) < enemy.ActionPoint + enemy.AttackRange)
+        .Sum(enemy => enemy.Damage);
+
+    /// <summary>Cells between the hero and a block once everything has fallen into the gaps that the walk leaves.</summary>
+    private static float DistanceAfter(List<BaseBlock> walked, BaseBlock block)
+    {
+        Vector2 Fallen(BaseBlock faller) => faller.BattlePos - Vector2.UnitY * walked.SkipLast(1)
+            .Count(gap => gap.BattlePosX == faller.BattlePosX && gap.BattlePosY < faller.BattlePosY);
+        return BlockHelper.CellDistance(Fallen(walked[^1]), Fallen(block));
     }
 
     /// <summary>An event can only be linked from next to it, and a foe that keeps away has to be sought.</summary>
-    private float Nearness()
+    private float Nearness(List<BaseBlock> walked)
     {
         var pull = 0f;
         foreach (var goal in goals.Where(goal => !link.Contains(goal)))
         {
-            var distance = BlockHelper.CellDistance(goal.BattlePos, link[^1].BattlePos);
+            var distance = DistanceAfter(walked, goal);
             pull = MathF.Max(pull, goal is EventBaseBlock ? (distance <= 1 ? 24 : 14) - 2.5f * distance : 4 - 0.8f * MathF.Abs(distance - 2));
         }
 
         return pull;
     }
 
-    private readonly record struct Gains(int Damage, int Hp = 0, int Shield = 0, int Coin = 0, float Prize = 0);
+    private readonly record struct Gains(int Damage, int Hp = 0, int Shield = 0, int Coin = 0, float Prize = 0, int Harm = 0);
 }

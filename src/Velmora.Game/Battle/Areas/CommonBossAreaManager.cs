@@ -26,5 +26,5 @@ public sealed class CommonBossAreaManager : LineUpArea
         return GameEndOnLevel is var (least, most) && least <= level && level <= most;
     }
 
-    protected override IEnumerable<EnemyBaseBlock> DrawLineUp() => Boss.RandomOrder().Take(1);
+    protected override IEnumerable<EnemyBaseBlock> DrawLineUp() => Draw(Boss, 1);
 }

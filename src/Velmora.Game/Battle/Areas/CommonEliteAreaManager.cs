@@ -35,5 +35,5 @@ public sealed class CommonEliteAreaManager : LineUpArea
 
     public override bool CheckAreaOver() => restedRounds >= RestAfterAllKilled;
 
-    protected override IEnumerable<EnemyBaseBlock> DrawLineUp() => EliteEnemies.RandomOrder().Take(MaxEnemies);
+    protected override IEnumerable<EnemyBaseBlock> DrawLineUp() => Draw(EliteEnemies, MaxEnemies);
 }

@@ -12,6 +12,9 @@ public abstract class SingleAreaStorage : Node
     /// <summary>The area has a marker in the progress bar.</summary>
     public bool needShowInProgress { get; init; } = true;
 
+    /// <summary>Its enemies come advanced: twice as strong, and starred.</summary>
+    public bool BringsAdvanced { get; init; }
+
     /// <summary>Like <see cref="CurrentAreaRounds"/>, but a continued battle begins it at the battle's own count.</summary>
     public int Rounds { get; private set; }
 
@@ -40,7 +43,14 @@ public abstract class SingleAreaStorage : Node
         CurrentAreaRounds++;
     }
 
-    public virtual void AddEnemyBorn(BaseBlock enemy) => CurrentAreaBorns++;
+    public virtual void AddEnemyBorn(BaseBlock enemy)
+    {
+        CurrentAreaBorns++;
+        if (BringsAdvanced)
+        {
+            (enemy as EnemyBaseBlock)?.SetAdvance();
+        }
+    }
 
     public virtual void AddKilled(EnemyBaseBlock enemy)
     {

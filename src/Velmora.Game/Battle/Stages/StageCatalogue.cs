@@ -12,6 +12,7 @@ public static class StageCatalogue
             ToxicLair.Create(),
             AbandonMine.Create(),
             AbyssFortress.Create(),
+            CurseCaveAdvance.Create(),
         ],
     });
 

@@ -10,8 +10,8 @@ public static class StageParts
         new(Template.Of<T>(), quality);
 
     /// <summary>A few quiet rounds around one event.</summary>
-    public static SingleAreaStorage Visit<T>() where T : EventBaseBlock, new() =>
-        new CommonSingleEventAreaManager(Template.Of<T>()) { needShowInProgress = false };
+    public static SingleAreaStorage Visit<T>(BlockQuality quality = BlockQuality.Normal) where T : EventBaseBlock, new() =>
+        new CommonSingleEventAreaManager(Template.Of<T>()) { eventQuality = quality, needShowInProgress = false };
 
     public static SingleAreaStorage Bonfire() => new CommonBonfireAreaManager(Template.Of<BonfireManager>());
 

@@ -12,6 +12,7 @@ public sealed class SkullGuardianManager : EnemyBaseBlock
     {
         Stats = new(Damage: (8, 10), Hp: (40, 49), Shield: (50, 59), ActionPoint: 2, AttackRange: 1);
         Enemyquality = EnemyQuality.Elite;
+        FirstGameLevel = 1;
         RewardRate = 0;
         AttackEffect = Template.Of<RandomHitWhiteEffectScript>();
         DeadClip = Sfx.Bones;

@@ -11,6 +11,7 @@ public static class Drawings
     public static readonly Picture Warlock = Square("heroes/warlock");
     public static readonly Picture Warrior = Square("heroes/warrior");
 
+    public static readonly Picture MageSkull = Square("bosses/mage-skull");
     public static readonly Picture SkullPrince = Square("bosses/skull-prince");
     public static readonly Picture Rafflesia = Square("bosses/rafflesia");
     public static readonly Picture SmellyRafflesia = Square("bosses/smelly-rafflesia");

@@ -3,28 +3,14 @@ namespace Velmora.Game;
 /// <summary>A hook that bites into the hero and hauls the captain over, to trade places with a rune.</summary>
 public sealed class GuardianPullEffectScript : BaseEffect
 {
-    private const float LinkSpacing = 0.3f;
-
-    private static readonly Picture ChainLink = Picture.Of(
-        64, 40,
-        Shape.Box(new Rect(8, 8, 48, 24), 12).Outline(Palette.Ink, 7),
-        Shape.Box(new Rect(8, 8, 48, 24), 12).Outline(Palette.Steel, 3.5f));
-
-    private static readonly Picture Grapple = Picture.Of(
-        128, 128,
-        Art.Styled(Shape.Path("M10 57h66Q72 34 44 16Q100 22 118 64Q100 106 44 112Q72 94 76 71H10z"), Palette.Steel, outline: 6));
-
-    private readonly List<Sprite> links = [];
-    private readonly Node chain;
-    private readonly Sprite hook;
+    private readonly HookChain chain;
     private BaseBlock? replaceBlock;
 
     public GuardianPullEffectScript()
     {
         (PrepareTime, EffectTime, AfterTime) = (0.3f, 0.15f, 0.45f);
         WoundEffectPrefab = Template.Of<HitWhite4Manager>();
-        chain = Add(new Node());
-        hook = Add(new Sprite(Grapple, 1.2f));
+        chain = Add(new HookChain());
     }
 
     /// <summary>Names the rune to trade places with. The captain has locked it and itself; both are freed here.</summary>
@@ -32,30 +18,16 @@ public sealed class GuardianPullEffectScript : BaseEffect
 
     public override void Run(bool acceptEffect, WoundResultType resultType) => Start(Pull());
 
-    protected override void Place() => StandOn(Origin);
-
-    /// <summary>Lays the chain from the hook back to the captain.</summary>
-    protected override void OnLateUpdate()
+    protected override void Place()
     {
-        var way = Origin.Position - hook.Position;
-        var count = (int)(way.Length() / LinkSpacing);
-        while (links.Count < count)
-        {
-            links.Add(chain.Add(new Sprite(ChainLink, LinkSpacing * 1.6f)));
-        }
-
-        for (var i = 0; i < links.Count; i++)
-        {
-            links[i].IsActive = i < count;
-            links[i].Position = hook.Position + way.Unit() * LinkSpacing * (i + 1);
-            links[i].Rotation = Angles.Of(way);
-        }
+        StandOn(Origin);
+        chain.Holder = Origin;
     }
 
     private Routine Pull()
     {
         PlaySound(Sfx.Chain);
-        hook.MoveTo(Target.Position, PrepareTime);
+        chain.Hook.MoveTo(Target.Position, PrepareTime);
         yield return Wait.For(PrepareTime);
         RunWound();
         PlaySound(Sfx.HitHeavy);

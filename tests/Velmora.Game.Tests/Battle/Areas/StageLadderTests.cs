@@ -1,0 +1,52 @@
+namespace Velmora.Game.Tests;
+
+public class StageLadderTests
+{
+    [Theory]
+    [InlineData(0, 2, StageText.AbandonMine)]
+    [InlineData(3, 15, StageText.AbyssFortress)]
+    [InlineData(16, 20, StageText.CurseCaveAdvance)]
+    public void A_run_is_won_exactly_where_no_stage_follows(int firstLevel, int lastLevel, StageText lastStage)
+    {
+        using var session = new Session();
+        var game = session.Game;
+        for (var level = firstLevel; level <= lastLevel; level++)
+        {
+            game.PlayerInfo.CurrentGameLevel = level;
+            List<StageText> road = [];
+            for (var stage = StageText.CurseCave; stage != StageText.None; stage = game.GetNextStage(stage, level))
+            {
+                road.Add(stage);
+            }
+
+            Assert.Equal(lastStage, road[^1]);
+            Assert.Equal([lastStage], road.Where(name => game.Stages.Single(stage => stage.StageName == name).Areas[^1].CheckGameWin()));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    public void The_prince_waits_for_a_hero_who_has_won_once(int level, int bossKinds)
+    {
+        using var play = new BattleSession(new BattleSetup { GameLevel = level });
+        var area = new CommonBossAreaManager { Boss = [Template.Of<SkullPrinceManager>(), Template.Of<MageSkullManager>()] };
+        HashSet<EnemyBaseBlock> drawn = [];
+        for (var draw = 0; draw < 30; draw++)
+        {
+            area.Init(play.Battle, default);
+            drawn.UnionWith(area.GetEnemyPrefabs(1, 0));
+        }
+
+        Assert.Equal(bossKinds, drawn.Count);
+        Assert.Contains(Template.Of<MageSkullManager>(), drawn);
+    }
+
+    [Fact]
+    public void An_advanced_area_doubles_its_enemies()
+    {
+        using var play = new BattleSession(new BattleSetup { Areas = [new CommonBossAreaManager { Boss = [], BringsAdvanced = true }] });
+
+        Assert.InRange(play.Place<SkullPrinceManager>(3, 3).HpMax, 200, 238);
+    }
+}

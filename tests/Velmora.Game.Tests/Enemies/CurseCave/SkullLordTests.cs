@@ -1,0 +1,118 @@
+namespace Velmora.Game.Tests;
+
+public class SkullLordTests : Arena
+{
+    [Theory]
+    [InlineData(100, 8)]
+    [InlineData(5, 4)]
+    [InlineData(2, 1)]
+    public void The_reaper_rams_a_distant_hero_but_leaves_a_last_point_of_health(int health, int expected)
+    {
+        var reaper = Awake<DaemonSkull>(2, 6);
+        reaper.Damage = 4;
+        Hero.CombatHpWound(HeroHealth - health);
+
+        Assert.Equal([expected], TurnOf(reaper));
+        Assert.Equal(new Vector2(2, 3), reaper.BattlePos);
+    }
+
+    [Fact]
+    public void The_reaper_frees_its_rune_when_the_hero_is_moved_during_the_wind_up()
+    {
+        var reaper = Awake<DaemonSkull>(2, 6);
+        reaper.OnAttack += (_, _) => Board.MoveHero(5, 0);
+
+        Assert.Single(TurnOf(reaper));
+    }
+
+    [Theory]
+    [InlineData(3, false, 2)]
+    [InlineData(4, false, 1)]
+    [InlineData(3, true, 1)]
+    public void Up_close_the_reaper_strikes_for_each_point_left_or_strips_a_blessing(int row, bool isBlessed, int strikes)
+    {
+        var reaper = Awake<DaemonSkull>(2, row);
+        if (isBlessed)
+        {
+            Template.Of<HealingBuffScript>().GiveTo(Player, rounds: 5, tag: 1);
+        }
+
+        Assert.Equal(Enumerable.Repeat(reaper.Damage, strikes), HitsOfTurn());
+        Assert.DoesNotContain(Hero.Buffs, held => held.Buff is { IsRunning: true });
+    }
+
+    [Fact]
+    public void The_mage_has_two_spells_from_afar_and_blasts_a_near_hero_away()
+    {
+        var mage = Awake<MageSkullManager>(2, 5);
+        var spells = Enumerable.Range(0, 30).Select(_ => mage.CalcEnemyAttack(2).Single()).Select(hit => (hit.Damage, hit.Buffs.Count));
+        Assert.Equal([(mage.Damage, 0), (2 * mage.Damage, 1)], spells.Distinct().Order());
+
+        Board.MoveHero(2, 4);
+        Assert.Equal([mage.Damage / 2], TurnOf(mage));
+        Assert.Equal(new Vector2(2, 2), Player.BattlePos);
+    }
+
+    [Theory]
+    [InlineData(1, 3, 10, 2)]
+    [InlineData(1, 5, 10, 2)]
+    [InlineData(0, 3, 15, 0)]
+    [InlineData(0, 4, 20, 2)]
+    public void The_prince_turns_angry_at_half_health_and_never_crosses_on_that_turn(int aboveHalf, int row, int damage, int heroRow)
+    {
+        var prince = Prince(2, row, aboveHalf);
+        var neighbour = Board.At(1, 2);
+
+        Assert.Equal([damage], HitsOfTurn());
+        Assert.Equal(aboveHalf > 0 ? (2, 3) : (3, 2), (prince.ActionPoint, prince.AttackRange));
+        Assert.Equal(heroRow, Player.BattlePosY);
+        Assert.NotNull(BlockHelper.GetBuffOnPlayer<BurnBuffScript>(1));
+        Assert.Equal(damage == 20, BlockHelper.HasBuff<BurnBuffScript>(neighbour));
+    }
+
+    [Theory]
+    [InlineData(2, 500)]
+    [InlineData(3, 250)]
+    public void The_cross_burns_away_its_band_and_is_shouted_only_once(int heroRow, int damage)
+    {
+        Hero.HpMax = 1000;
+        var prince = Prince(5, 2, aboveHalf: 0);
+        HitsOfTurn();
+
+        foreach (var isFirst in (bool[])[true, false])
+        {
+            Hero.AddCombatHp(1000);
+            Board.MoveHero(prince.BattlePosX > 2 ? 0 : 5, prince.BattlePosY + heroRow - 2);
+            var runes = BlockHelper.SearchNature(Battle.Blocks);
+            var band = runes.FindAll(rune =>
+                Math.Abs(rune.BattlePosX - prince.BattlePosX) <= 1 || Math.Abs(rune.BattlePosY - prince.BattlePosY) <= 1);
+            var isShouted = false;
+            Hero.OnWound += (_, _, _) => isShouted |= Scene.Find<CrossEliminateEffect>() is { IsFirst: true, PrepareTime: > 2 };
+
+            Assert.Equal([damage], HitsOfTurn());
+            Assert.Equal(band, runes.Except(Battle.Blocks));
+            Assert.Equal(isFirst, isShouted);
+            Session.Run(TimedEffect.Lifetime);
+        }
+    }
+
+    [Fact]
+    public void The_fire_slash_throws_nobody_onto_an_enemy()
+    {
+        var prince = Prince(2, 3, aboveHalf: 0);
+        Board.Place<DragonStoneManager>(2, 0);
+
+        Assert.Equal([prince.DamageOrigin + 5], HitsOfTurn());
+        Assert.Equal(new Vector2(2, 2), Player.BattlePos);
+    }
+
+    private SkullPrinceManager Prince(int x, int y, int aboveHalf)
+    {
+        var prince = Awake<SkullPrinceManager>(x, y);
+        Session.Run(3);
+
+        // His attacks go by the damage that he was born with, whatever has been done to it since.
+        (prince.DamageOrigin, prince.Damage, prince.HpCurrent) = (10, 99, prince.HpOrigin / 2 + aboveHalf);
+        return prince;
+    }
+}
