@@ -4,7 +4,7 @@ namespace Velmora.Game.Tests;
 
 public sealed class BattleScreenTests : IDisposable
 {
-    private readonly BattleSession battle = new();
+    private readonly BattleSession battle = new(new Session(new SessionOptions { Launch = new() { Channel = GameChannel.Quendo } }));
 
     public BattleScreenTests() => Session.Run(1);
 
@@ -123,6 +123,18 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheInternationalChannelHasTheSaveButtonButNoRefresh()
+    {
+        Session.Game.CurrentGameChannel = GameChannel.Corvesk;
+        Session.Click("Save");
+
+        battle.Continue();
+        Session.Run(1);
+
+        Assert.Equal((true, false), (Hud.SaveButton.IsActive, Hud.RefreshButton.IsActive));
+    }
+
+    [Fact]
     public void TheRefreshButtonAsksAgainWhenADialogTookItsAnswer()
     {
         LocalVideoService.Instance.FailsToPlay = true;
@@ -171,7 +183,7 @@ public sealed class BattleScreenTests : IDisposable
     public void AnUpgradeIsSoldOnceAndOnlyToWhoCanPay(int coins, int coinsLeft, int sales)
     {
         var sold = 0;
-        battle.Hero.Coin = coins;
+        (Session.Game.CurrentGameChannel, battle.Hero.Coin) = (GameChannel.Corvesk, coins);
         var card = Scene.Add(new Dialog()).Body.Add(new BlockRewardSlotManager { UpgradeCoin = 100 });
         card.Init(Template.Of<NormalAxeManager>(), BlockRewardSlotManager.SlotType.DecideUpgrade, 1);
         card.OnDecideUpgrade += (_, _, _, _) => sold++;

@@ -126,7 +126,7 @@ public sealed class EventTests : IDisposable
     [Fact]
     public void AChestOffersOnlyNewRunesAndKeepsTheDecksFamilies()
     {
-        // Three families, of which only the weapons are there twice.
+        // The deck has three families, of which only the weapons are there twice.
         var owned = Hero.OwnedBlocks.Select(block => block.BlockID).ToList();
         var dialog = Scene.Add(new BlockRewardManager(BlockQuality.Normal));
         session.Run(0.5f);
@@ -171,14 +171,38 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void AVideoSwapsAChestsOffersOnce()
+    {
+        session.Game.CurrentGameChannel = GameChannel.Quendo;
+        battle.WalkOnto<RewardChestManager>();
+        var first = Offers();
+
+        session.Click("Video", settle: VideoPlayer.Length + 1);
+
+        Assert.Equal((2, 4), (Offers().Count, first.Union(Offers()).Count()));
+        Assert.DoesNotContain(Session.ReachableButtons(), button => button.Name == "Video");
+
+        static List<string> Offers() =>
+            [.. Scene.FindAll<BlockCard>().Where(card => card.Button.Name == "Select").Select(card => card.BlockID)];
+    }
+
+    [Fact]
+    public void AVideoAddsOneMoreRaiseToAWonStage()
+    {
+        session.Game.CurrentGameChannel = GameChannel.Quendo;
+        session.Game.WebData.LoadRewardedVideoAd();
+        battle.Battle.battleEventManager.WinReward(isTower: false);
+        Array.ForEach(["Skip", "Select", "Select", "Select", "Video"], name => session.Click(name));
+
+        session.RunUntil(() => Scene.Find<StageReward2Manager>() is null);
+
+        Assert.Equal((86, 6, 28), (Hero.HpMax, Hero.Damage, Hero.ShieldMax));
+    }
+
+    [Fact]
     public void AVideoThatNeverLoadsIsGivenUpAndALateOneFindsNoScreen()
     {
-        // The battle screen has loaded a video already: use it up.
-        session.Run(0.5f);
-        session.Game.WebData.RewardAdAction = null;
-        session.Game.WebData.PlayRewardAd();
         LocalVideoService.Instance.FailsToLoad = true;
-        session.Click("Skip");
         var button = Scene.Add(new Dialog()).Body.Add(new ReadyADButtonScript());
         button.Init();
         session.Run(2);

@@ -57,7 +57,7 @@ public sealed class LevelTests : IDisposable
     [Fact]
     public void TwoLevelsInOneWalkGiveTwoPopupsAndEachRerollsOnce()
     {
-        Hero.LvStatus.Exp = 25;
+        (session.Game.CurrentGameChannel, Hero.LvStatus.Exp) = (GameChannel.Quendo, 25);
         battle.Link((1, 0));
         session.Click("Video");
         session.Click("Skip");

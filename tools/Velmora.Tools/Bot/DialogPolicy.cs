@@ -9,8 +9,10 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     private const int ClicksBeforeLeaving = 10;
 
     private const int VideoChance = 30;
+    private const int ShoppingChance = 30;
 
-    private static readonly string[] Takes = ["Target", "Place", "Replace", "Upgrade", "Select", "Video"];
+    private static readonly string[] Takes =
+        ["Target", "Place", "Replace", "Upgrade", "Select", "Video", "HpUp", "ShieldUp", "AttackUp", "CoinUp", "AddBlock", "Reroll"];
     private static readonly string[] Leaves = ["GiveUp", "Later", "Confirm", "Continue", "Start", "Skip", "Cancel", "Close", "Back"];
 
     private int clicks;
@@ -44,6 +46,7 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
         "Video" => button.FindAbove<RetryManager>() is null && button.FindAbove<Dialog>() is not null && dice.Chance(VideoChance),
         "Place" => Picked(button) is not { } rune || DeckSense.IsWorthASlot(rune),
         "Replace" => RuneOf(button) is { } old && Picked(button) is { } rune && DeckSense.GainOfTrade(old, rune) > 0,
+        _ when button is PriceButton => dice.Chance(ShoppingChance),
         "Confirm" => Scene.Find<BattleConfigScript>() is null,
         "Back" => Scene.Name != SceneHelper.SCENE_TowerMap,
         _ => true,

@@ -17,6 +17,11 @@ internal sealed class BattleScreenShots : IShots
             battle.Draw((0, 1), (1, 1), (2, 2));
             studio.Run(0.2f);
         }),
+        new("hud-quendo", studio =>
+        {
+            studio.Game.CurrentGameChannel = GameChannel.Quendo;
+            new BattleSession(studio, new BattleSetup { Class = PlayerClass.Hunter }).Session.Run(1.5f);
+        }),
         InBattle("hud-floating", (studio, battle) =>
         {
             var screen = studio.WaitFor<BattleUIManager>();

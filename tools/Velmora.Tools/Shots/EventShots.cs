@@ -33,17 +33,18 @@ internal sealed class EventShots : IShots
         Event<RewardChestManager>("chest-video", GameChannel.Quendo, PickFirst),
         new("event-stage-reward", studio =>
         {
+            studio.Game.CurrentGameChannel = GameChannel.Quendo;
             new BattleSession(studio).Battle.battleEventManager.WinReward(isTower: false);
             studio.Strip(1, 1);
             studio.Click("Skip");
             studio.Snap();
-            studio.Click("Select");
+            Array.ForEach(["Select", "Select", "Select"], name => studio.Click(name));
             studio.Snap();
         }),
         new("event-level-up", studio =>
         {
             var battle = new BattleSession(studio);
-            studio.Game.PlayerInfo.LvStatus.Lv = 7;
+            (studio.Game.CurrentGameChannel, studio.Game.PlayerInfo.LvStatus.Lv) = (GameChannel.Quendo, 7);
             battle.Battle.playerLevelManager.ShowLvUp(7);
             studio.Strip(1, 0.4f);
             studio.Strip(1, 1.5f);
@@ -70,8 +71,8 @@ internal sealed class EventShots : IShots
     private static Shot Event<T>(string name, GameChannel channel, Action<Studio> play) where T : EventBaseBlock, new() =>
         new($"event-{name}", studio =>
         {
-            var battle = new BattleSession(studio);
             studio.Game.CurrentGameChannel = channel;
+            var battle = new BattleSession(studio);
             studio.Game.PlayerInfo.AddCombatCoin(140);
             battle.WalkOnto<T>();
             play(studio);

@@ -28,6 +28,9 @@ internal sealed class RunShots : IShots
         studio.Open(SceneHelper.SCENE_SelectPlayer);
         studio.Click("Brakk");
         studio.Snap();
+        studio.Click("Block");
+        studio.Snap();
+        studio.Click("Close");
         studio.Click("HpUp");
         studio.Click("AddBlock", settle: ReadyShop.RollTime + 0.5f);
         studio.Click("AttackUp");

@@ -90,6 +90,11 @@ public sealed class SoakRun : IDisposable
         bot.Act();
         Session.Step();
         seconds += FrameTime;
+        if (Session.Game is { UserInfo.Coin: < 0 } or { PlayerInfo.Coin: < 0 })
+        {
+            Log.Error($"A purse is below zero in {Scene.Name}.");
+        }
+
 
         if (Scene.Name != lastSeen.Scene)
         {

@@ -11,6 +11,8 @@ public sealed class ShowEquipedScript : Dialog
     public ShowEquipedScript()
         : base(Local.GetCommonText(CommonText.Equipped), 1070, 1820)
     {
+        Entrance = Exit = DialogMotion.Slide(0.2f);
+        Scrim.Alpha = 0.8f;
         audio = Add(new AudioSource());
         Body.LocalY = -20;
         Body.Add(new ScrollView(1010, 1640, cards), 0, 20);

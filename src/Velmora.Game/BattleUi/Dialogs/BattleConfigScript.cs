@@ -9,6 +9,8 @@ public sealed class BattleConfigScript : Dialog
     public BattleConfigScript()
         : base(Local.GetCommonText(CommonText.Config), 780, 680)
     {
+        Entrance = Exit = DialogMotion.Slide(0.1f);
+        Scrim.Alpha = 0.8431f;
         buttons = Body.Add(new Column(36), 0, -30);
         quitMessage = Body.Add(Ui.Title(Local.GetCommonText(CommonText.Quitting), 56, 660), 0, -20);
         quitMessage.IsActive = false;

@@ -8,6 +8,8 @@ public sealed class BattleConfirmManager : Dialog
     public BattleConfirmManager()
         : base("", 920, 620)
     {
+        Entrance = Exit = DialogMotion.Fold(0.1f);
+        Scrim.Alpha = 0.8667f;
         contentText = Body.Add(Ui.Body("", 42, 780, 300), 0, 50);
         var answers = Body.Add(new Row(40), 0, -200);
         answers.Add(new TextButton(Local.GetCommonText(CommonText.No), color: Palette.Violet) { Name = "Cancel" }.OnClick(No));

@@ -11,6 +11,8 @@ public sealed class PlayerInfoDialogScript : Dialog
     public PlayerInfoDialogScript()
         : base(Local.GetCommonText(CommonText.PlayerInfo), 980, PlainHeight + PowerHeight)
     {
+        Entrance = Exit = DialogMotion.Slide(0.3f);
+        Scrim.Alpha = 0.8f;
         var close = new TextButton(Local.GetCommonText(CommonText.Close), color: Palette.Violet) { Name = "Close" };
         Body.Add(close.OnClick(Close), 0, 100 - Body.Height / 2);
     }

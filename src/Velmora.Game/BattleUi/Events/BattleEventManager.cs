@@ -14,7 +14,7 @@ public sealed class BattleEventManager : Node
         set;
     }
 
-    public void StartRewardEvent(BlockQuality quality) => Open(new BlockRewardManager(RewardDraw.RollQuality(quality)));
+    public void StartRewardEvent(BlockQuality quality) => Open(new BlockRewardManager(RewardDraw.SetRewardQuality(quality)));
 
     public void StartBonfire(BaseBlock bonfireBlock)
     {
@@ -39,18 +39,15 @@ public sealed class BattleEventManager : Node
 
     public void WinReward(bool isTower)
     {
-        var blocks = new StageRewardManager();
-        blocks.OnOver += () =>
-        {
-            blocks.Dismiss();
-            Open(new StageReward2Manager(), () => OnWinRewardClose?.Invoke(isTower));
-        };
-        Scene.Add(blocks);
+        var turnPage = DialogMotion.Fold(0.1f) with { KeepsScrim = true };
+        Open(new StageRewardManager { Entrance = DialogMotion.Slide(0.3f), Exit = turnPage }, OfferRaises);
+
+        void OfferRaises() => Open(new StageReward2Manager { Entrance = turnPage }, () => OnWinRewardClose?.Invoke(isTower));
     }
 
     private static void Open(EventDialog dialog, Action onGone)
     {
-        dialog.OnOver += () => dialog.SlideOut(onGone);
+        dialog.OnOver += () => dialog.Dismiss(onGone);
         Scene.Add(dialog);
     }
 

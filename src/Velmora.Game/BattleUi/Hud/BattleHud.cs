@@ -8,6 +8,7 @@ public sealed class BattleHud : Canvas
 {
     public const float IntroTime = 0.5f;
 
+    private const float ButtonIntroTime = 0.3f;
     private const float StatY = 846;
     private const float ButtonY = -888;
     private const float RightEdge = 536;
@@ -30,10 +31,10 @@ public sealed class BattleHud : Canvas
         Power = Add(new Widget(560, 130) { Name = "power" }, 0, -835);
         Kills = Add(new Widget { Name = "progressbar" }, 0, -950).Add(Ui.Title("", 40, 520));
         Add(new Widget(250, 80) { Name = "ComingSoon" }, -424, -792);
-        ScrollButton = Add(new ScrollButton(), -488, ButtonY);
-        DeckButton = Add(new IconButton(Art.Icon("card-random", Palette.Lilac)) { Name = "Deck" }, -360, ButtonY);
-        RefreshButton = Add(new RefreshButton(), 360, ButtonY);
-        SaveButton = Add(new SaveButton(), 488, ButtonY);
+        ScrollButton = Add(new ScrollButton(), 488, ButtonY);
+        DeckButton = Add(new IconButton(Art.Icon("card-random", Palette.Lilac)) { Name = "Deck" }, 360, ButtonY);
+        RefreshButton = Add(new RefreshButton(), -360, ButtonY);
+        SaveButton = Add(new SaveButton(), -488, ButtonY);
     }
 
     public HeroPortrait Portrait { get; }
@@ -72,7 +73,8 @@ public sealed class BattleHud : Canvas
 
     public void PlayIntro()
     {
-        SlideIn(Portrait, new Vector2(-290, 0)).Ease(Ease.OutExpo);
+        SlideIn(Portrait, new Vector2(-290, 0)).Ease(Ease.InExpo);
+        Portrait.UnfoldLevel(IntroTime, delay: IntroTime);
         SlideIn(ConfigButton, new Vector2(150, 0)).Ease(Ease.OutExpo);
         SlideIn(Kills, new Vector2(0, -40));
         foreach (var fading in new Node[] { Kills, StageName, Steps })
@@ -83,11 +85,13 @@ public sealed class BattleHud : Canvas
 
         Hp.Scale = new Vector2(0, 1);
         Hp.ScaleXTo(1, IntroTime).Ease(Ease.OutCubic);
-        foreach (var growing in new Node[] { Attack, Shield, Coins, ScrollButton, DeckButton, RefreshButton, SaveButton })
+        foreach (var growing in new Node[] { Attack, Shield, Coins })
         {
             growing.SetScale(0);
             growing.ScaleTo(1, IntroTime).Ease(Ease.OutBack);
         }
+
+        Array.ForEach([ScrollButton, DeckButton, RefreshButton, SaveButton], button => button.Unfold(ButtonIntroTime));
     }
 
     private static Tween SlideIn(Node node, Vector2 offset)

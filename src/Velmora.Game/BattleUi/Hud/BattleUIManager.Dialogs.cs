@@ -55,7 +55,8 @@ public sealed partial class BattleUIManager
     /// <summary>The card of a block that the player is holding. The battle has paused itself already.</summary>
     public void BlockShow(BaseBlock block)
     {
-        var dialog = Scene.Add(new Dialog { Name = "BlockCard" });
+        var fold = DialogMotion.Fold(0.1f);
+        var dialog = Scene.Add(new Dialog { Name = "BlockCard", Entrance = fold, Exit = fold });
         var card = dialog.Body.Add(new BlockShowManager());
         card.Init(block);
         card.OnClose += (_, _, _) => dialog.Dismiss(OnShowBlockOver);

@@ -84,14 +84,14 @@ public sealed partial class BattleUIManager : Node
         }
 
         followed = null;
-        hero.OnCoinChange -= OnCoinChange;
-        hero.OnDamageChange -= OnDamageChange;
-        hero.OnHpMaxChange -= OnHpMaxChange;
-        hero.OnCurrentHpChange -= OnCurrentHpChange;
-        hero.OnShieldMaxChange -= OnShieldMaxChange;
-        hero.OnCurrentShieldChange -= OnCurrentShieldChange;
-        hero.OnBuffAdd -= OnBuffAdd;
-        hero.OnWound -= OnWound;
+        hero.OnCoinChange -= PlayerInfo_OnCoinChange;
+        hero.OnDamageChange -= PlayerInfo_OnDamageChange;
+        hero.OnHpMaxChange -= PlayerInfo_OnHpMaxChange;
+        hero.OnCurrentHpChange -= PlayerInfo_OnCurrentHpChange;
+        hero.OnShieldMaxChange -= PlayerInfo_OnShieldMaxChange;
+        hero.OnCurrentShieldChange -= PlayerInfo_OnCurrentShieldChange;
+        hero.OnBuffAdd -= PlayerInfo_OnBuffAdd;
+        hero.OnWound -= PlayerInfo_OnWound;
     }
 
     protected override void OnDestroyed() => DestoryEvent();
@@ -107,34 +107,34 @@ public sealed partial class BattleUIManager : Node
     private void Follow(PlayerInfoModel hero)
     {
         followed = hero;
-        hero.OnCoinChange += OnCoinChange;
-        hero.OnDamageChange += OnDamageChange;
-        hero.OnHpMaxChange += OnHpMaxChange;
-        hero.OnCurrentHpChange += OnCurrentHpChange;
-        hero.OnShieldMaxChange += OnShieldMaxChange;
-        hero.OnCurrentShieldChange += OnCurrentShieldChange;
-        hero.OnBuffAdd += OnBuffAdd;
-        hero.OnWound += OnWound;
+        hero.OnCoinChange += PlayerInfo_OnCoinChange;
+        hero.OnDamageChange += PlayerInfo_OnDamageChange;
+        hero.OnHpMaxChange += PlayerInfo_OnHpMaxChange;
+        hero.OnCurrentHpChange += PlayerInfo_OnCurrentHpChange;
+        hero.OnShieldMaxChange += PlayerInfo_OnShieldMaxChange;
+        hero.OnCurrentShieldChange += PlayerInfo_OnCurrentShieldChange;
+        hero.OnBuffAdd += PlayerInfo_OnBuffAdd;
+        hero.OnWound += PlayerInfo_OnWound;
     }
 
     // A number changes when whatever is flying to it arrives.
-    private void OnCoinChange(PlayerInfoModel hero, AnimationConfig config) => Hud.After(config.AnimationTime, () =>
+    private void PlayerInfo_OnCoinChange(PlayerInfoModel hero, AnimationConfig config) => Hud.After(config.AnimationTime, () =>
     {
         Hud.Coins.Text = $"{hero.Coin}";
         Hud.Coins.Pop();
     });
 
-    private void OnDamageChange(PlayerInfoModel hero, AnimationConfig config) => Hud.Attack.Text = $"{hero.Damage}";
+    private void PlayerInfo_OnDamageChange(PlayerInfoModel hero, AnimationConfig config) => Hud.Attack.Text = $"{hero.Damage}";
 
-    private void OnHpMaxChange(PlayerInfoModel hero, AnimationConfig config) => Hud.Hp.Resize(hero);
+    private void PlayerInfo_OnHpMaxChange(PlayerInfoModel hero, AnimationConfig config) => Hud.Hp.Resize(hero);
 
-    private void OnCurrentHpChange(PlayerInfoModel hero, AnimationConfig config) =>
+    private void PlayerInfo_OnCurrentHpChange(PlayerInfoModel hero, AnimationConfig config) =>
         Hud.After(config.AnimationTime, () => Hud.Hp.Show(hero));
 
-    private void OnShieldMaxChange(PlayerInfoModel hero, AnimationConfig config) =>
+    private void PlayerInfo_OnShieldMaxChange(PlayerInfoModel hero, AnimationConfig config) =>
         ShowShield(hero.CurrentShield >= hero.ShieldMax);
 
-    private void OnCurrentShieldChange(PlayerInfoModel hero, AnimationConfig config)
+    private void PlayerInfo_OnCurrentShieldChange(PlayerInfoModel hero, AnimationConfig config)
     {
         ShowShield();
         Hud.After(config.AnimationTime, () =>
@@ -151,7 +151,8 @@ public sealed partial class BattleUIManager : Node
     private void ShowShield(bool isFull = false) =>
         Hud.Shield.Text = isFull ? $"{shownShield}/MAX" : $"{shownShield}/{Hero.ShieldMax}";
 
-    private void OnBuffAdd(PlayerInfoModel hero, BuffBase buff, string key) => Hud.Buffs.Add(buff).SetScale(1);
+    private void PlayerInfo_OnBuffAdd(PlayerInfoModel hero, BuffBase buff, string key) => Hud.Buffs.Add(buff).SetScale(1);
 
-    private void OnWound(BaseBlock? origin, WoundResultType result, int wound) => ShowDamage(origin, Battle.Player, result, wound);
+    private void PlayerInfo_OnWound(BaseBlock? origin, WoundResultType result, int wound) =>
+        ShowDamage(origin, Battle.Player, result, wound);
 }

@@ -17,13 +17,17 @@ public sealed class BattleReadyScript : ReadyPanel
 
         LayOut(satchel is null ? [shop, levels] : [shop, levels, satchel]);
         shop.OnCoinChange += () => OnCoinChange?.Invoke();
+        shop.OnBlockShow += block => OnBlockShow?.Invoke(block);
         shop.OnRolling += FoldMainButtons;
     }
 
     /// <summary>Town coins may have been spent.</summary>
     public event Action? OnCoinChange;
 
-    protected override void OnCreated() => BtnAD.Init(_ => shop.ShowBoughtStats());
+    /// <summary>A starting block was pressed; it is set to the level that the hero owns it at.</summary>
+    public event Action<BaseBlock>? OnBlockShow;
+
+    protected override void OnCreated() => BtnAD.Init(_ => shop.OnAdResult());
 
     protected override void PackScrolls()
     {

@@ -4,7 +4,8 @@ namespace Velmora.Game;
 public abstract class ReadyPanel : Dialog
 {
     private const float PanelWidth = 1050;
-    private const float SlideTime = 0.1f;
+    private const float SlideInTime = 0.3f;
+    private const float SlideOutTime = 0.1f;
     private const float ParkedY = 2000;
     private const float RestY = -50;
 
@@ -37,8 +38,8 @@ public abstract class ReadyPanel : Dialog
     public void SlideIn()
     {
         (IsActive, shield.TakesHits, Body.LocalY) = (true, false, ParkedY);
-        FadeTo(1, SlideTime);
-        Body.MoveLocalYTo(RestY, 0.3f).Ease(Ease.OutQuad);
+        FadeTo(1, SlideInTime);
+        Body.MoveLocalYTo(RestY, SlideInTime).Ease(Ease.OutQuad);
         this.PlayClipOneShot(Sfx.Open);
     }
 
@@ -85,7 +86,7 @@ public abstract class ReadyPanel : Dialog
     {
         shield.TakesHits = true;
         this.PlayClipOneShot(Sfx.Close);
-        FadeTo(0, SlideTime);
-        Body.MoveLocalYTo(ParkedY, SlideTime).OnDone(() => IsActive = false).OnDone(onGone);
+        FadeTo(0, SlideOutTime);
+        Body.MoveLocalYTo(ParkedY, SlideOutTime).OnDone(() => IsActive = false).OnDone(onGone);
     }
 }

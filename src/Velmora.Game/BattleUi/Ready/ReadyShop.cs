@@ -32,6 +32,7 @@ public sealed class ReadyShop : Column
         }
 
         deck.Add(fifthSlot, 2 * Pitch, 50);
+        FindAll<StartingBlockSlot>().ForEach(slot => slot.OnBlockShow += block => OnBlockShow?.Invoke(block));
         fifthSlotSign = fifthSlot.Face.Add(new Image(Motes.Plus, 110) { Color = Palette.RareRim.Light });
         btnAddBlock = deck.Add(new PriceButton("AddBlock", AddBlockPrice, AddBlock, StartingBlockSlot.Side), 2 * Pitch, -92);
 
@@ -42,6 +43,7 @@ public sealed class ReadyShop : Column
     }
 
     public event Action? OnCoinChange;
+    public event Action<BaseBlock>? OnBlockShow;
 
     /// <summary>A roll has begun (true) or ended (false).</summary>
     public event Action<bool>? OnRolling;
@@ -62,7 +64,8 @@ public sealed class ReadyShop : Column
         FindAll<PriceButton>().ForEach(button => button.CheckPrice());
     }
 
-    public void ShowBoughtStats() => FindAll<BoostOffer>().ForEach(offer => offer.ShowStat());
+    /// <summary>A video has raised a number that a bought boost may be showing.</summary>
+    public void OnAdResult() => FindAll<BoostOffer>().ForEach(offer => offer.ShowStat());
 
     protected override void OnCreated() => CheckPrices();
 
@@ -99,29 +102,29 @@ public sealed class ReadyShop : Column
         var pool = Templates(Global.AllNormalBlockList);
         foreach (var (slot, family) in slots.Zip(SlotFamilies))
         {
-            Roll(slot, pool.FindAll(block => block.ID[0] == family), Hero.NormalBlocks);
+            ChangeBlock(slot, pool.FindAll(block => block.ID[0] == family), Hero.NormalBlocks);
         }
 
         RollFifthSlot();
-        Start(WaitForRolls());
+        Start(RandomOver());
     }
 
     private void AddBlock()
     {
         (hasAddBlock, fifthSlotSign.IsActive) = (true, false);
         RollFifthSlot();
-        Start(WaitForRolls());
+        Start(RandomOver());
     }
 
     private void RollFifthSlot()
     {
         if (hasAddBlock)
         {
-            Roll(fifthSlot, Templates(Global.AllRareBlockList), Hero.RareBlocks);
+            ChangeBlock(fifthSlot, Templates(Global.AllRareBlockList), Hero.RareBlocks);
         }
     }
 
-    private void Roll(StartingBlockSlot slot, List<BaseBlock> candidates, List<PlayerOwnedBlock> deck)
+    private void ChangeBlock(StartingBlockSlot slot, List<BaseBlock> candidates, List<PlayerOwnedBlock> deck)
     {
         if (Dice.Rules.Pick(candidates) is { } template)
         {
@@ -132,7 +135,7 @@ public sealed class ReadyShop : Column
         }
     }
 
-    private Routine WaitForRolls()
+    private Routine RandomOver()
     {
         SetRolling(true);
         yield return Wait.For(RollTime);

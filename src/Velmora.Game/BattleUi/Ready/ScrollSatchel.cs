@@ -20,7 +20,7 @@ public sealed class ScrollSatchel : Widget
 
         var button = new TextButton(Local.GetCommonText(CommonText.Select), 330, color: Palette.Violet, icon: Icons.Scroll);
         Add(button.OnClick(SelectScroll), 315, 0).Name = "Scrolls";
-        ShowSlots();
+        InitScrollImage();
     }
 
     public event Action? OnCoinsSpent;
@@ -49,14 +49,14 @@ public sealed class ScrollSatchel : Widget
     private void Take(List<string> taken)
     {
         takeList = taken;
-        ShowSlots();
+        InitScrollImage();
         if (taken.Count > 0)
         {
             GameManager.Instance.ExploManager.Exploration(ExplorationType.Earn_TakeScroll, taken.Count);
         }
     }
 
-    private void ShowSlots()
+    private void InitScrollImage()
     {
         for (var i = 0; i < SlotCount; i++)
         {

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>One of the blocks that the run starts with. Pressed, it shows the block's card.</summary>
+/// <summary>One of the blocks that the run starts with. Pressed, it asks for the block's card.</summary>
 public sealed class StartingBlockSlot : PressButton
 {
     public const float Side = 176;
@@ -20,6 +20,8 @@ public sealed class StartingBlockSlot : PressButton
         star = Face.Add(new Image(Icons.Star, 60), 62, 62);
         Hold(block);
     }
+
+    public event Action<BaseBlock>? OnBlockShow;
 
     /// <summary>Swaps this slot's block in <paramref name="deck"/> for a new one, which a roll of pictures then reveals.</summary>
     public void RollTo(PlayerOwnedBlock block, List<PlayerOwnedBlock> deck, IReadOnlyList<Picture> pictures)
@@ -45,11 +47,7 @@ public sealed class StartingBlockSlot : PressButton
         }
 
         owned.BlockPrefab.InfoInit(owned.BlockLv);
-        var dialog = Scene.Add(new Dialog());
-        var card = dialog.Body.Add(new BlockShowManager());
-        card.Init(owned.BlockPrefab);
-        card.OnClose += (_, _, _) => dialog.Dismiss();
-        dialog.PlayClipOneShot(Sfx.Open);
+        OnBlockShow?.Invoke(owned.BlockPrefab);
     }
 
     private void Hold(PlayerOwnedBlock? block)

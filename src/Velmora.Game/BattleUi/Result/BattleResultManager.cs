@@ -38,18 +38,7 @@ public sealed class BattleResultManager : Dialog
 
         var run = Game.PlayerInfo;
         var isFirstClear = isWin && UnlockNextLevel(battleManager);
-        var score = new RunScore(run, battleManager.TotalKills, battleManager.EliteKills, isFirstClear);
-        if (isWin)
-        {
-            KeepRecord(run);
-        }
-
-        totalcoin = score.Total;
-        Game.UserInfo.Coin += totalcoin;
-        battleManager.SaveResultWithoutPowerString(isWin);
-        Game.ExploManager.Exploration(ExplorationType.Earn_GetGold, totalcoin);
-
-        Start(Show(score, isFirstClear ? run : null));
+        Start(Show(GetScore(run, battleManager, isFirstClear), isFirstClear ? run : null));
         if (VideoOffer.IsOnChannel)
         {
             btnReward = Body.Add(new BtnRewardScript { Scale = new Vector2(1, 0) }, 0, -620);
@@ -83,6 +72,22 @@ public sealed class BattleResultManager : Dialog
     {
         Game.UserInfo.Coin += coins;
         UserData.SaveUserInfo(Game.UserInfo);
+    }
+
+    /// <summary>Scores the run, pays for it and closes it.</summary>
+    private RunScore GetScore(PlayerInfoModel run, BattleManager battle, bool isFirstClear)
+    {
+        var score = new RunScore(run, battle.TotalKills, battle.EliteKills, isFirstClear);
+        if (IsWin)
+        {
+            KeepRecord(run);
+        }
+
+        totalcoin = score.Total;
+        Game.UserInfo.Coin += totalcoin;
+        battle.SaveResultWithoutPowerString(IsWin);
+        Game.ExploManager.Exploration(ExplorationType.Earn_GetGold, totalcoin);
+        return score;
     }
 
     private Routine Show(RunScore score, PlayerInfoModel? firstClear)
@@ -159,13 +164,15 @@ public sealed class BattleResultManager : Dialog
 
         isLeaving = true;
         Add(Ui.Scrim(darkness: 0));
-        FlyingCoin.Fly((totalRow ?? Body).Position, purse.Icon.Position, 0.5f).OnDone(() =>
-        {
-            purse.Refresh();
-            purse.Pop();
-            this.PlayClipOneShot(Sfx.Purchase);
-        });
+        GetCoin();
         Body.MoveLocalYTo(ParkedY, StepTime).Delay(1).Ease(Ease.InQuad);
         After(1.5f, () => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer));
     }
+
+    private void GetCoin() => FlyingCoin.Fly((totalRow ?? Body).Position, purse.Icon.Position, 0.5f).OnDone(() =>
+    {
+        purse.Refresh();
+        purse.Pop();
+        this.PlayClipOneShot(Sfx.Purchase);
+    });
 }

@@ -8,7 +8,7 @@ public sealed class RetryManager : Dialog
 
     private const int PaymentCoins = 10;
     private const float CoinInterval = 0.2f;
-    private const float InputDelay = 0.3f;
+    private const float SlideTime = 0.3f;
 
     private static readonly Picture ReviveIcon = Art.Glyph("angel-wings", Palette.Gold);
     private static readonly Picture BonfireIcon = Art.Glyph("campfire", Palette.Fire);
@@ -21,6 +21,8 @@ public sealed class RetryManager : Dialog
     public RetryManager()
         : base(Local.GetCommonText(CommonText.Retry), 980, VideoOffer.IsOnChannel ? 1240 : 1040)
     {
+        Entrance = Exit = DialogMotion.Slide(SlideTime);
+        Scrim.Alpha = 1;
         var top = Body.Height / 2;
         var count = Local.GetCommonText(CommonText.RetryCount) + Game.PlayerInfo.Retry;
         Body.Add(Ui.Title(count, 44, 860), 0, top - 120);
@@ -51,7 +53,7 @@ public sealed class RetryManager : Dialog
     public event Action<RetryManager>? OnReborn;
 
     /// <summary>How long the dialog takes to leave.</summary>
-    public float GiveupTime => 0.3f;
+    public float GiveupTime => SlideTime;
 
     /// <summary>How long a payment takes.</summary>
     public float AnimationTime => 2.5f;
@@ -63,8 +65,14 @@ public sealed class RetryManager : Dialog
         base.OnCreated();
 
         // A click that was meant for the board must not end the run.
-        After(InputDelay, () => shield.TakesHits = hasChosen);
-        offer?.Request();
+        After(SlideTime, () => shield.TakesHits = hasChosen);
+        offer?.ReadyAd();
+    }
+
+    private static void CheckUserable(TextButton button, int price)
+    {
+        button.Interactable = Game.UserInfo.Coin >= price;
+        button.Label.Color = button.Interactable ? Color.White : Palette.BadText;
     }
 
     private TextButton AddChoice(string name, Picture picture, CommonText caption, int price, Vector2 place)
@@ -73,8 +81,7 @@ public sealed class RetryManager : Dialog
         card.Add(new Image(picture, 250), 0, 135);
         card.Add(Ui.Body(Local.GetCommonText(caption), 36, 370, 140), 0, -60);
         var button = card.Add(new TextButton($"{price}", 340, color: Palette.HeroTile, icon: Icons.Coins) { Name = name }, 0, -200);
-        button.Interactable = Game.UserInfo.Coin >= price;
-        button.Label.Color = button.Interactable ? Color.White : Palette.BadText;
+        CheckUserable(button, price);
         return button;
     }
 

@@ -26,7 +26,7 @@ public abstract class BlockPickDialog : EventDialog
         this.quality = quality;
         selecttext = Body.Add(Ui.Title(Text(CommonText.RewardSelect), 42, 960), 0, 822);
         equipedtext = Body.Add(Ui.Title(Text(CommonText.Equipped), 42, 960), 0, 28);
-        shelf = Body.Add(NewShelf(), 0, -372);
+        shelf = Body.Add(SetEquiment(), 0, -372);
         Buttons = Body.Add(new Row(30), 0, -822);
         SkipButton = Buttons.Add(new TextButton(Text(CommonText.Skip), 340, 108, Palette.Violet) { Name = "Skip" }).OnClick(Over);
     }
@@ -49,7 +49,7 @@ public abstract class BlockPickDialog : EventDialog
         {
             var card = Body.Add(Of(block, CardMode.Selection), (index - (blocks.Count - 1) / 2f) * OfferSpacing, 428);
             card.SetScale(CardScale);
-            card.OnPick += (_, _, _, _) => Pick(card);
+            card.OnPick += (_, _, _, _) => Slot_OnPick(card);
             offers.Add(card);
         }
     }
@@ -70,7 +70,7 @@ public abstract class BlockPickDialog : EventDialog
         _ => true,
     };
 
-    private ScrollView NewShelf()
+    private ScrollView SetEquiment()
     {
         var count = Enumerable.Range(0, Hero.SlotsOf(quality)).Count(IsSlotOpen);
         var row = new Widget(count * SlotSpacing, CardHeight * CardScale);
@@ -89,12 +89,12 @@ public abstract class BlockPickDialog : EventDialog
         var card = new BlockRewardSlotManager();
         owned?.BlockPrefab.InfoInit(owned.BlockLv);
         card.Init(owned?.BlockPrefab, CardMode.Equiped, 0);
-        card.OnPlace += (_, _, _, _) => Place(card);
-        card.OnReplace += (_, _, _, _) => Place(card);
+        card.OnPlace += (_, _, _, _) => Slot_OnPlace(card);
+        card.OnReplace += (_, _, _, _) => Slot_OnPlace(card);
         return card;
     }
 
-    private void Pick(BlockRewardSlotManager card)
+    private void Slot_OnPick(BlockRewardSlotManager card)
     {
         picked = card;
         card.MoveLocalXTo(0, 0.2f).Ease(Ease.OutQuad);
@@ -106,7 +106,7 @@ public abstract class BlockPickDialog : EventDialog
 
         foreach (var slot in slots)
         {
-            if (CanTake(slot, card))
+            if (CheckTypeRemove(slot, card))
             {
                 slot.ShowBtn();
             }
@@ -120,12 +120,12 @@ public abstract class BlockPickDialog : EventDialog
         selectedBorder.SetSiblingIndex(0);
         (selecttext.Text, equipedtext.Text) = (Text(CommonText.Selected), Text(CommonText.ReplaceSelect));
         equipedtext.Color = Palette.GoldText;
-        ScrollTo(slots.Find(slot => slot.Block is null) ?? slots.Find(slot => CanTake(slot, card)));
+        ScrollTo(slots.Find(slot => slot.Block is null) ?? slots.Find(slot => CheckTypeRemove(slot, card)));
         OnPicked();
     }
 
     /// <summary>The normal runes must go on covering enough families, or the board could run out of links.</summary>
-    private bool CanTake(BlockRewardSlotManager slot, BlockRewardSlotManager offer)
+    private bool CheckTypeRemove(BlockRewardSlotManager slot, BlockRewardSlotManager offer)
     {
         var kept = slots.Where(other => other != slot).Append(offer).Select(card => card.Block).OfType<BaseBlock>();
         return quality != BlockQuality.Normal
@@ -142,7 +142,7 @@ public abstract class BlockPickDialog : EventDialog
         }
     }
 
-    private void Place(BlockRewardSlotManager slot)
+    private void Slot_OnPlace(BlockRewardSlotManager slot)
     {
         if (picked is not { } card)
         {

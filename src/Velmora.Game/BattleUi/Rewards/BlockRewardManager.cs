@@ -12,7 +12,7 @@ public sealed class BlockRewardManager : BlockPickDialog
         : base(CommonText.Reward, quality)
     {
         var showNum = VideoOffer.IsOnChannel ? 2 : 3;
-        var groups = RewardDraw.Blocks(quality, Candidates).Chunk(showNum).ToList();
+        var groups = RewardDraw.SetBlocksSelection(quality, Candidates).Chunk(showNum).ToList();
         SetSelection(groups.FirstOrDefault() ?? []);
         if (VideoOffer.IsOnChannel && groups.Count > 1)
         {
@@ -31,7 +31,7 @@ public sealed class BlockRewardManager : BlockPickDialog
     {
         base.OnCreated();
         Game.WebData.GARecord(GAType.Reward);
-        offer?.Request();
+        offer?.ReadyAd();
     }
 
     protected override void OnPicked()

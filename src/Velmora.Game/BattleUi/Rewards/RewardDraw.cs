@@ -4,7 +4,7 @@ namespace Velmora.Game;
 public static class RewardDraw
 {
     /// <summary>A chest may hold something better than it shows.</summary>
-    public static BlockQuality RollQuality(BlockQuality chest) => chest switch
+    public static BlockQuality SetRewardQuality(BlockQuality chest) => chest switch
     {
         BlockQuality.Normal => Dice.Rules.Between(1, 100) switch
         {
@@ -18,7 +18,7 @@ public static class RewardDraw
     };
 
     /// <summary>The templates of different runes that the hero does not own; fewer than asked when the pool runs out.</summary>
-    public static List<BaseBlock> Blocks(BlockQuality quality, int count)
+    public static List<BaseBlock> SetBlocksSelection(BlockQuality quality, int count)
     {
         var game = GameManager.Instance;
         var hero = game.PlayerInfo;

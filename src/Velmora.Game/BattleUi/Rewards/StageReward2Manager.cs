@@ -44,7 +44,7 @@ public sealed class StageReward2Manager : EventDialog
         base.OnCreated();
         if (VideoOffer.IsOnChannel && Game.WebData.CheckADReady())
         {
-            offer.Request();
+            offer.ReadyAd();
         }
     }
 
@@ -66,6 +66,11 @@ public sealed class StageReward2Manager : EventDialog
     {
         card.Raise();
         Fold(card.PickButton);
+        CheckOver();
+    }
+
+    private void CheckOver()
+    {
         selected++;
         ShowCount();
         if (selected < maxSelect)

@@ -6,6 +6,6 @@ public sealed class StageRewardManager : BlockPickDialog
     public StageRewardManager()
         : base(CommonText.StageReward, BlockQuality.Epic)
     {
-        SetSelection(RewardDraw.Blocks(BlockQuality.Epic, 3));
+        SetSelection(RewardDraw.SetBlocksSelection(BlockQuality.Epic, 3));
     }
 }

@@ -24,6 +24,6 @@ public sealed class BtnRewardScript : TextButton
             IsActive = false;
             playAdResult(true);
         };
-        offer.Request();
+        offer.ReadyAd();
     }
 }

@@ -27,7 +27,7 @@ public sealed class ReadyADButtonScript : TextButton
             Boost(kind, GameManager.Instance.PlayerInfo);
             onBoost?.Invoke(kind);
         };
-        offer.Request();
+        offer.ReadyAd();
     }
 
     private void Boost(int kind, PlayerInfoModel hero)

@@ -38,7 +38,7 @@ public sealed class VideoOffer(string? readyText) : Node
 
     public bool IsReady { get; private set; }
 
-    /// <summary>Most offers inside a run are made on this channel only.</summary>
+    /// <summary>Offers inside a run are made on this channel only, but for the bonfire's, the potion's and the ready panels'.</summary>
     public static bool IsOnChannel => GameManager.Instance.CurrentGameChannel == GameChannel.Quendo;
 
     private static WebDataManager Service => GameManager.Instance.WebData;
@@ -52,10 +52,10 @@ public sealed class VideoOffer(string? readyText) : Node
     {
         buttons.Add(button);
         button.Name = "Video";
-        return button.OnClick(Play);
+        return button.OnClick(PlayAd);
     }
 
-    public void Request()
+    public void ReadyAd()
     {
         Show("正在加载视频", isReady: false);
         Service.ReadyRewardAd(OnReport);
@@ -65,7 +65,7 @@ public sealed class VideoOffer(string? readyText) : Node
     public void Renew()
     {
         (isOver, isPlaying) = (false, false);
-        Request();
+        ReadyAd();
     }
 
     /// <summary>Ends the offer; later reports are ignored.</summary>
@@ -75,7 +75,7 @@ public sealed class VideoOffer(string? readyText) : Node
         Show(null, isReady: false);
     }
 
-    private void Play()
+    private void PlayAd()
     {
         isPlaying = true;
         Show(null, isReady: false);
@@ -117,7 +117,7 @@ public sealed class VideoOffer(string? readyText) : Node
     {
         if (!success && Retries && ++adFail <= AdFailMax)
         {
-            Request();
+            ReadyAd();
         }
         else
         {
@@ -138,7 +138,7 @@ public sealed class VideoOffer(string? readyText) : Node
 
         if (Retries)
         {
-            Request();
+            ReadyAd();
         }
     }
 

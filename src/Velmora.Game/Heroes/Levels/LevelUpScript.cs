@@ -45,7 +45,11 @@ public sealed class LevelUpScript : Dialog
     {
         GetSkill();
         Start(Open());
-        reroll.Request();
+        btnAD.IsActive = VideoOffer.IsOnChannel;
+        if (btnAD.IsActive)
+        {
+            reroll.ReadyAd();
+        }
     }
 
     private PerkButton AddOffer(float y)

@@ -35,5 +35,5 @@ public sealed class BattleScrollAD : Widget
 
     private static IEnumerable<string> NotCarried => Pool.Except(Hero.ScrollList.Select(carried => carried.ScrollID));
 
-    protected override void OnCreated() => offer.Request();
+    protected override void OnCreated() => offer.ReadyAd();
 }

@@ -30,8 +30,10 @@ public class Dialog : Canvas
     public Widget Body { get; }
     public Label? Heading { get; }
     public bool IsClosing { get; private set; }
+    public DialogMotion Entrance { get; init; } = new(DialogMotion.Way.Zoom, OpenTime);
+    public DialogMotion Exit { get; init; } = new(DialogMotion.Way.Zoom, CloseTime);
 
-    /// <summary>Fades out and then destroys itself. Nothing in it can be clicked from now on, and a second call does nothing.</summary>
+    /// <summary>Leaves and then destroys itself. Nothing in it can be clicked from now on, and a second call does nothing.</summary>
     public void Dismiss(Action? onGone = null)
     {
         if (IsClosing)
@@ -41,17 +43,13 @@ public class Dialog : Canvas
 
         IsClosing = true;
         Add(Ui.Scrim(darkness: 0)).Order = short.MaxValue;
-        Body.ScaleTo(0.9f, CloseTime).Ease(Ease.InQuad);
-        FadeTo(0, CloseTime).OnDone(() => Destroy()).OnDone(onGone);
+        Exit.TakeOut(this).OnDone(() => Destroy()).OnDone(onGone);
     }
 
     protected override void OnCreated()
     {
         // Under another canvas the units are canvas units already.
         SetScale(Parent?.FindAbove<Canvas>() is null ? Scale.X : 1);
-        Opacity = 0;
-        Body.SetScale(0.85f);
-        FadeTo(1, OpenTime / 2);
-        Body.ScaleTo(1, OpenTime).Ease(Ease.OutBack);
+        Entrance.BringIn(this);
     }
 }

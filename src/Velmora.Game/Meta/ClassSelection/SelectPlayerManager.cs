@@ -22,13 +22,18 @@ public sealed class SelectPlayerManager : MenuScreen
         purse = Add(new Canvas(Engine.Layer.Dialog, order: 1)).Add(new Purse(), 385, 915);
     }
 
+    protected override float LeaveTime => 0.3f;
+
     protected override void OnCreated()
     {
         base.OnCreated();
 
         // A finished run comes straight here, with the battle's pace and its last jingle.
         Game.ResetGameSpeed();
-        Scene.Find<MainBackManager>()?.PlayMenuMusic();
+        if (Scene.Find<MainBackManager>() is { IsOnMenuMusic: false } background)
+        {
+            background.PlayMenuMusic();
+        }
     }
 
     private static int LevelOf(BuildingType building) => Game.UserInfo.BuildingList.GetValueOrDefault(building);
@@ -38,6 +43,16 @@ public sealed class SelectPlayerManager : MenuScreen
         var buildings = Global.BuildingList;
         return Game.UserInfo.BuildingList.Count == 0
             || buildings.Exists(building => building.CheckEnable(buildings) && building.CheckNextLevel());
+    }
+
+    private static void BattleReady_OnBlockShow(BaseBlock block)
+    {
+        var slide = DialogMotion.Slide(0.1f);
+        var dialog = Scene.Add(new Dialog { Entrance = slide, Exit = slide, Scrim = { Alpha = 0.7f } });
+        var card = dialog.Body.Add(new BlockShowManager());
+        card.Init(block);
+        card.OnClose += (_, _, _) => dialog.Dismiss();
+        dialog.PlayClipOneShot(Sfx.Open);
     }
 
     private void AddClasses()
@@ -67,7 +82,7 @@ public sealed class SelectPlayerManager : MenuScreen
         HintPoint.Mark(town, CanBuild());
 
         var isOpen = Game.DevelopVersion >= FeatureLevel.Scrolls && LevelOf(BuildingType.WorkStation) > 0;
-        var caption = isOpen ? Local.GetBuildingText(BuildingText.WorkStation) : null;
+        var caption = isOpen ? Local.GetBuildingText(BuildingText.WorkStation).ToUpperInvariant() : null;
         var station = new IconButton(Drawings.WorkStation, 220, caption) { Name = "Workstation", Interactable = isOpen };
         page.Add(station.OnClick(() => LeaveFor(SceneHelper.SCENE_Workstation)), 200, DoorsY);
     }
@@ -98,14 +113,14 @@ public sealed class SelectPlayerManager : MenuScreen
         {
             panel?.Destroy();
             Game.PlayerInfo = UserData.SetNewPlayer(Game.UserInfo, playerClass);
-            panel = Add(NewPanel());
-            panel.OnStart += StartRun;
+            panel = Add(LoadReady());
+            panel.OnStart += BattleReady_OnStart;
         }
 
         panel.SlideIn();
     }
 
-    private ReadyPanel NewPanel()
+    private ReadyPanel LoadReady()
     {
         if (LevelOf(BuildingType.WoodHouse) == 0)
         {
@@ -114,10 +129,11 @@ public sealed class SelectPlayerManager : MenuScreen
 
         var full = new BattleReadyScript();
         full.OnCoinChange += purse.Refresh;
+        full.OnBlockShow += BattleReady_OnBlockShow;
         return full;
     }
 
-    private void StartRun()
+    private void BattleReady_OnStart()
     {
         Game.WebData.GARecord(GAType.StartBattle);
         UserData.SavePlayerInfo(Game.PlayerInfo);

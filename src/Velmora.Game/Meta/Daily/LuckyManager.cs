@@ -54,7 +54,7 @@ public sealed class LuckyManager : MenuScreen
     {
         base.OnCreated();
         Game.WebData.GARecord(GAType.LuckDraw);
-        offer.Request();
+        offer.ReadyAd();
         if (User.LastLuckyDate.Length == 0)
         {
             SetNum(MaxLuckyTime);

@@ -109,7 +109,7 @@ public sealed class SignManager : MenuScreen
         if (btnSignAD.IsActive)
         {
             offer.ReadyText = IsNewDay ? DoubleText : AgainText;
-            offer.Request();
+            offer.ReadyAd();
         }
     }
 

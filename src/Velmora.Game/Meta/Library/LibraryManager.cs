@@ -20,6 +20,8 @@ public sealed class LibraryManager : MenuScreen
         HintPoint.Mark(bestiary.OnClick(() => LeaveFor(SceneHelper.SCENE_Enemy)), Game.Collection.NewEnemyDiscovered);
     }
 
+    protected override float LeaveTime => 0.3f;
+
     protected override void OnCreated()
     {
         base.OnCreated();

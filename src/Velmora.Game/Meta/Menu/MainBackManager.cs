@@ -22,6 +22,8 @@ public sealed class MainBackManager : Node
         audioSource = Add(new AudioSource());
     }
 
+    public bool IsOnMenuMusic => chosen == Music.Menu;
+
     public void ShowBack(float showTime) => FadeBack(1, showTime);
 
     public void HideBack(float hideTime) => FadeBack(0, hideTime);
@@ -48,13 +50,7 @@ public sealed class MainBackManager : Node
     private void ChangeMusic(SoundClip clip, float time, bool loop)
     {
         firstMusic?.Stop();
-
-        // Going from one menu to the next lets the piece play on.
-        var isPlayingAlready = clip == chosen && audioSource.IsPlaying && GameManager.Instance.Config.NeedMusic;
         chosen = clip;
-        if (!isPlayingAlready)
-        {
-            AudioHelper.ChangeMusic(audioSource, clip, time, loop, MusicVolume);
-        }
+        AudioHelper.ChangeMusic(audioSource, clip, time, loop, MusicVolume);
     }
 }

@@ -4,8 +4,6 @@ namespace Velmora.Game;
 public abstract class MenuScreen : Node
 {
     public const float OpenTime = 0.3f;
-    public const float LeaveTime = 0.25f;
-
     private const float BackgroundTime = 0.15f;
 
     /// <summary>How much the background is darkened behind a page, so that it does not compete with the contents.</summary>
@@ -18,6 +16,7 @@ public abstract class MenuScreen : Node
     protected static GameManager Game => GameManager.Instance;
 
     protected bool IsLeaving { get; private set; }
+    protected virtual float LeaveTime => 0.25f;
 
     /// <summary>Adds a title and a button that leads back to <paramref name="backScene"/>.</summary>
     protected Page AddPage(string title, string backScene)

@@ -97,7 +97,7 @@ public sealed class NewMainMenuManager : MenuScreen
     {
         if (User.HasRunningGame)
         {
-            ContinueRun();
+            ContinuePlay();
         }
         else if (User.HasLearned)
         {
@@ -105,11 +105,11 @@ public sealed class NewMainMenuManager : MenuScreen
         }
         else
         {
-            StartTutorial();
+            JumpLearn();
         }
     }
 
-    private void ContinueRun()
+    private void ContinuePlay()
     {
         var hero = UserData.LoadPlayer();
         Game.PlayerInfo = hero ?? Game.PlayerInfo;
@@ -120,7 +120,7 @@ public sealed class NewMainMenuManager : MenuScreen
     {
         if (!User.HasRunningGame)
         {
-            StartTutorial();
+            JumpLearn();
             return;
         }
 
@@ -130,12 +130,12 @@ public sealed class NewMainMenuManager : MenuScreen
         {
             if (abandonsRun)
             {
-                StartTutorial();
+                JumpLearn();
             }
         };
     }
 
-    private void StartTutorial()
+    private void JumpLearn()
     {
         // A new run of a player who has not learned yet is the tutorial.
         User.HasLearned = false;

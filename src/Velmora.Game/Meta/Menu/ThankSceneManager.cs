@@ -30,4 +30,6 @@ public sealed class ThankSceneManager : MenuScreen
         column.Add(new Image(Icons.Divider, 600));
         column.Add(Ui.Title(Local.GetMenuText(MenuText.CreditsThanks), 56, TextWidth));
     }
+
+    protected override float LeaveTime => 0;
 }

@@ -18,6 +18,17 @@ public sealed class AchievementManager : MenuScreen
         }
     }
 
+    protected override float LeaveTime => 0.2f;
+
+    protected override void OnLeaving()
+    {
+        foreach (var row in list.Children)
+        {
+            row.CancelTweens();
+            row.ScaleYTo(0, 0.05f).Delay(Dice.Looks.Between(0, 0.1f));
+        }
+    }
+
     protected override void OnCreated()
     {
         base.OnCreated();

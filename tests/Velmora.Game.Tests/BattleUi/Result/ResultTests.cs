@@ -23,6 +23,26 @@ public class ResultTests
         Assert.Equal(played, Assert.Single(UserData.GetRecordModel()!.RecordList).GameLevel);
     }
 
+    [Theory]
+    [InlineData(PlayerClass.Brakk)]
+    [InlineData(PlayerClass.Hunter)]
+    [InlineData(PlayerClass.Warlock)]
+    public void AWinUnlocksTheNextGameLevelForItsClassAlone(PlayerClass playerClass)
+    {
+        var lair = new CommonBossAreaManager { Boss = [], GameEndOnLevel = (0, 0) };
+        using var play = new BattleSession(new BattleSetup { Class = playerClass, Areas = [lair] });
+        play.Battle.KillEnemy(Template.Of<WolfManager>());
+        play.PassTurns();
+
+        play.Session.WaitFor<DifficultUpScript>();
+        play.Session.Click("Continue");
+        play.Session.Click(playerClass.ToString());
+
+        Assert.Equal(1, Scene.Find<LevelSelector>()?.Level);
+        PlayerClass[] classes = [PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock];
+        Assert.Equal(classes.Select(other => other == playerClass ? 1 : 0), classes.Select(UserData.GetUser().GetGameLevel));
+    }
+
     [Fact]
     public void AFinishedVideoDoublesTheIncomeAndLeavesOnce()
     {

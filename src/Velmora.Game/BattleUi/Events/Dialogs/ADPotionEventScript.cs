@@ -15,7 +15,7 @@ public sealed class ADPotionEventScript : PlaceDialog
     protected override void OnCreated()
     {
         base.OnCreated();
-        Offer.Request();
+        Offer.ReadyAd();
     }
 
     private void Drink()

@@ -61,9 +61,19 @@ public sealed class BlacksmithDetailManager : Dialog
         GameManager.Instance.WebData.GARecord(GAType.Blacksmith);
         if (VideoOffer.IsOnChannel)
         {
-            offer.Request();
+            offer.ReadyAd();
         }
     }
+
+    private static void CheckAllUpgrade()
+    {
+        if (Hero.OwnedBlocks.All(block => block.BlockLv != 0))
+        {
+            GameManager.Instance.ExploManager.Exploration(ExplorationType.Earn_UpgradeAllBlock, 1);
+        }
+    }
+
+    private void HideUpgradeButton() => Body.FindAll<Button>().ForEach(button => button.IsActive = false);
 
     private void AddCard(BlockRewardSlotManager card, float x, float y) => Body.Add(card, x, y).SetScale(CardScale);
 
@@ -99,15 +109,12 @@ public sealed class BlacksmithDetailManager : Dialog
     {
         isDecided = true;
         offer.Withdraw();
-        Body.FindAll<Button>().ForEach(button => button.IsActive = false);
+        HideUpgradeButton();
         purse.Label.Text = $"{Hero.Coin}";
         owned.BlockLv = card.CurrentUpgrade;
         GameManager.Instance.WebData.GARecord(GAType.BlacksmithUpgraded);
         GameManager.Instance.ExploManager.Exploration(ExplorationType.Earn_UseBlacksmiith, 1);
-        if (Hero.OwnedBlocks.All(block => block.BlockLv != 0))
-        {
-            GameManager.Instance.ExploManager.Exploration(ExplorationType.Earn_UpgradeAllBlock, 1);
-        }
+        CheckAllUpgrade();
 
         paths.FindAll(path => path != card).ForEach(path => path.FadeTo(0.3f, 0.2f));
         Start(Close(card));

@@ -9,13 +9,7 @@ public sealed class BlacksmithEventManager : EventDialog
         : base(Local.GetEventText(EventText.R_Blacksmith), 1080, 1840)
     {
         Body.Add(Ui.Title(Text(CommonText.SelectUpgrade), 44, 960), 0, 805);
-        var cards = new Grid(3, 336, 750);
-        foreach (var owned in Hero.OwnedBlocks.Where(block => block.BlockLv == 0))
-        {
-            cards.Add(NewCard(owned));
-        }
-
-        Body.Add(new ScrollView(1030, 1520, cards), 0, 0);
+        Body.Add(new ScrollView(1030, 1520, LoadBlock()), 0, 0);
         Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", 260), -350, -836);
         Body.Add(new TextButton(Text(CommonText.Close), 340, 104, Palette.Violet) { Name = "Close" }, 0, -836).OnClick(Close);
     }
@@ -26,7 +20,18 @@ public sealed class BlacksmithEventManager : EventDialog
         this.PlayClipOneShot(Sfx.Door);
     }
 
-    private BlockRewardSlotManager NewCard(PlayerOwnedBlock owned)
+    private Grid LoadBlock()
+    {
+        var cards = new Grid(3, 336, 750);
+        foreach (var owned in Hero.OwnedBlocks.Where(block => block.BlockLv == 0))
+        {
+            cards.Add(LoadSlot(owned));
+        }
+
+        return cards;
+    }
+
+    private BlockRewardSlotManager LoadSlot(PlayerOwnedBlock owned)
     {
         // Asked for each card, since the best blacksmith draws a bargain for each.
         var price = (int)(Game.Lv_BlacksmithRate() * Hero.GetUpgradeCoin(LevelOf(BuildingType.Blacksmith)));

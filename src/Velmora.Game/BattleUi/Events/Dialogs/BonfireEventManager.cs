@@ -24,7 +24,7 @@ public sealed class BonfireEventManager : PlaceDialog
     {
         base.OnCreated();
         Start(Rest());
-        Offer.Request();
+        Offer.ReadyAd();
     }
 
     private static float HealShare(int level) => level switch

@@ -1,9 +1,14 @@
 namespace Velmora.Game;
 
 /// <summary>The dialog of an event or a reward. It drops in from above and says once when the player is done.</summary>
-public abstract class EventDialog(string title, float width, float height) : Dialog(title, width, height)
+public abstract class EventDialog : Dialog
 {
-    private const float SlideTime = 0.2f;
+    protected EventDialog(string title, float width, float height)
+        : base(title, width, height)
+    {
+        Entrance = Exit = DialogMotion.Slide(0.2f);
+        (Scrim.Alpha, Body.LocalY) = (0.8f, -20);
+    }
 
     public event Action? OnOver;
 
@@ -13,23 +18,9 @@ public abstract class EventDialog(string title, float width, float height) : Dia
     protected static GameManager Game => GameManager.Instance;
     protected static PlayerInfoModel Hero => Game.PlayerInfo;
 
-    /// <summary>Leaves the way it came, and is then destroyed.</summary>
-    public void SlideOut(Action? onGone = null)
-    {
-        Body.MoveLocalYTo(View.CanvasSize.Y, SlideTime).Ease(Ease.InQuad);
-        Dismiss(onGone);
-    }
-
     protected static string Text(CommonText key) => Local.GetCommonText(key);
 
     protected static int LevelOf(BuildingType building) => Game.UserInfo.BuildingList.GetValueOrDefault(building);
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        Body.LocalY = View.CanvasSize.Y;
-        Body.MoveLocalYTo(-20, SlideTime).Ease(Ease.OutQuad);
-    }
 
     protected void Over()
     {

@@ -15,7 +15,7 @@ public abstract class TrialDialog : PlaceDialog
         Start(Try(isAD: false));
         if (VideoOffer.IsOnChannel)
         {
-            Offer.Request();
+            Offer.ReadyAd();
         }
     }
 

@@ -24,28 +24,27 @@ public abstract class LimitedButton : IconButton
     {
         Battle = battle;
         ShowUsesLeft();
-        Clicked += TryUse;
     }
 
     protected static void Refuse(string reason) => TooltipManager.Show(reason, TooltipManager.MessageType.Error);
 
-    protected abstract void Use();
-
     protected void ShowUsesLeft() => usesLeft.Text = $"{UsesLeft}";
 
-    private void TryUse()
+    /// <summary>Tells the player why, if the button cannot be used now.</summary>
+    protected bool MayUse()
     {
         if (!Battle.CanPause())
         {
             Refuse("非玩家操作时间，请稍候");
+            return false;
         }
-        else if (UsesLeft <= 0)
+
+        if (UsesLeft <= 0)
         {
             Refuse("剩余次数为0，无法使用");
+            return false;
         }
-        else
-        {
-            Use();
-        }
+
+        return true;
     }
 }

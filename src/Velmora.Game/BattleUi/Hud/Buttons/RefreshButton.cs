@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>Redraws every rune on the board in return for a video.</summary>
+/// <summary>Redraws every rune on the board in return for a video. Only the channel with video offers has it.</summary>
 public sealed class RefreshButton : LimitedButton
 {
     private const int MaxRetries = 3;
@@ -18,6 +18,7 @@ public sealed class RefreshButton : LimitedButton
     {
         Name = "Refresh";
         receiver = OnVideoReport;
+        Clicked += RefreshAllBlock;
         status = Add(Ui.Title("", Label.SmallestFontSize), 0, -78);
     }
 
@@ -28,7 +29,11 @@ public sealed class RefreshButton : LimitedButton
     public override void Init(BattleManager battle)
     {
         base.Init(battle);
-        AskForVideo();
+        IsActive = VideoOffer.IsOnChannel;
+        if (IsActive)
+        {
+            AskForVideo();
+        }
     }
 
     // The service answers only its latest caller, so a dialog may have taken the answer that this button waits for.
@@ -40,8 +45,13 @@ public sealed class RefreshButton : LimitedButton
         }
     }
 
-    protected override void Use()
+    private void RefreshAllBlock()
     {
+        if (!MayUse())
+        {
+            return;
+        }
+
         if (!Videos.CheckADReady())
         {
             AskForVideo();
@@ -71,16 +81,21 @@ public sealed class RefreshButton : LimitedButton
         {
             isPlaying = false;
             Battle.SetPause(false);
-            TooltipManager.Show("播放视频失败，请重试!", TooltipManager.MessageType.Info);
+            TooltipManager.Show(VideoOffer.RetryTip, TooltipManager.MessageType.Info);
             AskForVideo();
         }
         else if (isPlaying && type == ADParamType.CloseStatus)
         {
-            isPlaying = false;
-            Battle.UseRefreshNum();
-            ShowUsesLeft();
-            Start(RedrawBoard());
+            SetADResult();
         }
+    }
+
+    private void SetADResult()
+    {
+        isPlaying = false;
+        Battle.UseRefreshNum();
+        ShowUsesLeft();
+        Start(RedrawBoard());
     }
 
     private void OnReadiness(bool isReady)

@@ -4,12 +4,21 @@ namespace Velmora.Game;
 public sealed class SaveButton : LimitedButton
 {
     public SaveButton()
-        : base(Art.Icon("save", Palette.Lilac)) => Name = "Save";
+        : base(Art.Icon("save", Palette.Lilac))
+    {
+        Name = "Save";
+        Clicked += SaveADGame;
+    }
 
     protected override int UsesLeft => Battle.CurrentSaveNum;
 
-    protected override void Use()
+    private void SaveADGame()
     {
+        if (!MayUse())
+        {
+            return;
+        }
+
         if (BlockHelper.SearchByType(Battle.Blocks, BlockType.Enemy).Count > 0)
         {
             Refuse("有敌人时，不够安全，无法保存");

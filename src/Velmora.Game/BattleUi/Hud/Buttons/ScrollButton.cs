@@ -3,7 +3,6 @@ namespace Velmora.Game;
 /// <summary>Opens and closes the bar of carried scrolls. One scroll may be cast in a turn.</summary>
 public sealed class ScrollButton : IconButton
 {
-    private const float FromFeatureLevel = 1.5f;
     private const float MaskAlpha = 0.5f;
     private const float RestingOpacity = 0.6f;
 
@@ -17,7 +16,7 @@ public sealed class ScrollButton : IconButton
     public void Init(BattleManager battleManager)
     {
         battle = battleManager;
-        IsActive = GameManager.Instance.DevelopVersion >= FromFeatureLevel;
+        IsActive = GameManager.Instance.DevelopVersion >= FeatureLevel.Scrolls;
         Interactable = GameManager.Instance.PlayerInfo.ScrollList.Count > 0;
         Clicked += () => Toggle(battleManager);
     }

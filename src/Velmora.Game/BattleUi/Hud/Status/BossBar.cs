@@ -30,6 +30,7 @@ public sealed class BossBar : Widget
         boss.OnBossShieldChange += ShowStatus;
         boss.OnDead += FoldAway;
         ShowStatus(boss);
+        hp.SettleTrail();
         (bossName.Text, bossName.Alpha) = (boss.BlockName, 0);
         (artName.Text, artName.Scale) = ("", Vector2.One);
         CancelTweens();

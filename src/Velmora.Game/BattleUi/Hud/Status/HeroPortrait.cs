@@ -33,5 +33,7 @@ public sealed class HeroPortrait : PressButton
 
     public void Show(PlayerClass playerClass) => face.Picture = Of(playerClass);
 
+    public void UnfoldLevel(float time, float delay) => level.Unfold(time, delay);
+
     public void ShowLevel(int lv) => level.Label.Text = $"Lv {lv}";
 }

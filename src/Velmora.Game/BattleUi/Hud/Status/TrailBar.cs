@@ -36,12 +36,17 @@ public sealed class TrailBar : Widget
 
     public void Show(int current, int max)
     {
-        var before = filling.Width;
         filling.Width = Share(current, max) * (FrameWidth - Blank);
-        trail.Width = MathF.Min(MathF.Max(trail.Width, before), FrameWidth - Blank);
+        trail.Width = MathF.Min(trail.Width, FrameWidth - Blank);
     }
 
     public void SettleTrail() => trail.Width = filling.Width;
 
-    protected override void OnFixedUpdate() => trail.Width = MathF.Max(filling.Width, trail.Width - drainPerStep);
+    protected override void OnFixedUpdate()
+    {
+        if (trail.Width > filling.Width)
+        {
+            trail.Width = MathF.Max(filling.Width, trail.Width - drainPerStep);
+        }
+    }
 }
