@@ -29,12 +29,15 @@ public class TowerMapTests
     public void TheFileKeepsItsForm()
     {
         var slot = new SlotModel { SlotName = "s", Slottype = SlotType.Chest, DisplayRows = [3], ShowNum = new(1, 2) };
-        var point = new Point { X = 1, Y = 2, Pos = new(3, 4), UpPointX = [0], SlotDataModel = slot, Status = Point.PointStatus.Abandon };
+        var point = new Point { X = 1, Y = 2, Pos = new(3, 4), UpPointX = [0], SlotDataModel = slot };
+        point.Status = Point.PointStatus.Abandon;
 
         Assert.Equal(
-            """{"list":[{"x":1,"y":2,"pos":{"x":3,"y":4},"upPointX":[0],"slotDataModel":{"DevelopName":"","Rank":0,"StageContainerName":"","""
-            + "\"SlotName\":\"s\",\"Slottype\":8,\"NeedStar\":false,\"DisplayRows\":[3],\"ShowNum\":{\"x\":1,\"y\":2},"
-            + "\"ShowInSamePath\":false},\"status\":3}],\"towerStageID\":\"id\"}",
+            """
+            {"list":[{"x":1,"y":2,"pos":{"x":3,"y":4},"upPointX":[0],
+            "slotDataModel":{"DevelopName":"","Rank":0,"StageContainerName":"","SlotName":"s","Slottype":8,"NeedStar":false,
+            "DisplayRows":[3],"ShowNum":{"x":1,"y":2},"ShowInSamePath":false},"status":3}],"towerStageID":"id"}
+            """.ReplaceLineEndings(""),
             FileHelper.SerializeObject(new TowerStageModel { List = [point], TowerStageId = "id" }));
     }
 

@@ -37,7 +37,8 @@ public sealed class TowerRunTests : IDisposable
         Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_TowerMap);
         session.Run(1);
         var won = Assert.Single(Tower.Points, point => point.Status == Point.PointStatus.Finished);
-        Assert.Equal(Tower.Points.Where(won.LeadsTo), Session.ReachableButtons().OfType<AreaButtonScript>().Select(button => button.Point));
+        var open = Session.ReachableButtons().OfType<AreaButtonScript>().Select(button => button.Point);
+        Assert.Equal(Tower.Points.Where(won.LeadsTo), open);
         Assert.Equal((3, 3), (Hero.Retry, Hero.TotalKill));
     }
 
@@ -107,7 +108,7 @@ public sealed class TowerRunTests : IDisposable
 
     private Session NewSession(float featureLevel)
     {
-        var launched = new Session(new SessionOptions { Files = files, Launch = new LaunchSettings { DevelopVersion = featureLevel } });
+        var launched = new Session(new SessionOptions { Files = files, Launch = new() { DevelopVersion = featureLevel } });
         launched.Open(SceneHelper.SCENE_MainMenu);
         return launched;
     }

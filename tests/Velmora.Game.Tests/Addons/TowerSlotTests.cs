@@ -12,7 +12,8 @@ public sealed class TowerSlotTests : IDisposable
     [Fact]
     public void AFightGivesItsChestAfterTheLastKillAndIsWonWhenTheChestHasGone()
     {
-        var play = Enter(new TowerBattleSlot { Enemies = [Foe<SkullManager>(100)], EnemyLimit = 5, ChestQuality = BlockQuality.Epic });
+        var play = Enter(
+            new TowerBattleSlot { Enemies = [Foe<SkullManager>(100)], EnemyLimit = 5, ChestQuality = BlockQuality.Epic });
         var chest = FightUntil<RewardChestManager>(play, mostAtOnce: 3);
 
         Assert.Equal((5, 5, BlockQuality.Epic), (play.Battle.TotalKills, Scene.Find<SlotProgress>()!.Crossed, chest.Quality));
@@ -72,7 +73,8 @@ public sealed class TowerSlotTests : IDisposable
         play.PassTurns(4);
         session.Run(1);
 
-        Assert.Equal((endsRun, !endsRun), (Scene.Find<BattleResultManager>() is not null, Scene.Find<FinishSlotScript>() is not null));
+        Assert.Equal(endsRun, Scene.Find<BattleResultManager>() is not null);
+        Assert.Equal(endsRun, Scene.Find<FinishSlotScript>() is null);
     }
 
     [Fact]

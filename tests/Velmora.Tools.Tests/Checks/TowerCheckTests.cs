@@ -10,12 +10,13 @@ public class TowerCheckTests
     {
         using var session = new Session();
         Template.Register(TowerStageHelper.Folder + "Endless", () => new TowerBattleSlot { EnemyLimit = -1 });
-        var top = new SlotModel { StageContainerName = "StageMap2Container", SlotName = "Endless", DisplayRows = [1], ShowNum = new(1, 1) };
-        var stage = new TowerStageStorage { StageID = "Bad", StageName = StageText.CurseCave, AreaMaxSlot = 1, AreaNum = 2, FixSlots = [top] };
+        var top = new SlotModel { StageContainerName = "StageMap2Container", SlotName = "Endless", DisplayRows = [1] };
+        var stage = new TowerStageStorage { StageID = "Bad", StageName = StageText.CurseCave, AreaNum = 2, FixSlots = [top] };
 
         var faults = TowerCheck.FaultsOf(stage, isLast: true).ToList();
 
-        string[] expected = ["2 columns", "start point", "random slots", "finishing", "end the run", "another stage", "enemy limit", "rates"];
+        string[] expected =
+            ["2 columns", "start point", "random slots", "finishing", "end the run", "another stage", "enemy limit", "rates"];
         Assert.All(expected, words => Assert.Single(faults, fault => fault.Contains(words, StringComparison.Ordinal)));
     }
 }

@@ -23,7 +23,8 @@ internal sealed class TowerShots : IShots
         for (var row = 0; row < 3; row++)
         {
             studio.Click("Point", settle: 0.1f);
-            GameDLCManager.Instance.Points.FindLast(point => point.Status == Point.PointStatus.Select)?.Status = Point.PointStatus.Finished;
+            var chosen = GameDLCManager.Instance.Points.First(point => point.Status == Point.PointStatus.Select);
+            chosen.Status = Point.PointStatus.Finished;
             studio.Open(SceneHelper.SCENE_TowerMap);
         }
 

@@ -45,7 +45,8 @@ public abstract partial class TeammateBase
         var ahead = BattlePos + new Vector2(MathF.Sign(way.X), MathF.Sign(way.Y));
         var neighbours = BlockHelper.SearchNearbyNature(Battle_Manager.Blocks, BattlePosX, BattlePosY, false, 1).ToList();
         var toward = neighbours.Where(rune =>
-            (rune.BattlePosX == BattlePosX || rune.BattlePosX == ahead.X) && (rune.BattlePosY == BattlePosY || rune.BattlePosY == ahead.Y));
+            (rune.BattlePosX == BattlePosX || rune.BattlePosX == ahead.X)
+            && (rune.BattlePosY == BattlePosY || rune.BattlePosY == ahead.Y));
         var isFartherAcross = MathF.Abs(way.X) >= MathF.Abs(way.Y);
         return BlockHelper.BlockAt(neighbours, ahead)
             ?? Dice.Rules.Pick(toward)

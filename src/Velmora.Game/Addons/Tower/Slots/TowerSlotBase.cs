@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>The only area of a tower point's battle. Once its fight is over it gives its event, and is won when that has gone.</summary>
+/// <summary>The only area of a tower point's battle. It gives an event after its fight, and is won when that has gone.</summary>
 public abstract class TowerSlotBase : SingleAreaStorage
 {
     private const int EventCountdown = 4;

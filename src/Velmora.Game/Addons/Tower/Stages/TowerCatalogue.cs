@@ -16,7 +16,8 @@ public static class TowerCatalogue
     private static TowerFloor Tomb() => new("StageMap1", StageText.CurseCave, Level: 1)
     {
         Opening = () => Waves(3, atOnce: 2, Foe<SkullManager>(75), Foe<FireSkullManager>(100)),
-        Fight = () => Waves(4, atOnce: 2, Foe<SkullManager>(35), Foe<FireSkullManager>(60), Foe<PirateSkullManager>(80), Foe<DreadSkullManager>(100)),
+        Fight = () => Waves(
+            4, atOnce: 2, Foe<SkullManager>(35), Foe<FireSkullManager>(60), Foe<PirateSkullManager>(80), Foe<DreadSkullManager>(100)),
         HardFight = () => StarredWaves(2, Foe<SkullManager>(60), Foe<FireSkullManager>(100)),
         Elite = () => new TowerEliteBattleSlot
         {
@@ -40,9 +41,13 @@ public static class TowerCatalogue
     private static TowerFloor Mine() => new("StageMap3", StageText.AbandonMine, Level: 3)
     {
         Opening = () => Waves(3, atOnce: 2, Foe<RatManager>(55), Foe<BatManager>(100)),
-        Fight = () => Waves(4, atOnce: 2, Foe<RatManager>(30), Foe<BatManager>(60), Foe<GhostManager>(90), Foe<RockGolemManager>(100)),
+        Fight = () => Waves(
+            4, atOnce: 2, Foe<RatManager>(30), Foe<BatManager>(60), Foe<GhostManager>(90), Foe<RockGolemManager>(100)),
         HardFight = () => StarredWaves(2, Foe<RatManager>(50), Foe<GhostManager>(100)),
-        Elite = () => new TowerEliteBattleSlot { Enemies = [Foe<IceGolemManager>(40), Foe<FireGolemManager>(80), Foe<CatManager>(100)] },
+        Elite = () => new TowerEliteBattleSlot
+        {
+            Enemies = [Foe<IceGolemManager>(40), Foe<FireGolemManager>(80), Foe<CatManager>(100)],
+        },
         Boss = () => new TowerBossBattleSlot
         {
             Enemies = [Foe<WolfManager>(34), Foe<FrostDragonManager>(67), Foe<FireDragonManager>(100)],

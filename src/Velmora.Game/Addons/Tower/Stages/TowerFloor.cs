@@ -40,7 +40,8 @@ public sealed record TowerFloor(string StageID, StageText StageName, int Level)
         var dummy = Slot("Dummy", SlotType.Dummy, () => new TowerDummySlotScript { guards = Guard(), guardsNum = GuardCount });
         var spring = Slot("Spring", SlotType.Spring, () => new TowerSpringSlot { guards = Guard(), guardsNum = GuardCount });
 
-        Template.Register(TowerStageHelper.Folder + ContainerName, () => new TowerSlotContainer { StageName = StageName, Level = Level });
+        Template.Register(
+            TowerStageHelper.Folder + ContainerName, () => new TowerSlotContainer { StageName = StageName, Level = Level });
         Template.Register(TowerStageHelper.Folder + StageID, () => new TowerStageStorage
         {
             StageID = StageID,
