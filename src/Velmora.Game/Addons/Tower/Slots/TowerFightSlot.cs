@@ -10,9 +10,10 @@ public abstract class TowerFightSlot() : TowerSlotBase(Template.Of<RewardChestMa
 
     protected override BlockQuality EventQuality => ChestQuality;
 
+    /// <summary>A foe that the game level does not know yet leaves its share to the next in the list.</summary>
     protected EnemyBaseBlock? PickEnemy()
     {
         var roll = Dice.Rules.Between(1, 100);
-        return Enemies.Find(option => option.Rate >= roll)?.Enemy;
+        return Enemies.Find(option => option.Rate >= roll && option.Enemy.FirstGameLevel <= Battle_Manager.CurrentGameLevel)?.Enemy;
     }
 }

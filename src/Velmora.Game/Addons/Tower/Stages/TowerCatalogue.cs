@@ -21,9 +21,13 @@ public static class TowerCatalogue
         HardFight = () => StarredWaves(2, Foe<SkullManager>(60), Foe<FireSkullManager>(100)),
         Elite = () => new TowerEliteBattleSlot
         {
-            Enemies = [Foe<BowSkullManager>(50), Foe<SkullGuardianManager>(100)],
+            Enemies = [Foe<ExecutionerManager>(20), Foe<DaemonSkull>(45), Foe<SkullGuardianManager>(70), Foe<BowSkullManager>(100)],
         },
-        Boss = () => new TowerBossBattleSlot { Enemies = [Foe<TestBossManager>(100)], TowerStageFinish = true },
+        Boss = () => new TowerBossBattleSlot
+        {
+            Enemies = [Foe<SkullPrinceManager>(60), Foe<MageSkullManager>(100)],
+            TowerStageFinish = true,
+        },
         Guard = Template.Of<SkullManager>,
         GuardCount = 2,
     };
