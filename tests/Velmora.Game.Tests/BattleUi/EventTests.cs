@@ -39,6 +39,18 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void ARestThatCouldNotBeSavedSaysSoAndPlayGoesOn()
+    {
+        battle.WalkOnto<BonfireManager>();
+        ((MemoryFileStore)session.Files).IsFull = true;
+
+        session.Click("Continue", settle: 0);
+
+        Assert.Equal(Local.GetCommonText(CommonText.SaveFailed), session.WaitFor<TooltipManager>().Message);
+        WaitForTurn();
+    }
+
+    [Fact]
     public void ADoubleClickEndsAnEventOnce()
     {
         battle.WalkOnto<ADPotionManager>();

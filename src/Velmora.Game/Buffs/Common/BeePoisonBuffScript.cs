@@ -16,7 +16,7 @@ public sealed class BeePoisonBuffScript : BuffBase
 
     public override bool AddSame(BuffBase same) => AddLength(same);
 
-    public override void LinkActive(BaseBlock activeSource) => Template.Of<BeePoisonBuffScript>().GiveTo(activeSource, rounds: 1);
+    public override void LinkActive(BaseBlock activeSource) => Global.BeePoisonBuff.GiveTo(activeSource, rounds: 1);
 
     public override string PlayerDesc() => Text(BuffText.BeePoisonBuffDesc, ExplosionStack);
 

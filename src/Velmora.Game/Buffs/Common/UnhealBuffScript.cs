@@ -23,7 +23,7 @@ public sealed class UnhealBuffScript : BuffBase
         return false;
     }
 
-    public override void LinkActive(BaseBlock activeSource) => Template.Of<UnhealBuffScript>().GiveTo(activeSource, rounds: 1);
+    public override void LinkActive(BaseBlock activeSource) => Global.UnhealBuff.GiveTo(activeSource, rounds: 1);
 
     public override string PlayerDesc() => Text(BuffText.UnhealBuffDesc, $"{DescRate * 100}%", ExplosionStack, MaxHpDesc);
 

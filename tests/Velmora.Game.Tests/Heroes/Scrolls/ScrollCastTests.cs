@@ -85,6 +85,16 @@ public class ScrollCastTests : Arena
         Assert.Equal(1, Assert.Single(UserData.LoadPlayer()!.ScrollList).UserNum);
     }
 
+    [Fact]
+    public void A_save_that_failed_is_not_shown_as_saved()
+    {
+        ((MemoryFileStore)Session.Files).IsFull = true;
+
+        Cast(nameof(RecordScroll));
+
+        Assert.Equal([Local.GetCommonText(CommonText.SaveFailed)], Scene.FindAll<TooltipManager>().Select(tip => tip.Message));
+    }
+
     [Theory]
     [InlineData(nameof(RecordScroll))]
     [InlineData(nameof(FireScroll))]

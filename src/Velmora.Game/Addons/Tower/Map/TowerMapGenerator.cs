@@ -59,7 +59,7 @@ public static class TowerMapGenerator
         return [.. columns.Select(x => new Point { X = x, Y = y, Pos = step * new Vector2(x, y) - MapSize / 2 })];
     }
 
-    private static List<int> ShuffledColumns(TowerStageStorage stage) => Dice.Rules.Shuffled(Enumerable.Range(0, stage.AreaMaxSlot));
+    private static List<int> ShuffledColumns(TowerStageStorage stage) => Enumerable.Range(0, stage.AreaMaxSlot).RandomOrder();
 
     private static List<Point> ChoosePoints(SlotModel slot, List<Point> points)
     {
