@@ -38,7 +38,7 @@ public abstract class Graphic : Node
         Dissolve = Dissolve,
     };
 
-    /// <summary>Draws the picture over <paramref name="bounds"/>, keeping its border, if it has one, at <paramref name="unit"/> a canvas unit.</summary>
+    /// <summary>Stretches the picture, but for its border; <paramref name="unit"/> is a canvas unit in local units.</summary>
     protected void DrawPicture(DrawList list, in Placement placement, Picture picture, Rect bounds, float unit)
     {
         var item = ItemOf(picture);

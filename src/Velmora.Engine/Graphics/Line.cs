@@ -17,7 +17,7 @@ public class Line(Picture? picture = null) : Graphic
 
     public Color? EndColor { get; set; }
 
-    /// <summary>Bends smoothly at its points, as a trail does. Otherwise each stretch is a straight piece, which suits sharp turns.</summary>
+    /// <summary>Bends smoothly, as a trail does. Otherwise each stretch is straight, which suits sharp turns.</summary>
     public bool IsSmooth { get; set; }
 
     protected internal override void Draw(DrawList list, in Placement placement)

@@ -18,7 +18,8 @@ internal sealed class Copier
     private static readonly Func<object, object> ShallowCopy =
         typeof(object).GetMethod(nameof(MemberwiseClone), OwnFields)!.CreateDelegate<Func<object, object>>();
 
-    private static readonly MethodInfo RefillMethod = typeof(Copier).GetMethod(nameof(Refill), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo RefillMethod =
+        typeof(Copier).GetMethod(nameof(Refill), BindingFlags.Static | BindingFlags.NonPublic)!;
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
@@ -34,12 +35,15 @@ internal sealed class Copier
         return (T)copy;
     }
 
-    private static bool MayNeedCopy(Type type) =>
-        type.IsValueType ? !type.IsPrimitive && !type.IsEnum && FieldsOf(type).Length > 0 : type != typeof(string) && type != typeof(Picture);
+    private static bool MayNeedCopy(Type type) => type.IsValueType
+        ? !type.IsPrimitive && !type.IsEnum && FieldsOf(type).Length > 0
+        : type != typeof(string) && type != typeof(Picture);
 
-    private static FieldInfo[] FieldsOf(Type type) => FieldsOfType.GetOrAdd(type, static type => type == typeof(Node) || type.BaseType is null
+    private static FieldInfo[] FieldsOf(Type type) => FieldsOfType.GetOrAdd(type, FindFields);
+
+    private static FieldInfo[] FindFields(Type type) => type == typeof(Node) || type.BaseType is null
         ? []
-        : [.. type.GetFields(OwnFields).Where(field => MayNeedCopy(field.FieldType)), .. FieldsOf(type.BaseType)]);
+        : [.. type.GetFields(OwnFields).Where(field => MayNeedCopy(field.FieldType)), .. FieldsOf(type.BaseType)];
 
     // A collection expression that is assigned to an interface has a type of the compiler's own making.
     private static bool IsCollection(Type type) =>

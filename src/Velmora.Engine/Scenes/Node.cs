@@ -191,7 +191,7 @@ public partial class Node
         lived.ForEach(node => Runtime.Current.Guard(node, static gone => gone.OnDestroyed()));
     }
 
-    /// <summary>A field-for-field twin of this subtree, inert and without a parent; each pair is noted in <paramref name="twins"/>.</summary>
+    /// <summary>An inert, parentless twin of this subtree; each pair is noted in <paramref name="twins"/>.</summary>
     internal Node CloneTree(Dictionary<object, object> twins)
     {
         var twin = (Node)MemberwiseClone();

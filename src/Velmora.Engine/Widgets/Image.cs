@@ -35,7 +35,8 @@ public class Image(Picture? picture, float width, float height) : Widget(width, 
         else
         {
             var part = Size * (FillMode == FillMode.FromLeft ? new Vector2(Fill, 1) : new Vector2(1, Fill));
-            var clip = Rect.Between(Vector2.Transform(Bounds.Min, placement.Matrix), Vector2.Transform(Bounds.Min + part, placement.Matrix));
+            var matrix = placement.Matrix;
+            var clip = Rect.Between(Vector2.Transform(Bounds.Min, matrix), Vector2.Transform(Bounds.Min + part, matrix));
             DrawPicture(list, placement with { Clip = placement.Clip.Intersect(clip) }, shown, Bounds, unit: 1);
         }
     }
