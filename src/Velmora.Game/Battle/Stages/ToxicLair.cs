@@ -20,7 +20,7 @@ public static class ToxicLair
                 FinishNum = 3,
                 RoundLimit = 10,
             },
-            Visit<RewardChestManager>(),
+            Visit<RewardChestManager>(BlockQuality.Rare),
             new CommonRandomAreaManager
             {
                 Enemies = [Foe<GiantBeeManager>(35), Foe<WaspChargerManager>(75), Foe<ChompersManager>(100)],
@@ -33,6 +33,7 @@ public static class ToxicLair
                 RoundLimit = 12,
             },
             Visit<TrainingDummyManager>(),
+            Bonfire(),
             Elites(1, Template.Of<BumbleBeeManager>(), Template.Of<BigChomperManager>()),
             Bonfire(),
             new ToxicLairMushroomAreaManager { enemyPrefab = Template.Of<PoisonMushroomManager>(), enemyCount = 1 },
