@@ -10,12 +10,10 @@ public sealed class DangerZone : Node
         128, 128, Shape.Box(new Rect(6, 6, 116, 116), 15).Fill(Color.White.WithAlpha(0.5f)).Outline(Color.White, 3));
 
     private readonly List<(Vector2 Cell, Sprite Mark)> marks = [];
-    private readonly EnemyBaseBlock owner;
-    private readonly Func<Vector2, float> dangerOf;
 
     private DangerZone(EnemyBaseBlock owner, Color color, Func<Vector2, float> dangerOf)
     {
-        (this.owner, this.dangerOf) = (owner, dangerOf);
+        (Owner, DangerOf) = (owner, dangerOf);
         Order = WarningOrder;
         for (var i = 0; i < Global.BattleXNum * Global.BattleYNum; i++)
         {
@@ -26,6 +24,10 @@ public sealed class DangerZone : Node
         }
     }
 
+    public EnemyBaseBlock Owner { get; }
+
+    public Func<Vector2, float> DangerOf { get; }
+
     /// <summary><paramref name="dangerOf"/> is asked about each cell in every frame: 0 is safe, 1 is the full blow.</summary>
     public static void Watch(EnemyBaseBlock owner, Color color, Func<Vector2, float> dangerOf) =>
         owner.Parent?.Add(new DangerZone(owner, color, dangerOf));
@@ -34,7 +36,7 @@ public sealed class DangerZone : Node
 
     protected override void OnLateUpdate()
     {
-        if (!owner.Exists() || owner.Dead)
+        if (!Owner.Exists() || Owner.Dead)
         {
             Destroy();
             return;
@@ -42,7 +44,7 @@ public sealed class DangerZone : Node
 
         foreach (var (cell, mark) in marks)
         {
-            var danger = dangerOf(cell);
+            var danger = DangerOf(cell);
             mark.IsActive = danger > 0;
             mark.Alpha = MathF.Sqrt(danger);
         }

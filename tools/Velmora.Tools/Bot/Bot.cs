@@ -6,7 +6,7 @@ namespace Velmora.Tools;
 public sealed class Bot
 {
     private const float ThinkTime = 0.4f;
-    private const int HealthWorthHelp = 25;
+    private const int HealthWorthHelp = 45;
 
     private readonly Dice dice;
     private readonly DialogPolicy dialogs;
@@ -43,9 +43,9 @@ public sealed class Bot
         {
             TakeTurn(battle, input);
         }
-        else if (dialogs.Choose(Session.ReachableButtons()) is { } button)
+        else
         {
-            input.Click(Session.PlaceOf(button));
+            dialogs.Act(input);
         }
     }
 
@@ -53,7 +53,7 @@ public sealed class Bot
 
     /// <summary>The teammate's button, when it is ready and there is a fight worth calling him to.</summary>
     private static Button? FindSummons(BattleManager battle) =>
-        battle.Blocks.OfType<EnemyBaseBlock>().Sum(enemy => enemy.HpCurrent) >= HealthWorthHelp
+        battle.Blocks.OfType<EnemyBaseBlock>().Sum(enemy => enemy.HpCurrent + enemy.ShieldCurrent) >= HealthWorthHelp
         && battle.UICanvas.Find<btnADTeammateScript>() is { } button && Session.IsReachable(button)
             ? button
             : null;

@@ -1,0 +1,49 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>How much the bot likes one choice of a dialog against the others of its kind.</summary>
+internal static class Preferences
+{
+    private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
+
+    /// <summary>A slot that scores 0 or less is better left as it is.</summary>
+    public static float Appeal(Button button) => button switch
+    {
+        PerkButton { Perk: { } perk } => Appeal(perk),
+        AreaButtonScript point => Appeal(point.Point.SlotDataModel),
+        { Name: "Place" or "Replace" } when Picked(button) is { } rune => DeckSense.Gain(RuneOf(button), rune),
+        _ when RuneOf(button) is { } rune => button.FindAbove<BlockPickDialog>() is null ? UpgradeAppeal(rune) : DeckSense.BestGain(rune),
+        _ when button.FindAbove<RaiseCard>() is { } card => card.FindAll<Image>().Exists(image => image.Picture == Icons.Coins) ? 0 : 1,
+        _ => 0,
+    };
+
+    private static BaseBlock? RuneOf(Button button) => button.FindAbove<BlockRewardSlotManager>()?.Block;
+
+    private static BaseBlock? Picked(Button slot) => slot.FindAbove<Dialog>()?.FindAll<BlockRewardSlotManager>()
+        .Find(card => card.Button.Name == "Select")?.Block;
+
+    /// <summary>An upgrade pays most on a strong rune that comes often.</summary>
+    private static float UpgradeAppeal(BaseBlock rune) =>
+        DeckSense.Worth(rune) + (rune.Quality == BlockQuality.Normal ? 0.5f : 0) + (rune.MainType == BlockType.Attack ? 0.2f : 0);
+
+    private static float Appeal(BaseLevelEffect perk) => perk switch
+    {
+        Reborn or GetHpOnSteam or ReduceDmgOnShield => 4,
+        HealOnShield or ObstructOnShield or ImproveDmgToBoss => 3,
+        BlockOnShield or DodgeOnRange or ImproveDmgToElite or IncreaseDmgOnRange or GetSteamOnShield or SteamRemainChange => 2,
+        ExtraCoin or BulletMaxAddOne or BulletMaxAddTwo => 0,
+        _ => 1,
+    };
+
+    /// <summary>On the tower's map it seeks what makes it stronger, and dares a hard fight only in good health.</summary>
+    private static float Appeal(SlotModel? slot) => slot switch
+    {
+        { Slottype: SlotType.EliteEnemy } or { NeedStar: true } => (float)Hero.CurrentHp / Hero.HpMax - 1,
+        { Slottype: SlotType.Chest } => 0.6f,
+        { Slottype: SlotType.BlackSmith } => Hero.Coin >= Hero.UpgradeCoinOrigin ? 1 : 0,
+        { Slottype: SlotType.Bonfire } => 1 - (float)Hero.CurrentHp / Hero.HpMax,
+        { Slottype: SlotType.Dummy } => 0.2f,
+        _ => 0,
+    };
+}

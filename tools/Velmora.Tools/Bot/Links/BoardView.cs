@@ -1,0 +1,171 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>The board at the start of a turn: what may follow what, and what each step of a link would bring.</summary>
+internal sealed class BoardView
+{
+    private const float GoldWorth = 0.3f;
+    private const float ExpWorth = 0.35f;
+    private const int ThrowRunUp = 4;
+
+    private readonly BaseBlock?[] blocks = new BaseBlock?[Cells.Count];
+    private readonly RuneYield?[] yields = new RuneYield?[Cells.Count];
+    private readonly Foe?[] foes = new Foe?[Cells.Count];
+    private readonly ulong[] followers = new ulong[Cells.Count];
+    private readonly (int Harm, int Charge)[] traps = new (int, int)[Cells.Count];
+    private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
+
+    public BoardView(BattleManager battle)
+    {
+        var touchable = battle.Blocks.FindAll(block => block != battle.Player && CanBeTouched(block));
+        foreach (var block in touchable.Append(battle.Player))
+        {
+            Read(block, touchable);
+        }
+
+        Foes = [.. foes.OfType<Foe>()];
+        Events = [.. touchable.OfType<EventBaseBlock>()];
+        var cell = Cells.Of(battle.Player);
+        Start = new Link
+        {
+            Tip = cell,
+            HeroCell = cell,
+            Damage = hero.Damage,
+            Fuel = hero.Playerclass switch
+            {
+                PlayerClass.Hunter => battle.GetPower(PowerType.Steam),
+                PlayerClass.Warlock => battle.GetPower(PowerType.Fire),
+                _ => 0,
+            },
+            Charge = Foe.SignedCharge(ElecBuffScript.OnHero),
+        };
+    }
+
+    public Foe[] Foes { get; }
+
+    public EventBaseBlock[] Events { get; }
+
+    /// <summary>The hero alone.</summary>
+    public Link Start { get; }
+
+    /// <summary>The cells of a family's runes, and the mean of one of their numbers.</summary>
+    public (ulong Cells, float Mean) Runes(BlockType family, Func<RuneYield, float> number)
+    {
+        var runes = blocks.OfType<BaseBlock>().Where(block => block.MainType == family).ToList();
+        return (Cells.SetOf(runes), runes.Select(rune => number(yields[Cells.Of(rune)]!)).DefaultIfEmpty(1).Average());
+    }
+
+    public ulong Followers(Link link) => link.Room == 0 ? 0
+        : ~link.Linked & blocks[link.Tip] switch
+        {
+            JumpAttackManager when link.Length > ThrowRunUp && link.Slain == 0 => FoesWithin(link.Tip, 2) | NearFollowers(link.Tip),
+            JumpAttackManager or HandGunManager => NearFollowers(link.Tip),
+            _ => followers[link.Tip],
+        };
+
+    public List<BaseBlock> BlocksOf(Link link) => [.. link.Before is null ? [] : BlocksOf(link.Before), blocks[link.Tip]!];
+
+    public Link Extend(Link link, int cell)
+    {
+        var block = blocks[cell]!;
+        var next = link with { Before = link, Tip = cell, Length = link.Length + 1, Linked = link.Linked | Cells.Only(cell) };
+        next.Room = link.Room < 0 && block.LinkFinishMove ? block.LinkFinishMax : link.Room - 1;
+        next.Prize += next.Length >= hero.LvStatus.GetExpMin ? ExpWorth : 0;
+        if (foes[cell] is { } foe)
+        {
+            Strike(next, foe, link.Tip);
+            return next;
+        }
+
+        if (yields[cell] is { } yield)
+        {
+            Collect(next, yield);
+        }
+
+        StepOn(next, cell);
+        return next;
+    }
+
+    private static bool CanBeTouched(BaseBlock block) =>
+        !block.LinkFitType.Contains(BlockType.Untouchable) && block.MainType != BlockType.Friend
+        && block is not EventBaseBlock { Eventtype: EventType.None or EventType.Brick };
+
+    private void Read(BaseBlock block, List<BaseBlock> touchable)
+    {
+        var cell = Cells.Of(block);
+        blocks[cell] = block;
+        followers[cell] = Cells.SetOf(touchable.Where(other => other != block && block.CheckLinkable(other)));
+        if (block is EnemyBaseBlock enemy)
+        {
+            foes[cell] = new Foe(enemy);
+        }
+        else if (block is RuneBlock)
+        {
+            yields[cell] = RuneYield.Of(block, hero);
+            foreach (var buff in block.LiveBuffs)
+            {
+                traps[cell].Charge += Foe.SignedCharge(buff as ElecBuffScript);
+                traps[cell].Harm += buff is BurnBuffScript ? buff.CurrentRound : buff.Bufftype == BuffBase.BuffType.Debuff ? 1 : 0;
+            }
+        }
+    }
+
+    private ulong NearFollowers(int cell) => followers[cell] & Cells.Only(cell).Widened();
+
+    private ulong FoesWithin(int cell, int range) =>
+        Foes.Where(foe => Cells.Distance(foe.Cell, cell) <= range).Aggregate(0UL, (set, foe) => set | Cells.Only(foe.Cell));
+
+    private void StepOn(Link link, int cell)
+    {
+        var (harm, charge) = traps[cell];
+        link.Harm += harm + (charge * link.Charge < 0 ? Math.Min(Math.Abs(charge), Math.Abs(link.Charge)) : 0);
+        link.Charge += charge;
+        link.Emptied |= Cells.Only(link.HeroCell);
+        link.HeroCell = cell;
+    }
+
+    private void Collect(Link link, RuneYield yield)
+    {
+        link.Damage += yield.Damage;
+        link.Health += yield.Health * Math.Max(0, hero.HealRate);
+        link.Armor += yield.Armor;
+        link.Prize += GoldWorth * yield.Gold + yield.Extra;
+        if (link.Fuel + yield.Fuel < 0)
+        {
+            link.Room = yield.NeedsFuel ? 0 : link.Room;
+        }
+        else if (link.Length > yield.CastsNeeded)
+        {
+            link.Fuel += yield.Fuel;
+            link.FarDamage += yield.FarDamage;
+            link.Factor = yield.Factor < 1 ? yield.Factor : MathF.Max(link.Factor, yield.Factor);
+        }
+    }
+
+    private void Strike(Link link, Foe foe, int from)
+    {
+        var distance = Cells.Distance(link.HeroCell, foe.Cell);
+        var far = distance > 1 ? link.FarDamage + hero.LvStatus.IncreaseDmgOnRange : 0;
+        var blow = yields[from] is { ReplacesBlow: true } ? hero.Damage : (link.Damage + far) * link.Factor;
+        var (wound, answer, isKill) = foe.Take(MathF.Floor(blow), distance, link.Charge);
+        link.Wounds += wound;
+        link.Harm += answer;
+        link.Prize += wound * foe.PointWorth + (isKill ? 3 + foe.Menace : 0);
+        if (!isKill)
+        {
+            link.Room = 0;
+            return;
+        }
+
+        link.Slain |= Cells.Only(foe.Cell);
+        if (distance <= blocks[from]!.SwitchRange)
+        {
+            StepOn(link, foe.Cell);
+        }
+        else
+        {
+            (link.Emptied, link.Room) = (link.Emptied | Cells.Only(foe.Cell), 0);
+        }
+    }
+}

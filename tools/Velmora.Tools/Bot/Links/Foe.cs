@@ -1,0 +1,119 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>An enemy as a player who has met it before sees it: what it will do next turn, and what a blow does to it.</summary>
+internal sealed class Foe
+{
+    private const int DragonDamageCap = 30;
+    private const int WolfProvocation = 50;
+
+    private readonly EnemyBaseBlock enemy;
+    private readonly DangerZone? zone;
+    private readonly ElecShieldBuffScript? field;
+    private readonly int pole;
+    private readonly bool isIdle;
+    private readonly bool isElusive;
+
+    public Foe(EnemyBaseBlock enemy)
+    {
+        this.enemy = enemy;
+        zone = enemy.Parent?.Children.OfType<DangerZone>().FirstOrDefault(zone => zone.Owner == enemy);
+        field = enemy.CheckBuff<ElecShieldBuffScript>();
+        pole = Math.Sign(SignedCharge(enemy.CheckBuff<ElecBuffScript>(), isPoleOnly: true));
+        isElusive = enemy.CheckBuff<GhostShiftBuffScript>() is not null;
+        isIdle = enemy.ActiveRound == 0 || isElusive || enemy.ActionType == EnemyActionAuth.AllStop
+            || enemy.CheckBuff<StunBuffScript>() is not null || enemy.CheckBuff<FrozenBuffScript>() is not null;
+        Cell = Cells.Of(enemy);
+        Life = enemy.HpCurrent + enemy.ShieldCurrent + (field?.CurrentRound ?? 0);
+        Menace = enemy switch
+        {
+            PoisonMushroomManager or ElecTowerManager => 5,
+            RafflesiaBoss or RafflesiaSeedManager => 2.5f * enemy.Damage,
+            _ => enemy.Damage + (enemy.Enemyquality == EnemyQuality.Normal ? 0 : 6),
+        };
+    }
+
+    public int Cell { get; }
+
+    public int Life { get; }
+
+    /// <summary>Roughly what each further turn of its life costs the hero.</summary>
+    public float Menace { get; }
+
+    /// <summary>The harm that a point of damage to it saves.</summary>
+    public float PointWorth => Menace == 0 ? 0.1f : 0.6f + Menace / 12;
+
+    /// <summary>It comes to the hero by itself.</summary>
+    public bool Approaches => enemy.AttackRange == 1 && enemy.ActionPoint > 1;
+
+    /// <summary>The size of a charge, negative for the negative pole.</summary>
+    public static int SignedCharge(ElecBuffScript? charge, bool isPoleOnly = false) =>
+        charge is null ? 0 : (isPoleOnly ? 1 : charge.CurrentRound) * (charge.ElectType == Polarity.Negative ? -1 : 1);
+
+    /// <summary>What a blow takes from it, and what the hero suffers for striking.</summary>
+    public (float Wound, float Answer, bool IsKill) Take(float blow, int distance, int heroCharge)
+    {
+        if (field is not null)
+        {
+            return (heroCharge * pole > 0 ? MathF.Min(blow, field.CurrentRound) : 1, 0, false);
+        }
+
+        blow *= Conduction(heroCharge) * (enemy.ObstructRate >= 1 ? 0.25f : 1);
+        var wound = MathF.Min(Life, isElusive ? 1 : enemy is Dragon ? MathF.Min(blow, DragonDamageCap) : blow);
+        var isKill = wound >= Life && !enemy.CanNotDie;
+        var answer = enemy switch
+        {
+            FireDragonManager when distance <= 3 => MathF.Max(0, blow - DragonDamageCap),
+            WolfManager when distance <= 1 && blow >= WolfProvocation && !isKill => blow,
+            BrambleManager => 0.3f * blow,
+            GuardianCaptainManager when !isKill => enemy.DamageOrigin,
+            WaspChargerManager when !isKill => enemy.Damage,
+            _ => 0,
+        };
+        return (wound, answer, isKill);
+    }
+
+    /// <summary>The harm to expect from it, standing on <paramref name="cell"/>, for a hero on <paramref name="heroCell"/>.</summary>
+    public float Threat(int cell, int heroCell, int heroCharge) =>
+        MarkedHarm(heroCell) + (isIdle ? 0 : enemy.Damage * Blows(cell, heroCell) * Conduction(heroCharge));
+
+    private int Conduction(int heroCharge) => heroCharge * pole < 0 ? Global.ElecWoundRate : 1;
+
+    private float Blows(int cell, int heroCell)
+    {
+        var distance = Cells.Distance(cell, heroCell);
+        var isHeroBelow = Cells.Y(heroCell) < Cells.Y(cell);
+        var isInLine = Cells.X(heroCell) == Cells.X(cell) || Cells.Y(heroCell) == Cells.Y(cell);
+        var pointsLeft = Math.Max(0, enemy.ActionPoint - Math.Max(0, distance - enemy.AttackRange));
+        return enemy switch
+        {
+            // The bite also heals it.
+            RafflesiaBoss => distance <= 1 ? 6 : 1,
+            RafflesiaSeedManager => 2,
+            CatManager => pointsLeft * (isHeroBelow ? 1.5f : 1),
+            PirateSkullManager => distance <= 1 ? 3 : distance <= 2 ? 1.5f : distance <= 5 ? 0.8f : 0,
+            BatManager => distance <= 2 || (isHeroBelow && pointsLeft > 0) ? 1 : 0,
+            IceGolemManager => distance > 1 && isInLine ? 2 : distance <= 2 ? 1 : 0.6f,
+            BumbleBeeManager when distance <= 1 => 0.5f,
+            GiantBeeManager or WaspChargerManager when distance <= 1 => 0,
+            WolfManager when enemy.ObstructRate >= 1 => pointsLeft > 0 ? 3.5f : 0,
+            FortressGuardManager => distance <= 3 ? 1 : 0,
+            GuardianCaptainManager => distance == 3 ? 0 : 1,
+            _ => Math.Min(pointsLeft, 1),
+        };
+    }
+
+    private float MarkedHarm(int heroCell)
+    {
+        var danger = zone?.DangerOf(new Vector2(Cells.X(heroCell), Cells.Y(heroCell))) ?? 0;
+        return danger <= 0 ? 0 : enemy switch
+        {
+            WaspChargerManager => 4 * enemy.Damage * MathF.Sqrt(MathF.Sqrt(danger)),
+            FireDragonManager => 4 * enemy.Damage * danger,
+            FrostDragonManager => 9 * enemy.Damage * danger,
+            FireGolemManager => enemy.Damage * danger,
+            _ => GameManager.Instance.PlayerInfo.HpMax / 2 * MathF.Sqrt(danger),
+        };
+    }
+}

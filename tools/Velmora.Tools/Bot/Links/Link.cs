@@ -1,0 +1,41 @@
+namespace Velmora.Tools;
+
+/// <summary>A link that the bot has in mind, and what walking it would bring.</summary>
+internal sealed record Link
+{
+    /// <summary>The same link without its last block; null for the hero alone.</summary>
+    public Link? Before { get; set; }
+
+    public int Tip { get; set; }
+    public int Length { get; set; }
+
+    /// <summary>The cell on which the hero would stop.</summary>
+    public int HeroCell { get; set; }
+
+    public ulong Linked { get; set; }
+
+    /// <summary>The cells that would be left empty.</summary>
+    public ulong Emptied { get; set; }
+
+    /// <summary>How many more blocks may follow; below 0 there is no limit.</summary>
+    public int Room { get; set; } = -1;
+
+    public float Damage { get; set; }
+    public float FarDamage { get; set; }
+    public float Factor { get; set; } = 1;
+    public float Health { get; set; }
+    public float Armor { get; set; }
+    public float Harm { get; set; }
+    public int Fuel { get; set; }
+    public int Charge { get; set; }
+    public ulong Slain { get; set; }
+
+    /// <summary>The life taken from enemies.</summary>
+    public float Wounds { get; set; }
+
+    /// <summary>The worth of wounds, kills, gold and the like, in hit points.</summary>
+    public float Prize { get; set; }
+
+    /// <summary>Among links that end on the same cell, how well this one is worth going on with.</summary>
+    public float Promise => Prize + Health + Armor - Harm + Damage * Factor;
+}

@@ -1,0 +1,116 @@
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>Judges a link by how things stand once it is walked and the blocks have fallen. All worth is in hit points.</summary>
+internal sealed class Outlook
+{
+    private const float ArmorWorth = 0.9f;
+    private const float DeathCost = 150;
+    private const float FuelWorth = 0.15f;
+
+    /// <summary>Of a rune's yield, what it is worth while it lies on the board.</summary>
+    private const float SavedShare = 0.3f;
+
+    /// <summary>Of a blow that the next turn could strike, what counts now.</summary>
+    private const float NextTurnShare = 0.3f;
+
+    private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
+    private readonly BoardView board;
+    private readonly (ulong Cells, float Mean) weapons;
+    private readonly (ulong Cells, float Mean) potions;
+    private readonly (ulong Cells, float Mean) shields;
+    private readonly float weaponOdds;
+    private readonly float life;
+    private readonly float pointWorth;
+
+    public Outlook(BoardView board)
+    {
+        this.board = board;
+        weapons = board.Runes(BlockType.Attack, yield => yield.Damage);
+        potions = board.Runes(BlockType.Potion, yield => yield.Health);
+        shields = board.Runes(BlockType.Defense, yield => yield.Health + yield.Armor);
+        weaponOdds = (float)hero.NormalBlocks.Average(owned => owned.BlockPrefab.MainType == BlockType.Attack ? 1 : 0);
+        life = board.Foes.Where(foe => foe.Menace > 0).Sum(foe => foe.Life);
+        pointWorth = board.Foes.Select(foe => foe.PointWorth).Append(0.6f).Max();
+    }
+
+    public float Score(Link link)
+    {
+        var heroCell = Cells.Fall(link.HeroCell, link.Emptied);
+        var (threat, foeCells, isSought) = (0f, 0UL, false);
+        foreach (var foe in board.Foes)
+        {
+            if (!link.Slain.Has(foe.Cell))
+            {
+                var cell = Cells.Fall(foe.Cell, link.Emptied);
+                threat += foe.Threat(cell, heroCell, link.Charge);
+                foeCells |= foe.Menace > 0 ? Cells.Only(cell) : 0;
+                isSought |= foe.Approaches;
+            }
+        }
+
+        var health = MathF.Min(hero.HpMax, hero.CurrentHp + link.Health);
+        var armor = MathF.Max(hero.CurrentShield, MathF.Min(hero.ShieldMax, hero.CurrentShield + link.Armor));
+        var left = health + ArmorWorth * armor - link.Harm - threat;
+        return link.Prize + Safety(left) + FuelWorth * Math.Min(link.Fuel, 70) + Visits(link, heroCell)
+            + Arsenal(link, heroCell, foeCells, isSought) + Relief(link, heroCell);
+    }
+
+    /// <summary>The runes of a family that the next link could take.</summary>
+    private static ulong AtHand(ulong runes, Link link, int heroCell) => (runes & ~link.Linked).Fallen(link.Emptied).ReachedFrom(heroCell);
+
+    /// <summary>The last hit points count for more than the first.</summary>
+    private float Safety(float left)
+    {
+        var missing = MathF.Max(0, hero.HpMax - left);
+        return left - 0.6f * missing * missing / hero.HpMax - DeathCost * Math.Clamp(1 - left / 8, 0, 1);
+    }
+
+    /// <summary>Weapon runes are saved up for a tough enemy, and clearing the others away makes room for more of them.</summary>
+    private float Arsenal(Link link, int heroCell, ulong foeCells, bool isSought)
+    {
+        var lifeLeft = life - link.Wounds;
+        var gained = weaponOdds * link.Emptied.Size() - (weapons.Cells & link.Linked).Size();
+        var saved = gained * weapons.Mean * pointWorth * SavedShare * (life > 40 ? 1 : 0.6f);
+        if (foeCells == 0)
+        {
+            return saved + NextTurnShare * pointWorth * MathF.Min(life, 30);
+        }
+
+        var atHand = AtHand(weapons.Cells, link, heroCell);
+        var touchesFoe = ((atHand | Cells.Only(heroCell)).Widened() & foeCells) != 0;
+        var blow = MathF.Min(lifeLeft, hero.Damage + 0.75f * atHand.Size() * weapons.Mean);
+        return saved + NextTurnShare * pointWorth * (touchesFoe ? 1 : isSought ? 0.8f : 0.2f) * MathF.Min(blow, 60);
+    }
+
+    /// <summary>A hurt hero likes to stop beside potions or armor.</summary>
+    private float Relief(Link link, int heroCell)
+    {
+        var healing = MathF.Min(hero.HpMax - hero.CurrentHp, potions.Mean * AtHand(potions.Cells, link, heroCell).Size());
+        var armor = MathF.Min(hero.ShieldMax, shields.Mean * AtHand(shields.Cells, link, heroCell).Size());
+        return NextTurnShare * MathF.Max(healing, armor);
+    }
+
+    private float Visits(Link link, int heroCell)
+    {
+        var worth = 0f;
+        foreach (var place in board.Events)
+        {
+            // An event can only be linked from next to it.
+            var cell = Cells.Of(place);
+            var distance = Cells.Distance(Cells.Fall(cell, link.Emptied), heroCell);
+            worth += Lure(place) * (link.Tip == cell ? 1 : place.Countdown <= 1 ? 0 : distance <= 1 ? 0.55f : 0.3f - 0.05f * distance);
+        }
+
+        return worth;
+    }
+
+    private float Lure(EventBaseBlock place) => place.Eventtype switch
+    {
+        EventType.BlockReward => 50 + 20 * (int)place.Quality,
+        EventType.ADPotion => 10 + 1.5f * (hero.HpMax - hero.CurrentHp),
+        EventType.Blacksmith when hero.Coin >= hero.UpgradeCoinOrigin => 90,
+        _ => 35,
+    };
+}
