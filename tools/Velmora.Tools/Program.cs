@@ -3,6 +3,7 @@ using Velmora.Tools;
 
 var root = new RootCommand("Tools for working on Velmora.")
 {
+    BalanceCommand.Create(),
     CheckCommand.Create(),
     SheetCommand.Create(),
     ShotsCommand.Create(),

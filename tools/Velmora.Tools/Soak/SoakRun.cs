@@ -42,6 +42,13 @@ public sealed class SoakRun : IDisposable
 
     public Session Session { get; }
 
+    /// <summary>Raised as the bot begins a turn.</summary>
+    public event Action<BattleManager> TakingTurn
+    {
+        add => bot.TakingTurn += value;
+        remove => bot.TakingTurn -= value;
+    }
+
     public static RunReport Play(RunPlan plan)
     {
         using var run = new SoakRun(plan);

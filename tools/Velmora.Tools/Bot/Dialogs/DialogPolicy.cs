@@ -9,6 +9,7 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     private const int ClicksBeforeLeaving = 10;
 
     private const int VideoChance = 30;
+    private const int ShoppingChance = 30;
 
     /// <summary>How far it strays from its preferences, so that every rune and perk gets played.</summary>
     private const float Whim = 0.25f;
@@ -16,7 +17,11 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     /// <summary>Turns of the mouse wheel between two looks at a shelf.</summary>
     private const float Notches = 4;
 
-    private static readonly string[][] Takes = [["Target"], ["Place", "Replace"], ["Upgrade"], ["Select"], ["Video"]];
+    private static readonly string[][] Takes =
+    [
+        ["Target"], ["Place", "Replace"], ["Upgrade"], ["Select"], ["Video"],
+        ["HpUp", "ShieldUp", "AttackUp", "CoinUp", "AddBlock", "Reroll"],
+    ];
 
     private static readonly string[][] Leaves =
         [["GiveUp"], ["Later"], ["Confirm"], ["Continue"], ["Start"], ["Skip"], ["Cancel"], ["Close"], ["Back"]];
@@ -79,6 +84,7 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
         "Place" or "Replace" => Preferences.Appeal(button) + dice.Between(0, Whim) > 0,
         "Select" when button.FindAbove<BlacksmithEventManager>() is not null =>
             VideoOffer.IsOnChannel || Hero.Coin >= button.FindAbove<BlockRewardSlotManager>()?.UpgradeCoin,
+        _ when button is PriceButton => dice.Chance(ShoppingChance),
         "Confirm" => Scene.Find<BattleConfigScript>() is null,
         "Back" => Scene.Name != SceneHelper.SCENE_TowerMap,
         _ => true,
