@@ -98,6 +98,13 @@ public abstract partial class BuffBase
         return false;
     }
 
+    /// <summary>A rule for <see cref="AddSame"/>: the newcomer's numbers replace both of this one's.</summary>
+    protected bool TakeTagAndLength(BuffBase same)
+    {
+        Tag = same.GetTag();
+        return TakeLength(same);
+    }
+
     /// <summary>A rule for <see cref="AddSame"/>: the longer of the two stands.</summary>
     protected bool KeepLonger(BuffBase same)
     {

@@ -76,6 +76,40 @@ public sealed class ShieldBuffTests : RuneArena
     }
 
     [Fact]
+    public void AnEnemyThatDiesOfItsOwnBlowEndsItsTurn()
+    {
+        Give<ScaldShieldBuffScript>(rounds: 3, tag: 100);
+        var enemy = Awake<SkullManager>(2, 3);
+        (enemy.HpCurrent, enemy.ShieldCurrent) = (1, 0);
+        Template.Of<CrippleBuffScript>().GiveTo(enemy, rounds: 3, tag: 1);
+        HitsOfTurn();
+        Assert.Equal((true, HeroHealth), (enemy.Dead, Hero.CurrentHp));
+    }
+
+    [Fact]
+    public void ASecondBuffMergesByTheRuleOfItsKind()
+    {
+        Assert.Equal("HotGunBuff 20 for 2", Merged<HotGunBuffScript>());
+        Assert.Equal("GunUpgradeBuff 20 for 2", Merged<GunUpgradeBuffScript>());
+        Assert.Equal("FireballPowerUpBuff 30 for 5", Merged<FireballPowerUpBuffScript>());
+        Assert.Equal("HotAbsordBuff 30 for 5", Merged<HotAbsordBuffScript>());
+        Assert.Equal("ScaldShieldBuff 30 for 6", Merged<ScaldShieldBuffScript>());
+        Assert.Equal("FireDissolveBuff 30 for 6", Merged<FireDissolveBuffScript>());
+        Assert.Equal("ThornsBuff 30 for 4", Merged<ThornsBuffScript>());
+        Assert.Equal("DodgeSmokeBuff 30 for 2", Merged<DodgeSmokeBuffScript>());
+        Assert.Equal("DecompressionBuff 30 for 2", Merged<DecompressionBuffScript>());
+
+        string Merged<T>() where T : BuffBase, new()
+        {
+            Hero.ResetPlayer();
+            Give<T>(rounds: 5, tag: 30);
+            Hero.Buffs[0].Buff!.AddRound(-1);
+            Give<T>(rounds: 2, tag: 20);
+            return HeroBuffs;
+        }
+    }
+
+    [Fact]
     public void DecompressionGivesArmorAtOnceAndEveryTurn()
     {
         Give<DecompressionBuffScript>(rounds: 2, tag: 3005);

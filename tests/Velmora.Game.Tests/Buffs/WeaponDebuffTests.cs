@@ -35,4 +35,17 @@ public sealed class WeaponDebuffTests : RuneArena
 
         Assert.Equal(bounty, Hero.Coin);
     }
+
+    [Fact]
+    public void ElitesAndBossesHaveHigherBounties()
+    {
+        EnemyBaseBlock[] enemies = [Board.Place<DaemonSkull>(4, 4), Board.Place<SkullPrinceManager>(4, 6)];
+        Assert.Equal([75, 200], enemies.Select(enemy =>
+        {
+            Hero.Coin = 0;
+            Template.Of<WantedDebuffScript>().GiveTo(enemy, rounds: 10, tag: 25);
+            enemy.IndirectWound(enemy.HpCurrent + enemy.ShieldCurrent);
+            return Hero.Coin;
+        }));
+    }
 }

@@ -11,9 +11,7 @@ public abstract class AttackBaseBlock : RuneBlock
         : base(BlockType.Attack, BlockText.BasicAttackDesc, id, quality, icon) => ActiveClip = Sfx.Unsheathe;
 
     /// <summary>The next block of the link is not a neighbour.</summary>
-    protected bool IsFollowedFromAfar =>
-        Battle_Manager.CurrentLinked.SkipWhile(block => block != this).ElementAtOrDefault(1) is { } next
-        && !BlockHelper.IsClose(this, next);
+    protected bool IsFollowedFromAfar => NextLinked is { } next && !BlockHelper.IsClose(this, next);
 
     public override void OnInit()
     {

@@ -11,10 +11,6 @@ public abstract class CoinBaseBlock : CollectedBlock
 
     protected override string CounterPath => Purse;
 
-    /// <summary>The enemy linked right after this rune, for the kinds that one may follow.</summary>
-    protected EnemyBaseBlock? Victim =>
-        Battle_Manager.CurrentLinked.SkipWhile(block => block != this).ElementAtOrDefault(1) as EnemyBaseBlock;
-
     public override BlockActiveModel ActiveTest() => new() { Coin = GetBasicDescValue() };
 
     /// <summary>Places an object if the hero owns the price, which is not taken. Returns the seconds to wait.</summary>

@@ -34,6 +34,14 @@ public abstract class CollectedBlock(BlockType family, BlockText basicText, stri
         ShowObject.FadeTo(0, iconTime);
     }
 
+    /// <summary>For a rune that goes off where it stands.</summary>
+    protected void SwellInPlace()
+    {
+        PlayActiveSound();
+        FadeInPlace(FlightTime, TileFadeTime);
+        ShowObject.ScaleTo(1.2f, FlightTime);
+    }
+
     /// <summary>For a rune that turns into something else where it stands.</summary>
     protected void ShrinkInPlace()
     {

@@ -4,6 +4,11 @@ public abstract partial class RuneBlock
 {
     private bool isWatchingLink;
 
+    protected BaseBlock? NextLinked => Battle_Manager.CurrentLinked.SkipWhile(block => block != this).ElementAtOrDefault(1);
+
+    /// <summary>The enemy linked right after this rune, for the kinds that one may follow.</summary>
+    protected EnemyBaseBlock? Victim => NextLinked as EnemyBaseBlock;
+
     /// <summary>For <c>OnInit</c>: exactly one enemy may follow this rune, and the link ends there.</summary>
     protected void EndLinkAtEnemy() => (LinkNextType, LinkFinishMove, LinkFinishMax) = (BlockType.EnemyOnly, true, 1);
 

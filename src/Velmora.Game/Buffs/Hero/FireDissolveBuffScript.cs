@@ -13,6 +13,6 @@ public sealed class FireDissolveBuffScript() : CounterBuff(Art.Icon("fire-silhou
         }
 
         Template.Of<BurnBuffScript>().GiveTo(Target, rounds: 1);
-        return damage * (100 - Tag) / 100;
+        return (int)((1 - Tag / 100f) * damage);
     }
 }

@@ -26,6 +26,7 @@ public sealed class WantedDebuffScript() : ExposingDebuff(Art.Icon("wanted-rewar
 
     private void PayBounty(EnemyBaseBlock enemy)
     {
+        enemy.OnDead -= PayBounty;
         Hero.AddCombatCoin(Bounty);
         Template.Of<RewardEffectScript>().Launch(enemy, Battle_Manager.Player);
     }

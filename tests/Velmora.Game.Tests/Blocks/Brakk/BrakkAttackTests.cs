@@ -140,6 +140,28 @@ public sealed class BrakkAttackTests : RuneArena
     }
 
     [Fact]
+    public void ADodgedSmashStillPushesAsFarAsTheEdgeAndStuns()
+    {
+        Board.Place<ImpactStrikeManager>(2, 3);
+        var target = Dummy(4, 5);
+        target.DodgeRate = 1;
+        Walk((2, 3), (4, 5));
+        Assert.Equal((new Vector2(5, 6), 0, 1), (target.BattlePos, Lost(target), Stun(target)));
+    }
+
+    [Fact]
+    public void AnEnemyThatANovaHasKilledIsStillWalkedOver()
+    {
+        Board.Place<FireNovaSwordManager>(2, 3, upgrade: 1);
+        var (linked, far) = (Dummy(2, 4), Dummy(4, 5));
+        linked.HpCurrent = 1;
+        Walk((2, 3), (2, 4));
+        Assert.Equal((new Vector2(2, 4), 5), (Player.BattlePos, Lost(far)));
+        Board.FinishTurn();
+        Assert.Empty(BoardCheck.FindFaults(Battle));
+    }
+
+    [Fact]
     public void ADoubleSmashLeavesTheBoardSound()
     {
         Board.Place<DoubleStrikeManager>(1, 1);

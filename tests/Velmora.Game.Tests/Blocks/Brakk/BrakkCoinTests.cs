@@ -100,11 +100,11 @@ public sealed class BrakkCoinTests : RuneArena
     public void EachGoldsmithNeedsARunOfItsOwn(int level, int[] places, int armor)
     {
         Board.Fill<GoldCoinManager>();
-        Array.ForEach(places, place => Board.Place<CoinShieldManager>(LongWay[place - 1].X, LongWay[place - 1].Y, level));
+        var smiths = Array.ConvertAll(places, at => Board.Place<CoinShieldManager>(LongWay[at - 1].X, LongWay[at - 1].Y, level));
 
         Walk(LongWay[..places[^1]]);
 
-        Assert.Equal(100 + armor, Hero.ShieldMax);
+        Assert.Equal((100 + armor, armor > 0), (Hero.ShieldMax, smiths.Any(smith => smith.HasAddShield)));
     }
 
     [Fact]
@@ -118,6 +118,15 @@ public sealed class BrakkCoinTests : RuneArena
         Walk(LongWay[..8]);
 
         Assert.Equal([5, 3], enemy.LiveBuffs.Select(buff => buff.CurrentRound));
+    }
+
+    [Fact]
+    public void CoerciveDealUsesUpItsRunEvenWithNobodyToCurse()
+    {
+        Board.Fill<GoldCoinManager>();
+        FocusTradeManager[] deals = [Board.Place<FocusTradeManager>(5, 5), Board.Place<FocusTradeManager>(4, 5)];
+        Walk(LongWay[..11]);
+        Assert.Equal([true, false], deals.Select(deal => deal.HasAddDebuff));
     }
 
     [Fact]

@@ -86,17 +86,22 @@ public sealed class BrakkDefenseTests : RuneArena
         Assert.Equal((armor, new Vector2(2, 3)), (Hero.CurrentShield, Player.BattlePos));
     }
 
-    [Fact]
-    public void TheMagnetCollectsTheGoldInItsRange()
+    [Theory]
+    [InlineData(0, 1 + 6 + 10, 3)]
+    [InlineData(1, 1 + 6 + 10 + 2 + 4 + 15, 6)]
+    public void TheMagnetCollectsTheGoldInItsRangeByQualityAndLevel(int level, int gold, int pulled)
     {
         Hero.Coin = 0;
-        Board.Place<MagnetShieldManager>(2, 3);
-        BaseBlock[] coins = [Board.Place<GoldCoinManager>(1, 4), Board.Place<GoldCoinManager>(3, 3, 1), Board.Place<GoldCoinManager>(4, 3)];
-
+        Board.Place<MagnetShieldManager>(2, 3, level);
+        BaseBlock[] coins =
+        [
+            Rune("5-1", 0, 1, 4), Rune("5-2", 1, 3, 3), Rune("5-12", 0, 3, 4),
+            Rune("5-1", 1, 4, 3), Rune("5-7", 0, 0, 5), Rune("5-4", 1, 4, 1),
+            Rune("5-1", 0, 5, 3),
+        ];
         Board.Play((2, 3));
-
-        Assert.Equal((3, 5), (Hero.Coin, Hero.CurrentShield));
-        Assert.Equal([false, false, true], coins.Select(Battle.Blocks.Contains));
+        Assert.Equal((gold, 1 + level + 2 * pulled), (Hero.Coin, Hero.CurrentShield));
+        Assert.Equal(coins[pulled..], coins.Where(Battle.Blocks.Contains));
         Assert.Empty(BoardCheck.FindFaults(Battle));
     }
 
@@ -139,5 +144,18 @@ public sealed class BrakkDefenseTests : RuneArena
 
         Assert.Equal(new Vector2(4, 6), Player.BattlePos);
         Assert.Equal([5, 0], enemies.Select(Burn));
+    }
+
+    [Fact]
+    public void FlameEjectionMarksOnlyTheCornerRunesThatAreFree()
+    {
+        Board.Place<NormalShieldManager>(1, 1);
+        var ejection = Board.Place<FireJumpManager>(1, 0, upgrade: 1);
+        var enemy = Dummy(0, 0);
+        Board.Draw((1, 1), (1, 0));
+        Assert.Equal(16 - 3, ejection.RangeShowList.Count);
+        Board.Release();
+        Session.RunUntil(() => Battle.CurrentLinked.Count == 0);
+        Assert.Equal((0, 8), (Scene.FindAll<RangeMarker>().Count, Burn(enemy)));
     }
 }

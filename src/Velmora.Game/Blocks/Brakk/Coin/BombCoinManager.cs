@@ -20,9 +20,7 @@ public sealed class BombCoinManager()
 
     public override void ActivedAnimation(Canvas uiCanvas, Node blockContainer)
     {
-        FadeInPlace(FlightTime, TileFadeTime);
-        ShowObject.ScaleTo(1.2f, FlightTime);
-        PlayActiveSound();
+        SwellInPlace();
         Start(Explode(BattlePos, PlayerInfo.Damage + ExtraDamage));
     }
 

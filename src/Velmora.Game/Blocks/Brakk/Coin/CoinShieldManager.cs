@@ -4,6 +4,8 @@ namespace Velmora.Game;
 public sealed class CoinShieldManager()
     : CountingCoinBlock("5-9", BlockQuality.Normal, Art.Glyph("anvil-impact", Palette.Gold).Badged("shield", Palette.Defense))
 {
+    public bool HasAddShield => HasTriggered;
+
     protected override int UpgradeCount => 2;
 
     protected override int RunLength => ByLevel(14, 10, 14);

@@ -4,6 +4,8 @@ namespace Velmora.Game;
 public sealed class FocusTradeManager() : CountingCoinBlock(
     "5-13", BlockQuality.Normal, Art.Glyph("shaking-hands", Palette.Gold).Badged("death-skull", Palette.Magic))
 {
+    public bool HasAddDebuff => HasTriggered;
+
     protected override int RunLength => ByLevel(10, 8);
 
     private int ExtraRounds => ByLevel(1, 2);

@@ -83,7 +83,7 @@ public sealed class GoldSmiteManager()
         for (var i = 0; i < Coins; i++)
         {
             var path = BlockHelper.GetSpline(purse, Position, Dice.Looks.Between(1f, 2f), Dice.Looks.Between(0.9f, 1.1f));
-            FlyingToken.Send(Icons.Coins, path, 2 * CoinInterval, i * CoinInterval).OnStart(PlayActiveSound);
+            FlyingToken.Send(Icons.Coins, path, 2 * CoinInterval, i * CoinInterval, shrinkTime: CoinInterval).OnStart(PlayActiveSound);
             After((i + 0.5f) * CoinInterval, PlayActiveSound);
         }
     }

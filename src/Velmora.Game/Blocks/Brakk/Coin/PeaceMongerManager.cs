@@ -22,7 +22,7 @@ public sealed class PeaceMongerManager() : CoinBaseBlock("5-5", BlockQuality.Rar
         var heal = PercentOfMaxHp(Percent);
         foreach (var rune in BlockHelper.SearchNearby(Battle_Manager.Blocks, BattlePos, Reach, BlockType.Defense))
         {
-            FlyingToken.Send(Dove, Position, rune.Position, DoveTime).OnStart(PlayActiveSound).OnDone(() => Bless(rune, heal));
+            FlyingToken.Deliver(Dove, Position, rune.Position, DoveTime).OnStart(PlayActiveSound).OnDone(() => Bless(rune, heal));
         }
 
         return 0;

@@ -20,7 +20,7 @@ public sealed class PirateCoinManager()
         foreach (var enemy in BlockHelper.EnemiesNear(Battle_Manager.Blocks, BattlePos, 1))
         {
             Fx.Slash(Position, enemy.Position, Palette.Gold);
-            FlyingToken.Send(Icons.Coins, enemy.Position, CounterPosition(uiCanvas), FlightTime).OnDone(() => Plunder(enemy));
+            FlyingToken.Deliver(Icons.Coins, enemy.Position, CounterPosition(uiCanvas), FlightTime).OnDone(() => Plunder(enemy));
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class FireEaterManager() : DefenseBaseBlock("3-13", BlockQuality.R
         var burning = BlockHelper.SearchNearbyEnemiesWithDebuff<BurnBuffScript>(Battle_Manager.Blocks, this, Range, Divisor);
         foreach (var enemy in burning)
         {
-            After(Dice.Rules.Between(0, LatestStart), () => template.Launch(this, enemy, effect => effect.Divisor = Divisor));
+            After(Dice.Rules.Between(0, LatestStart), () => template.Launch(this, enemy, effect => effect.SetPercent(Divisor)));
         }
 
         return burning.Count == 0 ? 0 : LatestStart + template.TotalTime;

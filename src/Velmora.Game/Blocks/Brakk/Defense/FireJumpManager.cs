@@ -39,6 +39,9 @@ public sealed class FireJumpManager()
         base.ActivedAnimation(uiCanvas, blockContainer);
     }
 
-    protected override void ShowReach() =>
-        RangeShowList.AddRange(Battle_Manager.Blocks.Where(CheckLinkable).Select(block => block.Add(new RangeMarker())));
+    protected override void ShowReach()
+    {
+        var landings = Battle_Manager.Blocks.Where(block => !block.Linked && CheckLinkable(block));
+        RangeShowList.AddRange(landings.Select(block => block.Add(new RangeMarker())));
+    }
 }

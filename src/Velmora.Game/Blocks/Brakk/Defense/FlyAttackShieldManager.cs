@@ -8,9 +8,6 @@ public sealed class FlyAttackShieldManager() : DefenseBaseBlock("3-9", BlockQual
 
     protected override int UpgradeCount => 2;
 
-    private EnemyBaseBlock? LinkedEnemy =>
-        Battle_Manager.CurrentLinked.SkipWhile(block => block != this).ElementAtOrDefault(1) as EnemyBaseBlock;
-
     public override void OnInit()
     {
         base.OnInit();
@@ -28,18 +25,13 @@ public sealed class FlyAttackShieldManager() : DefenseBaseBlock("3-9", BlockQual
 
     /// <summary>The shield strikes in the hero's place.</summary>
     public override BlockActiveResultType CheckActiveResult() =>
-        LinkedEnemy is null ? BlockActiveResultType.Success : BlockActiveResultType.FinishMove;
+        Victim is null ? BlockActiveResultType.Success : BlockActiveResultType.FinishMove;
 
-    public override void ActivedAnimation(Canvas uiCanvas, Node blockContainer)
-    {
-        PlayActiveSound();
-        FadeInPlace(FlightTime, TileFadeTime);
-        ShowObject.ScaleTo(1.2f, FlightTime);
-    }
+    public override void ActivedAnimation(Canvas uiCanvas, Node blockContainer) => SwellInPlace();
 
     public override float ActiveWaitBeforeNextStep(Canvas uiCanvas)
     {
-        if (LinkedEnemy is not { } first)
+        if (Victim is not { } first)
         {
             return 0;
         }

@@ -3,9 +3,7 @@ namespace Velmora.Game;
 /// <summary>A beam along which a burning enemy's flames stream to the rune. It changes nothing.</summary>
 public sealed class FireAbsorbEffectScript : BaseEffect
 {
-    private const float Life = 1;
-
-    public FireAbsorbEffectScript() => EffectTime = 0.6f;
+    public FireAbsorbEffectScript() => EffectTime = 1;
 
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
@@ -23,5 +21,5 @@ public sealed class FireAbsorbEffectScript : BaseEffect
         PlaySound(Sfx.Drain, 0.7f);
     }
 
-    public override void DestorySelf() => Destroy(Life);
+    public override void DestorySelf() => Destroy(EffectTime);
 }

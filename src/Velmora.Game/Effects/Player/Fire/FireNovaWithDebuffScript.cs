@@ -78,23 +78,31 @@ public sealed class FireNovaWithDebuffScript : BaseSubEffect
 
     private void Afflict(EnemyBaseBlock enemy)
     {
-        var burn = Template.Of<BurnBuffScript>();
-        switch (enemy.CheckBuff<BurnBuffScript>(), (Extra)(Param % 10))
-        {
-            case (not null, Extra.Burn):
-                burn.GiveTo(enemy, BurnRounds);
-                break;
-            case ({ } held, Extra.DoubleBurn):
-                burn.GiveTo(enemy, held.CurrentRound);
-                break;
-            case (not null, Extra.Stun):
-                Template.Of<StunBuffScript>().GiveTo(enemy, rounds: 1);
-                break;
-        }
-
+        SetExtraEffect(enemy);
         if (Burns)
         {
-            burn.GiveTo(enemy, BurnRounds);
+            Template.Of<BurnBuffScript>().GiveTo(enemy, BurnRounds);
+        }
+    }
+
+    private void SetExtraEffect(EnemyBaseBlock enemy)
+    {
+        if (enemy.CheckBuff<BurnBuffScript>() is not { } burn)
+        {
+            return;
+        }
+
+        switch ((Extra)(Param % 10))
+        {
+            case Extra.Burn:
+                Template.Of<BurnBuffScript>().GiveTo(enemy, BurnRounds);
+                break;
+            case Extra.DoubleBurn:
+                Template.Of<BurnBuffScript>().GiveTo(enemy, burn.CurrentRound);
+                break;
+            case Extra.Stun:
+                Template.Of<StunBuffScript>().GiveTo(enemy, rounds: 1);
+                break;
         }
     }
 }

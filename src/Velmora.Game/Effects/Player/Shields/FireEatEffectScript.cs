@@ -1,43 +1,41 @@
 namespace Velmora.Game;
 
-/// <summary>Draws flame out of a burning enemy, and turns one in every <see cref="Divisor"/> of its turns into armor.</summary>
+/// <summary>Draws flame out of a burning enemy, and turns a share of its turns into armor.</summary>
 public sealed class FireEatEffectScript : BaseEffect
 {
-    private const float ShieldAlpha = 0.75f;
-    private const float FadeTime = 0.2f;
-
     private readonly Projectile missile;
-    private readonly Sprite shield;
+    private int divisor = 1;
 
     public FireEatEffectScript()
     {
         (PrepareTime, EffectTime, AfterTime) = (0.35f, 0.25f, 0.1f);
         missile = Add(new Projectile(Palette.Fire));
-        shield = Add(new Sprite(Icons.Shield, 2.2f) { Alpha = 0, Scale = new Vector2(0.1f) });
     }
 
-    public int Divisor { get; set; } = 1;
+    /// <summary>The share is given as a divisor: 3 eats one turn in three.</summary>
+    public void SetPercent(int percent) => divisor = percent;
 
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
         Fx.Burst(Target.Position, Bursts.Flash(Palette.Fire), Bursts.Sparks(Palette.Fire, 8) with { Spread = 60 }).AimAt(Position);
         PlaySound(Sfx.Drain, 0.6f);
         missile.Position = Target.Position;
-        missile.FlyTo(Position, PrepareTime).Ease(Ease.InCubic).OnDone(Swallow);
+        missile.FlyTo(Position, PrepareTime).Ease(Ease.InCubic).OnDone(ShieldEffect).OnDone(SetShield);
     }
 
     protected override void Place() => Position = Origin.Position;
 
-    private void Swallow()
+    private void ShieldEffect()
     {
         Fx.Burst(Position, Bursts.Fire);
-        shield.AlphaTo(ShieldAlpha, EffectTime / 2);
-        shield.ScaleTo(1, EffectTime).Ease(Ease.OutBack).OnDone(() => PlaySound(Sfx.Shield));
-        shield.AlphaTo(0, FadeTime).Delay(EffectTime + AfterTime);
-        shield.ScaleTo(1.3f, FadeTime).Delay(EffectTime + AfterTime);
-        if ((Target as EnemyBaseBlock)?.CheckBuff<BurnBuffScript>() is { } burn && burn.CurrentRound > Divisor)
+        Add(new ShieldFlare(Palette.Defense, growTime: EffectTime, shownTime: EffectTime + AfterTime));
+    }
+
+    private void SetShield()
+    {
+        if ((Target as EnemyBaseBlock)?.CheckBuff<BurnBuffScript>() is { } burn && burn.CurrentRound > divisor)
         {
-            var eaten = burn.CurrentRound / Divisor;
+            var eaten = burn.CurrentRound / divisor;
             GameManager.Instance.PlayerInfo.AddCombatShield(eaten);
             burn.AddRound(-eaten);
         }

@@ -56,10 +56,15 @@ public sealed class MagentCoinEffectScript : Node
         yield return Wait.For(CollectTime);
         AudioHelper.PlayOneShot(audio, Sfx.Coin);
         coin.ScaleTo(0, GrowTime);
+        GetCoin(rune);
+        rune.Hide(0, destory: true, needCallRemove: true, ShrinkTime, 0);
+    }
+
+    private static void GetCoin(BaseBlock rune)
+    {
         var hero = GameManager.Instance.PlayerInfo;
         hero.AddCombatCoin(Worth(rune));
         hero.AddCombatShield(ArmorPerCoin);
-        rune.Hide(0, destory: true, needCallRemove: true, ShrinkTime, 0);
     }
 
     private static int Worth(BaseBlock rune) => (rune.Quality, IsUpgraded: rune.CurrentUpgrade > 0) switch

@@ -45,7 +45,7 @@ public sealed class FlameEffectScript : BaseEffect
             RunWound();
         }
 
-        foreach (var enemy in Cone().OfType<EnemyBaseBlock>().Where(enemy => enemy != Target))
+        foreach (var enemy in GetAoe().OfType<EnemyBaseBlock>().Where(enemy => enemy != Target))
         {
             After(Dice.Rules.Between(0, AfterTime), () => Scorch(enemy));
         }
@@ -90,7 +90,8 @@ public sealed class FlameEffectScript : BaseEffect
         return true;
     }
 
-    private IEnumerable<BaseBlock> Cone()
+    /// <summary>The blocks in the cone behind the target.</summary>
+    private IEnumerable<BaseBlock> GetAoe()
     {
         var step = Target.BattlePos - Origin.BattlePos;
         var depth = Enumerable.Range(1, Math.Max(0, Reach - 1)).Count(steps => IsOnBoard(Target.BattlePos + steps * step));

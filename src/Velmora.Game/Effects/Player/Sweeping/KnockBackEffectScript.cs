@@ -32,19 +32,34 @@ public sealed class KnockBackEffectScript : BaseEffect
 
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
-        Origin.MoveTo(Target.Position, PrepareTime);
-        Origin.MoveTo(Origin.Position, ReturnTime).Delay(PrepareTime);
-        MoveTo(Target.Position, PrepareTime).OnDone(Ram);
+        Knock();
         slash.Play();
         PlaySound(Sfx.Dash);
+        After(PrepareTime, () => Ram(acceptEffect));
     }
 
-    protected override void Place() => StandOn(Origin);
+    // The slash rides along with the charge.
+    protected override void Place()
+    {
+        StandOn(Origin);
+        SetParent(Origin, keepWorldPlace: true);
+    }
 
-    private void Ram()
+    /// <summary>The hero charges the target and comes back. His cell stays the same.</summary>
+    private void Knock()
+    {
+        Origin.MoveTo(Target.Position, PrepareTime);
+        Origin.MoveTo(Origin.Position, ReturnTime).Delay(PrepareTime);
+    }
+
+    private void Ram(bool isHit)
     {
         PlaySound(Sfx.HitHeavy);
-        RunWound();
+        if (isHit)
+        {
+            RunWound();
+        }
+
         if (FindLanding() is not { } crushed)
         {
             Stun();
