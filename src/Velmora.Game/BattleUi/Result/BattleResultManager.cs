@@ -166,6 +166,7 @@ public sealed class BattleResultManager : Dialog
         Add(Ui.Scrim(darkness: 0));
         GetCoin();
         Body.MoveLocalYTo(ParkedY, StepTime).Delay(1).Ease(Ease.InQuad);
+        Scrim.AlphaTo(0, StepTime).Delay(1);
         After(1.5f, () => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer));
     }
 

@@ -37,7 +37,10 @@ public sealed class NewMainMenuManager : MenuScreen
         if (Game.DebugVersion)
         {
             var newGame = new TextButton(Local.GetMenuText(MenuText.NewGame), 280, 84, Palette.Violet) { Name = "NewGame" };
-            canvas.Add(newGame.OnClick(() => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer)), 0, TopY);
+            newGame.Clicked += () => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer);
+
+            // Above the opening fade, so that it works at once.
+            Add(new Canvas(Engine.Layer.Overlay)).Add(newGame, 0, TopY);
         }
     }
 
