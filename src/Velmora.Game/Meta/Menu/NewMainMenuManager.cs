@@ -81,7 +81,8 @@ public sealed class NewMainMenuManager : MenuScreen
     private void AddDailyRewards()
     {
         var sign = AddDoor("Sign", MenuText.DailySign, "calendar", -440, -410, size: 130);
-        HintPoint.Mark(sign.OnClick(() => LeaveFor(SceneHelper.SCENE_Sign)), !IsToday(User.LastSignDate) || User.SignType == SignManager.SignedOnce);
+        var maySign = !IsToday(User.LastSignDate) || User.SignType == SignManager.SignedOnce;
+        HintPoint.Mark(sign.OnClick(() => LeaveFor(SceneHelper.SCENE_Sign)), maySign);
         var wheel = AddDoor("Lucky", MenuText.LuckyWheel, "ship-wheel", 440, -410, size: 130);
         HintPoint.Mark(wheel.OnClick(() => LeaveFor(SceneHelper.SCENE_Lucky)), !IsToday(User.LastLuckyDate) || User.TodayLuckyNum > 0);
     }
@@ -93,8 +94,11 @@ public sealed class NewMainMenuManager : MenuScreen
         credits.Face.Add(Ui.Title(Local.GetMenuText(MenuText.About), 36, 280, Palette.DimText));
     }
 
-    private IconButton AddDoor(string name, MenuText caption, string glyph, float x, float y, float size = 164) =>
-        canvas.Add(new IconButton(Art.Icon(glyph, Palette.Gold), size, Local.GetMenuText(caption).ToUpperInvariant()) { Name = name }, x, y);
+    private IconButton AddDoor(string name, MenuText caption, string glyph, float x, float y, float size = 164)
+    {
+        var text = Local.GetMenuText(caption).ToUpperInvariant();
+        return canvas.Add(new IconButton(Art.Icon(glyph, Palette.Gold), size, text) { Name = name }, x, y);
+    }
 
     private void Play()
     {
