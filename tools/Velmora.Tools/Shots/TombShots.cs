@@ -16,7 +16,7 @@ internal sealed class TombShots : IShots
             studio.Strip(1, 0.8f);
             studio.Run(2.5f);
             prince.HpCurrent /= 2;
-            Turn(studio, prince, 2.5f, 2.8f);
+            Turn(studio, prince, 4.8f);
             battle.MoveHero(0, 3);
             Turn(studio, prince, 1.5f, 2.3f);
         }),
@@ -42,7 +42,8 @@ internal sealed class TombShots : IShots
             executioner.IndirectWound(executioner.ShieldCurrent);
             Turn(studio, executioner, 0.9f, 2.2f);
             executioner.RunOnReady(out _);
-            studio.Strip(2, 1.3f);
+            studio.Run(1.9f);
+            studio.Strip(4, 0.2f);
         }),
     ];
 

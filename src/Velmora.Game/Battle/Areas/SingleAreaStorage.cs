@@ -13,7 +13,7 @@ public abstract class SingleAreaStorage : Node
     public bool needShowInProgress { get; init; } = true;
 
     /// <summary>Its enemies come advanced: twice as strong, and starred.</summary>
-    public bool BringsAdvanced { get; init; }
+    public bool IsAdvance { get; init; }
 
     /// <summary>Like <see cref="CurrentAreaRounds"/>, but a continued battle begins it at the battle's own count.</summary>
     public int Rounds { get; private set; }
@@ -46,7 +46,7 @@ public abstract class SingleAreaStorage : Node
     public virtual void AddEnemyBorn(BaseBlock enemy)
     {
         CurrentAreaBorns++;
-        if (BringsAdvanced)
+        if (IsAdvance)
         {
             (enemy as EnemyBaseBlock)?.SetAdvance();
         }

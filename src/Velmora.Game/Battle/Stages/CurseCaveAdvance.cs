@@ -15,7 +15,7 @@ public static class CurseCaveAdvance
             new CommonRandomAreaManager
             {
                 Enemies = [Foe<SkullManager>(25), Foe<FireSkullManager>(50), Foe<PirateSkullManager>(75), Foe<DreadSkullManager>(100)],
-                BringsAdvanced = true,
+                IsAdvance = true,
                 SingleEnemy = 85,
                 DoubleEnemy = 30,
                 EnemySametimeLimit = 3,
@@ -40,7 +40,7 @@ public static class CurseCaveAdvance
             new CommonRandomAreaManager
             {
                 Enemies = [Foe<FireSkullManager>(20), Foe<PirateSkullManager>(60), Foe<DreadSkullManager>(100)],
-                BringsAdvanced = true,
+                IsAdvance = true,
                 SingleEnemy = 85,
                 DoubleEnemy = 45,
                 EnemySametimeLimit = 4,
@@ -55,7 +55,7 @@ public static class CurseCaveAdvance
             new CommonBossAreaManager
             {
                 Boss = [Template.Of<SkullPrinceManager>()],
-                BringsAdvanced = true,
+                IsAdvance = true,
                 GameEndOnLevel = GameManager.LvProRange,
             },
         ],

@@ -24,7 +24,7 @@ public sealed class ExecutionerManager : EnemyBaseBlock
     private bool firstShow = true;
 
     public ExecutionerManager()
-        : base(EnemyText.E_Executioner, Art.Glyph("executioner-hood", Palette.Blood).Backed("anchor", Palette.Steel))
+        : base(EnemyText.E_Executioner, Art.Glyph("executioner-hood", Palette.Steel).Backed("anchor", Palette.Gold))
     {
         Stats = new(Damage: (12, 14), Hp: (30, 39), Shield: (80, 99), ActionPoint: 3, AttackRange: 2);
         Enemyquality = EnemyQuality.Elite;

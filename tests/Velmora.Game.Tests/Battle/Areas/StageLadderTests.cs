@@ -45,7 +45,7 @@ public class StageLadderTests
     [Fact]
     public void An_advanced_area_doubles_its_enemies()
     {
-        using var play = new BattleSession(new BattleSetup { Areas = [new CommonBossAreaManager { Boss = [], BringsAdvanced = true }] });
+        using var play = new BattleSession(new BattleSetup { Areas = [new CommonBossAreaManager { Boss = [], IsAdvance = true }] });
 
         Assert.InRange(play.Place<SkullPrinceManager>(3, 3).HpMax, 200, 238);
     }

@@ -38,6 +38,7 @@ public class ExecutionerTests : Arena
         var executioner = Awake<ExecutionerManager>(0, 7);
         executioner.DirectWound(Player, true, WoundResultType.Normal, executioner.ShieldCurrent, 0, 0);
         Assert.Empty(TurnOf(executioner));
+        Assert.InRange(Vector2.Distance(Markers.Single().Position, Player.Position), 0, 0.01f);
         Board.MoveHero(heroColumn, 2);
         var square = BlockHelper.SearchNearbyNature(Battle.Blocks, 2, 2, false, 2).ToList();
         var before = Battle.Blocks.ToList();

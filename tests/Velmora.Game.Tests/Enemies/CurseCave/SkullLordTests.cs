@@ -3,6 +3,18 @@ namespace Velmora.Game.Tests;
 public class SkullLordTests : Arena
 {
     [Theory]
+    [InlineData(nameof(DaemonSkull), "7-9 60-84 30-39 2 1")]
+    [InlineData(nameof(MageSkullManager), "6-7 50-74 20-29 2 3")]
+    [InlineData(nameof(SkullPrinceManager), "10-11 100-119 40-49 2 3")]
+    [InlineData(nameof(ExecutionerManager), "12-14 30-39 80-99 3 2")]
+    public void Each_is_listed_with_its_numbers(string kind, string numbers)
+    {
+        var (damage, hp, shield, points, range) = Template.Load<EnemyBaseBlock>($"{Global.EnemyCurseCavePrefabPath}/{kind}")!.Stats;
+
+        Assert.Equal(numbers, $"{damage.Least}-{damage.Most} {hp.Least}-{hp.Most} {shield.Least}-{shield.Most} {points} {range}");
+    }
+
+    [Theory]
     [InlineData(100, 8)]
     [InlineData(5, 4)]
     [InlineData(2, 1)]
@@ -104,6 +116,22 @@ public class SkullLordTests : Arena
 
         Assert.Equal([prince.DamageOrigin + 5], HitsOfTurn());
         Assert.Equal(new Vector2(2, 2), Player.BattlePos);
+    }
+
+    [Fact]
+    public void Lords_that_push_pull_and_burn_all_at_once_leave_the_board_sound()
+    {
+        Hero.HpMax = 10_000;
+        Awake<DaemonSkull>(0, 7);
+        Awake<MageSkullManager>(2, 3);
+        Awake<ExecutionerManager>(5, 7);
+        Prince(3, 2, aboveHalf: 0);
+        for (var turn = 0; turn < 12; turn++)
+        {
+            Hero.AddCombatHp(Hero.HpMax);
+            Assert.NotEmpty(HitsOfTurn());
+            Board.MoveHero(turn * 5 % Global.BattleXNum, turn * 3 % Global.BattleYNum);
+        }
     }
 
     private SkullPrinceManager Prince(int x, int y, int aboveHalf)

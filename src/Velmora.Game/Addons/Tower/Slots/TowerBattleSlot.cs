@@ -14,9 +14,6 @@ public sealed class TowerBattleSlot : TowerFightSlot
 
     public int EnemySametimeLimit { get; init; } = 3;
 
-    /// <summary>Its enemies are twice as strong, and wear a star.</summary>
-    public bool IsAdvance { get; init; }
-
     protected override IEnumerable<SlotType> Goals => Enumerable.Repeat(SlotType.Enemy, EnemyLimit);
 
     // Summoned enemies use up the births too, and some of them leave without being slain.
@@ -30,16 +27,6 @@ public sealed class TowerBattleSlot : TowerFightSlot
         var roll = Dice.Rules.Between(1, 100);
         int[] chances = [SingleEnemy, DoubleEnemy, TripleEnemy];
         return [.. chances.Take(room).Where(chance => chance >= roll).Select(_ => PickEnemy()).OfType<EnemyBaseBlock>()];
-    }
-
-    public override void AddEnemyBorn(BaseBlock enemy)
-    {
-        if (IsAdvance)
-        {
-            (enemy as EnemyBaseBlock)?.SetAdvance();
-        }
-
-        base.AddEnemyBorn(enemy);
     }
 
     public override void AddKilled(EnemyBaseBlock enemy)

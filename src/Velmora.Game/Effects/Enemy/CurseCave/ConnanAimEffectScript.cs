@@ -10,10 +10,9 @@ public sealed class ConnanAimEffectScript : Node
     private readonly EnemyBaseBlock owner;
     private readonly Sprite aim;
 
-    public ConnanAimEffectScript(EnemyBaseBlock owner, Vector2 cell, int range)
+    public ConnanAimEffectScript(EnemyBaseBlock owner, BattlePosModel targetPos, int range)
     {
-        this.owner = owner;
-        TargetBattlePos = new BattlePosModel(BaseBlock.PlaceOfCell(cell), cell);
+        (this.owner, TargetBattlePos) = (owner, targetPos);
         (Layer, LocalPosition, IsActive) = (Engine.Layer.Effects, TargetBattlePos.Position, false);
         aim = Add(new Sprite(Art.Icon("crosshair", Palette.Blood), SizePerRange * range) { Opacity = 0, Scale = new(StartScale) });
     }

@@ -78,7 +78,7 @@ public sealed class CrossEliminateEffect : BaseEffect
         AudioHelper.PlayLoop(Audio, Sfx.BeamLoop, 1, SwordTime);
         PlaySound(Sfx.ExplosionBig);
         Camera.Shake(0.2f, EffectTime);
-        var beams = BeamEnds().Select(end => Scene.Add(new FireBeamEffectManager(Origin.Position, BaseBlock.PlaceOfCell(end)))).ToList();
+        var beams = BeamEnds().Select(end => Scene.Add(new FireBeamEffectManager(Origin.Position, end))).ToList();
         Blocks.FindAll(block => block.MainType != BlockType.Enemy && Covers(block.BattlePos, Origin.BattlePos)).ForEach(Burn);
         yield return Wait.For(EffectTime);
 
@@ -86,12 +86,13 @@ public sealed class CrossEliminateEffect : BaseEffect
         beams.ForEach(beam => beam.DestorySelf());
     }
 
-    /// <summary>The cells at the board's four edges, but for those too near to draw a beam to.</summary>
+    /// <summary>The places at the board's four edges, but for those too near to draw a beam to.</summary>
     private IEnumerable<Vector2> BeamEnds()
     {
         var from = Origin.BattlePos;
         Vector2[] ends = [new(0, from.Y), new(LastCell.X, from.Y), new(from.X, 0), new(from.X, LastCell.Y)];
-        return ends.Where(end => BlockHelper.CellDistance(end, from) > 1);
+        return ends.Where(end => BlockHelper.CellDistance(end, from) > 1)
+            .Select(end => Global.BattleBlockStartPos + BaseBlock.PlaceOfCell(end));
     }
 
     private void Burn(BaseBlock block)

@@ -19,7 +19,7 @@ public sealed class FireBeamEffectManager : Node
         }
 
         beam.Add(new Sprite(Motes.Glow, Width * 1.3f) { Color = Palette.Fire.Mid, Blend = Blend.Additive }, length, 0);
-        beam.Add(new Particles(Streams.Jet(Motes.Flame, Palette.Fire, length, spread: 14)) { AutoPlay = true });
+        beam.Add(new Particles(Streams.Jet(Motes.Flame, Palette.Fire, length, spread: 14) with { Rate = 45, EndSize = 2 }) { AutoPlay = true });
     }
 
     public void DestorySelf() => beam.ScaleYTo(0.1f, FadeTime).OnDone(() => Destroy());

@@ -16,9 +16,13 @@ public sealed class SummonConnanEffectScript : BaseEffect
 
     /// <summary>Makes a marker for each block's cell. They show when the effect runs, and outlive it.</summary>
     public ConnanAimEffectScript[] SetAim(BaseBlock[] list, int range) =>
-        aimlist = [.. list.Select(block => Scene.Add(new ConnanAimEffectScript(Attacker, block.BattlePos, range)))];
+        aimlist = [.. list.Select(block => Scene.Add(new ConnanAimEffectScript(Attacker, PlaceOf(block), range)))];
 
     public override void Run(bool acceptEffect, WoundResultType resultType) => Start(Signal());
+
+    // By its cell, since the block itself may be in mid-move.
+    private static BattlePosModel PlaceOf(BaseBlock block) =>
+        new(Global.BattleBlockStartPos + BaseBlock.PlaceOfCell(block.BattlePos), block.BattlePos);
 
     private Routine Signal()
     {
