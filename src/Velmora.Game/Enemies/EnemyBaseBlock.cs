@@ -128,6 +128,8 @@ public abstract partial class EnemyBaseBlock : BaseBlock
         }
     }
 
+    public bool SuitsGameLevel => FirstGameLevel <= Hero.CurrentGameLevel;
+
     public List<BaseBlock> Blocks => Battle_Manager.Blocks;
 
     /// <summary>The deed that killing it counts as.</summary>

@@ -18,7 +18,8 @@ internal sealed class EnemyShots : IShots
                 battle.Place(kind, index % Global.BattleXNum, Global.BattleYNum - 1 - index / Global.BattleXNum).ShowSleepEmoji(false);
             }
 
-            studio.Run(3);
+            // Until the last boss's title has gone.
+            studio.Run(8);
         }),
         new("enemy-moods", studio =>
         {

@@ -24,7 +24,7 @@ public abstract class LineUpArea : SingleAreaStorage
 
     /// <summary>A random few of <paramref name="kinds"/>. Those meant for a higher game level come only for want of others.</summary>
     protected static IEnumerable<EnemyBaseBlock> Draw(List<EnemyBaseBlock> kinds, int count) =>
-        kinds.RandomOrder().OrderBy(kind => kind.FirstGameLevel > GameManager.Instance.PlayerInfo.CurrentGameLevel).Take(count);
+        kinds.RandomOrder().OrderBy(kind => !kind.SuitsGameLevel).Take(count);
 
     protected abstract IEnumerable<EnemyBaseBlock> DrawLineUp();
 }

@@ -31,7 +31,8 @@ public sealed class DaemonSkull : EnemyBaseBlock
             return [Strike<ChargeEffectManager>(Math.Max(1, Math.Min(ChargeFactor * Damage, Hero.CurrentHp - 1)))];
         }
 
-        return Target.MainType == BlockType.Player && Hero.Buffs.Exists(held => held.Buff is { Bufftype: BuffBase.BuffType.Buff, IsRunning: true })
+        var isBlessed = Hero.Buffs.Exists(held => held.Buff is { Bufftype: BuffBase.BuffType.Buff, IsRunning: true });
+        return Target.MainType == BlockType.Player && isBlessed
             ? [Reap()]
             : [.. Enumerable.Range(0, Math.Min(currentAP, MostStrikes)).SelectMany(base.CalcEnemyAttack)];
     }

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>Burns what he hits. At half health he turns angry, and from then on a cross of fire awaits a hero in line with him.</summary>
+/// <summary>Burns what he hits. At half health he turns angry, and then a cross of fire awaits a hero in line with him.</summary>
 public sealed class SkullPrinceManager : EnemyBaseBlock
 {
     private const float EntranceTime = 1.45f;
@@ -122,7 +122,8 @@ public sealed class SkullPrinceManager : EnemyBaseBlock
         yield return Wait.For(1);
 
         PlaySound(Sfx.Curse);
-        Fx.Burst(Position, Streams.Gather(Palette.Blood, 2.6f) with { Duration = 1.8f }, Streams.Flames(Palette.Magic, 1.6f) with { Duration = 1.8f });
+        Fx.Burst(Position, Streams.Gather(Palette.Blood, 2.6f) with { Duration = 1.8f });
+        Fx.Burst(Position, Streams.Flames(Palette.Magic, 1.6f) with { Duration = 1.8f });
         Camera.Shake(0.06f, 2);
         yield return Wait.For(2);
 

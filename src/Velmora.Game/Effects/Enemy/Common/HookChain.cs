@@ -11,7 +11,8 @@ public sealed class HookChain : Node
         Shape.Box(new Rect(8, 8, 48, 24), 12).Outline(Palette.Steel, 3.5f));
 
     private static readonly Picture Grapple = Picture.Of(
-        128, 128, Art.Styled(Shape.Path("M10 57h66Q72 34 44 16Q100 22 118 64Q100 106 44 112Q72 94 76 71H10z"), Palette.Steel, outline: 6));
+        128, 128,
+        Art.Styled(Shape.Path("M10 57h66Q72 34 44 16Q100 22 118 64Q100 106 44 112Q72 94 76 71H10z"), Palette.Steel, outline: 6));
 
     private readonly List<Sprite> links = [];
     private readonly Node chain;

@@ -28,7 +28,8 @@ public sealed class CrossEliminateEffect : BaseEffect
         crossSword.Add(new Sprite(Motes.Ring, 5.4f) { Color = Palette.Fire.Mid, Blend = Blend.Additive });
         for (var blade = 0; blade < 4; blade++)
         {
-            crossSword.Add(new Node { LocalRotation = 90 * blade }).Add(new Sprite(Art.Glyph("broadsword", Palette.Fire), 2), 1.1f, 1.1f);
+            var arm = crossSword.Add(new Node { LocalRotation = 90 * blade });
+            arm.Add(new Sprite(Art.Glyph("broadsword", Palette.Fire), 2), 1.1f, 1.1f);
         }
     }
 

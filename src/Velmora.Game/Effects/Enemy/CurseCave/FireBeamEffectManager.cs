@@ -15,11 +15,13 @@ public sealed class FireBeamEffectManager : Node
         beam = Add(new Node { Scale = Vector2.UnitX });
         foreach (var (color, share) in new[] { (Palette.Fire.Deep, 1), (Palette.Fire.Mid, 0.6f), (Palette.Fire.Light, 0.3f) })
         {
-            beam.Add(new Sprite(Motes.Band) { Size = new(length, Width * share), Color = color, Blend = Blend.Additive }, length / 2, 0);
+            var band = new Sprite(Motes.Band) { Size = new(length, Width * share), Color = color, Blend = Blend.Additive };
+            beam.Add(band, length / 2, 0);
         }
 
         beam.Add(new Sprite(Motes.Glow, Width * 1.3f) { Color = Palette.Fire.Mid, Blend = Blend.Additive }, length, 0);
-        beam.Add(new Particles(Streams.Jet(Motes.Flame, Palette.Fire, length, spread: 14) with { Rate = 45, EndSize = 2 }) { AutoPlay = true });
+        var flames = Streams.Jet(Motes.Flame, Palette.Fire, length, spread: 14) with { Rate = 45, EndSize = 2 };
+        beam.Add(new Particles(flames) { AutoPlay = true });
     }
 
     public void DestorySelf() => beam.ScaleYTo(0.1f, FadeTime).OnDone(() => Destroy());

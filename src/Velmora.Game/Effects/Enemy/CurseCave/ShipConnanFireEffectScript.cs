@@ -16,7 +16,8 @@ public sealed class ShipConnanFireEffectScript : BaseEffect
 
     public int Damage { get; private set; }
 
-    public void SetFireTargets(ConnanAimEffectScript[] list, int range, int damage) => (fireTargets, Range, Damage) = (list, range, damage);
+    public void SetFireTargets(ConnanAimEffectScript[] list, int range, int damage) =>
+        (fireTargets, Range, Damage) = (list, range, damage);
 
     public override void Run(bool acceptEffect, WoundResultType resultType) => Array.ForEach(fireTargets, aim => Start(Shell(aim)));
 
