@@ -14,6 +14,6 @@ public abstract class TowerFightSlot() : TowerSlotBase(Template.Of<RewardChestMa
     protected EnemyBaseBlock? PickEnemy()
     {
         var roll = Dice.Rules.Between(1, 100);
-        return Enemies.Find(option => option.Rate >= roll && option.Enemy.FirstGameLevel <= Battle_Manager.CurrentGameLevel)?.Enemy;
+        return Enemies.Find(option => option.Rate >= roll && option.Enemy.SuitsGameLevel)?.Enemy;
     }
 }
