@@ -1,13 +1,19 @@
 namespace Velmora.Engine;
 
 /// <summary>An area of the world that a touch can pick while it is <see cref="Node.Enabled"/>.</summary>
-public class Collider(Vector2 size, float cornerCut = 0) : Node
+public class Collider : Node
 {
+    public Collider(Vector2 size, float cornerCut = 0)
+    {
+        (Size, CornerCut) = (size, cornerCut);
+        MarkAsHittable();
+    }
+
     /// <summary>In local units.</summary>
-    public Vector2 Size { get; set; } = size;
+    public Vector2 Size { get; set; }
 
     /// <summary>How much of each side a corner loses, so that a diagonal drag slips between neighbours.</summary>
-    public float CornerCut { get; set; } = cornerCut;
+    public float CornerCut { get; set; }
 
     internal bool Covers(Vector2 local)
     {

@@ -21,9 +21,7 @@ public static class Picking
 
     private static void Visit(Node node, in Placement above, Vector2 point, ref Hits hits)
     {
-        var children = node.Children;
-        var isTarget = node.Enabled && node is (Collider or Widget { TakesHits: true });
-        if (!Placement.Shows(node) || (!isTarget && children.Count == 0))
+        if (!node.MayBeHit || !Placement.Shows(node))
         {
             return;
         }
@@ -34,11 +32,13 @@ public static class Picking
             return;
         }
 
+        var isTarget = node.Enabled && node is (Collider or Widget { TakesHits: true });
         if (isTarget && Matrix3x2.Invert(placement.Matrix, out var inverse))
         {
             hits.Offer(node, Vector2.Transform(point, inverse), placement.Depth);
         }
 
+        var children = node.Children;
         for (var i = 0; i < children.Count; i++)
         {
             Visit(children[i], placement, point, ref hits);

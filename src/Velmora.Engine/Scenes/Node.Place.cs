@@ -58,6 +58,9 @@ public partial class Node
     /// <summary>Where the node's own x axis points in the world.</summary>
     public Vector2 Right => Angles.Direction(Rotation);
 
+    /// <summary>Something here or below takes hits, or once did. Picking passes over all other branches, which are most.</summary>
+    internal bool MayBeHit { get; private set; }
+
     internal Matrix3x2 LocalMatrix
     {
         get
@@ -78,6 +81,14 @@ public partial class Node
 
     /// <summary>A world point in this node's own units; null while the node is scaled to nothing.</summary>
     public Vector2? ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : null;
+
+    internal void MarkAsHittable()
+    {
+        for (var node = this; node is { MayBeHit: false }; node = node.Parent)
+        {
+            node.MayBeHit = true;
+        }
+    }
 
     /// <summary>Adds what this node itself shows to the frame's list.</summary>
     protected internal virtual void Draw(DrawList list, in Placement placement) { }

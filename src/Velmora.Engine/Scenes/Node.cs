@@ -219,6 +219,10 @@ public partial class Node
         Parent?.children?.Remove(this);
         Parent = parent;
         (parent.children ??= []).Add(this);
+        if (MayBeHit)
+        {
+            parent.MarkAsHittable();
+        }
     }
 
     private void Gather<T>(List<T> found) where T : class

@@ -9,7 +9,15 @@ public class Widget(float width = 0, float height = 0) : Graphic
     public Vector2 Pivot { get; set; } = new(0.5f);
 
     /// <summary>Stops the pointer, however transparent it is, from reaching what lies under it.</summary>
-    public bool TakesHits { get; set; }
+    public bool TakesHits
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkAsHittable();
+        }
+    }
 
     public bool ClipsChildren { get; set; }
 
