@@ -81,8 +81,8 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    /// <summary>False if the callback failed and was forgiven.</summary>
-    internal bool Guard<T>(T subject, Action<T> callback)
+    /// <summary>Runs a callback whose failure must not stop its caller. False if it failed and was forgiven.</summary>
+    public bool Guard<T>(T subject, Action<T> callback)
     {
         try
         {

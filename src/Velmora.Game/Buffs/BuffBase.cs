@@ -151,7 +151,7 @@ public abstract partial class BuffBase : Widget
         if (Enemy is not { Dead: true })
         {
             Resume();
-            Begin();
+            Runtime.Current.Guard(this, static buff => buff.Begin());
         }
 
         return delay;
@@ -243,7 +243,7 @@ public abstract partial class BuffBase : Widget
         {
             IsWaitOver = true;
             StopListening();
-            End();
+            Runtime.Current.Guard(this, static buff => buff.End());
             icon.Vanish(PrepareTime, iconDelay).OnDone(DestorySelf);
         }
     }

@@ -30,11 +30,11 @@ public sealed class Emote : Sprite
         Order = OverTilesOrder;
     }
 
-    public static Emote Sleep() => new(SleepMark, 0.6f, isLasting: true);
+    public static Emote Sleep() => new(SleepMark, 0.5f, isLasting: true);
 
-    public static Emote Angry() => new(AngryMark, 1.3f, isLasting: false);
+    public static Emote Angry() => new(AngryMark, 1.5f, isLasting: false);
 
-    public static Emote Shock() => new(ShockMark, 1.3f, isLasting: false);
+    public static Emote Shock() => new(ShockMark, 1.5f, isLasting: false);
 
     protected override void OnCreated()
     {

@@ -3,8 +3,7 @@ namespace Velmora.Game;
 // An enemy's own growth by experience.
 public abstract partial class EnemyBaseBlock
 {
-    /// <summary>The experience that each further level takes, and what it adds to health, shield and attack.</summary>
-    private static readonly (int Exp, int Increase)[] LvList = [(5, 2), (13, 4)];
+    private static readonly LvModel[] LvList = [new(5, 2, 2, 2), new(13, 4, 4, 4)];
 
     public int Lv { get; private set; } = 1;
 
@@ -12,17 +11,20 @@ public abstract partial class EnemyBaseBlock
 
     public virtual void AddExp()
     {
-        if (Lv > LvList.Length || ++CurrentExp < LvList[Lv - 1].Exp)
+        if (Lv > LvList.Length || ++CurrentExp < LvList[Lv - 1].LvExp)
         {
             return;
         }
 
-        var increase = LvList[Lv - 1].Increase;
-        HpMax += increase;
-        HpCurrent += increase;
-        ShieldMax += increase;
-        ShieldCurrent += increase;
-        Damage += increase;
+        var step = LvList[Lv - 1];
+        HpMax += step.HpIncrease;
+        HpCurrent += step.HpIncrease;
+        ShieldMax += step.ShieldIncrease;
+        ShieldCurrent += step.ShieldIncrease;
+        Damage += step.DamageIncrease;
         Lv++;
     }
+
+    /// <summary>The experience that a further level takes, and what it adds.</summary>
+    public sealed record LvModel(int LvExp, int HpIncrease, int ShieldIncrease, int DamageIncrease);
 }

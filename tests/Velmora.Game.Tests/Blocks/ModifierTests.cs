@@ -13,7 +13,8 @@ public sealed class ModifierTests : IDisposable
     [Fact]
     public void AimsAddUpAndCountOnlyFromAfar()
     {
-        var link = new BlockActiveModel { PreAttackEffects = [new RangeAim(3)] } + new BlockActiveModel { PreAttackEffects = [new RangeAim(4)] };
+        var link = new BlockActiveModel { PreAttackEffects = [new RangeAim().SetDmg(3)] }
+            + new BlockActiveModel { PreAttackEffects = [new RangeAim().SetDmg(4)] };
         var aim = Assert.Single(link.PreAttackEffects);
 
         Assert.Equal((10, 17), (Hit(aim, near).Damage, Hit(aim, far).Damage));
@@ -22,25 +23,25 @@ public sealed class ModifierTests : IDisposable
     [Fact]
     public void AccelerationRaisesOnlyWhatIsThereAndCombosFromCloseBy()
     {
-        var hit = Hit(new SteamAccelerate(55, 0), far, new() { Damage = 10, HealthDamage = 3, ShieldDamageRate = 0.1f });
+        var hit = Hit(new SteamAccelerate().SetDmgrate(55, 0), far, new() { Damage = 10, HealthDamage = 3, ShieldDamageRate = 0.1f });
         Assert.Equal((15, 4, 0, 0f), (hit.Damage, hit.HealthDamage, hit.ShieldDamage, hit.HealthDamageRate));
         Assert.Equal(0.65f, hit.ShieldDamageRate, 0.001f);
         Assert.False(battle.Battle.NeedCombo);
 
-        Assert.Equal(10, Hit(new SteamAccelerate(55, 0), near).Damage);
+        Assert.Equal(10, Hit(new SteamAccelerate().SetDmgrate(55, 0), near).Damage);
         Assert.True(battle.Battle.NeedCombo);
     }
 
     [Fact]
     public void TheSniperCountsDebuffsAndGunsTheirUpgrade()
     {
-        Assert.Equal((10, 10), (Hit(new SteamSniper(50), far).Damage, Hit(new GunUpgradePrefix(), far).Damage));
+        Assert.Equal((10, 10), (Hit(new SteamSniper().SetRate(50), far).Damage, Hit(new GunUpgradePrefix(), far).Damage));
 
         far.AddBuff(NewBuff<BurnBuffScript>(far, 0));
         far.AddBuff(NewBuff<HealingBuffScript>(far, 1));
         battle.Hero.AddBuff(NewBuff<GunUpgradeBuffScript>(battle.Player, 35), battle.Battle);
 
-        Assert.Equal((15, 13), (Hit(new SteamSniper(50), far).Damage, Hit(new GunUpgradePrefix(), far).Damage));
+        Assert.Equal((15, 13), (Hit(new SteamSniper().SetRate(50), far).Damage, Hit(new GunUpgradePrefix(), far).Damage));
     }
 
     private T NewBuff<T>(BaseBlock carrier, int tag) where T : BuffBase, new()

@@ -55,6 +55,27 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void WalkPerksPayOnlyOnTheirOwnFamily()
+    {
+        (Hero.LvStatus.ExtraCoinChance, Hero.LvStatus.HealOnShieldRate, Hero.LvStatus.CleanseOnHealChance) = (100, 100, 100);
+        Hero.CurrentHp = 10;
+        Template.Of<FatigueBuffScript>().GiveTo(battle.Player, rounds: 9, tag: 1);
+
+        Assert.Equal((0, 2, true), ExtrasOf("3-1", 1));
+        Assert.Equal((1, 0, true), ExtrasOf("5-1", 2));
+        Assert.Equal((0, 0, false), ExtrasOf("4-1", 3));
+
+        (int Coins, int Health, bool IsExhausted) ExtrasOf(string id, int column)
+        {
+            var rune = battle.Place(BlockHelper.GetBlockByID(id, PlayerClass.Brakk)!, column, 0);
+            var (plain, coins, health) = (rune.ActiveTest(), Hero.Coin, Hero.CurrentHp);
+            battle.Link((column, 0));
+            battle.FinishTurn();
+            return (Hero.Coin - coins - plain.Coin, Hero.CurrentHp - health - plain.HpRecover, Hero.OldestDebuffs(1).Count > 0);
+        }
+    }
+
+    [Fact]
     public void TwoLevelsInOneWalkGiveTwoPopupsAndEachRerollsOnce()
     {
         (session.Game.CurrentGameChannel, Hero.LvStatus.Exp) = (GameChannel.Quendo, 25);

@@ -20,6 +20,7 @@ public abstract partial class BaseBlock
     {
         if (!focus && LiveBuffs.Count() >= MaxBuffs)
         {
+            buff.Destroy();
             return;
         }
 

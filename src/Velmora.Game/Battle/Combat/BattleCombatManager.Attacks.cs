@@ -82,7 +82,7 @@ public sealed partial class BattleCombatManager
     {
         foreach (var entry in hit.SubEffects)
         {
-            entry.Instance?.AfterAttack(enemy, result);
+            Runtime.Current.Guard(entry.Instance, subEffect => subEffect?.AfterAttack(enemy, result));
             entry.Instance?.DestorySelf();
             entry.Instance = null;
         }

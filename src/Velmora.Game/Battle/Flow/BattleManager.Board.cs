@@ -116,6 +116,9 @@ public partial class BattleManager
         }
     }
 
+    /// <summary>The level that the hero's experience has reached.</summary>
+    public int CheckLv() => LevelManager.CheckLevel(Hero.LvStatus.Exp);
+
     public void UseRefreshNum() => battleRoundManager.UseRefreshNum();
 
     public void UserSaveNum() => battleRoundManager.UserSaveNum();

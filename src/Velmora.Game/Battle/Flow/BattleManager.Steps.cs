@@ -141,7 +141,7 @@ public partial class BattleManager
             }
         }
 
-        if (CurrentStep == Step.LinkActive && LevelManager.CheckLevel(Hero.LvStatus.Exp) > Hero.LvStatus.Lv)
+        if (CurrentStep == Step.LinkActive && CheckLv() > Hero.LvStatus.Lv)
         {
             LvUp();
             return;

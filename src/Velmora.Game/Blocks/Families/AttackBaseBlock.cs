@@ -16,7 +16,13 @@ public abstract class AttackBaseBlock : RuneBlock
     public override void OnInit()
     {
         base.OnInit();
-        LinkFitType = [BlockType.Attack, BlockType.Enemy, BlockType.AttackOnly];
+        FitEnemiesToo();
+    }
+
+    public override void InfoInit(int upgrade)
+    {
+        base.InfoInit(upgrade);
+        FitEnemiesToo();
     }
 
     public override BlockActiveModel ActiveTest() => new() { Damage = GetBasicDescValue() };
@@ -39,4 +45,6 @@ public abstract class AttackBaseBlock : RuneBlock
         Array.ForEach(modifiers, modifier => modifier.Init(this, Battle_Manager));
         return new() { Damage = GetBasicDescValue(), PreAttackEffects = [.. modifiers] };
     }
+
+    private void FitEnemiesToo() => LinkFitType = [BlockType.Attack, BlockType.Enemy, BlockType.AttackOnly];
 }

@@ -1,8 +1,18 @@
 namespace Velmora.Game;
 
-/// <summary>Spends fire to raise the damage by <paramref name="rate"/> for every <paramref name="cast"/> casts.</summary>
-public sealed class BigFireBall(float rate, int cast, int spend) : BasePlayerPreAttackEffect
+/// <summary>Spends fire to raise the damage by a share for every few casts.</summary>
+public sealed class BigFireBall : BasePlayerPreAttackEffect
 {
+    private float rate;
+    private int cast = 1;
+    private int spend;
+
+    public BigFireBall SetParams(float rate, int cast, int spend)
+    {
+        (this.rate, this.cast, this.spend) = (rate, cast, spend);
+        return this;
+    }
+
     public override void Run(BlockActiveModel model, EnemyBaseBlock targetEnemy)
     {
         var steps = Battle_manager.GetPower(PowerType.Cast) / cast;

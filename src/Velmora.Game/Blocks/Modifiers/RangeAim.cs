@@ -1,9 +1,15 @@
 namespace Velmora.Game;
 
 /// <summary>Adds damage to a hit from afar. The bonuses of several runes add up.</summary>
-public sealed class RangeAim(int dmg) : BasePlayerPreAttackEffect
+public sealed class RangeAim : BasePlayerPreAttackEffect
 {
-    public int Dmg { get; private set; } = dmg;
+    public int Dmg { get; private set; }
+
+    public RangeAim SetDmg(int dmg)
+    {
+        Dmg = dmg;
+        return this;
+    }
 
     public override void Run(BlockActiveModel model, EnemyBaseBlock targetEnemy)
     {

@@ -1,8 +1,17 @@
 namespace Velmora.Game;
 
 /// <summary>Raises every kind of damage by a percentage; a hit from close by also earns a combo turn.</summary>
-public sealed class SteamAccelerate(int dmgRangeRate, int dmgMeleeRate) : BasePlayerPreAttackEffect
+public sealed class SteamAccelerate : BasePlayerPreAttackEffect
 {
+    private int dmgRangeRate;
+    private int dmgMeleeRate;
+
+    public SteamAccelerate SetDmgrate(int range, int melee)
+    {
+        (dmgRangeRate, dmgMeleeRate) = (range, melee);
+        return this;
+    }
+
     public override void Run(BlockActiveModel model, EnemyBaseBlock targetEnemy)
     {
         var isClose = BlockHelper.IsClose(Battle_manager.Player, targetEnemy);

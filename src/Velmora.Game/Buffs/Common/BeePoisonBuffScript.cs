@@ -14,6 +14,8 @@ public sealed class BeePoisonBuffScript : BuffBase
         ExplosionClip = Sfx.Splat;
     }
 
+    public override int GetTag() => 0;
+
     public override bool AddSame(BuffBase same) => AddLength(same);
 
     public override void LinkActive(BaseBlock activeSource) => Global.BeePoisonBuff.GiveTo(activeSource, rounds: 1);

@@ -4,6 +4,8 @@ namespace Velmora.Game;
 public sealed class ObstructBuffScript()
     : GuardBuff(Art.Icon("sword-clash", Palette.Steel), BuffText.ObstructBuffDesc, BuffText.ObstructBuffDesc1)
 {
+    protected override bool CheckActive() => true;
+
     protected override void ChangeRate(float change)
     {
         CarrierHero?.ObstructRate += change;

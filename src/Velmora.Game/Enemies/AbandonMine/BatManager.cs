@@ -3,6 +3,8 @@ namespace Velmora.Game;
 /// <summary>Bites up close, and swoops from afar on a hero who stands lower than it.</summary>
 public sealed class BatManager : EnemyBaseBlock
 {
+    private bool isSwooping;
+
     public BatManager()
         : base(EnemyText.E_Bat, Art.Glyph("evil-bat", Palette.Magic))
     {
@@ -13,8 +15,11 @@ public sealed class BatManager : EnemyBaseBlock
     }
 
     public override BlockActiveModel[] CalcEnemyAttack(int currentAP) =>
-        TargetDistance <= 1 ? base.CalcEnemyAttack(currentAP) : [Strike<BatChargeEffectScript>()];
+        isSwooping ? [Strike<BatChargeEffectScript>()] : base.CalcEnemyAttack(currentAP);
 
-    protected override bool CheckAttackRange(float xrange, int xdir, float yrange, int ydir) =>
-        TargetDistance <= 1 || (TargetDistance <= AttackRange && ydir < 0);
+    protected override bool CheckAttackRange(float xrange, int xdir, float yrange, int ydir)
+    {
+        isSwooping = TargetDistance > 1;
+        return !isSwooping || (TargetDistance <= AttackRange && ydir < 0);
+    }
 }

@@ -7,6 +7,8 @@ public sealed class PirateSkullManager : EnemyBaseBlock
     private const int ThrowPercent = 50;
     private const int MostStrikes = 3;
 
+    private bool isThrowing;
+
     public PirateSkullManager()
         : base(EnemyText.E_PirateSkull, Art.Glyph("pirate-skull", Palette.Bone))
     {
@@ -15,10 +17,13 @@ public sealed class PirateSkullManager : EnemyBaseBlock
         DeadClip = Sfx.Bones;
     }
 
-    public override BlockActiveModel[] CalcEnemyAttack(int currentAP) => TargetDistance > AttackRange
+    public override BlockActiveModel[] CalcEnemyAttack(int currentAP) => isThrowing
         ? [Strike<DoubleThrowEffectManager>()]
         : [.. Enumerable.Range(0, Math.Min(currentAP, MostStrikes)).SelectMany(base.CalcEnemyAttack)];
 
-    protected override bool CheckAttackRange(float xrange, int xdir, float yrange, int ydir) =>
-        TargetDistance <= AttackRange || (TargetDistance <= ThrowRange && Dice.Rules.Chance(ThrowPercent));
+    protected override bool CheckAttackRange(float xrange, int xdir, float yrange, int ydir)
+    {
+        isThrowing = TargetDistance > AttackRange;
+        return !isThrowing || (TargetDistance <= ThrowRange && Dice.Rules.Chance(ThrowPercent));
+    }
 }

@@ -3,8 +3,8 @@ namespace Velmora.Game;
 /// <summary>The winged medal that unfolds at a new level.</summary>
 public sealed class LevelBadge : Widget
 {
-    private const float FoldedAngle = 30;
-    private const float DroopAngle = -45;
+    private const float FoldedAngle = -30;
+    private const float RaisedAngle = 45;
 
     private static readonly Vector2 SmallWingIn = new(90, -50);
     private static readonly Vector2 SmallWingOut = new(120, -70);
@@ -77,7 +77,7 @@ public sealed class LevelBadge : Widget
         foreach (var wing in wings)
         {
             wing.FadeTo(0, 0.5f);
-            wing.RotateTo(DroopAngle, 0.5f).Ease(Ease.InBack);
+            wing.RotateTo(RaisedAngle, 0.5f).Ease(Ease.InBack);
         }
 
         yield return Wait.For(0.25f);

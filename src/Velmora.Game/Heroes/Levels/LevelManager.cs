@@ -8,7 +8,27 @@ public static class LevelManager
     private static readonly int[] ExpOrigin = [0, 10, 25, 45, 65, 95, 125, 160, 200, 300, 400, 550, 750];
 
     /// <summary>The threshold of each level, at the game level of the current run.</summary>
-    public static IReadOnlyList<int> Exp => [.. ExpOrigin.Select(exp => (int)(exp * GameManager.Instance.Lv_LevelExpRate()))];
+    public static IReadOnlyList<int> Exp
+    {
+        get
+        {
+            if (Table.Rate != GameManager.Instance.Lv_LevelExpRate())
+            {
+                SetExp();
+            }
+
+            return Table.Thresholds;
+        }
+    }
+
+    private static ExpTable Table => Runtime.Get<ExpTable>();
+
+    /// <summary>Builds the thresholds for the current run's game level.</summary>
+    public static void SetExp()
+    {
+        Table.Rate = GameManager.Instance.Lv_LevelExpRate();
+        Table.Thresholds = [.. ExpOrigin.Select(exp => (int)(exp * Table.Rate))];
+    }
 
     public static int CheckLevel(int currentExp) => Exp.Skip(1).Count(threshold => threshold <= currentExp);
 
@@ -39,4 +59,10 @@ public static class LevelManager
     /// <summary>The perk of a stored name; null when the class has no such perk.</summary>
     public static BaseLevelEffect? GenerateInstance(string effectName, PlayerClass playerClass) =>
         GetList(playerClass).Find(perk => perk.Param.EffectName == effectName);
+
+    private sealed class ExpTable
+    {
+        public float Rate { get; set; }
+        public int[] Thresholds { get; set; } = [];
+    }
 }

@@ -14,5 +14,5 @@ public sealed class SteamAccelerateManager()
 
     public override int GetBasicDescValue() => ByLevel(3, 5);
 
-    public override BlockActiveModel ActiveBlock() => AttackWith(new SteamAccelerate(RangedPercent, MeleePercent));
+    public override BlockActiveModel ActiveBlock() => AttackWith(new SteamAccelerate().SetDmgrate(RangedPercent, MeleePercent));
 }

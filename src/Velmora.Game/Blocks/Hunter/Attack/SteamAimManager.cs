@@ -11,5 +11,5 @@ public sealed class SteamAimManager() : AttackBaseBlock("2-8", BlockQuality.Norm
 
     public override int GetBasicDescValue() => ByLevel(1, 2);
 
-    public override BlockActiveModel ActiveBlock() => AttackWith(new RangeAim(RangedBonus));
+    public override BlockActiveModel ActiveBlock() => AttackWith(new RangeAim().SetDmg(RangedBonus));
 }

@@ -25,7 +25,7 @@ public sealed class SteamExploManager : AttackBaseBlock
     {
         var steam = Steam;
         SpendSteam(steam);
-        var burst = AttackWith(new SteamExplo(PercentPerSteam * steam));
+        var burst = AttackWith(new SteamExplo().SetRate(PercentPerSteam * steam));
         (burst.Effect, burst.EffectQuality, burst.EffectParam) = (Template.Of<SteamExploEffect>(), Quality, HealPerSteam * steam);
         return burst;
     }

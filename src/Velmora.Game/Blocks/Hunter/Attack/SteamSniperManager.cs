@@ -16,5 +16,5 @@ public sealed class SteamSniperManager()
     public override BlockActiveResultType CheckActiveResult() => SpendSteam(GunCost(Cost));
 
     public override BlockActiveModel ActiveBlock() =>
-        Shot(Template.Of<SteamSniperEffectScript>(), new SteamSniper(PercentPerDebuff));
+        Shot(Template.Of<SteamSniperEffectScript>(), new SteamSniper().SetRate(PercentPerDebuff));
 }

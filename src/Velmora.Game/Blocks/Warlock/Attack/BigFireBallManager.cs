@@ -19,5 +19,5 @@ public sealed class BigFireBallManager()
     public override BlockActiveModel ActiveBlock() => ActiveTest()
         .ShownAs<BigFireBallEffectScript>(Quality)
         .Inflicting<BurnBuffScript>(BurnRounds)
-        .ModifiedBy(new BigFireBall(Rate, CastsPerStep, Cost), this);
+        .ModifiedBy(new BigFireBall().SetParams(Rate, CastsPerStep, Cost), this);
 }

@@ -17,6 +17,6 @@ public sealed class DmgGrowthManager()
     {
         Battle_Manager.CountCast();
         var model = ActiveTest();
-        return Battle_Manager.SpendElement(PowerType.Fire, Cost) ? model.ModifiedBy(new RangeAim(Bonus), this) : model;
+        return Battle_Manager.SpendElement(PowerType.Fire, Cost) ? model.ModifiedBy(new RangeAim().SetDmg(Bonus), this) : model;
     }
 }

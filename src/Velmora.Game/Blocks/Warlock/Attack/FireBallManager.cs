@@ -22,6 +22,6 @@ public sealed class FireBallManager()
     {
         var model = ActiveTest().ShownAs<WarlockFireBallEffectScript>(Quality).Inflicting<BurnBuffScript>(BurnRounds);
         var isEmpowered = Battle_Manager.Casts() >= CastsNeeded && Battle_Manager.SpendElement(PowerType.Fire, Cost);
-        return isEmpowered ? model.ModifiedBy(new FireBall(1 + Rate), this) : model;
+        return isEmpowered ? model.ModifiedBy(new FireBall().SetRate(1 + Rate), this) : model;
     }
 }

@@ -36,15 +36,18 @@ public sealed class EnemyArrowEffectScript : BaseEffect
     {
         var aim = EnemyFx.Near(Target, 0.2f);
         AimAt(aim);
-        arrow.AlphaTo(1, PrepareTime / 2);
-        arrow.MoveLocalXTo(-0.8f, PrepareTime).Ease(Ease.OutQuad);
+        arrow.AlphaTo(1, PrepareTime);
         yield return Wait.For(PrepareTime);
         trail.IsEmitting = true;
         PlaySound(Sfx.Arrow);
+        arrow.MoveLocalXTo(-0.8f, EffectTime);
         MoveTo(aim, EffectTime).Ease(Ease.InSine);
         yield return Wait.For(EffectTime);
         PlaySound(Sfx.ArrowHit);
         RunWound();
-        arrow.AlphaTo(0, 0.1f).Delay(AfterTime);
+        yield return Wait.For(AfterTime);
+
+        arrow.AlphaTo(0, 0.1f);
+        trail.IsEmitting = false;
     }
 }

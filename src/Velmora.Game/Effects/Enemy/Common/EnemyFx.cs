@@ -7,7 +7,7 @@ public static class EnemyFx
     public static void Quake() => Camera.Shake(0.22f, 0.3f);
 
     /// <summary>A place near a block, so that repeated hits do not all land on one spot.</summary>
-    public static Vector2 Near(BaseBlock block, float reach = 0.5f) => block.Position + Dice.Looks.InCircle(reach);
+    public static Vector2 Near(BaseBlock block, float reach = 0.5f) => TransformHelper.Shift(block.Position, reach, reach);
 
     /// <summary>Three gashes, torn one after another along <paramref name="angle"/>.</summary>
     public static void Claw(Vector2 at, float angle, Ramp ramp)

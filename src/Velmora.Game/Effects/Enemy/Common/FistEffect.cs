@@ -11,7 +11,9 @@ public abstract class FistEffect : BaseEffect
     protected FistEffect(Ramp ramp, float endHeight)
     {
         this.endHeight = endHeight;
-        (PrepareTime, EffectTime, AfterTime) = (0.2f, 0.14f, 0.28f);
+
+        // The blow is heard at a share of the effect time alone, so a long wind-up would put it before the fist.
+        (PrepareTime, EffectTime, AfterTime) = (0.03f, 0.32f, 0.28f);
         fist = Add(new Sprite(Art.Icon("fist", ramp), 2.1f) { Alpha = 0, LocalRotation = 180 }, 0, StartHeight);
     }
 
@@ -20,7 +22,7 @@ public abstract class FistEffect : BaseEffect
         fist.AlphaTo(1, PrepareTime);
         fist.MoveLocalYTo(endHeight, EffectTime).Delay(PrepareTime).Ease(Ease.InOutSine);
         fist.AlphaTo(0, AfterTime).Delay(PrepareTime + EffectTime + 0.1f);
-        After(PrepareTime + 0.8f * EffectTime, () =>
+        After(0.8f * EffectTime, () =>
         {
             EnemyFx.Quake();
             Land();

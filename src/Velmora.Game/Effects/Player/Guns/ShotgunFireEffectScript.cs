@@ -35,7 +35,7 @@ public sealed class ShotgunFireEffectScript : BaseEffect
         RunWound();
         if (Shove.FindLandingAtEdge(Target, Origin) is { } rune)
         {
-            Shove.Swap(Target, rune, EffectTime);
+            Shove.ChangePos(Target, rune, EffectTime);
         }
     }
 }

@@ -30,7 +30,7 @@ internal static class Shove
     }
 
     /// <summary>The cells change at once; the rune stays locked until it shows up on the enemy's old one.</summary>
-    public static void Swap(BaseBlock enemy, BaseBlock rune, float time, float delay = 0)
+    public static void ChangePos(BaseBlock enemy, BaseBlock rune, float time, float delay = 0)
     {
         rune.LockFrom = enemy.BlockKey;
         enemy.SwitchBattlePos(rune);

@@ -33,7 +33,7 @@ public sealed class SteamExploEffect : BaseEffect
         var aim = Target.BattlePos + ThrowDistance * (enemy.BattlePos - Target.BattlePos);
         if (enemy != Target && Shove.FindLanding(Blocks, aim) is { } rune)
         {
-            Shove.Swap(enemy, rune, AfterTime);
+            Shove.ChangePos(enemy, rune, AfterTime);
         }
     }
 }

@@ -28,7 +28,7 @@ public sealed class ShotgunFireSubEffectScript : CombatSubEffect
                 var isHit = enemy.GetWoundStatus(out var resultType);
                 enemy.DirectWound(Origin, isHit, resultType, damage, 0, 0);
                 RunWound(enemy);
-                Shove.Swap(enemy, rune, EffectTime, delay);
+                Shove.ChangePos(enemy, rune, EffectTime, delay);
             }
         }
     }

@@ -20,6 +20,11 @@ public sealed class StealCoinEffectScript : CombatSubEffect
             path.Send(Icons.Coins, Palette.Gold, EffectTime);
         }
 
+        steal();
+    }
+
+    private void steal()
+    {
         if (Target.MainType == BlockType.Player)
         {
             var hero = GameManager.Instance.PlayerInfo;
