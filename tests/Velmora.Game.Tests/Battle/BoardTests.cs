@@ -101,13 +101,15 @@ public sealed class BoardTests
         var fifth = Template.Of<IceDebuffScript>().Create(skull, rounds: 1);
 
         skull.AddBuff(fifth);
+        play.Session.Step();
         Assert.DoesNotContain(fifth, skull.BuffList);
+        Assert.False(fifth.Exists());
         skull.AddBuff(Template.Of<BurnBuffScript>().Create(skull, rounds: 3), focus: true);
         Assert.Equal(4, skull.BuffList.Count);
 
         skull.BuffList[0].WaitOver();
-        skull.AddBuff(fifth);
-        Assert.Contains(fifth, skull.BuffList);
+        Template.Of<IceDebuffScript>().GiveTo(skull, rounds: 1);
+        Assert.NotNull(skull.CheckBuff<IceDebuffScript>());
     }
 
     [Fact]

@@ -61,13 +61,13 @@ public sealed class LevelTests : IDisposable
         Hero.CurrentHp = 10;
         Template.Of<FatigueBuffScript>().GiveTo(battle.Player, rounds: 9, tag: 1);
 
-        Assert.Equal((0, 2, true), ExtrasOf("3-1", 1));
-        Assert.Equal((1, 0, true), ExtrasOf("5-1", 2));
-        Assert.Equal((0, 0, false), ExtrasOf("4-1", 3));
+        Assert.Equal((0, 2, true), ExtrasOf<NormalShieldManager>( 1));
+        Assert.Equal((1, 0, true), ExtrasOf<GoldCoinManager>( 2));
+        Assert.Equal((0, 0, false), ExtrasOf<HpPotionManager>( 3));
 
-        (int Coins, int Health, bool IsExhausted) ExtrasOf(string id, int column)
+        (int Coins, int Health, bool IsExhausted) ExtrasOf<T>(int column) where T : BaseBlock, new()
         {
-            var rune = battle.Place(BlockHelper.GetBlockByID(id, PlayerClass.Brakk)!, column, 0);
+            var rune = battle.Place<T>(column, 0);
             var (plain, coins, health) = (rune.ActiveTest(), Hero.Coin, Hero.CurrentHp);
             battle.Link((column, 0));
             battle.FinishTurn();
@@ -78,7 +78,7 @@ public sealed class LevelTests : IDisposable
     [Fact]
     public void TwoLevelsInOneWalkGiveTwoPopupsAndEachRerollsOnce()
     {
-        (session.Game.CurrentGameChannel, Hero.LvStatus.Exp) = (GameChannel.Quendo, 25);
+        Hero.LvStatus.Exp = 25;
         battle.Link((1, 0));
         session.Click("Video");
         session.Click("Skip");

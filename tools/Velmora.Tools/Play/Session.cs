@@ -14,6 +14,7 @@ public class Session : IDisposable
         (frameTime, Files) = (options.FrameTime, options.Files ?? new MemoryFileStore());
         Runtime = new Runtime(new RuntimeOptions
         {
+            ForgiveErrors = options.ForgiveErrors,
             Seed = options.Seed,
             Visuals = options.Fonts is not null,
             Fonts = options.Fonts ?? new EstimatedFonts(),

@@ -21,4 +21,7 @@ public sealed record SessionOptions
 
     /// <summary>The real fonts, if anything will be drawn; particles and trails then move too.</summary>
     public IFonts? Fonts { get; init; }
+
+    /// <summary>Errors are logged and play goes on, as in the window.</summary>
+    public bool ForgiveErrors { get; init; }
 }

@@ -15,6 +15,7 @@ public sealed class ShowBuffScript : Dialog
     private ShowBuffScript(List<BuffBase> buffs)
         : base(Local.GetBuffText(BuffText.ListTitle), ShowBuffSlotScript.RowWidth + 100, Header + ListHeight(buffs) + Footer)
     {
+        Entrance = Exit = DialogMotion.Slide(0.2f);
         var rows = new Column(0);
         buffs.ForEach(buff => rows.Add(new ShowBuffSlotScript(buff)));
         Body.Add(new ScrollView(ShowBuffSlotScript.RowWidth, ListHeight(buffs), rows), 0, (Footer - Header) / 2);

@@ -5,8 +5,6 @@ public sealed class LevelUpScript : Dialog
 {
     private const float UnrollTime = 0.3f;
 
-    private static readonly Vector2 Flat = new(1, 0);
-
     private readonly List<BaseLevelEffect> levelEffects;
     private readonly BattleManager battleManager;
     private readonly LevelBadge badge;
@@ -22,11 +20,9 @@ public sealed class LevelUpScript : Dialog
         this.battleManager = battleManager;
         badge = Body.Add(new LevelBadge(level) { Scale = new Vector2(1.3f) }, 0, 400);
         selectSkillText = Body.Add(Ui.Title(Local.GetCommonText(CommonText.SelectSkill), 56, 900, Palette.GoldText), 0, 30);
-        selectSkillText.Scale = new Vector2(0, 1);
         offers = [AddOffer(-160), AddOffer(-415)];
         reroll = Add(new VideoOffer("刷新技能"));
         btnAD = Body.Add(reroll.NewButton(500), 0, -650);
-        btnAD.Scale = Flat;
         reroll.BusyChanged += isBusy => Array.ForEach(offers, offer => offer.Interactable = !isBusy);
         reroll.Rewarded += () =>
         {
@@ -35,8 +31,10 @@ public sealed class LevelUpScript : Dialog
         };
     }
 
+    public delegate void LevelUpStatusChange(LevelUpScript sender);
+
     /// <summary>Raised once, as the popup goes.</summary>
-    public event Action? OnClose;
+    public event LevelUpStatusChange? OnClose;
 
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
     private Button[] Buttons => [.. offers, btnAD];
@@ -44,17 +42,14 @@ public sealed class LevelUpScript : Dialog
     protected override void OnCreated()
     {
         GetSkill();
+        InitShow();
         Start(Open());
-        btnAD.IsActive = VideoOffer.IsOnChannel;
-        if (btnAD.IsActive)
-        {
-            reroll.ReadyAd();
-        }
+        reroll.ReadyAd();
     }
 
     private PerkButton AddOffer(float y)
     {
-        var offer = Body.Add(new PerkButton { Scale = Flat }, 0, y);
+        var offer = Body.Add(new PerkButton(), 0, y);
         return offer.OnClick(() => Choose(offer));
     }
 
@@ -68,9 +63,15 @@ public sealed class LevelUpScript : Dialog
         }
     }
 
-    private Routine Open()
+    private void InitShow()
     {
         Scrim.Opacity = 0;
+        selectSkillText.Scale = Vector2.UnitY;
+        Array.ForEach(Buttons, button => button.Scale = Vector2.UnitX);
+    }
+
+    private Routine Open()
+    {
         Scrim.FadeTo(1, 0.2f);
         this.PlayClipOneShot(Sfx.LevelUp);
         yield return Wait.For(badge.Unfold());
@@ -96,7 +97,7 @@ public sealed class LevelUpScript : Dialog
         yield return Wait.For(badge.Fold());
         Scrim.FadeTo(0, 0.5f);
         yield return Wait.For(0.5f);
-        OnClose?.Invoke();
+        OnClose?.Invoke(this);
         Destroy();
     }
 

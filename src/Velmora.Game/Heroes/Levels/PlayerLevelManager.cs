@@ -29,7 +29,7 @@ public sealed class PlayerLevelManager : Node
     {
         var battle = battleManager ?? throw new InvalidOperationException("No battle has started.");
         var popup = new LevelUpScript(lv, LevelEffectList, battle);
-        popup.OnClose += battle.LevelUpOver;
+        popup.OnClose += _ => battle.LevelUpOver();
         Scene.Add(popup);
         if (lv == LevelManager.MaxLevel)
         {
