@@ -18,7 +18,7 @@ public sealed partial class DialogTourTests
         [nameof(TrainingDummyEventManager)] = (play => play.WalkOnto<TrainingDummyManager>(), []),
         [nameof(BlacksmithEventManager)] = (play => play.WalkOnto<BlacksmithManager>(), []),
         [nameof(BlockRewardManager)] = (play => play.WalkOnto<RewardChestManager>(), []),
-        [nameof(LevelUpScript)] = (play => EndTurn(play, hero => hero.LvStatus.Exp = LevelManager.Exp[1]), []),
+        [nameof(LevelUpScript)] = (play => EndTurn(play, hero => hero.LvStatus.Exp = LevelManager.Exp[1]), [Loading, "刷新技能"]),
         [nameof(RetryManager)] = (play => EndTurn(play, hero => hero.CombatHpWound(999)), []),
         [nameof(StageRewardManager)] = (WinStage, []),
         [nameof(BattleResultManager)] = (Win, ["已解锁难度 1"]),

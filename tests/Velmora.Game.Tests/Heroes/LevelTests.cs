@@ -61,9 +61,9 @@ public sealed class LevelTests : IDisposable
         Hero.CurrentHp = 10;
         Template.Of<FatigueBuffScript>().GiveTo(battle.Player, rounds: 9, tag: 1);
 
-        Assert.Equal((0, 2, true), ExtrasOf<NormalShieldManager>( 1));
-        Assert.Equal((1, 0, true), ExtrasOf<GoldCoinManager>( 2));
-        Assert.Equal((0, 0, false), ExtrasOf<HpPotionManager>( 3));
+        Assert.Equal((0, 2, true), ExtrasOf<NormalShieldManager>(1));
+        Assert.Equal((1, 0, true), ExtrasOf<GoldCoinManager>(2));
+        Assert.Equal((0, 0, false), ExtrasOf<HpPotionManager>(3));
 
         (int Coins, int Health, bool IsExhausted) ExtrasOf<T>(int column) where T : BaseBlock, new()
         {
