@@ -55,7 +55,7 @@ public sealed class TowerRunTests : IDisposable
         PlayUntil(() => Scene.Find<StageReward2Manager>() is not null);
         PlayUntil(() => IsOnMap);
 
-        Assert.Equal((StageText.ToxicLair, 1, 3), (UserData.LoadPlayer()?.Stage, Hero.BossKill, Hero.Retry));
+        Assert.Equal((StageText.CurseCaveAdvance, 1, 3), (UserData.LoadPlayer()?.Stage, Hero.BossKill, Hero.Retry));
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class TowerRunTests : IDisposable
     public void ATowerRunGoesOnOutsideTheTowerInAStageThatItsLevelCanEnd()
     {
         PlayUntil(() => IsOnMap);
-        Hero.Stage = StageText.AbyssFortress;
+        Hero.Stage = StageText.CurseCaveAdvance;
         UserData.SavePlayerInfo(Hero);
 
         Relaunch(FeatureLevel.Warlock, SceneHelper.SCENE_BattleScene);

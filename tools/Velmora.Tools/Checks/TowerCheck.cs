@@ -52,13 +52,12 @@ internal sealed class TowerCheck : ICheck
                 (container is { XCut: 0, YCut: 0 }, "has a cut board"),
                 (slot is not TowerBattleSlot { EnemyLimit: <= 0 }, "needs an enemy limit above 0"),
                 (slot is TowerRafflesiaSeedSlot || slot is not TowerFightSlot fight || IsCumulative(fight.Enemies),
-                    "needs enemy rates that rise to 100, and a last foe that every game level knows"),
+                    "needs enemy rates that rise to 100"),
                 (slot is not TowerEliteBattleSlot elite || AreAll(elite.Enemies, EnemyQuality.Elite), "lists a foe that is no elite"),
                 (slot is not TowerBossBattleSlot boss || AreAll(boss.Enemies, EnemyQuality.Boss), "lists a foe that is no boss"));
 
     private static bool IsCumulative(List<EnemyOption> options) =>
-        options is [.., { Rate: 100, Enemy.FirstGameLevel: 0 }]
-        && options.Zip(options.Skip(1)).All(pair => pair.First.Rate < pair.Second.Rate);
+        options is [.., { Rate: 100 }] && options.Zip(options.Skip(1)).All(pair => pair.First.Rate < pair.Second.Rate);
 
     private static bool AreAll(List<EnemyOption> options, EnemyQuality quality) =>
         options.TrueForAll(option => option.Enemy.Enemyquality == quality);

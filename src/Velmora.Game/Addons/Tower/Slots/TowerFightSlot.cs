@@ -10,10 +10,12 @@ public abstract class TowerFightSlot() : TowerSlotBase(Template.Of<RewardChestMa
 
     protected override BlockQuality EventQuality => ChestQuality;
 
-    /// <summary>A foe that the game level does not know yet leaves its share to the next in the list.</summary>
+    /// <summary>A foe that the game level does not know yet leaves its share to a later one that it does.</summary>
     protected EnemyBaseBlock? PickEnemy()
     {
         var roll = Dice.Rules.Between(1, 100);
-        return Enemies.Find(option => option.Rate >= roll && option.Enemy.SuitsGameLevel)?.Enemy;
+        return Enemies.Where(option => option.Rate >= roll)
+            .Select(option => option.Enemy)
+            .MinBy(enemy => !enemy.SuitsGameLevel);
     }
 }
