@@ -8,7 +8,7 @@ public static class TowerCatalogue
     public static void Register()
     {
         Tomb().Register();
-        DeepTomb().Register();
+        Citadel().Register();
         Lair().Register();
         Mine().Register();
     }
@@ -23,7 +23,7 @@ public static class TowerCatalogue
         Guard = Template.Of<SkullManager>,
     };
 
-    private static TowerFloor DeepTomb() => new("StageMap2", StageText.CurseCaveAdvance, Level: 2)
+    private static TowerFloor Citadel() => new("StageMap2", StageText.CurseCaveAdvance, Level: 2)
     {
         Opening = () => Waves(4, atOnce: 2, Foe<FireSkullManager>(40), Foe<PirateSkullManager>(75), Foe<DreadSkullManager>(100)),
         Fight = () => Waves(5, atOnce: 3, Foe<FireSkullManager>(30), Foe<PirateSkullManager>(60), Foe<DreadSkullManager>(100)),
