@@ -8,8 +8,8 @@ public abstract class CountingCoinBlock(string id, BlockQuality quality, Picture
 
     public sealed override float ActiveWaitBeforeNextStep(Canvas uiCanvas)
     {
-        HasTriggered = CompletesRun(RunLength);
-        return HasTriggered ? Trigger() : 0;
+        HasAdd = CompletesRun(RunLength);
+        return HasAdd ? Trigger() : 0;
     }
 
     /// <summary>The run is complete. Returns the seconds that the walk waits.</summary>

@@ -66,7 +66,7 @@ public abstract partial class RuneBlock
         ShowObject.Layer = Engine.Layer.OverHud;
         ShowObject.MoveTo(uiCanvas.Find("power")?.Position ?? Position, DropTime);
         ShowObject.FadeTo(0, FadeTime).Delay(DropTime);
-        ShowObject.ScaleTo(0.4f, FadeTime).Delay(DropTime);
+        ShowObject.ScaleTo(1, FadeTime).Delay(DropTime);
         BackComponent.Hide(DropTime, DropTime);
         blockStatus.HideBuff();
     }

@@ -3,7 +3,7 @@ namespace Velmora.Game;
 public abstract partial class RuneBlock
 {
     /// <summary>Set by a counting kind once it has been paid for a run, so that the next of its kind counts anew.</summary>
-    public bool HasTriggered { get; protected set; }
+    public bool HasAdd { get; protected set; }
 
     /// <summary>Whether the link holds an unbroken run of that many runes of this family, ending with this one.</summary>
     protected bool CompletesRun(int length)
@@ -13,5 +13,5 @@ public abstract partial class RuneBlock
     }
 
     private bool CountsTowardRun(BaseBlock block) =>
-        block.MainType == family && !(block.GetType() == GetType() && block is RuneBlock { HasTriggered: true });
+        block.MainType == family && !(block.GetType() == GetType() && block is RuneBlock { HasAdd: true });
 }

@@ -181,6 +181,43 @@ public class HunterAttackTests : HunterArena
     }
 
     [Fact]
+    public void ARuneStaysLockedUntilItHasGrownBackWhereTheBlownEnemyStood()
+    {
+        var (enemy, rune) = (Dummy(3, 2), Board.At(5, 2));
+        var shot = Template.Of<ShotgunFireEffectScript>().Launch(Player, enemy);
+
+        Session.RunUntil(() => rune.LocalPosition == BaseBlock.PlaceOfCell(new Vector2(3, 2)));
+        Assert.Equal((new Vector2(3, 2), enemy.BlockKey), (rune.BattlePos, rune.LockFrom));
+
+        Session.Run(shot.EffectTime);
+        Assert.Equal("", rune.LockFrom);
+    }
+
+    // The weakest fall to the bullet that opens the attack, the others to the attack or to its last stray bullet.
+    [Theory]
+    [InlineData("2-5", 1)]
+    [InlineData("2-5", 12)]
+    [InlineData("2-10", 1)]
+    [InlineData("2-10", 12)]
+    [InlineData("2-11", 1)]
+    [InlineData("2-11", 4 + 6 * 2)]
+    public void TheBoardIsSoundHoweverEarlyOrLateTheTargetFalls(string id, int health)
+    {
+        (Steam, Hero.Damage) = (18, 4);
+        Load<DumBullet>();
+        Load<TunderBullet>();
+        Rune(id, 0, 2, 3);
+        var target = Dummy(3, 3);
+        (target.HpCurrent, Dummy(3, 4).HpCurrent) = (health, 1);
+
+        Board.Play((2, 3), (3, 3));
+        Session.Run(1);
+
+        Assert.DoesNotContain(target, Battle.Blocks);
+        Assert.Empty(BoardCheck.FindFaults(Battle));
+    }
+
+    [Fact]
     public void TheMissileLengthensAScaldAndTheExplosionTurnsItToFire()
     {
         var (near, far) = (Dummy(2, 5), Dummy(2, 6));
@@ -188,7 +225,7 @@ public class HunterAttackTests : HunterArena
         Template.Of<CrippleBuffScript>().GiveTo(far, 1, 1);
 
         Session.Run(Template.Of<SteamSmallMissileEffectScript>().Launch(Player, near, shot => shot.RoundIncrease = 1).TotalTime);
-        Session.Run(Template.Of<SteamExplosionEffectScript>().Launch(Player, Player, blast => blast.Rate = 3).TotalTime);
+        Session.Run(Template.Of<SteamExplosionEffectScript>().Launch(Player, Player, blast => blast.SetRate(3)).TotalTime);
 
         Assert.Equal((0, 6, 1, 0), (Scald(near), Burn(near), Scald(far), Burn(far)));
     }

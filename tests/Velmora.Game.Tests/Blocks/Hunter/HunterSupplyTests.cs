@@ -47,6 +47,7 @@ public class HunterSupplyTests : HunterArena
     [InlineData("5-9", 2, 50, 0, 0, 0, 1)]
     [InlineData("5-10", 0, 50, 0, 0, 0, 1)]
     [InlineData("5-10", 2, 50, 0, 0, 0, 2)]
+    [InlineData("5-10", 1, 50, 0, 0, 0, 2)]
     [InlineData("5-11", 1, 50, 0, 0, 0, 1)]
     [InlineData("5-12", 0, 0, 0, 0, 0, 2)]
     [InlineData("5-12", 1, 50, -1, 0, 0, 3)]
@@ -227,6 +228,15 @@ public class HunterSupplyTests : HunterArena
         Use(id, level);
 
         Assert.Equal((damage, burn, 0, 0), (Lost(scalded), Burn(scalded), Lost(other), Burn(other)));
+    }
+
+    [Fact]
+    public void MeltingSilverLandsBeforeEvenTheFastestWalkEnds()
+    {
+        Board.Fill<GoldCoinManager>();
+        var enemy = Scalded(0, 0);
+        WalkRun("5-11", 1, 10);
+        Assert.Equal(2, Lost(enemy));
     }
 
     [Theory]

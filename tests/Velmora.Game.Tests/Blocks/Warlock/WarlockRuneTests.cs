@@ -9,6 +9,7 @@ public class WarlockRuneTests : WarlockArena
     [InlineData("2-2", 1, 2, "damage+4 fire-2 cast+1 Burn1")]
     [InlineData("2-2", 2, 3, "damage+4 fire-1 cast+1 Burn1")]
     [InlineData("2-3", 0, 0, "damage+1 fire-1 cast+1")]
+    [InlineData("2-3", 1, 0, "damage+1 fire-2 cast+1")]
     [InlineData("2-4", 0, 5, "damage+5 Burn3")]
     [InlineData("2-4", 0, 6, "damage+14 fire-3 Burn3")]
     [InlineData("2-4", 1, 6, "damage+23 fire-3 Burn3")]
@@ -27,6 +28,8 @@ public class WarlockRuneTests : WarlockArena
     [InlineData("2-11", 1, 6, "damage+3 ice+3 IceDebuff5")]
     [InlineData("2-12", 0, 0, "damage+3 ice-10 Frozen2")]
     [InlineData("2-12", 1, 0, "damage+5 ice-6 Frozen2")]
+    [InlineData("3-1", 0, 0, "armor+1 cast+1")]
+    [InlineData("3-2", 0, 0, "armor+2 cast+1")]
     [InlineData("3-1", 1, 0, "armor+2 cast+1")]
     [InlineData("3-2", 1, 0, "armor+3 cast+1")]
     [InlineData("3-3", 0, 0, "armor+1 cast+1")]
@@ -115,6 +118,17 @@ public class WarlockRuneTests : WarlockArena
             Assert.Equal(damage, rune.ActiveBlock().Damage);
             Assert.Equal((casts, cost - 1, (2 - payers) * cost), (Power.Cast, Power.Ice, Power.Fire + Power.Wind));
         }
+    }
+
+    [Fact]
+    public void PlainIcyVeinsGainsFrostAboutEveryOtherCast()
+    {
+        var rune = Rune("2-9", 0, 1, 0);
+        (Power.IceMax, Power.Ice) = (400, 0);
+
+        Assert.Equal(400, Enumerable.Range(0, 400).Sum(_ => rune.ActiveBlock().Damage));
+        Assert.Equal(400, Power.Cast);
+        Assert.InRange(Power.Ice, 165, 245);
     }
 
     [Fact]

@@ -6,9 +6,6 @@ public sealed class HotSliverCoinManager()
 {
     private const float SplashTime = 0.2f;
 
-    /// <summary>A little longer than the splash, so that a walk never ends before it has landed.</summary>
-    private const float WaitTime = 0.25f;
-
     private int Damage => ByLevel(1, 2);
 
     public override string GetName() => Text(HunterBlockText.C_HotSliverCoin);
@@ -28,7 +25,7 @@ public sealed class HotSliverCoinManager()
             drop.Destroy(SplashTime + FlightTime);
         }
 
-        return scalded.Count > 0 ? WaitTime : 0;
+        return scalded.Count > 0 ? SplashTime : 0;
     }
 
     private void Splash(EnemyBaseBlock enemy)

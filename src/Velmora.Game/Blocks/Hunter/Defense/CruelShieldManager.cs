@@ -6,6 +6,7 @@ public sealed class CruelShieldManager()
 {
     private const float DropDelay = 0.1f;
     private const float DropTime = 0.25f;
+    private const float FadeTime = 0.3f;
     private const float LoadTime = 0.5f;
 
     private int Charge => ByLevel(1, 2);
@@ -21,16 +22,16 @@ public sealed class CruelShieldManager()
     public override float ActiveWaitBeforeNextStep(Canvas uiCanvas)
     {
         GainSteam(Charge);
-        HasTriggered = CompletesRun(RunLength);
+        HasAdd = CompletesRun(RunLength);
         var bullet = new DumBullet();
-        if (!HasTriggered || !LoadBullet(bullet))
+        if (!HasAdd || !LoadBullet(bullet))
         {
             return 0;
         }
 
         var pistol = CounterPosition(uiCanvas, "power");
         FlyingToken.Send(bullet.ShowSprite, [Position, Position, pistol, pistol], DropTime, DropDelay);
-        ShowObject.FadeTo(0, DropTime).Delay(DropDelay);
+        ShowObject.FadeTo(0, FadeTime).Delay(DropDelay);
         PlaySound(Sfx.Reload);
         return LoadTime;
     }

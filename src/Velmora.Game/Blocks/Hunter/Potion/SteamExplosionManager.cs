@@ -15,6 +15,6 @@ public sealed class SteamExplosionManager()
     public override int GetBasicDescValue() => 0;
 
     public override float ActiveWaitBeforeNextStep(Canvas uiCanvas) => TrySpendSteam(Cost)
-        ? Template.Of<SteamExplosionEffectScript>().Launch(this, this, blast => blast.Rate = BurnPerScald).TotalTime
+        ? Template.Of<SteamExplosionEffectScript>().Launch(this, this, blast => blast.SetRate(BurnPerScald)).TotalTime
         : 0;
 }

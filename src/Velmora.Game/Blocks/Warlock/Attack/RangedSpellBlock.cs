@@ -4,7 +4,7 @@ namespace Velmora.Game;
 public abstract class RangedSpellBlock : AttackBaseBlock
 {
     protected RangedSpellBlock(string id, BlockQuality quality, Picture icon, int range)
-        : base(id, quality, icon) => LinkRange = range;
+        : base(id, quality, icon) => (LinkRange, Attr) = (range, [BlockAttr.FinishingMove]);
 
     public override void OnInit()
     {

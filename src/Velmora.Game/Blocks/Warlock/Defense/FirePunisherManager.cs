@@ -29,7 +29,7 @@ public sealed class FirePunisherManager()
             return 0;
         }
 
-        HasTriggered = true;
+        HasAdd = true;
         PlaySound(Sfx.Burn);
         foreach (var enemy in burning.OfType<EnemyBaseBlock>())
         {

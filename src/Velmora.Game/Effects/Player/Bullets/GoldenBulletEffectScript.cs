@@ -4,29 +4,32 @@ namespace Velmora.Game;
 public sealed class GoldenBulletEffectScript : BulletShotEffect
 {
     private const int CoinCount = 5;
-    private const float CoinGap = 0.1f;
+    private const float CoinGap = 0.2f;
     private const float CoinFlightTime = 0.4f;
     private const float SlideTime = 0.3f;
+    private const float FoldTime = 0.1f;
 
-    private static readonly Vector2 PursePlace = new(370, 600);
+    private static readonly Vector2 PursePlace = new(0, 600);
 
     private int damage;
+    private float damageRate;
+    private float coinRate = 1;
 
     public GoldenBulletEffectScript()
         : base(
             Palette.Gold, Bursts.Glitter(Palette.Gold),
             Bursts.Debris(Palette.Gold) with { Picture = Icons.Coins, StartColor = Color.White, EndColor = null })
     {
-        PrepareTime = SlideTime + (CoinCount - 1) * CoinGap + CoinFlightTime;
+        PrepareTime = SlideTime + CoinCount * CoinGap;
         WindUpClip = null;
         WoundEffectPrefab = Template.Of<HitYellowEffectScript>();
     }
 
     /// <summary>The share of the target's hit points that it takes.</summary>
-    public float DamageRate { get; set; }
+    public void SetDamageRate(float share) => damageRate = share;
 
     /// <summary>The price of a point of damage.</summary>
-    public float CoinRate { get; set; } = 1;
+    public void SetCoinRate(float price) => coinRate = price;
 
     protected override void WindUp() => Start(Collect());
 
@@ -43,16 +46,16 @@ public sealed class GoldenBulletEffectScript : BulletShotEffect
         canvas.Destroy(PrepareTime + SlideTime);
         var purse = canvas.Add(new Purse(), View.CanvasSize.X, PursePlace.Y);
         purse.MoveLocalTo(PursePlace, SlideTime).Ease(Ease.OutBack);
-        purse.ScaleYTo(0, 0.1f).Delay(PrepareTime);
+        purse.Unfold(FoldTime);
+        purse.ScaleYTo(0, FoldTime).Delay(PrepareTime);
         yield return Wait.For(SlideTime);
         Pay();
         purse.Refresh();
         for (var i = 0; i < CoinCount; i++)
         {
-            var arc = Dice.Looks.Between(0.3f, 1.5f);
-            Fx.Shoot(purse.Icon.Position, Origin.Position, CoinFlightTime, Palette.Gold, Icons.Coins, arc);
-            PlaySound(Sfx.Coin);
-            yield return Wait.For(CoinGap);
+            var (bendX, bendY) = (Dice.Looks.Between(1f, 2f), Dice.Looks.Between(0.9f, 1.1f));
+            var path = BlockHelper.GetSpline(purse.Icon.Position, Origin.Position, bendX, bendY);
+            FlyingToken.Send(Icons.Coins, path, CoinFlightTime, i * CoinGap).OnStart(() => PlaySound(Sfx.Coin));
         }
     }
 
@@ -60,9 +63,9 @@ public sealed class GoldenBulletEffectScript : BulletShotEffect
     private void Pay()
     {
         var profile = GameManager.Instance.UserInfo;
-        var wanted = (int)(DamageRate * ((Target as EnemyBaseBlock)?.HpCurrent ?? 0));
-        var price = (int)(CoinRate * wanted);
-        damage = Math.Max(1, profile.Coin < price ? (int)(profile.Coin / CoinRate) : wanted);
+        var wanted = (int)(damageRate * ((Target as EnemyBaseBlock)?.HpCurrent ?? 0));
+        var price = (int)(coinRate * wanted);
+        damage = Math.Max(1, profile.Coin < price ? (int)(profile.Coin / coinRate) : wanted);
         profile.Coin -= Math.Min(price, profile.Coin);
         UserData.SaveUserInfo(profile);
     }

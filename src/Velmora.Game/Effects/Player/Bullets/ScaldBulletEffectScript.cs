@@ -1,18 +1,20 @@
 namespace Velmora.Game;
 
-/// <summary>The bullet bursts over its target, and scalds every enemy within <see cref="Range"/>.</summary>
+/// <summary>The bullet bursts over its target, and scalds every enemy in range.</summary>
 public sealed class ScaldBulletEffectScript() : BulletShotEffect(Palette.Fire, Bursts.Hit(Palette.Fire))
 {
-    public int Range { get; set; } = 1;
-    public int Rounds { get; set; } = 1;
+    private int range = 1;
+    private int rounds = 1;
+
+    public void SetParam(int cells, int num) => (range, rounds) = (cells, num);
 
     protected override void Land(bool isHit)
     {
-        Fx.Burst(Target.Position, Vapour.Blast(Range, Palette.Fire));
+        Fx.Burst(Target.Position, Vapour.Blast(range, Palette.Fire));
         PlaySound(Sfx.Steam);
-        foreach (var enemy in BlockHelper.SearchNearby(Blocks, Target.BattlePos, Range, BlockType.Enemy))
+        foreach (var enemy in BlockHelper.SearchNearby(Blocks, Target.BattlePos, range, BlockType.Enemy))
         {
-            Template.Of<CrippleBuffScript>().GiveTo(enemy, Rounds, tag: 1);
+            Template.Of<CrippleBuffScript>().GiveTo(enemy, rounds, tag: 1);
         }
     }
 }

@@ -5,6 +5,8 @@ public sealed class SharpBulletEffectScript : BulletShotEffect
 {
     private const int WeaknessRounds = 3;
 
+    private int level;
+
     public SharpBulletEffectScript()
         : base(Palette.Magic, Bursts.Debris(Palette.Steel), Bursts.Sparks(Palette.Magic, 14) with { Spread = 45, Speed = (8, 16) })
     {
@@ -12,7 +14,7 @@ public sealed class SharpBulletEffectScript : BulletShotEffect
         WoundEffectPrefab = Template.Of<HitWhite4Manager>();
     }
 
-    public int WeaknessPercent { get; set; }
+    public void SetLevel(int blockLevel) => level = blockLevel;
 
     protected override void Land(bool isHit)
     {
@@ -20,7 +22,7 @@ public sealed class SharpBulletEffectScript : BulletShotEffect
         {
             enemy.DirectWound(Origin, true, WoundResultType.Normal, HeroDamage, 0, 0);
             RunWound();
-            Template.Of<WeaknessDebuffScript>().GiveTo(enemy, WeaknessRounds, WeaknessPercent);
+            Template.Of<WeaknessDebuffScript>().GiveTo(enemy, WeaknessRounds, SharpBullet.WeaknessAt(level));
         }
     }
 }

@@ -3,9 +3,11 @@ namespace Velmora.Game;
 /// <summary>A cartridge of steam empties itself into the hero's gauge.</summary>
 public sealed class SteamBulletEffectScript : BaseEffect
 {
+    private int steam;
+
     public SteamBulletEffectScript() => (PrepareTime, AfterTime) = (0.35f, 0.2f);
 
-    public int Steam { get; set; }
+    public void SetSteam(int amount) => steam = amount;
 
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
@@ -14,7 +16,7 @@ public sealed class SteamBulletEffectScript : BaseEffect
         After(PrepareTime, () =>
         {
             Battle_Manager.Player.PlayCustomizeAnimtion(HunterManager.SteamCharge);
-            Battle_Manager.ChargePower(PowerType.Steam, Steam);
+            Battle_Manager.ChargePower(PowerType.Steam, steam);
         });
     }
 }

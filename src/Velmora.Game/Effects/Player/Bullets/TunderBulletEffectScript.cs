@@ -1,11 +1,12 @@
 namespace Velmora.Game;
 
-/// <summary>A charge that forks to every enemy within <see cref="Range"/> of its target, and stuns each.</summary>
+/// <summary>A charge that forks to every enemy in range of its target, and stuns each.</summary>
 public sealed class TunderBulletEffectScript : BaseEffect
 {
     private const int StunRounds = 2;
 
     private readonly HeldGun gun;
+    private int range = 1;
 
     public TunderBulletEffectScript()
     {
@@ -14,7 +15,7 @@ public sealed class TunderBulletEffectScript : BaseEffect
         gun = Add(new HeldGun(Guns.Pistol, Palette.Lightning));
     }
 
-    public int Range { get; set; } = 1;
+    public void SetRange(int cells) => range = cells;
 
     public override void Run(bool acceptEffect, WoundResultType resultType) => Start(Shoot());
 
@@ -28,7 +29,7 @@ public sealed class TunderBulletEffectScript : BaseEffect
         gun.Fire();
         gun.Lower(EffectTime);
         PlaySound(Sfx.Gun);
-        var enemies = BlockHelper.SearchNearby(Blocks, Target.BattlePos, Range, BlockType.Enemy);
+        var enemies = BlockHelper.SearchNearby(Blocks, Target.BattlePos, range, BlockType.Enemy);
         enemies.ForEach(enemy => Fx.Shoot(gun.Mouth, enemy.Position, EffectTime, Palette.Lightning));
         yield return Wait.For(EffectTime);
         PlaySound(Sfx.Zap);

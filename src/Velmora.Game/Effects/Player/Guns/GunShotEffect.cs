@@ -40,16 +40,7 @@ public abstract class GunShotEffect : BaseEffect
     }
 
     /// <summary>Deals damage of the shot's own, which the target may dodge; true when it did not.</summary>
-    protected bool RollHit(int damage)
-    {
-        if (Target is not EnemyBaseBlock enemy || !enemy.GetWoundStatus(out var resultType))
-        {
-            return false;
-        }
-
-        enemy.DirectWound(Origin, true, resultType, damage, 0, 0);
-        return true;
-    }
+    protected bool RollHit(int damage) => Target is EnemyBaseBlock enemy && enemy.TryWound(Origin, damage);
 
     private Routine Shoot(bool isHit)
     {

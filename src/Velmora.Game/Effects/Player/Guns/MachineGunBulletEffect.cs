@@ -8,6 +8,7 @@ public sealed class MachineGunBulletEffect : BaseEffect
     private static readonly SoundClip Report = Sfx.Gun.Pitched(1.4f).Softened(0.5f);
 
     private readonly Projectile missile;
+    private int damage;
 
     public MachineGunBulletEffect()
     {
@@ -16,7 +17,7 @@ public sealed class MachineGunBulletEffect : BaseEffect
         missile = Add(new Projectile(Palette.Fire, Guns.Slug, 0.4f));
     }
 
-    public int Damage { get; set; }
+    public void SetDamage(int amount) => damage = amount;
 
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
@@ -29,9 +30,8 @@ public sealed class MachineGunBulletEffect : BaseEffect
     private void Land()
     {
         Fx.Burst(missile.Position, Bursts.Sparks(Palette.Fire, 5));
-        if (Target is EnemyBaseBlock enemy && enemy.GetWoundStatus(out var resultType))
+        if (Target is EnemyBaseBlock enemy && enemy.TryWound(Origin, damage))
         {
-            enemy.DirectWound(Origin, true, resultType, Damage, 0, 0);
             RunWound();
         }
     }

@@ -53,7 +53,7 @@ public sealed class MachineGunEffect : BaseEffect
         for (var i = 0; i < bulletNum; i++)
         {
             gun.Fire();
-            Template.Of<MachineGunBulletEffect>().Launch(Origin, Target, bullet => bullet.Damage = bulletDmg);
+            Template.Of<MachineGunBulletEffect>().Launch(Origin, Target, bullet => bullet.SetDamage(bulletDmg));
             Battle_Manager.ChargePower(PowerType.Steam, -bulletSpend);
             yield return Wait.For(FireTime);
         }

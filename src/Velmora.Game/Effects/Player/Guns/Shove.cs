@@ -29,19 +29,15 @@ internal static class Shove
             BlockHelper.SearchNearbyNature(blocks, cell.X, cell.Y, false, range).FirstOrDefault();
     }
 
-    /// <summary>The cells change at once; the rune stays locked until it shows up on the enemy's old one.</summary>
+    /// <summary>The cells change at once; the rune stays locked until it has grown back on the enemy's old one.</summary>
     public static void ChangePos(BaseBlock enemy, BaseBlock rune, float time, float delay = 0)
     {
         rune.LockFrom = enemy.BlockKey;
         enemy.SwitchBattlePos(rune);
         enemy.ReadyMove();
         enemy.MoveLocalTo(BaseBlock.PlaceOfCell(enemy.BattlePos), time).Delay(delay).Ease(Ease.OutBounce).OnDone(enemy.FinishMove);
-        rune.ScaleTo(0, time / 2).Delay(delay).OnDone(() =>
-        {
-            rune.LocalPosition = BaseBlock.PlaceOfCell(rune.BattlePos);
-            rune.ScaleTo(Global.BattleBlockScale, time / 2);
-            rune.LockFrom = "";
-        });
+        rune.ScaleTo(0, time / 2).Delay(delay).OnDone(() => rune.LocalPosition = BaseBlock.PlaceOfCell(rune.BattlePos));
+        rune.ScaleTo(Global.BattleBlockScale, time / 2).Delay(delay + time / 2).OnDone(() => rune.LockFrom = "");
     }
 
     private static Vector2 OnBoard(Vector2 cell) => Vector2.Clamp(cell, Vector2.Zero, LastCell);

@@ -20,18 +20,18 @@ public abstract class OrbEffect : BaseEffect
 
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
-        if (Origin is WarlockManager { PowerObj: { } power })
+        if (Origin is WarlockManager { PowerObj: { } power } warlock)
         {
-            Start(Attack(power, acceptEffect));
+            Start(Attack(warlock, power, acceptEffect));
         }
     }
 
     protected override void Place() => StandOn(Origin);
 
-    private Routine Attack(WarlockPower power, bool isLanding)
+    private Routine Attack(WarlockManager warlock, WarlockPower power, bool isLanding)
     {
         var orbs = flights.Select(flight => power.OrbOf(flight.Element)).OfType<ElementOrb>().ToList();
-        SetOrbit(power, isTurning: false);
+        SetOrbit(warlock, isTurning: false);
         PlaySound(Sfx.Cast, 0.5f);
         foreach (var (orb, flight) in orbs.Zip(flights))
         {
@@ -54,14 +54,14 @@ public abstract class OrbEffect : BaseEffect
         yield return Wait.For(Pause);
         orbs.ForEach(Recall);
         yield return Wait.For(AfterTime + Pause);
-        SetOrbit(power, isTurning: true);
+        SetOrbit(warlock, isTurning: true);
     }
 
-    private void SetOrbit(WarlockPower power, bool isTurning)
+    private void SetOrbit(WarlockManager warlock, bool isTurning)
     {
         if (StopsOrbit)
         {
-            power.SetRotate(isTurning);
+            warlock.SetPowerRotate(isTurning);
         }
     }
 

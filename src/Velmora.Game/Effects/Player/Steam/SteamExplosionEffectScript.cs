@@ -5,10 +5,12 @@ public sealed class SteamExplosionEffectScript : BaseEffect
 {
     private const int Range = 3;
 
+    /// <summary>The rounds of burn for each round of scald that was left.</summary>
+    private int rate = 1;
+
     public SteamExplosionEffectScript() => (PrepareTime, EffectTime, AfterTime) = (0.35f, 0.25f, 0.35f);
 
-    /// <summary>The rounds of burn for each round of scald that was left.</summary>
-    public int Rate { get; set; } = 1;
+    public void SetRate(int burnPerScald) => rate = burnPerScald;
 
     public override void Run(bool acceptEffect, WoundResultType resultType) => Start(Explode());
 
@@ -31,7 +33,7 @@ public sealed class SteamExplosionEffectScript : BaseEffect
     {
         if (enemy.BuffList.Find(buff => buff is CrippleBuffScript { IsRunning: true }) is { } scald)
         {
-            var rounds = scald.CurrentRound * Rate;
+            var rounds = scald.CurrentRound * rate;
             scald.BuffClear(false);
             enemy.BuffList.Remove(scald);
             Template.Of<BurnBuffScript>().GiveTo(enemy, rounds);

@@ -3,7 +3,7 @@ namespace Velmora.Game;
 /// <summary>A bullet in the Hunter's pistol, which fires by itself when its moment comes. Saves know it by its class name.</summary>
 public abstract class BulletBase(PowerText name, Picture picture) : PowerUnitBase
 {
-    public Picture ShowSprite => picture;
+    public Picture ShowSprite => GetSprite();
 
     protected static List<PowerUnitActiveType> BeforeAnyAttack =>
         [PowerUnitActiveType.BeforeRangeAttack, PowerUnitActiveType.BeforeMeleeAttack];
@@ -13,6 +13,8 @@ public abstract class BulletBase(PowerText name, Picture picture) : PowerUnitBas
         battle.PickPowerUnit(moment) is BulletBase bullet ? bullet.Fire(origin, target) : 0;
 
     public virtual bool CanPick(BattleManager bm) => true;
+
+    public Picture GetSprite() => picture;
 
     public string GetName() => Text(name);
 

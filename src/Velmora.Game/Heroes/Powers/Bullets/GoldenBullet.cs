@@ -11,6 +11,9 @@ public sealed class GoldenBullet()
 
     public override string GetDesc() => Text(IsHalfPrice ? PowerText.GoldenBulletDesc1 : PowerText.GoldenBulletDesc, DamagePercent);
 
-    protected override float RunEffect(BaseBlock? origin, BaseBlock target) => Launch<GoldenBulletEffectScript>(
-        origin, target, shot => (shot.DamageRate, shot.CoinRate) = (DamagePercent / 100f, IsHalfPrice ? 0.5f : 1));
+    protected override float RunEffect(BaseBlock? origin, BaseBlock target) => Launch<GoldenBulletEffectScript>(origin, target, shot =>
+    {
+        shot.SetDamageRate(DamagePercent / 100f);
+        shot.SetCoinRate(IsHalfPrice ? 0.5f : 1);
+    });
 }

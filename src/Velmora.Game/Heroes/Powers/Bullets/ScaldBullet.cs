@@ -11,5 +11,5 @@ public sealed class ScaldBullet()
     public override string GetDesc() => Text(PowerText.ScaleBulletDesc, Range);
 
     protected override float RunEffect(BaseBlock? origin, BaseBlock target) =>
-        Launch<ScaldBulletEffectScript>(origin, target, shot => (shot.Range, shot.Rounds) = (Range, ByLevel(3, 4)));
+        Launch<ScaldBulletEffectScript>(origin, target, shot => shot.SetParam(Range, ByLevel(3, 4)));
 }

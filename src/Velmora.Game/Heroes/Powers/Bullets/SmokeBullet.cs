@@ -1,7 +1,8 @@
 namespace Velmora.Game;
 
 /// <summary>Steam Bomb: hides the hero from an attack, once a turn. Its tag is the chance to dodge, in percent.</summary>
-public sealed class SmokeBullet() : BulletBase(PowerText.SmokeBullet, Art.Icon("unlit-bomb", Palette.Steel).Badged("fluffy-cloud", Palette.Steam))
+public sealed class SmokeBullet()
+    : BulletBase(PowerText.SmokeBullet, Art.Icon("unlit-bomb", Palette.Steel).Badged("fluffy-cloud", Palette.Steam))
 {
     /// <summary>The battle's flag, cleared every turn, that says a bomb has gone off.</summary>
     private const int UsedFlag = 0;
@@ -22,5 +23,5 @@ public sealed class SmokeBullet() : BulletBase(PowerText.SmokeBullet, Art.Icon("
     public override string GetDesc() => Text(PowerText.SmokeBulletDesc, Tag);
 
     protected override float RunEffect(BaseBlock? origin, BaseBlock target) =>
-        Launch<SmokeBoomEffectScript>(origin, target, smoke => smoke.DodgeRate = Tag);
+        Launch<SmokeBoomEffectScript>(origin, target, smoke => smoke.SetDodgeRate(Tag));
 }

@@ -17,5 +17,5 @@ public sealed class SteamBullet()
     public override string GetDesc() => Text(PowerText.SteamBulletDesc, Limit, Steam);
 
     protected override float RunEffect(BaseBlock? origin, BaseBlock target) =>
-        Launch<SteamBulletEffectScript>(Battle_Manager.Player, Battle_Manager.Player, refill => refill.Steam = Steam);
+        Launch<SteamBulletEffectScript>(Battle_Manager.Player, Battle_Manager.Player, refill => refill.SetSteam(Steam));
 }

@@ -11,5 +11,5 @@ public sealed class TunderBullet()
     public override string GetDesc() => Text(PowerText.TunderBulletDesc, Range);
 
     protected override float RunEffect(BaseBlock? origin, BaseBlock target) =>
-        Launch<TunderBulletEffectScript>(origin, target, shot => shot.Range = Range);
+        Launch<TunderBulletEffectScript>(origin, target, shot => shot.SetRange(Range));
 }

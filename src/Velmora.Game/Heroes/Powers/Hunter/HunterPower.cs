@@ -130,14 +130,7 @@ public sealed partial class HunterPower : PowerBase
 
     public override float CheckOnRound()
     {
-        CurrentSteamPower -= PressureOf(CurrentSteamPower) switch
-        {
-            SteamPressure.High or SteamPressure.Medium when Triggers(Hero.LvStatus.SteamRemainChange) => 0,
-            SteamPressure.High => HighSteamConsume,
-            SteamPressure.Medium => MidSteamConsume,
-            SteamPressure.Low => LowSteamConsume,
-            _ => 0,
-        };
+        CheckConsume();
         return BulletBase.FireLoaded(Battle_Manager, PowerUnitActiveType.OnPlayerReady, null, Battle_Manager.Player);
     }
 
@@ -182,6 +175,16 @@ public sealed partial class HunterPower : PowerBase
     }
 
     private static bool Triggers(int perkChance) => perkChance > 0 && Dice.Rules.Chance(perkChance);
+
+    /// <summary>The turn's leak. It is not spending, so it sets off no cleansing.</summary>
+    private void CheckConsume() => CurrentSteamPower -= PressureOf(CurrentSteamPower) switch
+    {
+        SteamPressure.High or SteamPressure.Medium when Triggers(Hero.LvStatus.SteamRemainChange) => 0,
+        SteamPressure.High => HighSteamConsume,
+        SteamPressure.Medium => MidSteamConsume,
+        SteamPressure.Low => LowSteamConsume,
+        _ => 0,
+    };
 
     private void ShowSteam() => gauge.Show(CurrentSteamPower, MaxSteamPower);
 

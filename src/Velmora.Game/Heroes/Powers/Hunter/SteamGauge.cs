@@ -8,6 +8,10 @@ public sealed class SteamGauge : Widget
     private const float Rim = 8;
     private const float SlideTime = 0.2f;
 
+    private static readonly Color NoSteamColor = Color.White;
+    private static readonly Color LowSteamColor = Color.Hex(0x83ff79);
+    private static readonly Color MidSteamColor = Color.Hex(0xfff500);
+    private static readonly Color HighSteamColor = Color.Hex(0xff1f00);
     private static readonly Ramp Untinted = new(0xffffff, 0xf0f0f0, 0x9c9c9c);
 
     private readonly Image steamBar;
@@ -28,13 +32,13 @@ public sealed class SteamGauge : Widget
 
     public Label Number { get; }
 
-    public static Color ColorOf(SteamPressure pressure) => Color.Hex(pressure switch
+    public static Color ColorOf(SteamPressure pressure) => pressure switch
     {
-        SteamPressure.High => 0xff1f00,
-        SteamPressure.Medium => 0xfff500,
-        SteamPressure.Low => 0x83ff79,
-        _ => 0xffffff,
-    });
+        SteamPressure.High => HighSteamColor,
+        SteamPressure.Medium => MidSteamColor,
+        SteamPressure.Low => LowSteamColor,
+        _ => NoSteamColor,
+    };
 
     public void Show(int steam, int most)
     {
