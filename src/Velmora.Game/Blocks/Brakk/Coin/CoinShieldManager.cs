@@ -4,7 +4,7 @@ namespace Velmora.Game;
 public sealed class CoinShieldManager()
     : CountingCoinBlock("5-9", BlockQuality.Normal, Art.Glyph("anvil-impact", Palette.Gold).Badged("shield", Palette.Defense))
 {
-    public bool HasAddShield => HasTriggered;
+    public bool HasAddShield => HasAdd;
 
     protected override int UpgradeCount => 2;
 

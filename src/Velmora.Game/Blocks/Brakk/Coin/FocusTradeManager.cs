@@ -4,7 +4,7 @@ namespace Velmora.Game;
 public sealed class FocusTradeManager() : CountingCoinBlock(
     "5-13", BlockQuality.Normal, Art.Glyph("shaking-hands", Palette.Gold).Badged("death-skull", Palette.Magic))
 {
-    public bool HasAddDebuff => HasTriggered;
+    public bool HasAddDebuff => HasAdd;
 
     protected override int RunLength => ByLevel(10, 8);
 
