@@ -51,6 +51,9 @@ public abstract partial class EnemyBaseBlock
 
     protected float MoveSpeed { get; set; } = Global.EnemyMoveSpeed;
 
+    /// <summary>False once it is slain or has left the board, which may happen in the middle of its turn.</summary>
+    protected bool IsInPlay => !Dead && Blocks.Contains(this);
+
     /// <summary>Cells to the target; a diagonal step counts as one.</summary>
     protected int TargetDistance => Math.Max(Math.Abs(Target.BattlePosX - BattlePosX), Math.Abs(Target.BattlePosY - BattlePosY));
 
@@ -151,7 +154,7 @@ public abstract partial class EnemyBaseBlock
     protected virtual Routine Action(int index)
     {
         yield return Wait.For(index * TurnStagger);
-        while (CurrentAP > 0 && !Dead)
+        while (CurrentAP > 0 && IsInPlay)
         {
             GetTargetRange(out var xrange, out var xdir, out var yrange, out var ydir);
             if (!CheckAttackRange(xrange, xdir, yrange, ydir))
@@ -199,6 +202,11 @@ public abstract partial class EnemyBaseBlock
         for (var attempt = 1; attempt <= StepTries; attempt++)
         {
             yield return Wait.For(Beat);
+            if (!IsInPlay)
+            {
+                yield break;
+            }
+
             var around = BlockHelper.SearchNearbyNature(Blocks, BattlePosX, BattlePosY, false, 1).ToList();
             var step = StepAhead(around, xdir, ydir)
                 ?? StepAside(around, xrange >= yrange, xdir, ydir)
@@ -241,12 +249,13 @@ public abstract partial class EnemyBaseBlock
 
     protected virtual void freezeAll() => StopAction();
 
-    // Its sequences end with it, so the board would wait for ever for an enemy that was removed in mid-turn.
+    // Its sequences end with it, so the board would wait for ever for an enemy that was removed in mid-turn, and for its locks.
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
         if (isTurnOpen && Battle_Manager.Exists())
         {
+            Blocks.FindAll(block => block.LockFrom == BlockKey).ForEach(block => block.LockFrom = "");
             StopAction();
         }
     }

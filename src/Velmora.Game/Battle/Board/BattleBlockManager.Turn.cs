@@ -4,6 +4,9 @@ public sealed partial class BattleBlockManager
 {
     private const float ExpireTime = 0.25f;
 
+    /// <summary>The longest that a rune takes to slide into the cell that an enemy has stepped from.</summary>
+    private const float LastStepTime = 0.5f;
+
     /// <summary>The enemies whose turn has not ended.</summary>
     private readonly HashSet<BaseBlock> actingEnemies = [];
 
@@ -56,7 +59,7 @@ public sealed partial class BattleBlockManager
     private void Watch(EnemyBaseBlock enemy)
     {
         enemy.OnAttack += (attacker, currentAP) => Start(RunEnemyAttack(attacker, currentAP));
-        enemy.OnMoveOver += EndTurnOf;
+        enemy.OnMoveOver += OnEnemyDone;
         enemy.OnWound += Battle.ShowDamage;
         enemy.OnDead += Battle.KillEnemy;
     }
@@ -71,12 +74,26 @@ public sealed partial class BattleBlockManager
         EndTurnOf(enemy);
     }
 
-    /// <summary>An enemy that has left the board will never report, unless its attack is under way.</summary>
+    private void OnEnemyDone(EnemyBaseBlock enemy)
+    {
+        if (Blocks.Contains(enemy))
+        {
+            EndTurnOf(enemy);
+        }
+        else
+        {
+            ExcuseFromTurn(enemy);
+        }
+    }
+
+    /// <summary>
+    /// An enemy that has left the board may never report, unless its attack is under way. Nothing falls until its last step is over.
+    /// </summary>
     private void ExcuseFromTurn(BaseBlock block)
     {
-        if (!attackingEnemies.Contains(block))
+        if (actingEnemies.Contains(block) && !attackingEnemies.Contains(block))
         {
-            EndTurnOf(block);
+            After(LastStepTime, () => EndTurnOf(block));
         }
     }
 

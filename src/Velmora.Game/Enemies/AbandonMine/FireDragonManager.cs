@@ -46,7 +46,7 @@ public sealed class FireDragonManager : Dragon
 
     public override float AfterDirectWound(int wound, BaseBlock attackSource)
     {
-        if (overrideDamage <= 0)
+        if (Dead || overrideDamage <= 0)
         {
             return 0;
         }

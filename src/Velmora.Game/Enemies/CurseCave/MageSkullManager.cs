@@ -19,6 +19,9 @@ public sealed class MageSkullManager : EnemyBaseBlock
         DeadClip = Sfx.DeathBoss;
     }
 
+    /// <summary>The template of its strong spell.</summary>
+    public BaseEffect AttackEffect2 { get; } = Template.Of<FireworkEffectScript>();
+
     public override BlockActiveModel[] CalcEnemyAttack(int currentAP)
     {
         if (TargetDistance <= 1)
@@ -27,7 +30,7 @@ public sealed class MageSkullManager : EnemyBaseBlock
         }
 
         return Dice.Rules.Chance(FireworkPercent)
-            ? [Strike<FireworkEffectScript>(FireworkFactor * DamageOrigin).Inflicting<BurnBuffScript>(BurnRounds)]
+            ? [Strike(AttackEffect2, FireworkFactor * DamageOrigin).Inflicting<BurnBuffScript>(BurnRounds)]
             : base.CalcEnemyAttack(currentAP);
     }
 }

@@ -37,8 +37,9 @@ public abstract class ChomperBase : EnemyBaseBlock
         {
             var meal = Template.Of<ChompersEatEffectScript>().Launch(this, target, SetAppetite);
             yield return Wait.For(meal.PrepareTime + meal.EffectTime);
-            if (!Blocks.Contains(target))
+            if (!IsInPlay || !Blocks.Contains(target))
             {
+                target.LockFrom = "";
                 Land();
                 yield break;
             }

@@ -37,6 +37,17 @@ public class DragonTests : Arena
         Assert.Empty(Board.At(5, 6).LiveBuffs);
     }
 
+    [Fact]
+    public void A_slain_fire_dragon_throws_nothing_back()
+    {
+        var dragon = Awake<FireDragonManager>(2, 3);
+        dragon.HpCurrent = 1;
+        dragon.DirectWound(Player, true, WoundResultType.Normal, 200, 0, 0);
+
+        Assert.Equal(0, dragon.AfterDirectWound(30, Player));
+        Assert.Empty(hits);
+    }
+
     [Theory]
     [InlineData(0, new int[0])]
     [InlineData(1, new[] { 10 })]

@@ -12,7 +12,7 @@ public sealed class ElecFistEffectManager : ElecEffect
 
     public ElecFistEffectManager()
     {
-        (PrepareTime, EffectTime, AfterTime) = (0.35f, 0.14f, 0.35f);
+        (PrepareTime, EffectTime, AfterTime) = (0.05f, 0.45f, 0.35f);
         fist = Add(new Sprite(Art.Icon("mailed-fist", Palette.Steel), 2.5f) { Alpha = 0, LocalRotation = 180 }, 0, StartHeight);
         sparks = fist.Add(new Particles());
     }
@@ -26,9 +26,9 @@ public sealed class ElecFistEffectManager : ElecEffect
         sparks.Styles = [Streams.Gather(PoleColor, radius: 1.8f)];
         sparks.Play();
         PlaySound(Sfx.Zap);
-        fist.AlphaTo(1, PrepareTime / 2);
+        fist.AlphaTo(1, PrepareTime);
         fist.MoveLocalYTo(EndHeight, EffectTime).Delay(PrepareTime).Ease(Ease.InOutSine);
-        yield return Wait.For(PrepareTime + 0.8f * EffectTime);
+        yield return Wait.For(0.8f * EffectTime);
         sparks.Stop();
         EnemyFx.Quake();
         PlaySound(Sfx.Hammer);

@@ -3,19 +3,21 @@ namespace Velmora.Game;
 /// <summary>The attacker dives on a marked spot and blows itself up.</summary>
 public sealed class WaspExplosionEffectManager : InsectFlight
 {
-    private Vector2? targetPos;
     private bool needEnemyCount = true;
 
     public WaspExplosionEffectManager()
         : base(Palette.Fire) => (PrepareTime, EffectTime, AfterTime) = (0.55f, 0.05f, 0.35f);
 
-    /// <param name="position">Where it blows up; without this call, on the target.</param>
+    /// <summary>Null is on the target.</summary>
+    public Vector2? TargetPos { get; private set; }
+
+    /// <param name="position">Where it blows up.</param>
     /// <param name="countsAsKill">Whether the hero is credited with its end.</param>
-    public void SetTargetPos(Vector2 position, bool countsAsKill) => (targetPos, needEnemyCount) = (position, countsAsKill);
+    public void SetTargetPos(Vector2 position, bool countsAsKill) => (TargetPos, needEnemyCount) = (position, countsAsKill);
 
     protected override Routine Fly(bool lands)
     {
-        var spot = targetPos ?? Target.Position;
+        var spot = TargetPos ?? Target.Position;
         Origin.MoveTo(spot, PrepareTime).Ease(Ease.InCubic);
         yield return Wait.For(PrepareTime);
         Fx.Burst(spot, [.. Bursts.Explosion, Bursts.Wave(Palette.Poison, 7), Bursts.Splash(Palette.Poison, 16)]).SetScale(1.5f);
