@@ -34,6 +34,9 @@ internal static class CheckCommand
         [
             new TextCheck(TextCheck.TablesOf(game)),
             new FontCheck(FontCheck.LiteralsOf(game)),
+            new TemplateCheck(),
+            new EffectCheck(),
+            new StageCheck(),
             new TowerCheck(),
             new CardCheck(),
         ];

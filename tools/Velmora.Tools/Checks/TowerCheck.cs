@@ -1,11 +1,12 @@
 using Velmora.Game;
+using static Velmora.Tools.Limits;
 
 namespace Velmora.Tools;
 
 /// <summary>The limits that the tower's stages must keep, so that every map can be drawn, climbed and won.</summary>
 internal sealed class TowerCheck : ICheck
 {
-    public string Name => "tower";
+    public string Name => "Tower";
 
     public static IEnumerable<string> FaultsOf(TowerStageStorage stage, bool isLast)
     {
@@ -56,12 +57,6 @@ internal sealed class TowerCheck : ICheck
                 (slot is not TowerEliteBattleSlot elite || AreAll(elite.Enemies, EnemyQuality.Elite), "lists a foe that is no elite"),
                 (slot is not TowerBossBattleSlot boss || AreAll(boss.Enemies, EnemyQuality.Boss), "lists a foe that is no boss"));
 
-    private static bool IsCumulative(List<EnemyOption> options) =>
-        options is [.., { Rate: 100 }] && options.Zip(options.Skip(1)).All(pair => pair.First.Rate < pair.Second.Rate);
-
     private static bool AreAll(List<EnemyOption> options, EnemyQuality quality) =>
         options.TrueForAll(option => option.Enemy.Enemyquality == quality);
-
-    private static IEnumerable<string> Broken(string owner, params (bool Holds, string Fault)[] limits) =>
-        limits.Where(limit => !limit.Holds).Select(limit => $"{owner} {limit.Fault}");
 }

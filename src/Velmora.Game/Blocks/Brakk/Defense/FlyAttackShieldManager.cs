@@ -1,17 +1,19 @@
 namespace Velmora.Game;
 
 /// <summary>Captain Brakk: throws the shield at a distant enemy, for damage that grows with the hero's armor.</summary>
-public sealed class FlyAttackShieldManager() : DefenseBaseBlock("3-9", BlockQuality.Rare, Art.Glyph("american-shield", Palette.Defense))
+public sealed class FlyAttackShieldManager : DefenseBaseBlock
 {
     private const int Reach = 3;
     private const int RicochetRange = 3;
 
     protected override int UpgradeCount => 2;
 
+    public FlyAttackShieldManager()
+        : base("3-9", BlockQuality.Rare, Art.Glyph("american-shield", Palette.Defense)) => LinkRange = Reach;
+
     public override void OnInit()
     {
         base.OnInit();
-        LinkRange = Reach;
         EndLinkAtEnemy();
         PreviewReach();
     }
