@@ -7,13 +7,18 @@ internal sealed class BoardView
 {
     private const float GoldWorth = 0.3f;
     private const float ExpWorth = 0.35f;
+    private const float PoisonHarm = 0.7f;
+    private const float MarkHarm = 1.5f;
+    private const int BarrageHarm = 30;
+    private const int MarksPerRune = 2;
+    private const int BoltSteam = 2;
     private const int ThrowRunUp = 4;
 
     private readonly BaseBlock?[] blocks = new BaseBlock?[Cells.Count];
     private readonly RuneYield?[] yields = new RuneYield?[Cells.Count];
     private readonly Foe?[] foes = new Foe?[Cells.Count];
     private readonly ulong[] followers = new ulong[Cells.Count];
-    private readonly (int Harm, int Charge)[] traps = new (int, int)[Cells.Count];
+    private readonly (float Harm, int Charge, int Marks)[] traps = new (float, int, int)[Cells.Count];
     private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
 
     public BoardView(BattleManager battle)
@@ -39,6 +44,7 @@ internal sealed class BoardView
                 _ => 0,
             },
             Charge = Foe.SignedCharge(ElecBuffScript.OnHero),
+            Marks = BlockHelper.GetBuffOnPlayer<RafflesiaAimBuffScript>(1)?.Buff?.CurrentRound ?? 0,
         };
     }
 
@@ -72,6 +78,7 @@ internal sealed class BoardView
         var next = link with { Before = link, Tip = cell, Length = link.Length + 1, Linked = link.Linked | Cells.Only(cell) };
         next.Room = link.Room < 0 && block.LinkFinishMove ? block.LinkFinishMax : link.Room - 1;
         next.Prize += next.Length >= hero.LvStatus.GetExpMin ? ExpWorth : 0;
+        next.Fuel -= blocks[link.Tip] is SteamThrowScript && Cells.Distance(link.Tip, cell) > 1 ? BoltSteam : 0;
         if (foes[cell] is { } foe)
         {
             Strike(next, foe, link.Tip);
@@ -106,7 +113,8 @@ internal sealed class BoardView
             foreach (var buff in block.LiveBuffs)
             {
                 traps[cell].Charge += Foe.SignedCharge(buff as ElecBuffScript);
-                traps[cell].Harm += buff is BurnBuffScript ? buff.CurrentRound : buff.Bufftype == BuffBase.BuffType.Debuff ? 1 : 0;
+                traps[cell].Harm += buff is BurnBuffScript ? buff.CurrentRound : buff.Bufftype == BuffBase.BuffType.Debuff ? PoisonHarm : 0;
+                traps[cell].Marks += buff is RafflesiaAimBuffScript ? MarksPerRune : 0;
             }
         }
     }
@@ -118,7 +126,11 @@ internal sealed class BoardView
 
     private void StepOn(Link link, int cell)
     {
-        var (harm, charge) = traps[cell];
+        var (harm, charge, marks) = traps[cell];
+        var drawsBarrage = link.Marks is < RafflesiaAimBuffScript.ExplosionStack and var before
+            && before + marks >= RafflesiaAimBuffScript.ExplosionStack;
+        link.Harm += MarkHarm * marks + (drawsBarrage ? BarrageHarm : 0);
+        link.Marks += marks;
         link.Harm += harm + (charge * link.Charge < 0 ? Math.Min(Math.Abs(charge), Math.Abs(link.Charge)) : 0);
         link.Charge += charge;
         link.Emptied |= Cells.Only(link.HeroCell);
@@ -131,7 +143,9 @@ internal sealed class BoardView
         link.Health += yield.Health * Math.Max(0, hero.HealRate);
         link.Armor += yield.Armor;
         link.Prize += GoldWorth * yield.Gold + yield.Extra;
-        if (link.Fuel + yield.Fuel < 0)
+        link.OnHit += yield.OnHit;
+        link.Spent += yield.Reserve;
+        if (yield.Fuel < 0 && link.Fuel + yield.Fuel < 0)
         {
             link.Room = yield.NeedsFuel ? 0 : link.Room;
         }
@@ -151,7 +165,8 @@ internal sealed class BoardView
         var (wound, answer, isKill) = foe.Take(MathF.Floor(blow), distance, link.Charge);
         link.Wounds += wound;
         link.Harm += answer;
-        link.Prize += wound * foe.PointWorth + (isKill ? 3 + foe.Menace : 0);
+        link.Prize += wound * foe.PointWorth + (isKill ? 3 + foe.Menace : 0) + link.OnHit;
+        link.OnHit = 0;
         if (!isKill)
         {
             link.Room = 0;

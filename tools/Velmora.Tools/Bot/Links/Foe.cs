@@ -6,6 +6,10 @@ namespace Velmora.Tools;
 internal sealed class Foe
 {
     private const int DragonDamageCap = 30;
+    private const float PointBase = 0.6f;
+    private const float PointSlope = 0.083f;
+    private const float BiteBlows = 6;
+    private const float PlantMenace = 2.5f;
     private const int WolfProvocation = 50;
 
     private readonly EnemyBaseBlock enemy;
@@ -29,7 +33,7 @@ internal sealed class Foe
         Menace = enemy switch
         {
             PoisonMushroomManager or ElecTowerManager => 5,
-            RafflesiaBoss or RafflesiaSeedManager => 2.5f * enemy.Damage,
+            RafflesiaBoss or RafflesiaSeedManager => PlantMenace * enemy.Damage,
             _ => enemy.Damage + (enemy.Enemyquality == EnemyQuality.Normal ? 0 : 6),
         };
     }
@@ -42,7 +46,7 @@ internal sealed class Foe
     public float Menace { get; }
 
     /// <summary>The harm that a point of damage to it saves.</summary>
-    public float PointWorth => Menace == 0 ? 0.1f : 0.6f + Menace / 12;
+    public float PointWorth => Menace == 0 ? 0.1f : PointBase + Menace * PointSlope;
 
     /// <summary>It comes to the hero by itself.</summary>
     public bool Approaches => enemy.AttackRange == 1 && enemy.ActionPoint > 1;
@@ -89,7 +93,7 @@ internal sealed class Foe
         return enemy switch
         {
             // The bite also heals it.
-            RafflesiaBoss => distance <= 1 ? 6 : 1,
+            RafflesiaBoss => distance <= 1 ? BiteBlows : 1,
             RafflesiaSeedManager => 2,
             CatManager => pointsLeft * (isHeroBelow ? 1.5f : 1),
             PirateSkullManager => distance <= 1 ? 3 : distance <= 2 ? 1.5f : distance <= 5 ? 0.8f : 0,

@@ -22,12 +22,23 @@ internal sealed record Link
 
     public float Damage { get; set; }
     public float FarDamage { get; set; }
+
+    /// <summary>The worth of the burns and chills that the next blow would leave.</summary>
+    public float OnHit { get; set; }
+
     public float Factor { get; set; } = 1;
     public float Health { get; set; }
     public float Armor { get; set; }
     public float Harm { get; set; }
     public int Fuel { get; set; }
     public int Charge { get; set; }
+
+    /// <summary>The stacks of the rafflesia's mark on the hero.</summary>
+    public int Marks { get; set; }
+
+    /// <summary>The worth that the fine runes of the link would have had, left lying for a better moment.</summary>
+    public float Spent { get; set; }
+
     public ulong Slain { get; set; }
 
     /// <summary>The life taken from enemies.</summary>
@@ -37,5 +48,5 @@ internal sealed record Link
     public float Prize { get; set; }
 
     /// <summary>Among links that end on the same cell, how well this one is worth going on with.</summary>
-    public float Promise => Prize + Health + Armor - Harm + Damage * Factor;
+    public float Promise => Prize + OnHit + Health + Armor - Harm + (Damage + FarDamage / 2) * Factor;
 }

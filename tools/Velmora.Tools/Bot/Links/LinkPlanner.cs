@@ -3,50 +3,48 @@ using Velmora.Game;
 namespace Velmora.Tools;
 
 /// <summary>Grows links block by block, keeps the few most promising to each cell, and picks the one with the best outlook.</summary>
-internal static class LinkPlanner
+internal sealed class LinkPlanner
 {
     /// <summary>How many links of one length it follows up from a cell; a player does not see them all either.</summary>
     private const int LinksPerCell = 3;
 
+    /// <summary>It thinks longer about an elite or a boss.</summary>
+    private const int LinksPerCellInDanger = 8;
+
     /// <summary>A little whim decides between equals, and keeps the bot from going round in circles.</summary>
     private const float Whim = 1;
+
+    private readonly BoardView board;
+    private readonly Outlook outlook;
+    private readonly Dice dice;
+    private readonly int breadth;
+    private (Link Link, float Score) best;
+
+    private LinkPlanner(BattleManager battle, Dice dice)
+    {
+        this.dice = dice;
+        board = new BoardView(battle);
+        outlook = new Outlook(board);
+        breadth = battle.Blocks.Exists(block => block is EnemyBaseBlock { Enemyquality: not EnemyQuality.Normal })
+            ? LinksPerCellInDanger
+            : LinksPerCell;
+        best = (board.Start, float.MinValue);
+    }
 
     /// <summary>The hero and the blocks to link; only the hero when nothing can be linked.</summary>
     public static List<BaseBlock> Plan(BattleManager battle, Dice dice)
     {
-        var board = new BoardView(battle);
-        var outlook = new Outlook(board);
-        var (best, bestScore) = (board.Start, float.MinValue);
-        for (var links = Grow(board, [board.Start], dice); links.Count > 0; links = Grow(board, links, dice))
+        var planner = new LinkPlanner(battle, dice);
+        for (List<Link> links = [planner.board.Start]; links.Count > 0;)
         {
-            foreach (var link in links)
-            {
-                if (outlook.Score(link) + dice.Between(0, Whim) is var score && score > bestScore)
-                {
-                    (best, bestScore) = (link, score);
-                }
-            }
+            links = planner.Grow(links);
+            links.ForEach(planner.Weigh);
         }
 
-        return board.BlocksOf(best);
+        return planner.board.BlocksOf(planner.best.Link);
     }
 
-    private static List<Link> Grow(BoardView board, List<Link> links, Dice dice)
-    {
-        var kept = new (Link? Link, float Promise)[Cells.Count * LinksPerCell];
-        foreach (var link in links)
-        {
-            for (var rest = board.Followers(link); rest != 0; rest &= rest - 1)
-            {
-                var longer = board.Extend(link, BitOperations.TrailingZeroCount(rest));
-                Keep(kept.AsSpan(longer.Tip * LinksPerCell, LinksPerCell), longer, longer.Promise + dice.Between(0, Whim));
-            }
-        }
-
-        return [.. kept.Select(entry => entry.Link).OfType<Link>()];
-    }
-
-    /// <summary>Puts a link in a free place or in that of a poorer one, unless one over the same blocks is there.</summary>
+    /// <summary>Puts a link in a free place or in that of a poorer one. Of links over the same blocks it keeps one.</summary>
     private static void Keep(Span<(Link? Link, float Promise)> places, Link link, float promise)
     {
         var poorest = 0;
@@ -70,6 +68,36 @@ internal static class LinkPlanner
         if (promise > places[poorest].Promise)
         {
             places[poorest] = (link, promise);
+        }
+    }
+
+    private List<Link> Grow(List<Link> links)
+    {
+        var kept = new (Link? Link, float Promise)[Cells.Count * breadth];
+        foreach (var link in links)
+        {
+            for (var rest = board.Followers(link); rest != 0; rest &= rest - 1)
+            {
+                var longer = board.Extend(link, BitOperations.TrailingZeroCount(rest));
+                if (longer.Room == 0)
+                {
+                    Weigh(longer);
+                }
+                else
+                {
+                    Keep(kept.AsSpan(longer.Tip * breadth, breadth), longer, longer.Promise + dice.Between(0, Whim));
+                }
+            }
+        }
+
+        return [.. kept.Select(entry => entry.Link).OfType<Link>()];
+    }
+
+    private void Weigh(Link link)
+    {
+        if (outlook.Score(link) + dice.Between(0, Whim) is var score && score > best.Score)
+        {
+            best = (link, score);
         }
     }
 }

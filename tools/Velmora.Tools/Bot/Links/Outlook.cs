@@ -7,7 +7,11 @@ internal sealed class Outlook
 {
     private const float ArmorWorth = 0.9f;
     private const float DeathCost = 150;
-    private const float FuelWorth = 0.15f;
+    private const float FuelWorth = 0.3f;
+    private const float ReserveWorth = 10;
+    private const float Caution = 0.6f;
+    private const float ReliefShare = 0.3f;
+    private const float CalmShare = 0.6f;
 
     /// <summary>Of a rune's yield, what it is worth while it lies on the board.</summary>
     private const float SavedShare = 0.3f;
@@ -64,7 +68,7 @@ internal sealed class Outlook
     private float Safety(float left)
     {
         var missing = MathF.Max(0, hero.HpMax - left);
-        return left - 0.6f * missing * missing / hero.HpMax - DeathCost * Math.Clamp(1 - left / 8, 0, 1);
+        return left - Caution * missing * missing / hero.HpMax - DeathCost * Math.Clamp(1 - left / 8, 0, 1);
     }
 
     /// <summary>Weapon runes are saved up for a tough enemy, and clearing the others away makes room for more of them.</summary>
@@ -72,7 +76,7 @@ internal sealed class Outlook
     {
         var lifeLeft = life - link.Wounds;
         var gained = weaponOdds * link.Emptied.Size() - (weapons.Cells & link.Linked).Size();
-        var saved = gained * weapons.Mean * pointWorth * SavedShare * (life > 40 ? 1 : 0.6f);
+        var saved = gained * weapons.Mean * pointWorth * SavedShare * (life > 40 ? 1 : CalmShare) - ReserveWorth * link.Spent;
         if (foeCells == 0)
         {
             return saved + NextTurnShare * pointWorth * MathF.Min(life, 30);
@@ -89,7 +93,7 @@ internal sealed class Outlook
     {
         var healing = MathF.Min(hero.HpMax - hero.CurrentHp, potions.Mean * AtHand(potions.Cells, link, heroCell).Size());
         var armor = MathF.Min(hero.ShieldMax, shields.Mean * AtHand(shields.Cells, link, heroCell).Size());
-        return NextTurnShare * MathF.Max(healing, armor);
+        return ReliefShare * MathF.Max(healing, armor);
     }
 
     private float Visits(Link link, int heroCell)

@@ -23,13 +23,23 @@ internal sealed record RuneYield(float Damage, float Health, float Armor, float 
     /// <summary>The hero lands no blow on an enemy that follows it.</summary>
     public bool ReplacesBlow { get; init; }
 
+    /// <summary>The worth of what it leaves on the enemy that is struck.</summary>
+    public float OnHit { get; init; }
+
+    /// <summary>What it is worth to leave a fine rune lying until it is needed.</summary>
+    public float Reserve { get; init; }
+
     /// <summary>The worth of everything else that it does, in hit points.</summary>
     public float Extra { get; init; }
 
     public static RuneYield Of(BaseBlock rune, PlayerInfoModel hero)
     {
         var preview = rune.ActiveTest();
-        var plain = new RuneYield(preview.Damage, preview.HpRecover, preview.Shield, preview.Coin) { Extra = 2 * (int)rune.Quality };
+        var plain = new RuneYield(preview.Damage, preview.HpRecover, preview.Shield, preview.Coin)
+        {
+            // A fine rune that is of no use only keeps a better one off the board.
+            Reserve = DeckSense.Worth(rune) > 0.5f ? (int)rune.Quality : -0.2f * (int)rune.Quality,
+        };
         return hero.Playerclass switch
         {
             PlayerClass.Hunter => OfHunter(rune, OfBrakk(rune, plain, hero), rune.Battle_Manager),
@@ -48,7 +58,8 @@ internal sealed record RuneYield(float Damage, float Health, float Armor, float 
             SharpStrikeManager => plain with { Factor = 1 + grade },
             DoubleStrikeManager => plain with { Factor = 1 + 0.3f * grade },
             FatAttackManager => plain with { Factor = 1 + 0.2f * grade * (2 - plights) },
-            BurnBladeManager => plain with { Extra = 2 * grade },
+            BurnBladeManager => plain with { OnHit = 2 * grade },
+            LifeLeechManager or ImpactStrikeManager or SuperSpearManager => plain with { OnHit = 10 },
             CoinSwordManager => plain with { Damage = plain.Damage + hero.Coin / 100 },
             FlyAttackShieldManager or GoldSmiteManager => plain with { ReplacesBlow = true },
             ShieldRecoverManager => plain with { Health = grade },
@@ -79,7 +90,7 @@ internal sealed record RuneYield(float Damage, float Health, float Armor, float 
             EvaporationManager => plain with { Health = steam / 2 },
             SteamSwordManager => plain with { Damage = plain.Damage + 2 * Math.Max(0, pressure - 1) },
             SteamAimManager => plain with { FarDamage = 2 },
-            SteamAccelerateManager => plain with { Extra = 8 },
+            SteamAccelerateManager => plain with { OnHit = 15 },
             SteamRifleManager => plain with { Fuel = isUpgraded ? -5 : -10, NeedsFuel = true },
             SteamShotgunManager or SteamSniperManager => plain with { Fuel = isUpgraded ? -10 : -15, NeedsFuel = true },
             SteamExploManager => plain with { Fuel = -steam, Factor = 1 + 0.02f * steam, Health = steam },
@@ -97,11 +108,12 @@ internal sealed record RuneYield(float Damage, float Health, float Armor, float 
         {
             ElementCastManager when battle.ElementsWith(2).Count > 0 => plain with { Damage = plain.Damage + (isUpgraded ? 3 : 1) },
             DmgGrowthManager => plain with { Fuel = isUpgraded ? -2 : -1, FarDamage = isUpgraded ? 5 : 2 },
-            FireBallManager => plain with { Fuel = -3, Factor = isUpgraded ? 2.5f : 2, CastsNeeded = 6, Extra = 5 },
-            BigFireBallManager => plain with { Fuel = -4, Factor = 2, CastsNeeded = 6, Extra = 10 },
-            FireAttackManager => plain with { Extra = 0.7f },
-            IceAttackManager when hasFrost => plain with { Extra = 1 },
-            IceBallManager when hasFrost => plain with { Extra = 8 },
+            FireBallManager => plain with { Fuel = -3, Factor = isUpgraded ? 2.5f : 2, CastsNeeded = 6, OnHit = 5 },
+            BigFireBallManager => plain with { Fuel = -4, Factor = 2, CastsNeeded = 6, OnHit = 10 },
+            FireAttackManager => plain with { OnHit = 0.7f },
+            BurnMakerManager => plain with { OnHit = 20 },
+            IceAttackManager when hasFrost => plain with { OnHit = 1 },
+            IceBallManager when hasFrost => plain with { OnHit = 8 },
             AllFrozenManager when battle.GetPower(PowerType.Ice) >= 10 => plain with { Extra = 20 },
             WarlockFrostShieldManager when hasFrost => plain with { Armor = plain.Armor + 1 },
             FireAttachManager => plain with { Fuel = 1 },
