@@ -11,49 +11,22 @@ public static class CurseCave
         Level = 1,
         Areas =
         [
-            new CommonRandomAreaManager
-            {
-                Enemies = [Foe<SkullManager>(100)],
-                SingleEnemy = 90,
-                DoubleEnemy = 0,
-                EnemySametimeLimit = 2,
-                EnemyLimit = 3,
-                FinishNum = 3,
-                RoundLimit = 8,
-            },
+            Wave(3, atOnce: 2, [Foe<SkullManager>(100)]),
             Visit<RewardChestManager>(),
-            new CommonRandomAreaManager
-            {
-                Enemies = [Foe<SkullManager>(60), Foe<FireSkullManager>(100)],
-                SingleEnemy = 80,
-                EnemySametimeLimit = 2,
-                RandomEvents = [Event<WishingFountainManager>()],
-                RandomEventRate = 20,
-                TotalEventMax = 1,
-                EnemyLimit = 3,
-                FinishNum = 3,
-                RoundLimit = 8,
-            },
-            Visit<RewardChestManager>(),
+            Wave(4, atOnce: 2, [Foe<SkullManager>(60), Foe<FireSkullManager>(100)], [Chest()]),
             Visit<TrainingDummyManager>(),
-            Visit<RewardChestManager>(),
+            Wave(4, atOnce: 2, [Foe<SkullManager>(45), Foe<FireSkullManager>(75), Foe<PirateSkullManager>(100)], [Chest()]),
             Visit<RewardChestManager>(BlockQuality.Rare),
             Elites(
                 1, Template.Of<BowSkullManager>(), Template.Of<SkullGuardianManager>(), Template.Of<DaemonSkull>(),
                 Template.Of<ExecutionerManager>()),
             Bonfire(),
-            new CommonRandomAreaManager
-            {
-                Enemies = [Foe<SkullManager>(15), Foe<FireSkullManager>(35), Foe<PirateSkullManager>(70), Foe<DreadSkullManager>(100)],
-                SingleEnemy = 80,
-                EnemySametimeLimit = 2,
-                RandomEvents = [Event<RewardChestManager>(), Event<ADPotionManager>()],
-                RandomEventRate = 10,
-                EnemyLimit = 3,
-                FinishNum = 3,
-                RoundLimit = 8,
-            },
-            Visit<RewardChestManager>(BlockQuality.Epic),
+            Wave(4, atOnce: 2, [Foe<SkullManager>(30), Foe<FireSkullManager>(60), Foe<DreadSkullManager>(100)], [Chest()]),
+            Visit<RewardChestManager>(BlockQuality.Rare),
+            Wave(
+                5, atOnce: 3,
+                [Foe<SkullManager>(20), Foe<FireSkullManager>(40), Foe<PirateSkullManager>(70), Foe<DreadSkullManager>(100)],
+                [Chest(BlockQuality.Rare)]),
             Visit<BlacksmithManager>(),
             Bonfire(),
             new CommonBossAreaManager { Boss = [Template.Of<MageSkullManager>(), Template.Of<SkullPrinceManager>()] },

@@ -2,7 +2,7 @@ using static Velmora.Game.StageParts;
 
 namespace Velmora.Game;
 
-/// <summary>The last stage of the highest game levels: the tomb's dead, twice as strong, and the garrison's last.</summary>
+/// <summary>The last stage of the highest game levels: the tomb's dead, twice as strong, beside what is left of the garrison.</summary>
 public static class CurseCaveAdvance
 {
     public static StageStorage Create() => new()
@@ -12,44 +12,20 @@ public static class CurseCaveAdvance
         GameLevelMin = GameManager.LvProRange.First,
         Areas =
         [
-            new CommonRandomAreaManager
-            {
-                Enemies = [Foe<SkullManager>(25), Foe<FireSkullManager>(50), Foe<PirateSkullManager>(75), Foe<DreadSkullManager>(100)],
-                IsAdvance = true,
-                SingleEnemy = 85,
-                DoubleEnemy = 30,
-                EnemySametimeLimit = 3,
-                FinishNum = 6,
-                RoundLimit = 10,
-            },
-            Visit<RewardChestManager>(),
-            new CommonRandomAreaManager
-            {
-                Enemies = [Foe<FortressGuardManager>(40), Foe<HeavyGuardianManager>(70), Foe<FortressMageManager>(100)],
-                SingleEnemy = 65,
-                EnemySametimeLimit = 2,
-                RandomEvents = [Event<WishingFountainManager>(), Event<TrainingDummyManager>()],
-                TotalEventMax = 1,
-                EnemyLimit = 4,
-                FinishNum = 4,
-                RoundLimit = 12,
-            },
+            Wave(
+                5, atOnce: 2,
+                [Foe<SkullManager>(35), Foe<FireSkullManager>(65), Foe<PirateSkullManager>(85), Foe<DreadSkullManager>(100)],
+                isAdvance: true),
+            Visit<RewardChestManager>(BlockQuality.Rare),
+            Wave(
+                3, atOnce: 2, [Foe<FortressGuardManager>(40), Foe<HeavyGuardianManager>(70), Foe<FortressMageManager>(100)],
+                [Event<WishingFountainManager>(), Event<TrainingDummyManager>()]),
             Bonfire(),
             Elites(1, Template.Of<ExecutionerManager>()),
             Bonfire(),
-            new CommonRandomAreaManager
-            {
-                Enemies = [Foe<FireSkullManager>(20), Foe<PirateSkullManager>(60), Foe<DreadSkullManager>(100)],
-                IsAdvance = true,
-                SingleEnemy = 85,
-                DoubleEnemy = 45,
-                EnemySametimeLimit = 4,
-                RandomEvents = [Event<RewardChestManager>(BlockQuality.Rare), Event<ADPotionManager>()],
-                RandomEventRate = 3,
-                EnemyLimit = 7,
-                FinishNum = 7,
-                RoundLimit = 12,
-            },
+            Wave(
+                5, atOnce: 3, [Foe<FireSkullManager>(30), Foe<PirateSkullManager>(60), Foe<DreadSkullManager>(100)],
+                [Event<ADPotionManager>()], isAdvance: true),
             Visit<BlacksmithManager>(),
             Bonfire(),
             new CommonBossAreaManager

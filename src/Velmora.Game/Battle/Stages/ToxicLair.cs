@@ -11,45 +11,22 @@ public static class ToxicLair
         Level = 2,
         Areas =
         [
-            new CommonRandomAreaManager
-            {
-                Enemies = [Foe<GiantBeeManager>(60), Foe<ChompersManager>(100)],
-                SingleEnemy = 75,
-                EnemySametimeLimit = 2,
-                EnemyLimit = 3,
-                FinishNum = 3,
-                RoundLimit = 10,
-            },
+            Wave(3, atOnce: 2, [Foe<GiantBeeManager>(60), Foe<ChompersManager>(100)], [Chest()]),
+            Visit<WishingFountainManager>(),
+            Wave(4, atOnce: 2, [Foe<GiantBeeManager>(35), Foe<WaspChargerManager>(75), Foe<ChompersManager>(100)], [Chest()]),
             Visit<RewardChestManager>(BlockQuality.Rare),
-            new CommonRandomAreaManager
-            {
-                Enemies = [Foe<GiantBeeManager>(35), Foe<WaspChargerManager>(75), Foe<ChompersManager>(100)],
-                SingleEnemy = 75,
-                DoubleEnemy = 15,
-                EnemySametimeLimit = 2,
-                RandomEvents = [Event<WishingFountainManager>(), Event<RewardChestManager>()],
-                EnemyLimit = 4,
-                FinishNum = 4,
-                RoundLimit = 12,
-            },
-            Visit<TrainingDummyManager>(),
-            Bonfire(),
             Elites(1, Template.Of<BumbleBeeManager>(), Template.Of<BigChomperManager>()),
             Bonfire(),
             new ToxicLairMushroomAreaManager { enemyPrefab = Template.Of<PoisonMushroomManager>(), enemyCount = 1 },
-            new CommonRandomAreaManager
-            {
-                Enemies = [Foe<GiantBeeManager>(30), Foe<WaspChargerManager>(65), Foe<ChompersManager>(100)],
-                SingleEnemy = 65,
-                DoubleEnemy = 20,
-                EnemySametimeLimit = 3,
-                RandomEvents = [Event<RewardChestManager>(BlockQuality.Rare), Event<ADPotionManager>()],
-                EnemyLimit = 4,
+            Wave(3, atOnce: 2, [Foe<GiantBeeManager>(50), Foe<WaspChargerManager>(100)], [Chest(BlockQuality.Rare)]),
+            Visit<TrainingDummyManager>(),
+            Wave(
+                4, atOnce: 2, [Foe<GiantBeeManager>(35), Foe<WaspChargerManager>(70), Foe<ChompersManager>(100)],
+                [Chest(BlockQuality.Rare)]),
 
-                // The mushroom is the fifth.
-                FinishNum = 5,
-                RoundLimit = 14,
-            },
+            // The rafflesia is the hardest fight of a first run, so the way to it is a long rest.
+            Visit<RewardChestManager>(BlockQuality.Rare),
+            Visit<ADPotionManager>(),
             Visit<BlacksmithManager>(),
             Bonfire(),
             new ToxicLairRafflesiaAreaManager { rafflesiaSeedPrefab = Template.Of<RafflesiaSeedManager>() },

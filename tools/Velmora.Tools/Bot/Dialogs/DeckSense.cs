@@ -5,38 +5,29 @@ namespace Velmora.Tools;
 /// <summary>What a player learns about the deck: which runes are strong, and that most of the board should be weapons.</summary>
 internal static class DeckSense
 {
-    // From the best to the least of those that it cares for.
-    private static readonly string[] BrakkRanking =
-    [
-        "2-3", "2-13", "4-9", "2-4", "5-12", "2-14", "2-1", "4-3", "2-15", "4-8", "2-2", "4-2", "3-6", "2-12", "2-6", "3-8", "4-6",
-        "2-7", "2-9", "2-5", "2-10", "3-2", "3-5", "2-8", "3-3", "2-11", "4-10", "3-10", "4-7", "4-1", "3-1",
-    ];
-
-    private static readonly string[] HunterRanking =
-    [
-        "2-10", "2-4", "2-7", "2-11", "2-9", "4-5", "2-1", "4-3", "2-5", "2-3", "4-7", "4-2", "3-9", "2-2", "3-1", "4-8", "3-3", "4-9",
-        "4-6", "3-4", "3-2", "2-14", "2-8", "2-6", "4-1", "3-7", "2-12",
-    ];
-
-    private static readonly string[] WarlockRanking =
-    [
-        "2-7", "2-4", "4-12", "2-12", "2-6", "2-10", "3-12", "2-1", "2-3", "2-2", "4-4", "2-8", "3-13", "3-4", "4-5", "2-11", "2-9",
-        "4-1", "3-3", "3-2", "4-8",
-    ];
+    private static readonly Dictionary<PlayerClass, Dictionary<string, float>> Worths = new()
+    {
+        [PlayerClass.Brakk] = Tiers(
+            "2-3 2-13 4-9 2-4",
+            "2-1 2-15 2-14 4-3 4-8 4-2 5-12",
+            "2-2 2-5 2-6 2-7 2-9 2-10 2-12 3-2 3-6 3-8 4-6",
+            "2-8 2-11 3-1 3-3 3-5 3-10 4-1 4-7 4-10"),
+        [PlayerClass.Hunter] = Tiers(
+            "2-4 2-10 4-5",
+            "2-1 2-2 2-3 2-7 2-9 2-11 4-3",
+            "2-5 3-3 3-9 4-2 4-7 4-9",
+            "2-8 2-14 3-1 3-2 3-4 4-1 4-6 4-8"),
+        [PlayerClass.Warlock] = Tiers(
+            "2-4 2-6 2-7",
+            "2-1 2-3 4-12",
+            "2-2 2-8 3-4",
+            "2-9 2-10 2-12 3-3 3-12 3-13 4-1 4-4"),
+    };
 
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
-    /// <summary>From 1 for the best rune down to 0.</summary>
-    public static float Worth(BaseBlock rune)
-    {
-        var ranking = Hero.Playerclass switch
-        {
-            PlayerClass.Brakk => BrakkRanking,
-            PlayerClass.Hunter => HunterRanking,
-            _ => WarlockRanking,
-        };
-        return Array.IndexOf(ranking, rune.ID) is >= 0 and var rank ? 1 - (float)rank / ranking.Length : 0;
-    }
+    /// <summary>From 1 for the best runes down to 0.</summary>
+    public static float Worth(BaseBlock rune) => Worths[Hero.Playerclass].GetValueOrDefault(rune.ID);
 
     /// <summary>How much better the deck gets with <paramref name="rune"/> in its best slot.</summary>
     public static float BestGain(BaseBlock rune)
@@ -55,6 +46,10 @@ internal static class DeckSense
         return Rating(after, rune.Quality) - Rating(before, rune.Quality) - lostUpgrade;
     }
 
+    /// <summary>Lists of ids, from the best runes to the least of those that it cares for.</summary>
+    private static Dictionary<string, float> Tiers(params string[] tiers) =>
+        tiers.SelectMany((ids, tier) => ids.Split(' ').Select(id => (id, 1 - 0.2f * tier))).ToDictionary();
+
     /// <summary>The runes of a quality share its draws, so a weak one thins the others out.</summary>
     private static float Rating(List<BaseBlock> runes, BlockQuality quality)
     {
@@ -67,6 +62,6 @@ internal static class DeckSense
         var families = runes.Select(rune => rune.MainType).ToList();
         var isAllowed = families.Distinct().Count() >= GameManager.Instance.Lv_NormalBlockTypeNum();
         var weaponShare = (float)families.Count(family => family == BlockType.Attack) / families.Count;
-        return strength + 5 * weaponShare + (families.Contains(BlockType.Potion) ? 1 : 0) - (isAllowed ? 0 : 10);
+        return strength + 9 * weaponShare + (families.Contains(BlockType.Potion) ? 1 : 0) - (isAllowed ? 0 : 10);
     }
 }

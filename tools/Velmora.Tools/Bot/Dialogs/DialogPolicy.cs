@@ -11,6 +11,9 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     private const int VideoChance = 30;
     private const int ShoppingChance = 30;
 
+    /// <summary>Below this share of its hit points, the potion is worth its video.</summary>
+    private const float ThirstyShare = 0.8f;
+
     /// <summary>How far it strays from its preferences, so that every rune and perk gets played.</summary>
     private const float Whim = 0.25f;
 
@@ -79,9 +82,9 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
 
     private bool IsWanted(Button button) => button.Name switch
     {
-        "Video" when button.FindAbove<ADPotionEventScript>() is not null => 2 * Hero.CurrentHp < Hero.HpMax,
+        "Video" when button.FindAbove<ADPotionEventScript>() is not null => Hero.CurrentHp < ThirstyShare * Hero.HpMax,
         "Video" => button.FindAbove<RetryManager>() is null && button.FindAbove<Dialog>() is not null && dice.Chance(VideoChance),
-        "Place" or "Replace" => Preferences.Appeal(button) + dice.Between(0, Whim) > 0,
+        "Place" or "Replace" => Preferences.Appeal(button) > 0,
         "Select" when button.FindAbove<BlacksmithEventManager>() is not null =>
             VideoOffer.IsOnChannel || Hero.Coin >= button.FindAbove<BlockRewardSlotManager>()?.UpgradeCoin,
         _ when button is PriceButton => dice.Chance(ShoppingChance),

@@ -6,13 +6,15 @@ namespace Velmora.Tools;
 internal sealed class BoardView
 {
     private const float GoldWorth = 0.3f;
-    private const float ExpWorth = 0.35f;
-    private const float PoisonHarm = 0.7f;
-    private const float MarkHarm = 1.5f;
-    private const int BarrageHarm = 30;
+    private const float ExpWorth = 0.4f;
+    private const float PoisonHarm = 0.35f;
+    private const float MarkHarm = 0.7f;
+    private const int BarrageHarm = 40;
     private const int MarksPerRune = 2;
     private const int BoltSteam = 2;
     private const int ThrowRunUp = 4;
+    private const int SafeSteps = 3;
+    private const float SlipPerStep = 0.02f;
 
     private readonly BaseBlock?[] blocks = new BaseBlock?[Cells.Count];
     private readonly RuneYield?[] yields = new RuneYield?[Cells.Count];
@@ -20,6 +22,7 @@ internal sealed class BoardView
     private readonly ulong[] followers = new ulong[Cells.Count];
     private readonly (float Harm, int Charge, int Marks)[] traps = new (float, int, int)[Cells.Count];
     private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
+    private readonly bool isFrozen = BlockHelper.GetBuffOnPlayer<FrozenBuffScript>(1) is not null;
 
     public BoardView(BattleManager battle)
     {
@@ -31,6 +34,7 @@ internal sealed class BoardView
 
         Foes = [.. foes.OfType<Foe>()];
         Events = [.. touchable.OfType<EventBaseBlock>()];
+        FarWeapons = Cells.SetOf(touchable.Where(block => block is AttackBaseBlock { LinkRange: > 1 }));
         var cell = Cells.Of(battle.Player);
         Start = new Link
         {
@@ -51,6 +55,9 @@ internal sealed class BoardView
     public Foe[] Foes { get; }
 
     public EventBaseBlock[] Events { get; }
+
+    /// <summary>The cells of the weapon runes that reach beyond their neighbours.</summary>
+    public ulong FarWeapons { get; }
 
     /// <summary>The hero alone.</summary>
     public Link Start { get; }
@@ -78,6 +85,7 @@ internal sealed class BoardView
         var next = link with { Before = link, Tip = cell, Length = link.Length + 1, Linked = link.Linked | Cells.Only(cell) };
         next.Room = link.Room < 0 && block.LinkFinishMove ? block.LinkFinishMax : link.Room - 1;
         next.Prize += next.Length >= hero.LvStatus.GetExpMin ? ExpWorth : 0;
+        next.Odds *= isFrozen ? 1 - SlipPerStep * Math.Max(0, next.Length - SafeSteps) : 1;
         next.Fuel -= blocks[link.Tip] is SteamThrowScript && Cells.Distance(link.Tip, cell) > 1 ? BoltSteam : 0;
         if (foes[cell] is { } foe)
         {

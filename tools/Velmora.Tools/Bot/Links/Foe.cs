@@ -6,10 +6,11 @@ namespace Velmora.Tools;
 internal sealed class Foe
 {
     private const int DragonDamageCap = 30;
-    private const float PointBase = 0.6f;
+    private const float PointBase = 0.7f;
     private const float PointSlope = 0.083f;
-    private const float BiteBlows = 6;
-    private const float PlantMenace = 2.5f;
+    private const float BiteBlows = 5.5f;
+    private const float PlantMenace = 3.2f;
+    private const int StoneBlast = 66;
     private const int WolfProvocation = 50;
 
     private readonly EnemyBaseBlock enemy;
@@ -80,7 +81,8 @@ internal sealed class Foe
 
     /// <summary>The harm to expect from it, standing on <paramref name="cell"/>, for a hero on <paramref name="heroCell"/>.</summary>
     public float Threat(int cell, int heroCell, int heroCharge) =>
-        MarkedHarm(heroCell) + (isIdle ? 0 : enemy.Damage * Blows(cell, heroCell) * Conduction(heroCharge));
+        enemy is DragonStoneManager ? (Cells.Distance(cell, heroCell) <= 2 ? StoneBlast : 0)
+        : MarkedHarm(heroCell) + (isIdle ? 0 : enemy.Damage * Blows(cell, heroCell) * Conduction(heroCharge));
 
     private int Conduction(int heroCharge) => heroCharge * pole < 0 ? Global.ElecWoundRate : 1;
 
@@ -115,7 +117,8 @@ internal sealed class Foe
         {
             WaspChargerManager => 4 * enemy.Damage * MathF.Sqrt(MathF.Sqrt(danger)),
             FireDragonManager => 4 * enemy.Damage * danger,
-            FrostDragonManager => 9 * enemy.Damage * danger,
+            // Its stones may yet fall, so each is feared by itself.
+            FrostDragonManager => 0,
             FireGolemManager => enemy.Damage * danger,
             _ => GameManager.Instance.PlayerInfo.HpMax / 2 * MathF.Sqrt(danger),
         };

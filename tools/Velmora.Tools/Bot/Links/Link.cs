@@ -47,6 +47,15 @@ internal sealed record Link
     /// <summary>The worth of wounds, kills, gold and the like, in hit points.</summary>
     public float Prize { get; set; }
 
+    /// <summary>The chance that the hero gets this far, which only frost lowers.</summary>
+    public float Odds { get; set; } = 1;
+
+    /// <summary>The outlook of a walk that reaches the tip.</summary>
+    public float Score { get; set; }
+
+    /// <summary>The outlook of setting out on it, wherever the walk ends.</summary>
+    public float Expectation { get; set; }
+
     /// <summary>Among links that end on the same cell, how well this one is worth going on with.</summary>
     public float Promise => Prize + OnHit + Health + Armor - Harm + (Damage + FarDamage / 2) * Factor;
 }

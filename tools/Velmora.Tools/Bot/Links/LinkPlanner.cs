@@ -9,7 +9,7 @@ internal sealed class LinkPlanner
     private const int LinksPerCell = 3;
 
     /// <summary>It thinks longer about an elite or a boss.</summary>
-    private const int LinksPerCellInDanger = 8;
+    private const int LinksPerCellInDanger = 14;
 
     /// <summary>A little whim decides between equals, and keeps the bot from going round in circles.</summary>
     private const float Whim = 1;
@@ -28,6 +28,7 @@ internal sealed class LinkPlanner
         breadth = battle.Blocks.Exists(block => block is EnemyBaseBlock { Enemyquality: not EnemyQuality.Normal })
             ? LinksPerCellInDanger
             : LinksPerCell;
+        board.Start.Score = outlook.Score(board.Start);
         best = (board.Start, float.MinValue);
     }
 
@@ -95,7 +96,10 @@ internal sealed class LinkPlanner
 
     private void Weigh(Link link)
     {
-        if (outlook.Score(link) + dice.Between(0, Whim) is var score && score > best.Score)
+        var before = link.Before ?? link;
+        link.Score = outlook.Score(link);
+        link.Expectation = before.Expectation + link.Odds * (link.Score - before.Score);
+        if (link.Expectation + dice.Between(0, Whim) is var score && score > best.Score)
         {
             best = (link, score);
         }

@@ -6,18 +6,19 @@ namespace Velmora.Tools;
 internal sealed class Outlook
 {
     private const float ArmorWorth = 0.9f;
-    private const float DeathCost = 150;
-    private const float FuelWorth = 0.3f;
-    private const float ReserveWorth = 10;
-    private const float Caution = 0.6f;
-    private const float ReliefShare = 0.3f;
-    private const float CalmShare = 0.6f;
+    private const float DeathCost = 100;
+    private const float FuelWorth = 0.6f;
+    private const float ReserveWorth = 12;
+    private const float Caution = 0.45f;
+    private const float ReliefShare = 0.35f;
+    private const float CalmShare = 1.3f;
+    private const float MeleeShare = 0.7f;
 
     /// <summary>Of a rune's yield, what it is worth while it lies on the board.</summary>
-    private const float SavedShare = 0.3f;
+    private const float SavedShare = 0.42f;
 
     /// <summary>Of a blow that the next turn could strike, what counts now.</summary>
-    private const float NextTurnShare = 0.3f;
+    private const float NextTurnShare = 0.2f;
 
     private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
     private readonly BoardView board;
@@ -76,16 +77,17 @@ internal sealed class Outlook
     {
         var lifeLeft = life - link.Wounds;
         var gained = weaponOdds * link.Emptied.Size() - (weapons.Cells & link.Linked).Size();
-        var saved = gained * weapons.Mean * pointWorth * SavedShare * (life > 40 ? 1 : CalmShare) - ReserveWorth * link.Spent;
+        var saved = gained * weapons.Mean * pointWorth * SavedShare * (life > 0 ? 1 : CalmShare) - ReserveWorth * link.Spent;
         if (foeCells == 0)
         {
             return saved + NextTurnShare * pointWorth * MathF.Min(life, 30);
         }
 
         var atHand = AtHand(weapons.Cells, link, heroCell);
-        var touchesFoe = ((atHand | Cells.Only(heroCell)).Widened() & foeCells) != 0;
+        var canShoot = ((board.FarWeapons & ~link.Linked).Fallen(link.Emptied) & atHand) != 0;
+        var canStrike = ((atHand | Cells.Only(heroCell)).Widened() & foeCells) != 0;
         var blow = MathF.Min(lifeLeft, hero.Damage + 0.75f * atHand.Size() * weapons.Mean);
-        return saved + NextTurnShare * pointWorth * (touchesFoe ? 1 : isSought ? 0.8f : 0.2f) * MathF.Min(blow, 60);
+        return saved + NextTurnShare * pointWorth * (canShoot ? 1 : canStrike || isSought ? MeleeShare : 0.2f) * MathF.Min(blow, 60);
     }
 
     /// <summary>A hurt hero likes to stop beside potions or armor.</summary>
