@@ -18,18 +18,21 @@ public static class AbandonMine
             Visit<TrainingDummyManager>(),
             Wave(5, atOnce: 3, [Foe<RatManager>(30), Foe<BatManager>(60), Foe<GhostManager>(100)], [Chest(BlockQuality.Rare)]),
             Visit<WishingFountainManager>(),
+            Wave(4, atOnce: 2, [Foe<RatManager>(40), Foe<GhostManager>(100)], [Chest(BlockQuality.Epic)]),
+            Bonfire(),
 
             // The cat is as dangerous as a boss, so it is a rare meeting.
-            Elites(1, [.. Copies<IceGolemManager>(3), .. Copies<FireGolemManager>(4), Template.Of<CatManager>()]),
+            Elites(1, [.. Copies<IceGolemManager>(3), .. Copies<FireGolemManager>(6), Template.Of<CatManager>()]),
             Bonfire(),
             Wave(
                 5, atOnce: 3, [Foe<RatManager>(35), Foe<BatManager>(65), Foe<GhostManager>(88), Foe<RockGolemManager>(100)],
-                [Event<ADPotionManager>()]),
+                [Chest(BlockQuality.Rare)]),
+            Visit<ADPotionManager>(),
             Visit<BlacksmithManager>(),
             Bonfire(),
             new CommonBossAreaManager
             {
-                Boss = [Template.Of<WolfManager>(), Template.Of<FrostDragonManager>(), Template.Of<FireDragonManager>()],
+                Boss = [.. Copies<WolfManager>(2), .. Copies<FrostDragonManager>(2), Template.Of<FireDragonManager>()],
                 GameEndOnLevel = (0, LastLevelEndingHere),
             },
         ],

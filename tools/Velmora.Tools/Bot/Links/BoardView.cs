@@ -152,6 +152,7 @@ internal sealed class BoardView
         link.Armor += yield.Armor;
         link.Prize += GoldWorth * yield.Gold + yield.Extra;
         link.OnHit += yield.OnHit;
+        link.CanCombo |= yield.EarnsCombo;
         link.Spent += yield.Reserve;
         if (yield.Fuel < 0 && link.Fuel + yield.Fuel < 0)
         {
@@ -168,13 +169,14 @@ internal sealed class BoardView
     private void Strike(Link link, Foe foe, int from)
     {
         var distance = Cells.Distance(link.HeroCell, foe.Cell);
-        var far = distance > 1 ? link.FarDamage + hero.LvStatus.IncreaseDmgOnRange : 0;
+        var far = distance > 1 ? link.FarDamage : 0;
         var blow = yields[from] is { ReplacesBlow: true } ? hero.Damage : (link.Damage + far) * link.Factor;
-        var (wound, answer, isKill) = foe.Take(MathF.Floor(blow), distance, link.Charge);
+        var (wound, answer, isKill) = foe.Take(blow, distance, link.Charge);
         link.Wounds += wound;
         link.Harm += answer;
-        link.Prize += wound * foe.PointWorth + (isKill ? 3 + foe.Menace : 0) + link.OnHit;
+        link.Prize += wound * foe.PointWorth + (isKill ? foe.KillWorth : 0) + link.OnHit;
         link.OnHit = 0;
+        link.HasCombo |= link.CanCombo && distance <= 1;
         if (!isKill)
         {
             link.Room = 0;

@@ -11,6 +11,11 @@ internal sealed class Foe
     private const float BiteBlows = 5.5f;
     private const float PlantMenace = 3.2f;
     private const int StoneBlast = 66;
+    private const float NovaHarm = 15;
+    private const float DragonMenace = 0.8f;
+    private const float SwarmMenace = 1.4f;
+    private const float MinionShare = 0.6f;
+    private const float VictoryWorth = 100;
     private const int WolfProvocation = 50;
 
     private readonly EnemyBaseBlock enemy;
@@ -34,9 +39,15 @@ internal sealed class Foe
         Menace = enemy switch
         {
             PoisonMushroomManager or ElecTowerManager => 5,
+            SmellyRafflesiaManager when 2 * enemy.HpCurrent < enemy.HpMax => SwarmMenace * PlantMenace * enemy.Damage,
+            Dragon => DragonMenace * enemy.Damage,
             RafflesiaBoss or RafflesiaSeedManager => PlantMenace * enemy.Damage,
             _ => enemy.Damage + (enemy.Enemyquality == EnemyQuality.Normal ? 0 : 6),
         };
+        var isBoss = enemy.Enemyquality == EnemyQuality.Boss;
+        var share = !isBoss && enemy.Blocks.Exists(block => block is EnemyBaseBlock { Enemyquality: EnemyQuality.Boss }) ? MinionShare : 1;
+        PointWorth = share * (Menace == 0 ? 0.1f : PointBase + Menace * PointSlope);
+        KillWorth = isBoss ? VictoryWorth : share * Menace;
     }
 
     public int Cell { get; }
@@ -47,7 +58,9 @@ internal sealed class Foe
     public float Menace { get; }
 
     /// <summary>The harm that a point of damage to it saves.</summary>
-    public float PointWorth => Menace == 0 ? 0.1f : PointBase + Menace * PointSlope;
+    public float PointWorth { get; }
+
+    public float KillWorth { get; }
 
     /// <summary>It comes to the hero by itself.</summary>
     public bool Approaches => enemy.AttackRange == 1 && enemy.ActionPoint > 1;
@@ -64,12 +77,14 @@ internal sealed class Foe
             return (heroCharge * pole > 0 ? MathF.Min(blow, field.CurrentRound) : 1, 0, false);
         }
 
+        var perks = GameManager.Instance.PlayerInfo.LvStatus;
+        blow = HeroDamage.WithPerks((int)blow, perks, enemy.Enemyquality, isRanged: distance > 1);
         blow *= Conduction(heroCharge) * (enemy.ObstructRate >= 1 ? 0.25f : 1);
         var wound = MathF.Min(Life, isElusive ? 1 : enemy is Dragon ? MathF.Min(blow, DragonDamageCap) : blow);
         var isKill = wound >= Life && !enemy.CanNotDie;
         var answer = enemy switch
         {
-            FireDragonManager when distance <= 3 => MathF.Max(0, blow - DragonDamageCap),
+            FireDragonManager when blow > DragonDamageCap => NovaHarm + (distance <= 3 ? blow - DragonDamageCap : 0),
             WolfManager when distance <= 1 && blow >= WolfProvocation && !isKill => blow,
             BrambleManager => 0.3f * blow,
             GuardianCaptainManager when !isKill => enemy.DamageOrigin,

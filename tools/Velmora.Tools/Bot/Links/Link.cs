@@ -40,6 +40,10 @@ internal sealed record Link
     public float Spent { get; set; }
 
     public ulong Slain { get; set; }
+    public bool CanCombo { get; set; }
+
+    /// <summary>The enemies would not act after it.</summary>
+    public bool HasCombo { get; set; }
 
     /// <summary>The life taken from enemies.</summary>
     public float Wounds { get; set; }

@@ -49,7 +49,7 @@ internal sealed class Outlook
             if (!link.Slain.Has(foe.Cell))
             {
                 var cell = Cells.Fall(foe.Cell, link.Emptied);
-                threat += foe.Threat(cell, heroCell, link.Charge);
+                threat += link.HasCombo ? 0 : foe.Threat(cell, heroCell, link.Charge);
                 foeCells |= foe.Menace > 0 ? Cells.Only(cell) : 0;
                 isSought |= foe.Approaches;
             }

@@ -20,6 +20,9 @@ internal sealed record RuneYield(float Damage, float Health, float Armor, float 
     /// <summary>Unpaid, it ends the walk.</summary>
     public bool NeedsFuel { get; init; }
 
+    /// <summary>After a blow from close by, the hero links again before the enemies act.</summary>
+    public bool EarnsCombo { get; init; }
+
     /// <summary>The hero lands no blow on an enemy that follows it.</summary>
     public bool ReplacesBlow { get; init; }
 
@@ -90,7 +93,7 @@ internal sealed record RuneYield(float Damage, float Health, float Armor, float 
             EvaporationManager => plain with { Health = steam / 2 },
             SteamSwordManager => plain with { Damage = plain.Damage + 2 * Math.Max(0, pressure - 1) },
             SteamAimManager => plain with { FarDamage = 2 },
-            SteamAccelerateManager => plain with { OnHit = 15 },
+            SteamAccelerateManager => plain with { OnHit = 8, EarnsCombo = true },
             SteamRifleManager => plain with { Fuel = isUpgraded ? -5 : -10, NeedsFuel = true },
             SteamShotgunManager or SteamSniperManager => plain with { Fuel = isUpgraded ? -10 : -15, NeedsFuel = true },
             SteamExploManager => plain with { Fuel = -steam, Factor = 1 + 0.02f * steam, Health = steam },
