@@ -5,6 +5,7 @@ var root = new RootCommand("Tools for working on Velmora.")
 {
     BalanceCommand.Create(),
     CheckCommand.Create(),
+    RestartsCommand.Create(),
     SheetCommand.Create(),
     ShotsCommand.Create(),
     SoakCommand.Create(),

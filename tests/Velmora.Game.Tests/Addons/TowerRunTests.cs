@@ -33,17 +33,20 @@ public sealed class TowerRunTests : IDisposable
         Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_BattleScene);
         Assert.IsType<TowerBattleSlot>(Scene.Find<SingleAreaStorage>());
 
+        Hero.CombatHpWound(20);
         PlayUntil(() => Scene.Find<FinishSlotScript>() is not null);
         Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_TowerMap);
         session.Run(1);
         var won = Assert.Single(Tower.Points, point => point.Status == Point.PointStatus.Finished);
         var open = Session.ReachableButtons().OfType<AreaButtonScript>().Select(button => button.Point);
         Assert.Equal(Tower.Points.Where(won.LeadsTo), open);
-        Assert.Equal((3, 3), (Hero.Retry, Hero.TotalKill));
+        Assert.Equal((3, 3, Hero.HpMax), (Hero.Retry, Hero.TotalKill, Hero.CurrentHp));
     }
 
-    [Fact]
-    public void AClearedStageGivesItsRewardsAndLeadsToTheNextMap()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClearedStageGivesItsRewardsOnceAndLeadsToTheNextMap(bool closesTheGame)
     {
         PlayUntil(() => IsOnMap);
         Tower.Points[^2].Status = Point.PointStatus.Finished;
@@ -53,7 +56,15 @@ public sealed class TowerRunTests : IDisposable
         PlayUntil(() => Scene.Find<FinishSlotScript>() is not null);
         Assert.Equal(("StageMap2", 0), (TowerUserData.GetPointsMap().TowerStageId, TowerUserData.GetPointsMap().List.Count));
         PlayUntil(() => Scene.Find<StageReward2Manager>() is not null);
-        PlayUntil(() => IsOnMap);
+        if (closesTheGame)
+        {
+            Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_TowerLoading);
+            session.WaitFor<StageRewardManager>(limit: 1);
+        }
+
+        PlayUntil(() => Scene.Name == SceneHelper.SCENE_TowerLoading && Scene.Find<EventDialog>() is null);
+        session.WaitForScene(SceneHelper.SCENE_TowerMap, limit: 5);
+        Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_TowerMap);
 
         Assert.Equal((StageText.CurseCaveAdvance, 1, 3), (UserData.LoadPlayer()?.Stage, Hero.BossKill, Hero.Retry));
     }

@@ -5,7 +5,10 @@ namespace Velmora.Tools;
 /// <summary>A data folder in memory. Hand the same one to a second session to restart the game.</summary>
 public sealed class MemoryFileStore : IFileStore
 {
-    public Dictionary<string, string> Contents { get; } = [];
+    /// <summary>Tells of every step that a crash could follow, the middle of a write included.</summary>
+    public event Action<string>? Changed;
+
+    public Dictionary<string, string> Contents { get; init; } = [];
 
     /// <summary>Makes every write stop halfway, as on a full disk.</summary>
     public bool IsFull { get; set; }
@@ -16,16 +19,26 @@ public sealed class MemoryFileStore : IFileStore
 
     public void Write(string path, string text)
     {
-        Contents[path] = IsFull ? text[..(text.Length / 2)] : text;
+        Contents[path] = text[..(text.Length / 2)];
+        Changed?.Invoke($"write half of {Path.GetFileName(path)}");
         if (IsFull)
         {
             throw new IOException("No space left on device");
         }
+
+        Contents[path] = text;
     }
 
     public void Move(string from, string to)
     {
         Contents[to] = Read(from);
         Contents.Remove(from);
+        Changed?.Invoke($"replace {Path.GetFileName(to)}");
+    }
+
+    public void Delete(string path)
+    {
+        Contents.Remove(path);
+        Changed?.Invoke($"delete {Path.GetFileName(path)}");
     }
 }

@@ -12,6 +12,8 @@ public sealed record RunPlan(int Seed, PlayerClass Class, int Level = 0)
     /// <summary>Plays on a <see cref="VeteranProfile"/> instead of a fresh one.</summary>
     public bool IsVeteran { get; init; }
 
+    public LaunchSettings Launch => new() { Channel = Channel, DevelopVersion = FeatureLevel };
+
     /// <summary>The options that repeat it.</summary>
     public override string ToString() =>
         $"--runs 1 --seed {Seed} --class {Class} --level {Level} --channel {Channel} --feature-level {FeatureLevel:0.0}"

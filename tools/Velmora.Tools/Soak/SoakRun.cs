@@ -33,8 +33,7 @@ public sealed class SoakRun : IDisposable
     public SoakRun(RunPlan plan, IFileStore? files = null)
     {
         this.plan = plan;
-        var launch = new LaunchSettings { Channel = plan.Channel, DevelopVersion = plan.FeatureLevel };
-        Session = new Session(new SessionOptions { Seed = plan.Seed, Launch = launch, FrameTime = FrameTime, Files = files });
+        Session = new Session(new SessionOptions { Seed = plan.Seed, Launch = plan.Launch, FrameTime = FrameTime, Files = files });
         bot = new Bot(plan.Class, plan.Level, plan.Seed);
         bot.TakingTurn += Inspect;
         monkey = plan.WithMonkey ? new Monkey(~plan.Seed) : null;

@@ -78,8 +78,10 @@ public partial class BattleManager
         }
         else if (Area is TowerSlotBase slot)
         {
+            // The slot saves at once, and a run continued from there must find the hero rested too.
             StorePower();
-            slot.ShowSlotSuccess(this);
+            Hero.ResetPlayer();
+            SaveBatch.Run(() => slot.ShowSlotSuccess(this));
         }
         else
         {
@@ -103,7 +105,11 @@ public partial class BattleManager
         battleEventManager.OnWinRewardClose -= GoToNextStage;
         After(ShortPause, () =>
         {
-            if (!isTower)
+            if (isTower)
+            {
+                GameDLCManager.Instance.BringHeroUp();
+            }
+            else
             {
                 SaveResultWithoutPowerString(isWin: true);
             }
@@ -161,7 +167,7 @@ public partial class BattleManager
 
     private void ShowResult(bool isWin)
     {
-        Scene.Add(new BattleResultManager()).Init(isWin, this);
+        SaveBatch.Run(() => Scene.Add(new BattleResultManager()).Init(isWin, this));
         if (isWin)
         {
             Background?.PlayWinMusic();

@@ -13,7 +13,7 @@ public partial class BattleManager
     {
         Game.WebData.GARecord(GAType.SaveBattle);
         StorePower();
-        return UserData.SaveGameStatus(battleRoundManager.ToStatus(bonfire.BattlePos, player.BattlePos)) && SaveRunningHero();
+        return SaveRun(battleRoundManager.ToStatus(bonfire.BattlePos, player.BattlePos));
     }
 
     /// <summary>Moves a won run on to its next stage; closes a run that is lost or has no stage left.</summary>
@@ -34,20 +34,22 @@ public partial class BattleManager
 
     public void SaveWinTowerStage() => GameDLCManager.Instance.MoveToNextStage();
 
-    // The profile's flag is written last, so that it never promises a run that is not on disk.
-    public static bool SaveRunningHero()
+    /// <summary>Makes the next battle begin at the start of its stage.</summary>
+    public static void ResetGameStatus() => UserData.SaveGameStatus(new GameStatusModel());
+
+    public static void SaveRunningHero() => SaveBatch.Run(() =>
     {
         Hero.HasSaved = true;
-        if (!UserData.SavePlayerInfo(Hero))
-        {
-            return false;
-        }
-
+        UserData.SavePlayerInfo(Hero);
         Game.UserInfo.HasRunningGame = true;
-        return UserData.SaveUserInfo(Game.UserInfo);
-    }
+        UserData.SaveUserInfo(Game.UserInfo);
+    });
 
-    private static void ResetGameStatus() => UserData.SaveGameStatus(new GameStatusModel());
+    private static bool SaveRun(GameStatusModel status) => SaveBatch.Run(() =>
+    {
+        UserData.SaveGameStatus(status);
+        SaveRunningHero();
+    });
 
     /// <summary>Records that the tutorial is over.</summary>
     private static void SaveFinish()
@@ -100,7 +102,6 @@ public partial class BattleManager
             Hero.SetHpCurrent(1);
         }
 
-        ResetGameStatus();
-        SaveRunningHero();
+        SaveRun(new GameStatusModel());
     }
 }

@@ -108,8 +108,11 @@ public sealed class RetryManager : Dialog
         if (Choose())
         {
             Game.WebData.GARecord(GAType.BackToBonfire);
-            Pay(BackBonfireCoin, button);
-            OnBackBonfire?.Invoke(this);
+            SaveBatch.Run(() =>
+            {
+                Pay(BackBonfireCoin, button);
+                OnBackBonfire?.Invoke(this);
+            });
         }
     }
 

@@ -18,4 +18,6 @@ public sealed class DiskFileStore : IFileStore
     }
 
     public void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    public void Delete(string path) => File.Delete(path);
 }

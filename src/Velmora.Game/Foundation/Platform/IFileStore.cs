@@ -12,4 +12,6 @@ public interface IFileStore
 
     /// <summary>Renames a file in one step, replacing whatever has the new name.</summary>
     void Move(string from, string to);
+
+    void Delete(string path);
 }

@@ -7,21 +7,21 @@ namespace Velmora.Game;
 /// <summary>Stores a record as a file: JSON, enciphered with AES-256 and written as Base64.</summary>
 public static class FileHelper
 {
-    private const string TemporarySuffix = ".tmp";
+    internal const string TemporarySuffix = ".tmp";
     private const string UnreadableSuffix = ".unreadable";
 
     public static string Key => GameManager.Instance.Launch.SaveKey;
 
-    public static bool IsFileExists(string fileName) => Device.Files.Exists(fileName);
+    public static bool IsFileExists(string fileName) => SaveBatch.FindHeld(fileName) is not null || Device.Files.Exists(fileName);
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>Replaces the file in one step, so that a crash leaves the old text or the new. False, and logged, if it failed.</summary>
-    public static bool CreateFile(string fileName, string content) => Attempt($"write {fileName}", files =>
-    {
-        files.Write(fileName + TemporarySuffix, content);
-        files.Move(fileName + TemporarySuffix, fileName);
-    });
+    public static bool CreateFile(string fileName, string content) =>
+        SaveBatch.TryHold(fileName, content)
+        || (SaveBatch.Finish()
+            && WriteBeside(fileName, content)
+            && Attempt($"write {fileName}", files => files.Move(fileName + TemporarySuffix, fileName)));
 
     public static string SerializeObject(object record) => RecordJson.Write(record);
 
@@ -44,7 +44,7 @@ public static class FileHelper
     public static bool SetData(string fileName, object record) => CreateFile(fileName, RijndaelEncrypt(SerializeObject(record), Key));
 
     /// <summary>The file's text, still enciphered.</summary>
-    public static string GetDataStrOrigin(string fileName) => Device.Files.Read(fileName);
+    public static string GetDataStrOrigin(string fileName) => SaveBatch.FindHeld(fileName) ?? Device.Files.Read(fileName);
 
     public static string GetDataStr(string origindata) => RijndaelDecrypt(origindata, Key);
 
@@ -95,7 +95,10 @@ public static class FileHelper
         }
     }
 
-    private static bool Attempt(string what, Action<IFileStore> work)
+    internal static bool WriteBeside(string fileName, string content) =>
+        Attempt($"write {fileName}", files => files.Write(fileName + TemporarySuffix, content));
+
+    internal static bool Attempt(string what, Action<IFileStore> work)
     {
         try
         {

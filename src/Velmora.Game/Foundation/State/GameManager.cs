@@ -48,6 +48,7 @@ public sealed partial class GameManager
     /// <summary>Reads the records afresh, dropping whatever was changed and not saved.</summary>
     public void Init()
     {
+        SaveBatch.Finish();
         Stages = [.. Template.Load<StageListStorage>(Global.StageListStorage)?.Stages ?? []];
         UserInfo = UserData.GetUser();
         UserInfo.BrakkGameLv = DebugVersion ? GameLvMax : Math.Max(0, UserInfo.BrakkGameLv);

@@ -9,16 +9,31 @@ public sealed class TowerLoadingManager : LoadingScreen
 
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
+    protected override void OnCreated()
+    {
+        if (Tower.IsRewardDue)
+        {
+            OfferMissedRewards();
+        }
+        else
+        {
+            base.OnCreated();
+        }
+    }
+
     protected override string Prepare()
     {
         var stage = ChooseStage();
         Hero.Stage = stage.StageName;
-        UserData.SaveGameStatus(new GameStatusModel());
         Announce(stage);
-        if (Tower.Points.Count == 0)
+        SaveBatch.Run(() =>
         {
-            CreateMap(stage);
-        }
+            BattleManager.ResetGameStatus();
+            if (Tower.Points.Count == 0)
+            {
+                CreateMap(stage);
+            }
+        });
 
         if (Tower.Points.Find(point => point.Status == Point.PointStatus.Select) is not { } chosen)
         {
@@ -52,6 +67,19 @@ public sealed class TowerLoadingManager : LoadingScreen
         }
 
         BattleManager.SaveRunningHero();
+    }
+
+    /// <summary>The game was closed between a stage's last fight and the end of its rewards.</summary>
+    private void OfferMissedRewards()
+    {
+        Add(new Scenery(Backdrop.Tower));
+        var dialogs = Add(new BattleEventManager());
+        dialogs.OnWinRewardClose += _ =>
+        {
+            Tower.BringHeroUp();
+            SceneHelper.SceneLoad(SceneHelper.SCENE_LoadBattle);
+        };
+        dialogs.WinReward(isTower: true);
     }
 
     private void Announce(TowerStageStorage stage)

@@ -20,6 +20,11 @@ public sealed class GameDLCManager
 
     public TowerStageStorage? TowerStage => TowerStageHelper.GetStage(TowerStageID);
 
+    /// <summary>The tower has moved on to a new stage, and the hero has yet to take the rewards for the one below.</summary>
+    public bool IsRewardDue => Hero.HasSaved && Points.Count == 0 && TowerStage is { } next && next.StageName != Hero.Stage;
+
+    private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
+
     private TowerStageModel State
     {
         get => field ??= TowerUserData.GetPointsMap();
@@ -46,6 +51,9 @@ public sealed class GameDLCManager
         State = new TowerStageModel { TowerStageId = TowerStageHelper.GetNextStage(TowerStageID) };
         Save();
     }
+
+    /// <summary>The rewards are taken. They are saved with the new stage's map.</summary>
+    public void BringHeroUp() => Hero.Stage = TowerStage?.StageName ?? Hero.Stage;
 
     /// <summary>The run is over.</summary>
     public void Clear() => State = new TowerStageModel();

@@ -1,0 +1,43 @@
+using System.CommandLine;
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>`restarts`: a run of each class, plain and in the tower, stopped at every step of every save and started again.</summary>
+internal static class RestartsCommand
+{
+    private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
+
+    public static Command Create()
+    {
+        var command = new Command("restarts", "Stops the bot's runs at every save write, and starts the game again.") { Seed, Threads };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult options)
+    {
+        var plans =
+            from features in new[] { FeatureLevel.Warlock, FeatureLevel.Tower }
+            from playerClass in new[] { PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock }
+            select new RunPlan(options.GetValue(Seed), playerClass) { FeatureLevel = features, IsVeteran = true };
+        return plans.AsParallel().WithDegreeOfParallelism(options.GetValue(Threads)).Count(HasFaults) > 0 ? 1 : 0;
+    }
+
+    private static bool HasFaults(RunPlan plan)
+    {
+        RestartCheck check;
+        RunReport report;
+        using (var run = new SoakRun(plan))
+        {
+            check = new RestartCheck(run.Session, plan);
+            report = run.Play();
+        }
+
+        var faults = check.FindFaults();
+        var summary = $"{report.Outcome} in {report.Stage}, {check.Restarts} restarts, {faults.Count} faults: soak {plan}";
+        Console.WriteLine(string.Join('\n', [summary, report.Detail, .. faults]).TrimEnd());
+        return report.HasFailed || faults.Count > 0;
+    }
+}
