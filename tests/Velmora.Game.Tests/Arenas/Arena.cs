@@ -39,26 +39,26 @@ public abstract class Arena : IDisposable
     }
 
     /// <summary>Runs one enemy's turn to its end, and returns the hits that the hero took.</summary>
-    protected List<int> TurnOf(EnemyBaseBlock enemy)
+    protected List<int> TurnOf(EnemyBaseBlock enemy) => HitsDuring(from: _ => true, () =>
     {
-        List<int> hits = [];
-        void Note(BaseBlock? origin, WoundResultType result, int wound) => hits.Add(wound);
-        Hero.OnWound += Note;
         enemy.StartAction(0, Player);
         Session.Run(6);
-        Hero.OnWound -= Note;
-        AssertBoardIsSound();
-        return hits;
-    }
+    });
 
     /// <summary>Lets a whole turn go by, refill and all, and returns the hits that enemies dealt the hero.</summary>
-    protected List<int> HitsOfTurn()
+    protected List<int> HitsOfTurn() => HitsDuring(from: origin => origin is EnemyBaseBlock, () =>
     {
-        List<int> hits = [];
-        void Note(BaseBlock? origin, WoundResultType result, int wound) => hits.AddRange(origin is EnemyBaseBlock ? [wound] : []);
-        Hero.OnWound += Note;
         Board.PassTurns();
         Session.Run(0.5f);
+    });
+
+    /// <summary>The hits that the hero takes from some origins while something is played. The board must be sound after it.</summary>
+    protected List<int> HitsDuring(Predicate<BaseBlock?> from, Action play)
+    {
+        List<int> hits = [];
+        void Note(BaseBlock? origin, WoundResultType result, int wound) => hits.AddRange(from(origin) ? [wound] : []);
+        Hero.OnWound += Note;
+        play();
         Hero.OnWound -= Note;
         AssertBoardIsSound();
         return hits;

@@ -6,20 +6,8 @@ public abstract class LairArena : Arena
     /// <summary>Plays a turn in which the hero does nothing, and returns the hits that enemies landed.</summary>
     protected List<int> Turn()
     {
-        List<int> hits = [];
-        void Note(BaseBlock? origin, WoundResultType result, int wound)
-        {
-            if (origin is not null)
-            {
-                hits.Add(wound);
-            }
-        }
-
         Hero.CurrentHp = Hero.HpMax;
-        Hero.OnWound += Note;
-        Board.PassTurns();
-        Hero.OnWound -= Note;
-        AssertBoardIsSound();
+        var hits = HitsDuring(from: origin => origin is not null, () => Board.PassTurns());
         Assert.Equal(Global.BattleXNum * Global.BattleYNum, Battle.Blocks.Count);
         return hits;
     }

@@ -16,11 +16,7 @@ internal sealed class EventShots : IShots
                 Template.Of<WishingFountainManager>(), Template.Of<TrainingDummyManager>(), Template.Of<ADPotionManager>(),
                 Template.Of<BrickManager>(),
             ];
-            foreach (var (index, kind) in kinds.Index())
-            {
-                battle.Place(kind, index % Global.BattleXNum, 7 - index / Global.BattleXNum);
-            }
-
+            battle.LayOut(kinds);
             studio.Run(1);
         }),
         Event<BonfireManager>("bonfire", GameChannel.Corvesk, studio => studio.Strip(3, 2)),
@@ -49,7 +45,7 @@ internal sealed class EventShots : IShots
             studio.Strip(1, 0.4f);
             studio.Strip(1, 1.5f);
         }),
-        new("perks", studio =>
+        new("event-perks", studio =>
         {
             var grid = Scene.Add(new Dialog()).Body.Add(new Grid(4, 260, 260));
             var perks = LevelManager.GetList(PlayerClass.Brakk).Concat(LevelManager.GetList(PlayerClass.Hunter));
@@ -60,7 +56,7 @@ internal sealed class EventShots : IShots
 
             studio.Run(0.5f);
         }),
-        new("hero-death", studio =>
+        new("event-hero-death", studio =>
         {
             var hero = new BattleSession(studio).Player;
             hero.Start(hero.PlayerDead());

@@ -9,14 +9,11 @@ internal sealed class EnemyShots : IShots
 
     public IEnumerable<Shot> All() =>
     [
-        new("enemies", studio =>
+        new("enemy-tiles", studio =>
         {
             var battle = new BattleSession(studio);
             var kinds = Template.LoadAll<EnemyBaseBlock>("Prefab/Block/Enemy").Append(Template.Of<LearningSkullManager>());
-            foreach (var (index, kind) in kinds.Index())
-            {
-                battle.Place(kind, index % Global.BattleXNum, Global.BattleYNum - 1 - index / Global.BattleXNum).ShowSleepEmoji(false);
-            }
+            battle.LayOut(kinds);
 
             // Until the last boss's title has gone.
             studio.Run(8);
@@ -45,7 +42,7 @@ internal sealed class EnemyShots : IShots
         Attacks("enemy-missiles", 2, [
             Template.Of<EnemyArrowEffectScript>, Template.Of<FireBallEffectScript>, Template.Of<DoubleThrowEffectManager>,
             Template.Of<BatChargeEffectScript>, Template.Of<FrostBeamEffectScript>]),
-        new("buffs", studio =>
+        new("enemy-buffs", studio =>
         {
             var battle = new BattleSession(studio);
             var skull = battle.Place<SkullManager>(3, 3);
@@ -69,14 +66,6 @@ internal sealed class EnemyShots : IShots
     {
         var battle = new BattleSession(studio);
         battle.MoveHero(1, 1);
-        var enemy = battle.Place<SkullManager>(1 + distance, 1);
-        enemy.ShowSleepEmoji(false);
-        foreach (var effect in effects)
-        {
-            studio.Run(3);
-            var time = effect().Launch(enemy, battle.Player).TotalTime;
-            studio.Strip(5, time / 6, new Rect(-5.5f, -6.4f, 7.4f, 3.6f));
-            enemy.Start(enemy.FinishAttack());
-        }
+        studio.FilmAttacks(battle.Place<SkullManager>(1 + distance, 1), new Rect(-5.5f, -6.4f, 7.4f, 3.6f), effects);
     });
 }

@@ -9,14 +9,9 @@ internal sealed class MineShots : IShots
 
     public IEnumerable<Shot> All() =>
     [
-        new("mine", studio =>
+        new("mine-stage", studio =>
         {
-            var battle = Enter(studio);
-            foreach (var (index, kind) in Template.LoadAll<EnemyBaseBlock>(Global.EnemyAbandonMinePrefabPath).Index())
-            {
-                battle.Place(kind, index % Global.BattleXNum, 7 - index / Global.BattleXNum).ShowSleepEmoji(false);
-            }
-
+            Enter(studio).LayOut(Template.LoadAll<EnemyBaseBlock>(Global.EnemyAbandonMinePrefabPath));
             studio.Run(3);
         }),
         Phase<FireDragonManager>("mine-fire-dragon", [1.2f, 1.5f], [1.8f, 0.35f]),
@@ -65,16 +60,6 @@ internal sealed class MineShots : IShots
         }
     });
 
-    private static Shot Blows(string name, Func<BaseEffect>[] effects) => new(name, studio =>
-    {
-        var battle = Enter(studio);
-        var enemy = battle.Place<CatManager>(3, 1);
-        enemy.ShowSleepEmoji(false);
-        foreach (var effect in effects)
-        {
-            studio.Run(3);
-            studio.Strip(5, effect().Launch(enemy, battle.Player).TotalTime / 6, AroundHero);
-            enemy.Start(enemy.FinishAttack());
-        }
-    });
+    private static Shot Blows(string name, Func<BaseEffect>[] effects) =>
+        new(name, studio => studio.FilmAttacks(Enter(studio).Place<CatManager>(3, 1), AroundHero, effects));
 }

@@ -7,8 +7,8 @@ internal sealed class TombShots : IShots
 {
     public IEnumerable<Shot> All() =>
     [
-        Dwellers("tomb", StageText.CurseCave),
-        Dwellers("tomb-deep", StageText.CurseCaveAdvance),
+        Dwellers("tomb-stage", StageText.CurseCave),
+        Dwellers("tomb-deep-stage", StageText.CurseCaveAdvance),
         new("tomb-prince", studio =>
         {
             var battle = Enter(studio);
@@ -20,20 +20,10 @@ internal sealed class TombShots : IShots
             battle.MoveHero(0, 3);
             Turn(studio, prince, 1.5f, 2.3f);
         }),
-        new("tomb-blows", studio =>
-        {
-            var battle = Enter(studio);
-            var mage = battle.Place<MageSkullManager>(3, 2);
-            mage.ShowSleepEmoji(false);
-            BaseEffect[] effects =
-                [Template.Of<FireworkEffectScript>(), Template.Of<BigSlashScript>(), Template.Of<BigFireSlashEffectManager>()];
-            foreach (var effect in effects)
-            {
-                studio.Run(3);
-                studio.Strip(5, effect.Launch(mage, battle.Player).TotalTime / 6, new Rect(-5.5f, -7.4f, 7.4f, 6));
-                mage.Start(mage.FinishAttack());
-            }
-        }),
+        new("tomb-blows", studio => studio.FilmAttacks(
+            Enter(studio).Place<MageSkullManager>(3, 2),
+            new Rect(-5.5f, -7.4f, 7.4f, 6),
+            [Template.Of<FireworkEffectScript>, Template.Of<BigSlashScript>, Template.Of<BigFireSlashEffectManager>])),
         new("tomb-executioner", studio =>
         {
             var executioner = Enter(studio).Place<ExecutionerManager>(4, 6);
@@ -57,12 +47,7 @@ internal sealed class TombShots : IShots
 
     private static Shot Dwellers(string name, StageText stage) => new(name, studio =>
     {
-        var battle = Enter(studio, stage);
-        foreach (var (index, kind) in Template.LoadAll<EnemyBaseBlock>(Global.EnemyCurseCavePrefabPath).Index())
-        {
-            battle.Place(kind, index % Global.BattleXNum, 6 - index / Global.BattleXNum).ShowSleepEmoji(false);
-        }
-
+        Enter(studio, stage).LayOut(Template.LoadAll<EnemyBaseBlock>(Global.EnemyCurseCavePrefabPath));
         studio.Run(3.5f);
     });
 

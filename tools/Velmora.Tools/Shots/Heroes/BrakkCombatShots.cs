@@ -19,19 +19,12 @@ internal sealed class BrakkCombatShots : IShots
         Use<MagnetShieldManager>("magnet", 0, 0.12f),
         Use<FireEaterManager>("devourer", 0, 0.09f),
         Use<FireJumpManager>("ejection", 0, 0.08f, (5, 6)),
-        new("shield-buffs", ShowBuffs),
+        new("brakk-combat-buffs", ShowBuffs),
     ];
 
     private static void ShowRunes(Studio studio)
     {
-        var battle = new BattleSession(studio);
-        var ids = Enumerable.Range(1, 15).Select(number => $"2-{number}").Concat(Enumerable.Range(1, 14).Select(number => $"3-{number}"));
-        foreach (var (index, id) in ids.Index())
-        {
-            var template = BlockHelper.GetBlockPrefabByID(id, PlayerClass.Brakk)!;
-            battle.Place(template, index % Global.BattleXNum, Global.BattleYNum - 1 - index / Global.BattleXNum);
-        }
-
+        new BattleSession(studio).LayOut(RuneIndex.Of(PlayerClass.Brakk).Where(rune => rune is AttackBaseBlock or DefenseBaseBlock));
         studio.Run(1);
     }
 
@@ -55,7 +48,7 @@ internal sealed class BrakkCombatShots : IShots
     }
 
     private static Shot Use<T>(string name, float lead, float interval, params (int X, int Y)[] then) where T : BaseBlock, new() =>
-        new($"brakk-{name}", studio =>
+        new($"brakk-combat-{name}", studio =>
         {
             var battle = Arrange(studio);
             battle.Place<T>(2, 2, upgrade: 1);
@@ -71,8 +64,7 @@ internal sealed class BrakkCombatShots : IShots
         battle.MoveHero(2, 1);
         foreach (var (x, y) in Foes)
         {
-            var enemy = battle.Place<SkullManager>(x, y);
-            enemy.HpCurrent = enemy.HpMax = 99;
+            battle.PlaceDummy(x, y);
         }
 
         return battle;

@@ -9,7 +9,7 @@ internal sealed class BrakkSupplyShots : IShots
 
     public IEnumerable<Shot> All() =>
     [
-        new("supply-runes", ShowRunes),
+        new("brakk-supply-runes", ShowRunes),
         Use<CleansingPotionManager>("purification", 0.3f, 0.1f),
         Use<HealSplashManager>("blossom", 0.05f, 0.1f),
         Use<HotAbsorbManager>("heat-absorber", 0.05f, 0.14f),
@@ -32,16 +32,12 @@ internal sealed class BrakkSupplyShots : IShots
     private static void ShowRunes(Studio studio)
     {
         var battle = new BattleSession(studio);
-        var ids = Enumerable.Range(1, 12).Select(n => $"4-{n}").Concat(Enumerable.Range(1, 15).Select(n => $"5-{n}"));
         BaseBlock[] templates =
         [
-            .. ids.Select(id => BlockHelper.GetBlockPrefabByID(id, PlayerClass.Brakk)!),
+            .. RuneIndex.Of(PlayerClass.Brakk).Where(rune => rune is PotionBaseBlock or CoinBaseBlock),
             Template.Of<StandinManager>(), Template.Of<SteamSupplierManager>(), Template.Of<FrostFountainManager>(),
         ];
-        foreach (var (index, template) in templates.Index())
-        {
-            battle.Place(template, index % Global.BattleXNum, Global.BattleYNum - 1 - index / Global.BattleXNum, upgrade: 1);
-        }
+        battle.LayOut(templates, upgrade: 1);
 
         var enemy = battle.Place<SkullManager>(1, 0);
         Template.Of<WeaknessDebuffScript>().GiveTo(enemy, rounds: 3);
@@ -60,16 +56,14 @@ internal sealed class BrakkSupplyShots : IShots
             battle.Session.Run(lead);
         }, interval);
 
-    private static Shot Show(string name, Action<BattleSession> start, float interval = 0.13f) => new($"supply-{name}", studio =>
+    private static Shot Show(string name, Action<BattleSession> start, float interval = 0.13f) => new($"brakk-supply-{name}", studio =>
     {
         var battle = new BattleSession(studio, new BattleSetup { Prepare = hero => hero.Coin = 120 });
         battle.MoveHero(2, 3);
         Template.Of<BeePoisonBuffScript>().GiveTo(battle.Player, rounds: 3);
         foreach (var (x, y) in ((int, int)[])[(1, 5), (4, 6), (5, 2)])
         {
-            var enemy = battle.Place<SkullManager>(x, y);
-            enemy.HpCurrent = enemy.HpMax = 99;
-            Template.Of<BurnBuffScript>().GiveTo(enemy, rounds: 4);
+            Template.Of<BurnBuffScript>().GiveTo(battle.PlaceDummy(x, y), rounds: 4);
         }
 
         studio.Run(0.5f);

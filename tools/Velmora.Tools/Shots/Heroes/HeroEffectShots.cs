@@ -1,4 +1,5 @@
 using Velmora.Game;
+using static Velmora.Tools.Staging;
 
 namespace Velmora.Tools;
 
@@ -9,18 +10,18 @@ internal sealed class HeroEffectShots : IShots
 
     public IEnumerable<Shot> All() =>
     [
-        Rows("effects-slashes", 0.05f, Strike<NormalEffect1Script>, Strike<DoubleHitEffectScript>, Strike<SmallSlashEffectScript>,
+        Rows("effect-slashes", 0.05f, Strike<NormalEffect1Script>, Strike<DoubleHitEffectScript>, Strike<SmallSlashEffectScript>,
             Strike<BlueBladeEffectScript>, Strike<BurnBladeEffectScript>, Strike<FireSlashScript>),
-        Rows("effects-blows", 0.06f, Strike<FatAttackEffectScript>, Strike<DieHardEffectScript>, Strike<HammerEffectScript>),
-        Rows("effects-heroic-throw", 0.09f, Strike<JumpAttackEffectScript>),
-        Rows("effects-deadly-throw", 0.41f, Strike<DeadlyThrowEffectScript>),
-        Rows("effects-riders", 0.11f, Rider<LeechBloodEffectScript>(15101), Rider<StealCoinEffectScript>(506), Rider<DissipateScript>(2),
+        Rows("effect-blows", 0.06f, Strike<FatAttackEffectScript>, Strike<DieHardEffectScript>, Strike<HammerEffectScript>),
+        Rows("effect-heroic-throw", 0.09f, Strike<JumpAttackEffectScript>),
+        Rows("effect-deadly-throw", 0.41f, Strike<DeadlyThrowEffectScript>),
+        Rows("effect-riders", 0.11f, Rider<LeechBloodEffectScript>(15101), Rider<StealCoinEffectScript>(506), Rider<DissipateScript>(2),
             Rider<SteamReleaseEffectScript>(0), Rider<SteamBigRelaseEffectScript>(0),
             (hero, _) => Template.Of<CoinAttackSubEffectScript>().Launch(hero, hero, BaseSubEffect.RunMode.Active)),
-        Rows("effects-hits", 0.08f, Hit<BloodExplosionScript>, Hit<PoisonExplosionEffectScript>, Hit<NukeExplosionScript>,
+        Rows("effect-hits", 0.08f, Hit<BloodExplosionScript>, Hit<PoisonExplosionEffectScript>, Hit<NukeExplosionScript>,
             Hit<PosionHitScript>, Hit<ShieldBreakEffectScript>, Hit<StunShowScript>),
-        Rows("effects-texts", 0.2f, [.. Enum.GetValues<WoundResultType>().Except([WoundResultType.Absorb]).Select(Text)]),
-        new("runes-used", studio =>
+        Rows("effect-texts", 0.2f, [.. Enum.GetValues<WoundResultType>().Except([WoundResultType.Absorb]).Select(Text)]),
+        new("effect-runes-used", studio =>
         {
             var battle = new BattleSession(studio);
             battle.Place<HpPotionManager>(1, 1);
@@ -30,9 +31,6 @@ internal sealed class HeroEffectShots : IShots
             studio.Strip(3, 0.2f);
         }),
     ];
-
-    private static void Strike<T>(BaseBlock hero, BaseBlock enemy) where T : BaseEffect, new() =>
-        Template.Of<T>().Launch(hero, enemy);
 
     private static void Hit<T>(BaseBlock hero, BaseBlock enemy) where T : BaseWoundEffect, new() =>
         Template.Of<T>().ShowOn(hero, enemy);
@@ -49,12 +47,6 @@ internal sealed class HeroEffectShots : IShots
         battle.MoveHero(2, 3);
         var enemy = battle.Place<SkullManager>(3, 3);
         var crop = Rect.Around((battle.Player.Position + enemy.Position) / 2 + new Vector2(0, 0.4f), new Vector2(5.4f, 4.6f));
-        foreach (var start in rows)
-        {
-            studio.Run(2);
-            battle.Player.ShowObject.LocalPosition = battle.Player.BackComponent.LocalPosition = Vector2.Zero;
-            start(battle.Player, enemy);
-            studio.Strip(Moments, interval, crop);
-        }
+        studio.FilmMoves(enemy, Moments, interval, crop, rows);
     });
 }

@@ -1,4 +1,5 @@
 using Velmora.Game;
+using static Velmora.Tools.Staging;
 
 namespace Velmora.Tools;
 
@@ -70,8 +71,6 @@ internal sealed class HunterShots : IShots
         return session;
     }
 
-    private static void Strike<T>(BaseBlock hero, BaseBlock enemy) where T : BaseEffect, new() => Template.Of<T>().Launch(hero, enemy);
-
     private static void Use<T>(BaseBlock hero, BaseBlock enemy) where T : BulletBase, new() => Fire<T>(hero, hero);
 
     private static void Fire<T>(BaseBlock hero, BaseBlock target) where T : BulletBase, new()
@@ -88,12 +87,6 @@ internal sealed class HunterShots : IShots
         var enemy = battle.Place<TestBossManager>(3, 3);
         battle.Place<SkullManager>(3, 4);
         var crop = Rect.Around(battle.At(2, 3).Position + new Vector2(0.5f, 0.5f), new Vector2(7.6f, 5));
-        foreach (var start in rows)
-        {
-            studio.Run(2);
-            battle.Player.ShowObject.LocalPosition = battle.Player.BackComponent.LocalPosition = Vector2.Zero;
-            start(battle.Player, enemy);
-            studio.Strip(Moments, interval, crop);
-        }
+        studio.FilmMoves(enemy, Moments, interval, crop, rows);
     });
 }

@@ -13,12 +13,7 @@ internal sealed class WarlockShots : IShots
         new("warlock-board", studio =>
         {
             var battle = Begin(studio);
-            var ids = Global.AllWarlockNormalBlockList.Concat(Global.AllWarlockRareBlockList).Concat(Global.AllWarlockEpicBlockList);
-            foreach (var (index, id) in ids.Concat(["3-5", "4-2"]).Order().Index())
-            {
-                Place(battle, id, index % Global.BattleXNum, Global.BattleYNum - 1 - index / Global.BattleXNum);
-            }
-
+            battle.LayOut(RuneIndex.Of(PlayerClass.Warlock));
             battle.MoveHero(2, 1);
             battle.Battle.ChargePower(PowerType.Fire, 20);
             battle.Battle.ChargePower(PowerType.Wind, 10);
@@ -53,8 +48,7 @@ internal sealed class WarlockShots : IShots
             battle.MoveHero(1, 3);
             var rune = Place(battle, id, 2, 3);
             var strikes = rune is AttackBaseBlock and not AllFrozenManager;
-            var foe = battle.Place<SkullManager>(strikes ? foeX : 1, strikes ? 3 : 4);
-            foe.HpCurrent = foe.HpMax = 99;
+            var foe = battle.PlaceDummy(strikes ? foeX : 1, strikes ? 3 : 4);
             Template.Of<BurnBuffScript>().GiveTo(foe, 4);
             var crop = Rect.Around(battle.At(2, 3).Position + new Vector2(0.9f, 0), new Vector2(7.4f, 5.4f));
             battle.Draw(strikes ? [(2, 3), (foeX, 3)] : [(2, 3)]);

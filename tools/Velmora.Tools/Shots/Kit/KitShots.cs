@@ -7,7 +7,7 @@ internal sealed class KitShots : IShots
 {
     public IEnumerable<Shot> All() =>
     [
-        new("kit", studio =>
+        new("kit-widgets", studio =>
         {
             Scene.Add(new Scenery(Backdrop.CursedTomb));
             var page = Scene.Add(new Page("Velmora", () => { }));

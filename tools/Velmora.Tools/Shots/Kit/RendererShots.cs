@@ -15,7 +15,7 @@ internal sealed class RendererShots : IShots
 
     public IEnumerable<Shot> All() =>
     [
-        new("renderer", studio =>
+        new("renderer-sampler", studio =>
         {
             Stage();
             studio.Run(0.9f);
@@ -28,7 +28,7 @@ internal sealed class RendererShots : IShots
         }),
     ];
 
-    internal static void Stage()
+    private static void Stage()
     {
         Scene.Add(new Sprite(Backdrop.Menu.Whole));
         Scene.Root.Add(new Sprite(Drawings.Logo, 7), 0, 8.4f);

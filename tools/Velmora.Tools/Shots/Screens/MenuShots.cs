@@ -7,7 +7,7 @@ internal sealed class MenuShots : IShots
 {
     public IEnumerable<Shot> All() =>
     [
-        new("menu", studio => studio.Open(SceneHelper.SCENE_MainMenu)),
+        new("menu-main", studio => studio.Open(SceneHelper.SCENE_MainMenu)),
         new("menu-quendo", studio =>
         {
             studio.Game.CurrentGameChannel = GameChannel.Quendo;

@@ -17,7 +17,7 @@ internal sealed class StartupShots : IShots
             studio.Snap();
             studio.Strip(StoryPages.All.Count, 3.5f);
         }),
-        new("video", studio =>
+        new("startup-video", studio =>
         {
             studio.Game.WebData.ReadyRewardAd(null);
             studio.Run(0.5f);

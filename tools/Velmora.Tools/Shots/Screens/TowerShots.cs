@@ -9,7 +9,7 @@ internal sealed class TowerShots : IShots
     [
         new("tower-map", ShowMap),
         new("tower-banner", ShowBanners),
-        new("teammate", ShowTeammate),
+        new("tower-teammate", ShowTeammate),
     ];
 
     private static void ShowMap(Studio studio)

@@ -7,7 +7,7 @@ internal sealed class TownShots : IShots
 {
     public IEnumerable<Shot> All() =>
     [
-        new("town", studio =>
+        new("town-buildings", studio =>
         {
             studio.Game.UserInfo.Coin = 100;
             Visit(studio, SceneHelper.SCENE_Building);
