@@ -9,13 +9,14 @@ var launch = new LaunchOptions(root);
 root.SetAction(result =>
 {
     var options = new RuntimeOptions { Seed = result.GetValue(seed) ?? Random.Shared.Next(), ForgiveErrors = true };
-    return DesktopWindow.Run(options, result.GetValue(size), _ => Start(launch.Read(result)));
+    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, launch.Read(result)));
 });
 return root.Parse(args).Invoke();
 
-static void Start(LaunchSettings settings)
+static void Start(DesktopWindow window, LaunchSettings settings)
 {
     Log.Current.Written += (_, line) => Console.Error.WriteLine(line);
     SoundOutput.Attach();
     VelmoraGame.Start(settings, new SystemDevice());
+    LaunchSignals.Send(window);
 }

@@ -4,6 +4,7 @@ using Velmora.Tools;
 var root = new RootCommand("Tools for working on Velmora.")
 {
     BalanceCommand.Create(),
+    BenchCommand.Create(),
     CheckCommand.Create(),
     RestartsCommand.Create(),
     SheetCommand.Create(),

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Velmora.Game;
+
+namespace Velmora.Tools;
+
+/// <summary>Watches the process's memory while the bot plays whole runs, with the classes in turn.</summary>
+internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
+{
+    public const int Battles = 20;
+
+    /// <summary>Twenty battles take hours, so the game is stepped this many more times for each frame that is drawn.</summary>
+    private const int ExtraSteps = 20;
+
+    private const float StepTime = 1 / 45f;
+    private const int BytesPerMegabyte = 1 << 20;
+
+    private static readonly PlayerClass[] Classes = [PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock];
+
+    public override void AfterFrame()
+    {
+        base.AfterFrame();
+        for (var step = 0; step < ExtraSteps; step++)
+        {
+            Window.Runtime.Step(StepTime);
+            base.AfterFrame();
+        }
+    }
+
+    protected override IEnumerable<Func<bool>> Script()
+    {
+        List<long> resident = [], managed = [];
+        Game.UserInfo.HasLearned = true;
+        UserData.SaveUserInfo(Game.UserInfo);
+        while (resident.Count < Battles)
+        {
+            // The class only matters when a new run begins.
+            Player = new Bot(Classes[resident.Count % Classes.Length], gameLevel: 0, seed: resident.Count);
+            yield return () => Scene.Name == SceneHelper.SCENE_BattleScene;
+            yield return () => Scene.Name != SceneHelper.SCENE_BattleScene;
+            resident.Add(Environment.WorkingSet / BytesPerMegabyte);
+            managed.Add(GC.GetGCMemoryInfo().HeapSizeBytes / BytesPerMegabyte);
+        }
+
+        using var process = Process.GetCurrentProcess();
+        Print(new MemoryReport(resident, managed, process.PeakWorkingSet64 / BytesPerMegabyte));
+    }
+}
