@@ -4,12 +4,13 @@ using Velmora.Game;
 
 namespace Velmora.Tools;
 
-/// <summary>`balance`: how often the bot wins on a fresh profile, by class and game level, as Markdown tables.</summary>
+/// <summary>`balance`: how often the bot wins, by class and game level, as Markdown tables.</summary>
 internal static class BalanceCommand
 {
     private static readonly Option<int> Runs = new("--runs") { Description = "For each class and level.", DefaultValueFactory = _ => 40 };
     private static readonly Option<int> Seed = new("--seed") { Description = "Of each row's first run.", DefaultValueFactory = _ => 1 };
     private static readonly Option<float> Features = new("--feature-level") { DefaultValueFactory = _ => FeatureLevel.Warlock };
+    private static readonly Option<bool> Veteran = new("--veteran") { Description = "With a town, coins and scrolls." };
     private static readonly Option<bool> Enemies = new("--enemies") { Description = "Adds a table of what each kind of enemy costs." };
     private static readonly Option<int> Threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
 
@@ -29,7 +30,7 @@ internal static class BalanceCommand
     {
         var command = new Command("balance", "Measures the bot's wins by class and game level.")
         {
-            Runs, Seed, Classes, Levels, Features, Enemies, Threads,
+            Runs, Seed, Classes, Levels, Features, Veteran, Enemies, Threads,
         };
         command.SetAction(Run);
         return command;
@@ -41,7 +42,11 @@ internal static class BalanceCommand
             from playerClass in options.GetRequiredValue(Classes)
             from level in options.GetRequiredValue(Levels)
             from seed in Enumerable.Range(options.GetValue(Seed), options.GetValue(Runs))
-            select new RunPlan(seed, playerClass, level) { FeatureLevel = options.GetValue(Features) };
+            select new RunPlan(seed, playerClass, level)
+            {
+                FeatureLevel = options.GetValue(Features),
+                IsVeteran = options.GetValue(Veteran),
+            };
         var runs = new ConcurrentBag<MeasuredRun>();
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = options.GetValue(Threads) };
         var queue = Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering);

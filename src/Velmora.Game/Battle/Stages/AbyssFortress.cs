@@ -18,11 +18,14 @@ public static class AbyssFortress
                 3, atOnce: 2, [Foe<FortressGuardManager>(30), Foe<HeavyGuardianManager>(60), Foe<FortressMageManager>(100)],
                 [Event<WishingFountainManager>()]),
             Bonfire(),
-            Elites(1, Template.Of<GuardianCaptainManager>(), Template.Of<ElecGuardianEliteManager>()),
+            Elites(
+                1, Template.Of<GuardianCaptainManager>(), Template.Of<ElecGuardianEliteManager>(),
+                Template.Of<ExecutionerManager>()),
             Bonfire(),
             Wave(
                 3, atOnce: 1, [Foe<ElecGuardianManager>(60), Foe<HeavyGuardianManager>(80), Foe<FortressMageManager>(100)],
-                [Event<ADPotionManager>()]),
+                [Chest(BlockQuality.Rare)]),
+            Visit<ADPotionManager>(),
             Visit<BlacksmithManager>(),
             Bonfire(),
             new CommonBossAreaManager

@@ -17,9 +17,8 @@ public static class CurseCave
             Visit<TrainingDummyManager>(),
             Wave(4, atOnce: 2, [Foe<SkullManager>(45), Foe<FireSkullManager>(75), Foe<PirateSkullManager>(100)], [Chest()]),
             Visit<RewardChestManager>(BlockQuality.Rare),
-            Elites(
-                1, Template.Of<BowSkullManager>(), Template.Of<SkullGuardianManager>(), Template.Of<DaemonSkull>(),
-                Template.Of<ExecutionerManager>()),
+            Wave(3, atOnce: 2, [Foe<SkullManager>(60), Foe<FireSkullManager>(100)], [Chest(BlockQuality.Epic)]),
+            Elites(1, Template.Of<BowSkullManager>(), Template.Of<SkullGuardianManager>(), Template.Of<DaemonSkull>()),
             Bonfire(),
             Wave(4, atOnce: 2, [Foe<SkullManager>(30), Foe<FireSkullManager>(60), Foe<DreadSkullManager>(100)], [Chest()]),
             Visit<RewardChestManager>(BlockQuality.Rare),

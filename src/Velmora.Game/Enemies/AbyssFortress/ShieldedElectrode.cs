@@ -26,7 +26,7 @@ public abstract class ShieldedElectrode : ElectrodeEnemy
     }
 
     /// <summary>The shield has broken and the explosion is still to come.</summary>
-    protected bool WaitExplo { get; private set; }
+    public bool WaitExplo { get; private set; }
 
     public override void OnInit()
     {

@@ -28,7 +28,6 @@ public sealed class ExecutionerManager : EnemyBaseBlock
     {
         Stats = new(Damage: (12, 14), Hp: (30, 39), Shield: (80, 99), ActionPoint: 3, AttackRange: 2);
         Enemyquality = EnemyQuality.Elite;
-        FirstGameLevel = 5;
         RewardRate = 0;
         NeedStepReady = true;
         ShowClip = Sfx.Chain;

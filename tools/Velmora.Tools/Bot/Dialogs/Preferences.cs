@@ -39,11 +39,12 @@ internal static class Preferences
     /// <summary>On the tower's map it seeks what makes it stronger, and dares a hard fight only in good health.</summary>
     private static float Appeal(SlotModel? slot) => slot switch
     {
-        { Slottype: SlotType.EliteEnemy } or { NeedStar: true } => (float)Hero.CurrentHp / Hero.HpMax - 1,
+        { Slottype: SlotType.EliteEnemy } or { NeedStar: true } => (float)Hero.CurrentHp / Hero.HpMax - 0.8f,
         { Slottype: SlotType.Chest } => 0.6f,
         { Slottype: SlotType.BlackSmith } => Hero.Coin >= Hero.UpgradeCoinOrigin ? 1 : 0,
         { Slottype: SlotType.Bonfire } => 1 - (float)Hero.CurrentHp / Hero.HpMax,
-        { Slottype: SlotType.Dummy } => 0.2f,
+        { Slottype: SlotType.Enemy } => 0.3f,
+        { Slottype: SlotType.Dummy } => 0.1f,
         _ => 0,
     };
 }

@@ -7,15 +7,18 @@ internal sealed class Foe
 {
     private const int DragonDamageCap = 30;
     private const float PointBase = 0.7f;
-    private const float PointSlope = 0.083f;
+    private const float PointSlope = 0.11f;
     private const float BiteBlows = 5.5f;
     private const float PlantMenace = 3.2f;
     private const int StoneBlast = 66;
     private const float NovaHarm = 15;
     private const float DragonMenace = 0.8f;
     private const float SwarmMenace = 1.4f;
-    private const float MinionShare = 0.6f;
-    private const float VictoryWorth = 100;
+    private const float MinionShare = 0.45f;
+    private const float VictoryWorth = 80;
+    private const float BurstPerCharge = 4;
+    private const float WrongPoleHarm = 15;
+    private const float ChargeWorry = 1;
     private const int WolfProvocation = 50;
 
     private readonly EnemyBaseBlock enemy;
@@ -33,12 +36,13 @@ internal sealed class Foe
         pole = Math.Sign(SignedCharge(enemy.CheckBuff<ElecBuffScript>(), isPoleOnly: true));
         isElusive = enemy.CheckBuff<GhostShiftBuffScript>() is not null;
         isIdle = enemy.ActiveRound == 0 || isElusive || enemy.ActionType == EnemyActionAuth.AllStop
-            || enemy.CheckBuff<StunBuffScript>() is not null || enemy.CheckBuff<FrozenBuffScript>() is not null;
+            || enemy.CheckBuff<StunBuffScript>() is not null || enemy.CheckBuff<FrozenBuffScript>() is not null
+            || enemy is ShieldedElectrode { WaitExplo: true } || enemy.CheckBuff<ElecShieldChargeBuffScript>() is not null;
         Cell = Cells.Of(enemy);
         Life = enemy.HpCurrent + enemy.ShieldCurrent + (field?.CurrentRound ?? 0);
         Menace = enemy switch
         {
-            PoisonMushroomManager or ElecTowerManager => 5,
+            PoisonMushroomManager => 5,
             SmellyRafflesiaManager when 2 * enemy.HpCurrent < enemy.HpMax => SwarmMenace * PlantMenace * enemy.Damage,
             Dragon => DragonMenace * enemy.Damage,
             RafflesiaBoss or RafflesiaSeedManager => PlantMenace * enemy.Damage,
@@ -97,9 +101,16 @@ internal sealed class Foe
     /// <summary>The harm to expect from it, standing on <paramref name="cell"/>, for a hero on <paramref name="heroCell"/>.</summary>
     public float Threat(int cell, int heroCell, int heroCharge) =>
         enemy is DragonStoneManager ? (Cells.Distance(cell, heroCell) <= 2 ? StoneBlast : 0)
-        : MarkedHarm(heroCell) + (isIdle ? 0 : enemy.Damage * Blows(cell, heroCell) * Conduction(heroCharge));
+        : MarkedHarm(heroCell) + ChargeHarm(heroCharge) + (isIdle ? 0 : enemy.Damage * Blows(cell, heroCell) * Conduction(heroCharge));
 
     private int Conduction(int heroCharge) => heroCharge * pole < 0 ? Global.ElecWoundRate : 1;
+
+    /// <summary>Its shield wants a charge of its own pole, and its explosion none.</summary>
+    private float ChargeHarm(int heroCharge) =>
+        enemy is ShieldedElectrode { WaitExplo: true } ? BurstPerCharge * Math.Max(0, heroCharge * pole)
+        : field is null ? 0
+        : heroCharge * pole <= 0 ? WrongPoleHarm
+        : ChargeWorry * Math.Abs(heroCharge);
 
     private float Blows(int cell, int heroCell)
     {

@@ -8,7 +8,7 @@ internal sealed class Outlook
     private const float ArmorWorth = 0.9f;
     private const float DeathCost = 100;
     private const float FuelWorth = 0.6f;
-    private const float ReserveWorth = 12;
+    private const float ReserveWorth = 10;
     private const float Caution = 0.45f;
     private const float ReliefShare = 0.35f;
     private const float CalmShare = 1.3f;
