@@ -23,6 +23,9 @@ public sealed class Dice(int seed)
 
     public bool Chance(int percent) => Between(1, 100) <= percent;
 
+    /// <summary>True at a rate from 0 to 1. A rate of 0 draws nothing.</summary>
+    public bool Happens(float rate) => rate > 0 && Between(0f, 1f) <= rate;
+
     public Vector2 InCircle(float radius) => Angles.Direction(Between(0f, 360f)) * radius * MathF.Sqrt(random.NextSingle());
 
     /// <summary>The items in a new list, in random order.</summary>

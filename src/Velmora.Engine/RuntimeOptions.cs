@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>What a <see cref="Runtime"/> is started with.</summary>
 public sealed record RuntimeOptions
 {
     public int Seed { get; init; }

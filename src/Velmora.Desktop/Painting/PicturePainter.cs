@@ -139,16 +139,12 @@ public static class PicturePainter
     {
         canvas.Translate(shape.Offset.X, shape.Offset.Y);
         canvas.RotateDegrees(shape.Angle, bounds.MidX, bounds.MidY);
-        if (shape.IsMirrored)
-        {
-            canvas.Scale(-1, 1, bounds.MidX, bounds.MidY);
-        }
     }
 
     /// <summary>Opens a layer that is blurred, faded and inlaid as a whole when the canvas is restored.</summary>
     private static void BeginEffects(SKCanvas canvas, Shape shape, SKRect bounds)
     {
-        if (shape is { BlurRadius: <= 0, Opacity: >= 1, IsInlaid: false })
+        if (shape is { BlurRadius: <= 0, Opacity: >= 1 })
         {
             return;
         }
@@ -163,7 +159,6 @@ public static class PicturePainter
     private static void Blend(SKPaint brush, Shape shape)
     {
         brush.ColorF = brush.ColorF.WithAlpha(brush.ColorF.Alpha * Math.Clamp(shape.Opacity, 0, 1));
-        brush.BlendMode = shape.IsInlaid ? SKBlendMode.SrcATop : SKBlendMode.SrcOver;
     }
 
     private static SKRect Grown(Shape shape, SKRect bounds) => SKRect.Inflate(bounds, shape.OutlineWidth, shape.OutlineWidth);

@@ -25,13 +25,6 @@ public sealed class AudioSource : Node, ISoundEmitter
     /// <summary>Whether the source's own clip is sounding; one-shots do not count.</summary>
     public bool IsPlaying => passEndsAt is { } end && (Loop || Clock.Now < end);
 
-    /// <summary>The volume of everything that is heard, from 0 to 1.</summary>
-    public static float MasterVolume
-    {
-        get => Output?.Volume ?? 0;
-        set => Output?.Volume = value;
-    }
-
     private static ISoundOutput? Output => Runtime.Find<ISoundOutput>();
 
     /// <summary>Starts <see cref="Clip"/> from its beginning.</summary>

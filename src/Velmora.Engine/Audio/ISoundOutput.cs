@@ -3,9 +3,6 @@ namespace Velmora.Engine;
 /// <summary>Where sounds go. A runtime that is given none is silent and renders nothing.</summary>
 public interface ISoundOutput
 {
-    /// <summary>The volume of everything that is heard, from 0 to 1.</summary>
-    float Volume { get; set; }
-
     /// <summary>Starts the emitter's own clip, in place of the one it was playing.</summary>
     void Play(ISoundEmitter emitter, SoundClip clip);
 

@@ -17,8 +17,6 @@ public sealed class Mixer(SoundBank bank) : ISoundOutput
     private readonly Vector2[] block = new Vector2[256];
     private float limiterGain = 1f;
 
-    public float Volume { get; set; } = 1f;
-
     public int VoiceCount
     {
         get
@@ -97,7 +95,7 @@ public sealed class Mixer(SoundBank bank) : ISoundOutput
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].AddTo(mix, Volume))
+                if (!voices[i].AddTo(mix))
                 {
                     voices.RemoveAt(i);
                 }

@@ -26,7 +26,7 @@ internal sealed class MixerVoice(ISoundEmitter emitter, SoundClip clip, Task<Wav
     public float Age { get; private set; }
 
     /// <summary>Adds the next stretch of the sound to the mix; false once there is no more.</summary>
-    public bool AddTo(Span<Vector2> mix, float masterVolume)
+    public bool AddTo(Span<Vector2> mix)
     {
         Age += (float)mix.Length / Waveform.SampleRate;
         if (!loading.IsCompletedSuccessfully)
@@ -34,7 +34,7 @@ internal sealed class MixerVoice(ISoundEmitter emitter, SoundClip clip, Task<Wav
             return !IsStopping && !loading.IsFaulted && (!isOneShot || Age < LongestWaitSeconds);
         }
 
-        var target = IsStopping ? 0 : Math.Clamp(emitter.Volume, 0, 1) * Volume * clip.Gain * masterVolume;
+        var target = IsStopping ? 0 : Math.Clamp(emitter.Volume, 0, 1) * Volume * clip.Gain;
         if (position == 0)
         {
             level = target;

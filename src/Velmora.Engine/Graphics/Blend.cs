@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>How a drawn thing's colour meets what lies under it.</summary>
 public enum Blend
 {
     Normal,

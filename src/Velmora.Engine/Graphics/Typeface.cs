@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>The styles of lettering.</summary>
 public enum Typeface
 {
     /// <summary>Sentences.</summary>

@@ -29,8 +29,6 @@ public partial class Node
 
     public Tween MoveTo(Vector2 world, float time) => Animate(() => Position, world, time, value => Position = value);
 
-    public Tween MoveXTo(float world, float time) => Animate(() => Position.X, world, time, x => Position = Position with { X = x });
-
     public Tween MoveYTo(float world, float time) => Animate(() => Position.Y, world, time, y => Position = Position with { Y = y });
 
     public Tween MoveLocalTo(Vector2 local, float time) => Animate(() => LocalPosition, local, time, value => LocalPosition = value);

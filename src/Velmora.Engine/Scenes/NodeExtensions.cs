@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Velmora.Engine;
 
+/// <summary>What may be asked of a node that could be null.</summary>
 public static class NodeExtensions
 {
     /// <summary>False for null and for a destroyed node.</summary>

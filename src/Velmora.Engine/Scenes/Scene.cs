@@ -8,10 +8,6 @@ public static class Scene
     /// <summary>Empty before the first scene.</summary>
     public static string Name => Tree.SceneName;
 
-    public static bool IsLoading => Tree.NextScene is not null;
-
-    public static IEnumerable<string> Names => Tree.Scenes.Keys;
-
     private static SceneTree Tree => Runtime.Current.Tree;
 
     public static void Register(string name, Func<Node> build) => Tree.Scenes[name] = build;

@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>The curves that a tween can follow. Their order matters: <see cref="Easing"/> takes them in threes.</summary>
 public enum Ease
 {
     Linear,

@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>The arithmetic of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;

@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>The way a partly filled image grows.</summary>
 public enum FillMode
 {
     FromLeft,

@@ -35,6 +35,4 @@ public class Widget(float width = 0, float height = 0) : Graphic
 
     /// <summary>The rectangle in the node's own units.</summary>
     public Rect Bounds => new(-Pivot.X * Width, -Pivot.Y * Height, Width, Height);
-
-    public Tween ResizeTo(Vector2 size, float time) => Animate(() => Size, size, time, value => Size = value);
 }

@@ -25,18 +25,8 @@ public abstract partial class EnemyBaseBlock
 
     public override float Show(float delay)
     {
-        ShowObject.Opacity = 0;
-        ShowObject.FadeTo(1, showTime).Delay(delay);
-        SetScale(Global.BattleBlockScale / 2);
-        ScaleTo(Global.BattleBlockScale, showTime).Delay(delay).Ease(Ease.OutBack).OnStart(PlayShowSound);
-        BackComponent.Show(delay);
-        return showTime + delay + ShowStartEmoji(showTime + delay);
-    }
-
-    public override void DestorySelf()
-    {
-        CallRemoveEvent();
-        Destroy(3);
+        var shownAt = FadeIn(delay, Ease.OutBack);
+        return shownAt + ShowStartEmoji(shownAt);
     }
 
     public override float DestoryAnimationTime() => 0.3f;
@@ -120,13 +110,6 @@ public abstract partial class EnemyBaseBlock
     {
         FinishMove();
         ShadowSprite.IsActive = false;
-    }
-
-    /// <summary>Shifts the picture and its tile against the enemy's own place.</summary>
-    protected void Lean(Vector2 offset, float time, Ease ease = Ease.OutCirc)
-    {
-        ShowObject.MoveLocalTo(offset, time).Ease(ease);
-        BackComponent.MoveLocalTo(offset, time).Ease(ease);
     }
 
     private Sprite AddShadow() =>

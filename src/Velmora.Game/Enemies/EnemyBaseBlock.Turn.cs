@@ -207,7 +207,7 @@ public abstract partial class EnemyBaseBlock
                 yield break;
             }
 
-            var around = BlockHelper.SearchNearbyNature(Blocks, BattlePosX, BattlePosY, false, 1).ToList();
+            var around = BlockHelper.SearchNearbyNature(Blocks, BattlePosX, BattlePosY, includeLocked: false, 1).ToList();
             var step = StepAhead(around, xdir, ydir)
                 ?? StepAside(around, xrange >= yrange, xdir, ydir)
                 ?? (attempt == StepTries ? Dice.Rules.Pick(around) : null);

@@ -37,9 +37,9 @@ public abstract partial class EnemyBaseBlock
     /// <summary>Rolls the outcome of one direct hit; false means that it was dodged.</summary>
     public bool GetWoundStatus(out WoundResultType resultType)
     {
-        resultType = Happens(DodgeRate) ? WoundResultType.Dodge
-            : Happens(ObstructRate) ? WoundResultType.Obstruct
-            : Happens(BlockRate) ? WoundResultType.Block
+        resultType = Dice.Rules.Happens(DodgeRate) ? WoundResultType.Dodge
+            : Dice.Rules.Happens(ObstructRate) ? WoundResultType.Obstruct
+            : Dice.Rules.Happens(BlockRate) ? WoundResultType.Block
             : WoundResultType.Normal;
         return resultType != WoundResultType.Dodge;
     }
@@ -112,8 +112,6 @@ public abstract partial class EnemyBaseBlock
     protected void OnWoundEvent(BaseBlock? origin, WoundResultType resultType, int dmg) => OnWound?.Invoke(origin, this, resultType, dmg);
 
     protected void OnDodgeEvent() => OnDodge?.Invoke(this);
-
-    private static bool Happens(float rate) => rate > 0 && Dice.Rules.Between(0f, 1f) <= rate;
 
     protected static int Soften(int damage, WoundResultType resultType) => resultType switch
     {

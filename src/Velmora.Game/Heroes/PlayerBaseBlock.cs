@@ -61,10 +61,7 @@ public abstract class PlayerBaseBlock : BaseBlock
         ShowObject.AlphaTo(1, showTime).Delay(delay);
         shadow.Alpha = 0;
         shadow.AlphaTo(1, showTime).Delay(delay);
-        SetScale(Global.BattleBlockScale / 2);
-        ScaleTo(Global.BattleBlockScale, showTime).Delay(delay).OnStart(PlayShowSound);
-        BackComponent.Show(delay);
-        return showTime + delay;
+        return GrowIn(delay);
     }
 
     /// <summary>The hero stays on the board to the end of the battle.</summary>
@@ -125,11 +122,4 @@ public abstract class PlayerBaseBlock : BaseBlock
 
     /// <summary>Plays one of the class's own flourishes; gives the seconds to wait for it.</summary>
     public virtual float PlayCustomizeAnimtion(int type) => 0;
-
-    /// <summary>Shifts the picture and its tile, and leaves the shadow on the ground.</summary>
-    private void Lean(Vector2 offset, float time, Ease ease, float delay = 0)
-    {
-        ShowObject.MoveLocalTo(offset, time).Ease(ease).Delay(delay);
-        BackComponent.MoveLocalTo(offset, time).Ease(ease).Delay(delay);
-    }
 }

@@ -15,7 +15,8 @@ public class LaunchOptionsTests
     {
         var settings = options.Read(command.Parse(""));
 
-        Assert.True(settings is { Channel: GameChannel.Corvesk, DevelopVersion: 1.7f, Debug: false, RecordService: null, TimeService: null });
+        Assert.True(settings is { Channel: GameChannel.Corvesk, DevelopVersion: 1.7f, Debug: false });
+        Assert.True(settings is { RecordService: null, TimeService: null });
         Assert.True(Path.IsPathRooted(settings.DataFolder));
         Assert.DoesNotContain(settings.SaveKey, settings.ToString());
     }

@@ -16,12 +16,8 @@ public class PicturePainterTests
     private static readonly Dictionary<string, (Shape[] Shapes, uint Left, uint Right)> Cases = new()
     {
         ["an outline grows the shape"] = ([LeftHalf.Outline(BluePaint, 8)], Red, Blue),
-        ["an inlay stays on what is there"] = ([LeftHalf, Cover.Inlaid()], Blue, Clear),
-        ["a nested inlay sees only its own picture"] =
-            ([Cover.Fill(RedPaint), Shape.Of(Picture.Of(40, 40, LeftHalf, Cover.Inlaid()), new(0, 0, 40, 40))], Blue, Red),
         ["fill and outline fade as one"] = ([LeftHalf.Outline(BluePaint, 8).Faded(0.2f)], 0x33000033, 0x33330000),
         ["moved"] = ([LeftHalf.Moved(20, 0)], Clear, Red),
-        ["mirrored"] = ([Nested.Mirrored()], Clear, Red),
         ["turned"] = ([Nested.Turned(180)], Clear, Red),
         ["artwork is recoloured by a fill"] = ([Nested.Fill(BluePaint)], Blue, Clear),
         ["artwork is outlined"] = ([Nested.Outline(BluePaint, 8)], Red, Blue),

@@ -1,5 +1,6 @@
 namespace Velmora.Tools;
 
+/// <summary>How a soak run ended.</summary>
 public enum RunOutcome
 {
     Win,

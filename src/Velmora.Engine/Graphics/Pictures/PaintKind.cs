@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>How a <see cref="Paint"/> spreads its colours.</summary>
 public enum PaintKind
 {
     None,

@@ -21,11 +21,6 @@ public sealed record Shape(ShapeKind Kind, Rect Bounds, string Source = "")
     /// <summary>Degrees clockwise about the shape's centre.</summary>
     public float Angle { get; private init; }
 
-    public bool IsMirrored { get; private init; }
-
-    /// <summary>Painted only where the layers below have already put something.</summary>
-    public bool IsInlaid { get; private init; }
-
     public static Shape Box(Rect bounds, float cornerRadius = 0) => new(ShapeKind.Box, bounds) { CornerRadius = cornerRadius };
 
     public static Shape Oval(Rect bounds) => new(ShapeKind.Oval, bounds);
@@ -57,8 +52,4 @@ public sealed record Shape(ShapeKind Kind, Rect Bounds, string Source = "")
     public Shape Moved(float x, float y) => this with { Offset = Offset + new Vector2(x, y) };
 
     public Shape Turned(float degrees) => this with { Angle = Angle + degrees };
-
-    public Shape Mirrored() => this with { IsMirrored = !IsMirrored };
-
-    public Shape Inlaid() => this with { IsInlaid = true };
 }

@@ -1,5 +1,6 @@
 namespace Velmora.Engine;
 
+/// <summary>What a <see cref="Shape"/> is drawn from.</summary>
 public enum ShapeKind
 {
     Box,

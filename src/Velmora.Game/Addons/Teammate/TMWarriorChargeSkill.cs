@@ -6,7 +6,6 @@ public sealed class TMWarriorChargeSkill(TMWarriorData warriorData) : TMActiveSk
     private const int EmberCount = 25;
     private const float FlightTime = 1;
     private const float SummonTime = 2;
-    private const float ShrinkTime = 0.25f;
 
     public override bool CheckActive(BattleManager battle) =>
         base.CheckActive(battle) && !battle.Blocks.Exists(block => block is TMWarriorManager);
@@ -19,7 +18,7 @@ public sealed class TMWarriorChargeSkill(TMWarriorData warriorData) : TMActiveSk
         }
 
         host.PlayClipOneShot(Sfx.Summon);
-        Fx.Burst(rune.Position, Streams.Gather(Palette.Fire) with { Duration = SummonTime - ShrinkTime });
+        Fx.Burst(rune.Position, Streams.Gather(Palette.Fire) with { Duration = SummonTime - BaseBlock.HideTime });
         for (var i = 0; i < EmberCount; i++)
         {
             SendEmber(host, startButton.Position + Dice.Looks.InCircle(0.5f), rune.Position + Dice.Looks.InCircle(0.1f));
@@ -47,7 +46,7 @@ public sealed class TMWarriorChargeSkill(TMWarriorData warriorData) : TMActiveSk
     {
         var warrior = (TMWarriorManager)battle.SetSingleBlock(Template.Of<TMWarriorManager>(), rune.BattlePos, 0);
         warrior.WarriorData = warriorData;
-        rune.Hide(0, destory: true, needCallRemove: false, ShrinkTime, 0);
+        rune.Hide(0, destory: true, needCallRemove: false, BaseBlock.HideTime, 0);
         Fx.Burst(warrior.Position, [.. Bursts.Fire, Bursts.Wave(Palette.Fire, 4)]);
         return warrior;
     }

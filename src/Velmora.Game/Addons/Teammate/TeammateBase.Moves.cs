@@ -42,8 +42,8 @@ public abstract partial class TeammateBase
     /// <summary>Straight ahead if it can, else half ahead, else sideways; at the last try, anywhere.</summary>
     private BaseBlock? ChooseStep(Vector2 way, bool isLastTry)
     {
-        var ahead = BattlePos + new Vector2(MathF.Sign(way.X), MathF.Sign(way.Y));
-        var neighbours = BlockHelper.SearchNearbyNature(Battle_Manager.Blocks, BattlePosX, BattlePosY, false, 1).ToList();
+        var ahead = BattlePos + BlockHelper.StepAlong(way);
+        var neighbours = BlockHelper.SearchNearbyNature(Battle_Manager.Blocks, BattlePosX, BattlePosY, includeLocked: false, 1).ToList();
         var toward = neighbours.Where(rune =>
             (rune.BattlePosX == BattlePosX || rune.BattlePosX == ahead.X)
             && (rune.BattlePosY == BattlePosY || rune.BattlePosY == ahead.Y));
@@ -81,11 +81,5 @@ public abstract partial class TeammateBase
         Lean(Vector2.Zero, Global.PlayerMoveSpeed / 4, Ease.Linear);
         yield return Wait.For(Global.PlayerMoveSpeed / 4);
         FinishMove();
-    }
-
-    private void Lean(Vector2 offset, float time, Ease ease)
-    {
-        ShowObject.MoveLocalTo(offset, time).Ease(ease);
-        BackComponent.MoveLocalTo(offset, time).Ease(ease);
     }
 }

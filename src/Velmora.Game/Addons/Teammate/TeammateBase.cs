@@ -28,21 +28,7 @@ public abstract partial class TeammateBase : BaseBlock
         countText = badge.Add(Ui.Title($"{Countdown}", 72, 90));
     }
 
-    public override float Show(float delay)
-    {
-        ShowObject.Opacity = 0;
-        ShowObject.FadeTo(1, showTime).Delay(delay);
-        SetScale(Global.BattleBlockScale / 2);
-        ScaleTo(Global.BattleBlockScale, showTime).Delay(delay).OnStart(PlayShowSound);
-        BackComponent.Show(delay);
-        return showTime + delay;
-    }
-
-    public override void DestorySelf()
-    {
-        CallRemoveEvent();
-        Destroy(3);
-    }
+    public override float Show(float delay) => FadeIn(delay);
 
     public override void InfoInit(int upgrade) { }
 

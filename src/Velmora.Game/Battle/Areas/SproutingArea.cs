@@ -4,7 +4,6 @@ namespace Velmora.Game;
 public abstract class SproutingArea : SingleAreaStorage
 {
     private const float SproutTime = 1;
-    private const float ShrinkTime = 0.25f;
 
     protected int Sprouted { get; private set; }
 
@@ -24,7 +23,7 @@ public abstract class SproutingArea : SingleAreaStorage
         }
 
         Sprout(soil.BattlePos);
-        soil.Hide(0, destory: true, needCallRemove: AnnouncesRemoval, ShrinkTime, SproutTime);
+        soil.Hide(0, destory: true, needCallRemove: AnnouncesRemoval, BaseBlock.HideTime, SproutTime);
         Sprouted++;
         return SproutTime;
     }

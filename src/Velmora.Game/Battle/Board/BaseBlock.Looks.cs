@@ -109,6 +109,30 @@ public abstract partial class BaseBlock
         RangeShowList.Clear();
     }
 
+    /// <summary>The usual way to appear: the picture fades in while the block grows. Returns when it is fully shown.</summary>
+    protected float FadeIn(float delay, Ease ease = Ease.Linear)
+    {
+        ShowObject.Opacity = 0;
+        ShowObject.FadeTo(1, showTime).Delay(delay);
+        return GrowIn(delay, ease);
+    }
+
+    /// <summary>Grows from half its size, with its tile and its sound. Returns when it is fully shown.</summary>
+    protected float GrowIn(float delay, Ease ease = Ease.Linear)
+    {
+        SetScale(Global.BattleBlockScale / 2);
+        ScaleTo(Global.BattleBlockScale, showTime).Delay(delay).Ease(ease).OnStart(PlayShowSound);
+        BackComponent.Show(delay);
+        return showTime + delay;
+    }
+
+    /// <summary>Shifts the picture and its tile against the block's own place. A shadow stays on the ground.</summary>
+    protected void Lean(Vector2 offset, float time, Ease ease = Ease.OutCirc, float delay = 0)
+    {
+        ShowObject.MoveLocalTo(offset, time).Ease(ease).Delay(delay);
+        BackComponent.MoveLocalTo(offset, time).Ease(ease).Delay(delay);
+    }
+
     protected override void OnCreated()
     {
         if (RandomAngle > 0)

@@ -6,6 +6,12 @@ namespace Velmora.Game;
 /// </summary>
 public abstract partial class BaseBlock : Node
 {
+    /// <summary>How long a block usually takes to shrink away in <see cref="Hide"/>.</summary>
+    public const float HideTime = 0.25f;
+
+    /// <summary>How long a block outlives its removal, so that its last animation and sound can end.</summary>
+    private const float LingerTime = 3;
+
     /// <summary>Raised when the block leaves the board.</summary>
     public event Action<BaseBlock>? OnRemove;
 
@@ -49,9 +55,6 @@ public abstract partial class BaseBlock : Node
         set;
     }
 
-    /// <summary>False for templates and for the copies that cards and dialogs show.</summary>
-    public bool IsPlaced => BlockKey.Length > 0;
-
     public string BlockName => GetName();
     public string Desc => GetDesc();
 
@@ -89,7 +92,11 @@ public abstract partial class BaseBlock : Node
     public abstract float Show(float delay);
 
     /// <summary>Leaves the board after the walk has used it.</summary>
-    public abstract void DestorySelf();
+    public virtual void DestorySelf()
+    {
+        CallRemoveEvent();
+        Destroy(LingerTime);
+    }
 
     /// <summary>Sets the block's type and link types.</summary>
     public abstract void OnInit();

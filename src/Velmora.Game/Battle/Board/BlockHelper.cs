@@ -3,6 +3,9 @@ namespace Velmora.Game;
 /// <summary>Questions about the board, and templates by id. A "nature" block is a rune: attack, defense, potion or coin.</summary>
 public static partial class BlockHelper
 {
+    /// <summary>The top right cell; the bottom left one is zero.</summary>
+    public static readonly Vector2 LastCell = new(Global.BattleXNum - 1, Global.BattleYNum - 1);
+
     /// <summary>How far from the middle of the board, in cells, <see cref="GetCenterNature"/> looks.</summary>
     private const int CenterReach = 3;
 
@@ -46,6 +49,14 @@ public static partial class BlockHelper
 
     /// <summary>The number of steps between two cells along rows and columns alone.</summary>
     public static float ManhattanDistance(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) + MathF.Abs(a.Y - b.Y);
+
+    public static bool IsOnBoard(Vector2 cell) => cell is { X: >= 0 and < Global.BattleXNum, Y: >= 0 and < Global.BattleYNum };
+
+    /// <summary>The cell of the board that is nearest to <paramref name="cell"/>.</summary>
+    public static Vector2 ClampToBoard(Vector2 cell) => Vector2.Clamp(cell, Vector2.Zero, LastCell);
+
+    /// <summary>One cell in the direction of <paramref name="way"/>, diagonals included.</summary>
+    public static Vector2 StepAlong(Vector2 way) => new(MathF.Sign(way.X), MathF.Sign(way.Y));
 
     public static bool CheckCorner(BaseBlock block, int cornerSize) =>
         (block.BattlePosX < cornerSize || block.BattlePosX >= Global.BattleXNum - cornerSize)
@@ -96,7 +107,7 @@ public static partial class BlockHelper
     /// <summary>A free rune from the innermost ring around the middle of the board that has one.</summary>
     public static BaseBlock? GetCenterNature(IEnumerable<BaseBlock> list)
     {
-        var center = new Vector2(Global.BattleXNum - 1, Global.BattleYNum - 1) / 2;
+        var center = LastCell / 2;
         return Enumerable.Range(1, CenterReach)
             .Select(reach => GetRandomNature(list.Where(block => CellDistance(block.BattlePos, center) < reach)))
             .FirstOrDefault(block => block is not null);
@@ -109,7 +120,7 @@ public static partial class BlockHelper
     public static BaseBlock? SearchDirectionNearby(IEnumerable<BaseBlock> list, BaseBlock origin, BaseBlock target)
     {
         var way = origin.BattlePos - target.BattlePos;
-        return BlockAt(list, target.BattlePos + new Vector2(MathF.Sign(way.X), MathF.Sign(way.Y)));
+        return BlockAt(list, target.BattlePos + StepAlong(way));
     }
 
     /// <summary>The hero's first buff of that kind with at least <paramref name="round"/> rounds left.</summary>

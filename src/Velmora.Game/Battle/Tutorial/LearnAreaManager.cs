@@ -175,11 +175,10 @@ public sealed class LearnAreaManager : SingleAreaStorage
 
     private Routine Replace(BaseBlock block, Action<Vector2> place)
     {
-        const float ShrinkTime = 0.25f;
         var cell = block.BattlePos;
         var delay = Dice.Rules.Between(0f, 0.3f);
         changingCells++;
-        block.Hide(delay, true, false, ShrinkTime, 0);
+        block.Hide(delay, destory: true, needCallRemove: false, BaseBlock.HideTime, 0);
         yield return Wait.For(delay + Dice.Rules.Between(0.1f, 0.3f));
         place(cell);
         changingCells--;

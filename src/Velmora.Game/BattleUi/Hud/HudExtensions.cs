@@ -1,5 +1,6 @@
 namespace Velmora.Game;
 
+/// <summary>Keeps what floats over the board from being cut off at the sides of the view.</summary>
 internal static class HudExtensions
 {
     private const float EdgeMargin = 12;

@@ -52,23 +52,9 @@ public abstract class EventBaseBlock : BaseBlock
 
     public override BlockActiveModel ActiveBlock() => new();
 
-    public override float Show(float delay)
-    {
-        ShowObject.Opacity = 0;
-        ShowObject.FadeTo(1, showTime).Delay(delay);
-        SetScale(Global.BattleBlockScale / 2);
-        ScaleTo(Global.BattleBlockScale, showTime).Delay(delay).OnStart(PlayShowSound);
-        BackComponent.Show(delay);
-        return showTime + delay;
-    }
+    public override float Show(float delay) => FadeIn(delay);
 
     public override void ActivedAnimation(Canvas uiCanvas, Node blockContainer) => FadeOut();
-
-    public override void DestorySelf()
-    {
-        CallRemoveEvent();
-        Destroy(3);
-    }
 
     public override bool RunOnReady(out float delay)
     {

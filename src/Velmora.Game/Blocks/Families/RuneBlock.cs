@@ -50,10 +50,7 @@ public abstract partial class RuneBlock : BaseBlock
     {
         ShowObject.Color = Color.White.WithAlpha(0);
         ShowObject.AlphaTo(1, showTime).Delay(delay);
-        SetScale(Global.BattleBlockScale / 2);
-        ScaleTo(Global.BattleBlockScale, showTime).Delay(delay).OnStart(PlayShowSound);
-        BackComponent.Show(delay);
-        return showTime + delay;
+        return GrowIn(delay);
     }
 
     public override void DestorySelf()

@@ -28,7 +28,7 @@ public sealed class blockwoundScript : Node
     public void Init(BaseBlock? origin, BaseBlock target, int damage)
     {
         var way = (origin ?? target).BattlePos - target.BattlePos;
-        Position = target.Position + new Vector2(MathF.Sign(way.X), MathF.Sign(way.Y)) * Lean;
+        Position = target.Position + BlockHelper.StepAlong(way) * Lean;
         shownum.Text = $"{damage}";
         this.Pop();
         FadeTo(1, 0.02f).OnDone(() =>

@@ -5,7 +5,6 @@ public abstract class ChomperBase : EnemyBaseBlock
 {
     private const int UnhealRounds = 5;
     private const float CrawlTime = 0.5f;
-    private const float ShrinkTime = 0.25f;
 
     protected ChomperBase(EnemyText name, Picture picture)
         : base(name, picture)
@@ -44,7 +43,7 @@ public abstract class ChomperBase : EnemyBaseBlock
                 yield break;
             }
 
-            target.Hide(0, destory: true, needCallRemove: true, ShrinkTime, TimedEffect.Lifetime);
+            target.Hide(0, destory: true, needCallRemove: true, HideTime, TimedEffect.Lifetime);
         }
 
         PlaySound(StepClip);

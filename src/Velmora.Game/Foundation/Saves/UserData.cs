@@ -28,7 +28,7 @@ public static partial class UserData
 
     public static GameStatusModel? LoadGameStatus() => FileHelper.TryGetData<GameStatusModel>(
         stagefilepath,
-        status => status.CurrentStageArea >= 0 && IsCell(status.PlayerPos) && IsCell(status.BonfirePos));
+        status => status.CurrentStageArea >= 0 && BlockHelper.IsOnBoard(status.PlayerPos) && BlockHelper.IsOnBoard(status.BonfirePos));
 
     public static bool SaveGameStatus(GameStatusModel model) => FileHelper.SetData(stagefilepath, model);
 
@@ -107,6 +107,4 @@ public static partial class UserData
 
         return record;
     }
-
-    private static bool IsCell(Vector2 cell) => cell is { X: >= 0 and < Global.BattleXNum, Y: >= 0 and < Global.BattleYNum };
 }

@@ -82,7 +82,7 @@ public partial class PlayerInfoModel
     {
         0 => UpgradeCoinOrigin,
         1 => (int)(UpgradeCoinOrigin * 0.75f),
-        3 when Draw(BargainChance) => BargainPrice,
+        3 when Dice.Rules.Happens(BargainChance) => BargainPrice,
         2 or 3 => UpgradeCoinOrigin / 2,
         _ => 0,
     };

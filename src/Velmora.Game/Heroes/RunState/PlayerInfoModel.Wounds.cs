@@ -80,23 +80,23 @@ public partial class PlayerInfoModel
         OnWound?.Invoke(null, WoundResultType.Normal, dmg);
     }
 
-    private static bool Draw(float rate) => rate > 0 && Dice.Rules.Between(0f, 1f) <= rate;
-
     private bool RollShieldPerk(int percent) => percent > 0 && CurrentShield > 0 && Dice.Rules.Chance(percent);
 
     private WoundResultType RollWound()
     {
-        if (Draw(DodgeRate))
+        if (Dice.Rules.Happens(DodgeRate))
         {
             return WoundResultType.Dodge;
         }
 
-        if (Draw(ObstructRate) || RollShieldPerk(LvStatus.ObstructOnShield))
+        if (Dice.Rules.Happens(ObstructRate) || RollShieldPerk(LvStatus.ObstructOnShield))
         {
             return WoundResultType.Obstruct;
         }
 
-        return Draw(BlockRate) || RollShieldPerk(LvStatus.BlockOnShield) ? WoundResultType.Block : WoundResultType.Normal;
+        return Dice.Rules.Happens(BlockRate) || RollShieldPerk(LvStatus.BlockOnShield)
+            ? WoundResultType.Block
+            : WoundResultType.Normal;
     }
 
     private int Soften(int dmg, WoundResultType resultType)

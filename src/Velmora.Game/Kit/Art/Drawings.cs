@@ -1,6 +1,8 @@
 namespace Velmora.Game;
 
-/// <summary>The drawings under assets/art. Stage scenery is in <see cref="Backdrop"/>, the opening tale in <see cref="StoryPages"/>.</summary>
+/// <summary>
+/// The drawings under assets/art. Stage scenery is in <see cref="Backdrop"/>, the opening tale in <see cref="StoryPages"/>.
+/// </summary>
 public static class Drawings
 {
     public static readonly Picture Logo = Picture.Svg("logo", 1080, 360);

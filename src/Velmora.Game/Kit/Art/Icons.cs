@@ -25,7 +25,10 @@ public static class Icons
 
     public static readonly Picture Video = Picture.Of(
         Art.GlyphSize, Art.GlyphSize,
-        [.. Art.Styled(Shape.Box(new Rect(28, 52, 200, 148), 34), Palette.Lilac, 11), Shape.Path("M104 88l66 38-66 38z").Fill(Palette.Ink)]);
+        [
+            .. Art.Styled(Shape.Box(new Rect(28, 52, 200, 148), 34), Palette.Lilac, 11),
+            Shape.Path("M104 88l66 38-66 38z").Fill(Palette.Ink),
+        ]);
 
     /// <summary>A gold rule with a diamond in its middle.</summary>
     public static readonly Picture Divider = Picture.Of(

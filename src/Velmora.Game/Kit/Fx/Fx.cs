@@ -23,7 +23,8 @@ public static class Fx
         shot.Destroy(time + 0.5f);
     }
 
-    public static void Beam(Vector2 from, Vector2 to, Ramp ramp, float width = 0.8f, float time = 0.35f) => Flare([from, to], ramp, width, time);
+    public static void Beam(Vector2 from, Vector2 to, Ramp ramp, float width = 0.8f, float time = 0.35f) =>
+        Flare([from, to], ramp, width, time);
 
     /// <summary>A jagged arc of lightning.</summary>
     public static void Bolt(Vector2 from, Vector2 to, Ramp ramp, float time = 0.3f)

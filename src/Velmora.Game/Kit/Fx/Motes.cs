@@ -7,10 +7,14 @@ public static class Motes
     public static readonly Picture Dot = Square(Soft(Shape.Circle(64, 64, 30), 18));
     public static readonly Picture Star = Square(Soft(Shape.Path("M64 8Q69 59 120 64 69 69 64 120 59 69 8 64 59 59 64 8z"), 6));
     public static readonly Picture Streak = Picture.Of(128, 32, Soft(Shape.Path("M4 16L100 9Q122 16 100 23z"), 4));
-    public static readonly Picture Shard = Square(Solid("M8 64L78 36 122 64 78 92z"), Shape.Path("M8 64H122L78 92z").Fill(Color.Hex(0xb8c0d0)));
-    public static readonly Picture Chunk = Square(Solid("M22 46L62 16 108 38 110 88 66 114 24 92z"), Shape.Path("M24 92L70 70 108 38 110 88 66 114z").Fill(Color.Hex(0xa8a8b4)));
+    public static readonly Picture Shard = Square(
+        Solid("M8 64L78 36 122 64 78 92z"), Shape.Path("M8 64H122L78 92z").Fill(Color.Hex(0xb8c0d0)));
+    public static readonly Picture Chunk = Square(
+        Solid("M22 46L62 16 108 38 110 88 66 114 24 92z"),
+        Shape.Path("M24 92L70 70 108 38 110 88 66 114z").Fill(Color.Hex(0xa8a8b4)));
     public static readonly Picture Drop = Square(Solid("M8 64Q56 34 88 36A28 28 0 0 1 88 92Q56 94 8 64z"));
-    public static readonly Picture Flame = Square(Soft(Shape.Path("M66 12Q70 40 88 56T92 98Q82 114 64 114T34 96Q26 76 44 54Q46 66 54 68Q50 36 66 12z"), 8));
+    public static readonly Picture Flame = Square(
+        Soft(Shape.Path("M66 12Q70 40 88 56T92 98Q82 114 64 114T34 96Q26 76 44 54Q46 66 54 68Q50 36 66 12z"), 8));
     public static readonly Picture Plus = Square(Soft(Shape.Path("M52 20h24v32h32v24H76v32H52V76H20V52h32z"), 8));
     public static readonly Picture Snowflake = Square(Shape.Glyph("snowflake-2", new Rect(8, 8, 112, 112)).Fill(Color.White));
 

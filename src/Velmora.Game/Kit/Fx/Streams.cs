@@ -18,7 +18,8 @@ public static class Streams
     /// <summary>A cone along the emitter's x axis that carries about <paramref name="reach"/> far: a breath, a jet, a spray.</summary>
     public static ParticleStyle Jet(Picture mote, Ramp ramp, float reach, float spread = 24) => Bursts.Tinted(mote, ramp) with
     {
-        Rate = 90, Spread = spread, Speed = (reach * 1.8f, reach * 2.5f), Life = (0.35f, 0.45f), Size = (0.45f, 0.7f), EndSize = 2.4f, Spin = 120,
+        Rate = 90, Spread = spread, Speed = (reach * 1.8f, reach * 2.5f), Life = (0.35f, 0.45f),
+        Size = (0.45f, 0.7f), EndSize = 2.4f, Spin = 120,
     };
 
     /// <summary>Power drawn inwards, as a wind-up.</summary>

@@ -17,15 +17,11 @@ public static partial class Sfx
     public static readonly SoundClip Active = Make(Soft, Near,
         Sine(520, 0.12f).To(1250) + Chime(1175, 0.22f).At(0.03f).Gain(0.5f) + Snap(2800).Gain(0.4f));
 
-    public static readonly SoundClip Drop = Make(Faint, Dry, Thump(240, 0.11f) + Snap(800).Gain(0.5f));
-
     public static readonly SoundClip Step = Make(Faint, Dry,
         Thump(200, 0.08f) + Noise(0.09f).BandPass(1100, 500).Attack(0.008f).Gain(0.7f));
 
     public static readonly SoundClip Dash = Make(Soft, Near,
         Whoosh(450, 2600, 0.26f) + Series(3, 0.07f, index => Thump(220, 0.06f)).Gain(0.4f));
-
-    public static readonly SoundClip Swap = Make(Soft, Near, Whoosh(600, 2200, 0.16f) + Whoosh(2200, 600, 0.16f).At(0.12f));
 
     public static readonly SoundClip Lock = Make(Firm, Near,
         Clang(620, 0.14f) + Clang(410, 0.25f).At(0.09f) + Thump(190, 0.14f).At(0.09f).Gain(0.7f));

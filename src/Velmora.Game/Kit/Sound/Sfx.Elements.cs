@@ -105,7 +105,4 @@ public static partial class Sfx
 
     public static readonly SoundClip StoneSlide = Make(Firm, Near,
         Crackle(240, 0.8f).BandPass(620, 440, 2f).Held(0.1f, 0.25f) + Rumble(330, 0.85f).Gain(0.6f));
-
-    public static readonly SoundClip Quake = Make(Loud, Hall,
-        Rumble(380, 1.4f).Tremolo(11, 0.55f) + Thump(130, 0.5f) + Scatter(10, 1.1f, 380, Knock).Gain(0.35f));
 }

@@ -25,8 +25,6 @@ public static partial class Sfx
 
     public static readonly SoundClip Tick = Make(Faint, Dry, Knock(1250));
 
-    public static readonly SoundClip Typing = Make(Faint, Dry, Triangle(740, 0.045f).To(660) + Snap(2600, 0.015f).Gain(0.4f));
-
     public static readonly SoundClip Write = Make(Soft, Dry,
         Series(5, 0.1f, index => Whoosh(2600 + index % 2 * 1500, 3800 - index % 2 * 1400, 0.09f)));
 
@@ -83,9 +81,6 @@ public static partial class Sfx
 
     public static readonly SoundClip Scroll = Make(Firm, Hall,
         Whoosh(1100, 3600, 0.35f).Tremolo(26, 0.6f) + Chimes("E5 B5 F#6", 0.07f, 0.5f).At(0.2f).Gain(0.45f));
-
-    public static readonly SoundClip Bell = Make(Firm, Hall,
-        Modulated(294, 1.8f, 1.4f, 2f) + Sine(147, 1.8f).Gain(0.5f) + Sine(699, 1.2f).Gain(0.3f));
 
     public static readonly SoundClip Alarm = Make(Firm, Hall,
         Series(2, 0.45f, index => Run("D3 G#3", 0, hertz => Instruments.Horn(hertz, 0.3f)) + Thump(140, 0.35f)));

@@ -26,12 +26,6 @@ public static partial class Sfx
     public static readonly SoundClip HitHeavy = Make(Loud, Near,
         Thump(170, 0.32f) + Noise(0.26f).LowPass(3200, 260).Driven(3f) + Snap(2400).Gain(0.6f));
 
-    public static readonly SoundClip Critical = Make(Loud, Hall,
-        Thump(190, 0.3f) + Snap(2600, 0.2f).Driven(3f) + Clang(1480, 0.45f).Gain(0.6f));
-
-    public static readonly SoundClip Hurt = Make(Firm, Near,
-        Thump(200, 0.18f) + Snap(1000, 0.1f) + Throat(190, 125, 0.2f, 650, 0.3f).At(0.02f).Gain(0.5f));
-
     public static readonly SoundClip Blood = Make(Firm, Near,
         Noise(0.24f).BandPass(1700, 420, 3f).Tremolo(42, 0.7f).Driven(2f) + Bubbles(4, 0.18f, 300).Gain(0.4f));
 
@@ -50,9 +44,6 @@ public static partial class Sfx
     public static readonly SoundClip SpinLoop = Looped(Soft,
         Noise(2f).BandPass(900, 900, 2f).Tremolo(9, 0.9f) + Noise(2f).BandPass(2400, 2400, 5f).Tremolo(9, 1f).Gain(0.4f));
 
-    public static readonly SoundClip BowDraw = Make(Soft, Dry,
-        Saw(42, 0.35f).To(88).BandPass(900, 1600, 5f).Held(0.12f, 0.08f));
-
     public static readonly SoundClip Arrow = Make(Firm, Near,
         Pluck(165, 0.2f) + Knock(420).Gain(0.4f) + Whoosh(3800, 1600, 0.22f).At(0.02f).Gain(0.6f));
 
@@ -64,9 +55,6 @@ public static partial class Sfx
 
     public static readonly SoundClip Shotgun = Make(Loud, Hall, Blast(6500, 0.42f) + Snap(1800, 0.14f).At(0.012f));
 
-    public static readonly SoundClip Gatling = Make(Firm, Near,
-        Series(6, 0.07f, index => Noise(0.1f).LowPass(5200 + index % 2 * 900, 600).Driven(3f) + Thump(270, 0.07f)));
-
     public static readonly SoundClip Cannon = Make(Loud, Hall,
         Blast(2800, 0.8f) + Snap(1100, 0.1f) + Rumble(260, 0.9f).Gain(0.5f));
 
@@ -75,9 +63,6 @@ public static partial class Sfx
 
     public static readonly SoundClip Reload = Make(Soft, Dry,
         Clang(1150, 0.06f) + Whoosh(1700, 3000, 0.1f).At(0.04f).Gain(0.35f) + (Clang(820, 0.09f) + Knock(380)).At(0.17f));
-
-    public static readonly SoundClip Trap = Make(Firm, Near,
-        Snap(3000) + (Clang(560, 0.25f) + Thump(240, 0.1f)).At(0.04f) + Pluck(98, 0.3f).At(0.04f).Gain(0.4f));
 
     public static readonly SoundClip Gears = Make(Soft, Near,
         Series(8, 0.06f, index => Clang(900 + index % 2 * 260, 0.05f))

@@ -115,7 +115,8 @@ public sealed class HeroEffectTests : IDisposable
 
         Assert.Equal((43, targetHp), (neighbour.HpCurrent, enemy.HpCurrent));
         Assert.Equal([enemy, neighbour, rune], [battle.At(2, 4), battle.At(5, 7), battle.At(3, 4)]);
-        Assert.All([neighbour, rune], block => Assert.Equal((BaseBlock.PlaceOfCell(block.BattlePos), ""), (block.LocalPosition, block.LockFrom)));
+        Assert.All([neighbour, rune], block =>
+            Assert.Equal((BaseBlock.PlaceOfCell(block.BattlePos), ""), (block.LocalPosition, block.LockFrom)));
     }
 
     [Fact]

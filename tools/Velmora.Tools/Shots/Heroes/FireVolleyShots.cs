@@ -6,7 +6,10 @@ namespace Velmora.Tools;
 internal sealed class FireVolleyShots : IShots
 {
     public IEnumerable<Shot> All() =>
-        [Volley<BurnMakerSubEffectScript>("warlock-volley-burn-maker", 3), Volley<LittleFireBallsSubEffectScript>("warlock-volley-fire-balls", 201)];
+    [
+        Volley<BurnMakerSubEffectScript>("warlock-volley-burn-maker", 3),
+        Volley<LittleFireBallsSubEffectScript>("warlock-volley-fire-balls", 201),
+    ];
 
     private static Shot Volley<T>(string name, int param) where T : BaseSubEffect, new() => new(name, studio =>
     {

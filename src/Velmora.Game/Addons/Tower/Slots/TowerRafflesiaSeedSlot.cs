@@ -4,7 +4,6 @@ namespace Velmora.Game;
 public sealed class TowerRafflesiaSeedSlot : TowerBossBattleSlot
 {
     private const float SproutTime = 1;
-    private const float ShrinkTime = 0.25f;
 
     private bool isPlanted;
 
@@ -33,7 +32,7 @@ public sealed class TowerRafflesiaSeedSlot : TowerBossBattleSlot
         }
 
         Battle_Manager.SetSingleEnemy(enemySeed, soil.BattlePos).CanNotDie = true;
-        soil.Hide(0, destory: true, needCallRemove: true, ShrinkTime, SproutTime);
+        soil.Hide(0, destory: true, needCallRemove: true, BaseBlock.HideTime, SproutTime);
         isPlanted = true;
         return SproutTime;
     }

@@ -15,8 +15,6 @@ public sealed class StepMarkers : Widget
 
     private readonly List<Image> markers = [];
 
-    public IEnumerable<Color> Colors => markers.Select(marker => marker.Color);
-
     public void Build(int total)
     {
         DestroyChildren();

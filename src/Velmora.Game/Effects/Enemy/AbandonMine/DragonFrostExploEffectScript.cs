@@ -27,14 +27,14 @@ public sealed class DragonFrostExploEffectScript : FrostDragonFlight
         {
             var delay = Dice.Rules.Between(0.1f, 0.8f) * EffectTime;
             After(delay, () => Fx.Burst(rune.Position, Bursts.Flash(Palette.Ice, 1.6f), Bursts.Debris(Palette.Ice, 7)));
-            rune.Hide(delay, destory: true, needCallRemove: true, 0.25f, 0);
+            rune.Hide(delay, destory: true, needCallRemove: true, BaseBlock.HideTime, 0);
         }
 
         foreach (var stone in stones)
         {
             ShowRay(stone.Position);
             Start(Blast(stone, Reaches(stone, Target)));
-            stone.Hide(EffectTime, destory: true, needCallRemove: true, 0.25f, 0);
+            stone.Hide(EffectTime, destory: true, needCallRemove: true, BaseBlock.HideTime, 0);
         }
 
         AudioHelper.PlayLoop(Audio, Sfx.BeamLoop, 1, 0.1f);

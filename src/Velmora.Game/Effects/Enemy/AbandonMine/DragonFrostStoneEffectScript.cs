@@ -40,6 +40,6 @@ public sealed class DragonFrostStoneEffectScript : FrostDragonFlight
 
         PlaySound(Sfx.Freeze);
         Battle_Manager.SetSingleEnemy(Template.Of<DragonStoneManager>(), rune.BattlePos).ShowSleepEmoji(false);
-        rune.Hide(0, destory: true, needCallRemove: false, 0.25f, 0);
+        rune.Hide(0, destory: true, needCallRemove: false, BaseBlock.HideTime, 0);
     }
 }

@@ -89,7 +89,7 @@ public sealed class FireDragonBreathEffectScript : BaseEffect
         if (BlockHelper.IsNature(block))
         {
             Fx.Burst(block.Position, Streams.Flames(Palette.Fire, 1.4f) with { Duration = 0.7f }, Bursts.Flash(Palette.Fire));
-            block.Hide(Dice.Rules.Between(0, 0.1f), destory: true, needCallRemove: true, 0.25f, 0);
+            block.Hide(Dice.Rules.Between(0, 0.1f), destory: true, needCallRemove: true, BaseBlock.HideTime, 0);
         }
         else if (block == Target && (int)(DamageMax * HeatOfRow(block.BattlePosY, Range)) is > 0 and var damage)
         {

@@ -46,7 +46,7 @@ public sealed class FireNovaEffectManager : BaseEffect
         Fx.Burst(Target.Position, [.. Bursts.Fire, .. FireNovaWithDebuffScript.Ring(Math.Max(1, Range))]);
         if (Range > 0)
         {
-            foreach (var rune in BlockHelper.SearchNearbyNature(Blocks, Target.BattlePosX, Target.BattlePosY, false, Range))
+            foreach (var rune in BlockHelper.SearchNearbyNature(Blocks, Target.BattlePosX, Target.BattlePosY, includeLocked: false, Range))
             {
                 Template.Of<BurnBuffScript>().GiveTo(rune, BuffRound, Damage);
             }

@@ -8,8 +8,6 @@ public sealed class SummonGuardianEffectScript : BaseEffect
     /// <summary>They come at least twice this many cells from the hero, along rows and columns.</summary>
     private const int Range = 2;
 
-    private const float ShrinkTime = 0.25f;
-
     private readonly Sprite horn;
 
     public SummonGuardianEffectScript()
@@ -50,7 +48,7 @@ public sealed class SummonGuardianEffectScript : BaseEffect
 
         rune.LockFrom = Origin.BlockKey;
         Battle_Manager.SetSingleEnemy(kind, rune.BattlePos).Wake();
-        rune.Hide(0, destory: true, needCallRemove: true, ShrinkTime, Lifetime);
+        rune.Hide(0, destory: true, needCallRemove: true, BaseBlock.HideTime, Lifetime);
         Fx.Burst(rune.Position, Bursts.Magic(Palette.Gold));
     }
 }

@@ -33,7 +33,7 @@ public sealed class DoubleSlashScript : BaseEffect
         foreach (var rune in runes)
         {
             RunWound(rune);
-            rune.Hide(WoundEffect?.EffectTime ?? 0, destory: true, needCallRemove: true, 0.25f, 0);
+            rune.Hide(WoundEffect?.EffectTime ?? 0, destory: true, needCallRemove: true, BaseBlock.HideTime, 0);
         }
     }
 

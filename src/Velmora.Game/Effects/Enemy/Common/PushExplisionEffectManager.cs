@@ -35,8 +35,7 @@ public sealed class PushExplisionEffectManager : BaseEffect
 
     private BaseBlock? FindLanding()
     {
-        var way = Target.BattlePos - Origin.BattlePos;
-        var step = new Vector2(MathF.Sign(way.X), MathF.Sign(way.Y));
+        var step = BlockHelper.StepAlong(Target.BattlePos - Origin.BattlePos);
         return Enumerable.Range(1, FarthestPush)
             .Select(steps => BlockHelper.BlockAt(Blocks, Target.BattlePos + steps * step))
             .LastOrDefault(block => BlockHelper.IsNature(block) && block?.LockFrom == "");

@@ -8,8 +8,6 @@ public sealed class BigFireSlashEffectManager : BaseEffect
     private const float BlinkTime = 0.4f;
     private const float TouchdownTime = 0.3f;
 
-    private static readonly Vector2 LastCell = new(Global.BattleXNum - 1, Global.BattleYNum - 1);
-
     public BigFireSlashEffectManager()
     {
         (PrepareTime, EffectTime, AfterTime) = (0.15f, 0.05f, 0.55f);
@@ -38,7 +36,7 @@ public sealed class BigFireSlashEffectManager : BaseEffect
         EnemyFx.Quake();
         yield return Wait.For(0.02f);
 
-        var cell = Vector2.Clamp(Target.BattlePos + KnockBack * (Target.BattlePos - Origin.BattlePos), Vector2.Zero, LastCell);
+        var cell = BlockHelper.ClampToBoard(Target.BattlePos + KnockBack * (Target.BattlePos - Origin.BattlePos));
         if (BlockHelper.BlockAt(Blocks, cell) is { LockFrom: "" } rune && BlockHelper.IsNature(rune) && Target.TryLock(Origin))
         {
             rune.LockFrom = Origin.BlockKey;

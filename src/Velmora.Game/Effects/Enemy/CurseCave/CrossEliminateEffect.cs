@@ -13,8 +13,6 @@ public sealed class CrossEliminateEffect : BaseEffect
     private const int BarrageHits = 35;
     private const float BarrageInterval = 0.05f;
 
-    private static readonly Vector2 LastCell = new(Global.BattleXNum - 1, Global.BattleYNum - 1);
-
     private readonly Node crossSword;
     private readonly Particles charge;
     private float rotatespeed = 100;
@@ -90,8 +88,8 @@ public sealed class CrossEliminateEffect : BaseEffect
     /// <summary>The places at the board's four edges, but for those too near to draw a beam to.</summary>
     private IEnumerable<Vector2> BeamEnds()
     {
-        var from = Origin.BattlePos;
-        Vector2[] ends = [new(0, from.Y), new(LastCell.X, from.Y), new(from.X, 0), new(from.X, LastCell.Y)];
+        var (from, last) = (Origin.BattlePos, BlockHelper.LastCell);
+        Vector2[] ends = [new(0, from.Y), new(last.X, from.Y), new(from.X, 0), new(from.X, last.Y)];
         return ends.Where(end => BlockHelper.CellDistance(end, from) > 1)
             .Select(end => Global.BattleBlockStartPos + BaseBlock.PlaceOfCell(end));
     }
@@ -105,7 +103,7 @@ public sealed class CrossEliminateEffect : BaseEffect
         }
         else if (block.TryLock(Origin))
         {
-            block.Hide(Dice.Rules.Between(0, 0.25f), destory: true, needCallRemove: true, 0.25f, 0);
+            block.Hide(Dice.Rules.Between(0, 0.25f), destory: true, needCallRemove: true, BaseBlock.HideTime, 0);
         }
     }
 

@@ -42,11 +42,11 @@ public sealed class ShipConnanFireEffectScript : BaseEffect
 
     private void Strike(Vector2 cell)
     {
-        foreach (var rune in BlockHelper.SearchNearbyNature(Blocks, cell.X, cell.Y, false, Range).ToList())
+        foreach (var rune in BlockHelper.SearchNearbyNature(Blocks, cell.X, cell.Y, includeLocked: false, Range).ToList())
         {
             rune.LockFrom = Origin.BlockKey;
             Fx.Burst(rune.Position, Bursts.Dust);
-            rune.Hide(Dice.Rules.Between(0, 0.2f), destory: true, needCallRemove: true, 0.25f, 1);
+            rune.Hide(Dice.Rules.Between(0, 0.2f), destory: true, needCallRemove: true, BaseBlock.HideTime, 1);
         }
 
         if (Target.MainType == BlockType.Player && BlockHelper.IsNearbyWithCenter(Target.BattlePos, cell, Range))

@@ -3,7 +3,6 @@ namespace Velmora.Game;
 /// <summary>What the creatures of the venomous cave do to the board.</summary>
 public static class LairEffects
 {
-    private const float ShrinkTime = 0.25f;
     private const int FogRoundsOnHero = 3;
     private const int FatigueStrength = 2;
     private const int VenomRounds = 3;
@@ -13,7 +12,7 @@ public static class LairEffects
     public static T Replace<T>(BaseBlock rune, BaseBlock summoner) where T : EnemyBaseBlock, new()
     {
         rune.LockFrom = summoner.BlockKey;
-        rune.Hide(0, destory: true, needCallRemove: true, ShrinkTime, 0);
+        rune.Hide(0, destory: true, needCallRemove: true, BaseBlock.HideTime, 0);
         return (T)summoner.Battle_Manager.SetSingleEnemy(Template.Of<T>(), rune.BattlePos);
     }
 

@@ -30,7 +30,7 @@ public sealed class RafflesiaSeedOpenEffectScript : BaseEffect
             yield return Wait.For(ThrobTime);
         }
 
-        Origin.Hide(0, destory: true, needCallRemove: false, 0.25f, 3);
+        Origin.Hide(0, destory: true, needCallRemove: false, BaseBlock.HideTime, 3);
         EnemyBaseBlock flower = Dice.Rules.Between(0f, 1f) <= RafflesiaChance
             ? Template.Of<RafflesiaManager>()
             : Template.Of<SmellyRafflesiaManager>();

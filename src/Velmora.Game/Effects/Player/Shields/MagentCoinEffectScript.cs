@@ -9,7 +9,6 @@ public sealed class MagentCoinEffectScript : Node
     private const float GrowTime = 0.1f;
     private const float PullTime = 0.2f;
     private const float CollectTime = 0.5f;
-    private const float ShrinkTime = 0.25f;
 
     private readonly Particles pull;
     private readonly AudioSource audio;
@@ -57,7 +56,7 @@ public sealed class MagentCoinEffectScript : Node
         AudioHelper.PlayOneShot(audio, Sfx.Coin);
         coin.ScaleTo(0, GrowTime);
         GetCoin(rune);
-        rune.Hide(0, destory: true, needCallRemove: true, ShrinkTime, 0);
+        rune.Hide(0, destory: true, needCallRemove: true, BaseBlock.HideTime, 0);
     }
 
     private static void GetCoin(BaseBlock rune)

@@ -16,7 +16,7 @@ public sealed class WarlockFrostNovaEffectScript : MissileSpell
     {
         Fx.Burst(Target.Position, WarlockFx.FrostRing(Param));
         PlaySound(Sfx.Nova);
-        foreach (var enemy in BlockHelper.SearchNearby(Blocks, Target.BattlePos, Param, BlockType.Enemy).OfType<EnemyBaseBlock>())
+        foreach (var enemy in BlockHelper.EnemiesNear(Blocks, Target.BattlePos, Param))
         {
             if (enemy != Target && enemy.GetWoundStatus(out _))
             {

@@ -3,9 +3,6 @@ namespace Velmora.Game;
 /// <summary>The particles that the Warlock's runes, spells and buffs share.</summary>
 public static class WarlockFx
 {
-    /// <summary>From one cell to the next, in world units.</summary>
-    private const float CellPitch = Global.BattleBlockSplit;
-
     public static readonly ParticleStyle[] FireSurge = Surge(Motes.Flame, Palette.Fire);
     public static readonly ParticleStyle[] FrostSurge = Surge(Motes.Snowflake, Palette.Ice);
 
@@ -31,7 +28,7 @@ public static class WarlockFx
     /// <summary>A ring of cold that carries so many cells from its middle.</summary>
     public static ParticleStyle[] FrostRing(int cells)
     {
-        var reach = cells * CellPitch;
+        var reach = cells * Global.BattleBlockSplit;
         return
         [
             Bursts.Flash(Palette.Ice, reach), Bursts.Wave(Palette.Ice, 2.5f * reach) with { Life = (0.55f, 0.55f) },

@@ -21,7 +21,7 @@ public sealed class ShotgunFireSubEffectScript : CombatSubEffect
 
     private void Blast(int damage, float delay)
     {
-        foreach (var enemy in BlockHelper.SearchNearby(Blocks, Target.BattlePos, 1, BlockType.Enemy).OfType<EnemyBaseBlock>())
+        foreach (var enemy in BlockHelper.EnemiesNear(Blocks, Target.BattlePos, 1))
         {
             if (enemy != Target && Shove.FindLandingAtEdge(enemy, Origin) is { } rune)
             {

@@ -94,7 +94,8 @@ public sealed class FlameEffectScript : BaseEffect
     private IEnumerable<BaseBlock> GetAoe()
     {
         var step = Target.BattlePos - Origin.BattlePos;
-        var depth = Enumerable.Range(1, Math.Max(0, Reach - 1)).Count(steps => IsOnBoard(Target.BattlePos + steps * step));
+        var depth = Enumerable.Range(1, Math.Max(0, Reach - 1))
+            .Count(steps => BlockHelper.IsOnBoard(Target.BattlePos + steps * step));
         return step.X != 0 && step.Y != 0 ? Square(step, depth) : Enumerable.Range(1, depth).SelectMany(steps => Row(step, steps));
     }
 
@@ -115,6 +116,4 @@ public sealed class FlameEffectScript : BaseEffect
             Vector2.Dot(block.BattlePos - middle, step) == 0 && BlockHelper.IsNearbyWithCenter(block.BattlePos, middle, steps));
         return row.Where(block => block.BattlePos == middle).Concat(row);
     }
-
-    private static bool IsOnBoard(Vector2 cell) => cell is { X: >= 0 and < Global.BattleXNum, Y: >= 0 and < Global.BattleYNum };
 }

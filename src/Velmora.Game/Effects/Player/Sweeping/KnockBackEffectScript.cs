@@ -75,8 +75,7 @@ public sealed class KnockBackEffectScript : BaseEffect
     /// <summary>The farthest block in reach behind the target. An enemy, a wall or a gap cuts the flight short.</summary>
     private BaseBlock? FindLanding()
     {
-        var way = Target.BattlePos - Origin.BattlePos;
-        var step = new Vector2(MathF.Sign(way.X), MathF.Sign(way.Y));
+        var step = BlockHelper.StepAlong(Target.BattlePos - Origin.BattlePos);
         return Enumerable.Range(1, ImpactRange)
             .Select(distance => BlockHelper.BlockAt(Blocks, Target.BattlePos + distance * step))
             .TakeWhile(block => block is { MainType: not BlockType.Enemy } && !block.Attr.Contains(BlockAttr.Fixed))

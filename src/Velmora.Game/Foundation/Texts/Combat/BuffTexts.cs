@@ -148,7 +148,8 @@ public static class BuffTexts
         },
         {
             BuffText.ElecDesc,
-            "{0}, inflict 100% increased damage to target carrying the opposite electrode; inflict 100% increased damge if target's Armor > its HP",
+            "{0}, inflict 100% increased damage to target carrying the opposite electrode; "
+                + "inflict 100% increased damge if target's Armor > its HP",
             "{0}，对带相反电极的目标伤害提高100%；目标的护盾高于生命值时伤害提高100%",
             "{0}。逆の電極を持つ相手へのダメージが100%増加。相手の盾がHPより多いとダメージが100%増加"
         },
@@ -267,7 +268,8 @@ public static class BuffTexts
         },
         {
             BuffText.Warlock_IceDebuff,
-            "If it is frozen, it has a certain probability to freeze the target; if it is superimposed on {0} layer, it must freeze the target",
+            "If it is frozen, it has a certain probability to freeze the target; "
+                + "if it is superimposed on {0} layer, it must freeze the target",
             "寒霜缠身，有一定几率被冰冻；叠加到{0}层时必定冰冻",
             "冷気。一定確率で凍結し、{0}スタックで必ず凍結する"
         },

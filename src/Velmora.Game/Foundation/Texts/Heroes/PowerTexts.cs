@@ -22,13 +22,15 @@ public static class PowerTexts
         { PowerText.GoldenBullet, "Gold Bullet", "黄金子弹", "黄金弾" },
         {
             PowerText.GoldenBulletDesc,
-            "Fire a bullet before your attack, inflict damage equal to {0}% of target's current HP; Consume Gold equal to damage dealt",
+            "Fire a bullet before your attack, inflict damage equal to {0}% of target's current HP; "
+                + "Consume Gold equal to damage dealt",
             "攻击前发射，造成目标当前生命值{0}%的伤害；消耗与伤害等量的金币",
             "攻撃の前に発射し、相手の現在HPの{0}%のダメージを与える。ダメージと同じ量のゴールドを消費する"
         },
         {
             PowerText.GoldenBulletDesc1,
-            "Fire a bullet before your attack, inflict damage equal to {0}% of target's current HP; Consume Gold equal to 50% of damage dealt",
+            "Fire a bullet before your attack, inflict damage equal to {0}% of target's current HP; "
+                + "Consume Gold equal to 50% of damage dealt",
             "攻击前发射，造成目标当前生命值{0}%的伤害；消耗相当于伤害50%的金币",
             "攻撃の前に発射し、相手の現在HPの{0}%のダメージを与える。ダメージの50%のゴールドを消費する"
         },
