@@ -1,6 +1,6 @@
 namespace Velmora.Desktop.Tests;
 
-public class FontsTests
+public sealed class FontsTests
 {
     [Theory]
     [InlineData('A', true)]

@@ -3,7 +3,7 @@ using Velmora.Game;
 
 namespace Velmora.Desktop.Tests;
 
-public class LaunchOptionsTests
+public sealed class LaunchOptionsTests
 {
     private readonly RootCommand command = [];
     private readonly LaunchOptions options;

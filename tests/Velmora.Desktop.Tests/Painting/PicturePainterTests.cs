@@ -1,6 +1,6 @@
 namespace Velmora.Desktop.Tests;
 
-public class PicturePainterTests
+public sealed class PicturePainterTests
 {
     private const uint Clear = 0;
     private const uint Red = 0xff0000ff;

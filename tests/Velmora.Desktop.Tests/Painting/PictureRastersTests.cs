@@ -1,6 +1,6 @@
 namespace Velmora.Desktop.Tests;
 
-public class PictureRastersTests
+public sealed class PictureRastersTests
 {
     private readonly List<Exception> faults = [];
     private long frame;

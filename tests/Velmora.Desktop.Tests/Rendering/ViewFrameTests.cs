@@ -1,6 +1,6 @@
 namespace Velmora.Desktop.Tests;
 
-public class ViewFrameTests
+public sealed class ViewFrameTests
 {
     [Theory]
     [InlineData(720, 1280, 0, 0, 720, 1280)]

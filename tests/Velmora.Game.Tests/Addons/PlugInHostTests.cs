@@ -2,7 +2,7 @@ using static Velmora.Game.BattleManager;
 
 namespace Velmora.Game.Tests;
 
-public class PlugInHostTests
+public sealed class PlugInHostTests
 {
     [Fact]
     public void TheReadyStepWaitsForEveryPlugInThatTakesPart()

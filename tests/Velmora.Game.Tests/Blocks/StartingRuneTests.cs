@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class StartingRuneTests
+public sealed class StartingRuneTests
 {
     [Theory]
     [InlineData("2-1", 0, "+3 ATK for 1 turn", "", 2)]

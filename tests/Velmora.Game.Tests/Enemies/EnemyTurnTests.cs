@@ -1,9 +1,9 @@
 namespace Velmora.Game.Tests;
 
-public class EnemyTurnTests : Arena
+public sealed class EnemyTurnTests : Arena
 {
     [Fact]
-    public void An_enemy_sleeps_then_walks_up_and_then_strikes()
+    public void AnEnemySleepsThenWalksUpAndThenStrikes()
     {
         var skull = Awake<SkullManager>(5, 5);
         skull.ActiveRound = 0;
@@ -19,7 +19,7 @@ public class EnemyTurnTests : Arena
     [InlineData(EnemyActionAuth.AllStop, 3, 0)]
     [InlineData(EnemyActionAuth.OnlyAttack, 3, 1)]
     [InlineData(EnemyActionAuth.OnlyAttack, 4, 0)]
-    public void A_restriction_holds_for_one_turn(EnemyActionAuth restriction, int column, int hits)
+    public void ARestrictionHoldsForOneTurn(EnemyActionAuth restriction, int column, int hits)
     {
         var skull = Awake<SkullManager>(column, 2);
         skull.Freeze(restriction);
@@ -31,7 +31,7 @@ public class EnemyTurnTests : Arena
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_turn_ends_once_when_the_enemy_is_hemmed_in_or_removed(bool isRemoved)
+    public void ATurnEndsOnceWhenTheEnemyIsHemmedInOrRemoved(bool isRemoved)
     {
         var skull = Awake<SkullManager>(5, 7);
         var ends = 0;
@@ -52,7 +52,7 @@ public class EnemyTurnTests : Arena
     [Theory]
     [InlineData(1.7f, 10)]
     [InlineData(2, 14)]
-    public void Fury_compounds_from_the_tenth_turn_on_the_last_feature_level(float featureLevel, int damage)
+    public void FuryCompoundsFromTheTenthTurnOnTheLastFeatureLevel(float featureLevel, int damage)
     {
         Session.Game.DevelopVersion = featureLevel;
         var stone = Awake<DragonStoneManager>(5, 7);
@@ -67,7 +67,7 @@ public class EnemyTurnTests : Arena
     }
 
     [Fact]
-    public void A_crowd_of_every_small_kind_leaves_the_board_sound_turn_after_turn()
+    public void ACrowdOfEverySmallKindLeavesTheBoardSoundTurnAfterTurn()
     {
         Hero.HpMax = 10_000;
         EnemyBaseBlock[] crowd =
@@ -86,7 +86,7 @@ public class EnemyTurnTests : Arena
     }
 
     [Fact]
-    public void A_guardian_strikes_twice_once_its_armor_is_gone()
+    public void AGuardianStrikesTwiceOnceItsArmorIsGone()
     {
         var guardian = Awake<SkullGuardianManager>(3, 2);
         Assert.Single(TurnOf(guardian));
@@ -96,10 +96,10 @@ public class EnemyTurnTests : Arena
     }
 
     [Fact]
-    public void A_pirate_strikes_once_for_each_action_point() => Assert.Equal(3, TurnOf(Awake<PirateSkullManager>(3, 2)).Count);
+    public void APirateStrikesOnceForEachActionPoint() => Assert.Equal(3, TurnOf(Awake<PirateSkullManager>(3, 2)).Count);
 
     [Fact]
-    public void An_archer_stuns_a_hero_beside_it_and_then_backs_away()
+    public void AnArcherStunsAHeroBesideItAndThenBacksAway()
     {
         var archer = Awake<BowSkullManager>(3, 3);
 
@@ -112,7 +112,7 @@ public class EnemyTurnTests : Arena
     [Theory]
     [InlineData(2, 6, 6)]
     [InlineData(2, 0, 1)]
-    public void A_bat_swoops_only_from_above(int x, int y, int rowAfter)
+    public void ABatSwoopsOnlyFromAbove(int x, int y, int rowAfter)
     {
         var bat = Awake<BatManager>(x, y);
 
@@ -122,7 +122,7 @@ public class EnemyTurnTests : Arena
     [Theory]
     [InlineData(20, 15)]
     [InlineData(3, 0)]
-    public void A_rat_steals_no_more_than_there_is(int gold, int left)
+    public void ARatStealsNoMoreThanThereIs(int gold, int left)
     {
         Hero.Coin = gold;
         TurnOf(Awake<RatManager>(3, 2));

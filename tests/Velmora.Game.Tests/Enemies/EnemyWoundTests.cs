@@ -2,7 +2,7 @@ using static Velmora.Game.WoundResultType;
 
 namespace Velmora.Game.Tests;
 
-public class EnemyWoundTests : Arena
+public sealed class EnemyWoundTests : Arena
 {
     [Theory]
     [InlineData(Normal, 3, 0, 0, 2, 10, 3)]
@@ -13,7 +13,7 @@ public class EnemyWoundTests : Arena
     [InlineData(Block, 6, 0, 2, 1, 8, 6)]
     [InlineData(Obstruct, 10, 1, 14, 2, 6, 7)]
     [InlineData(Dodge, 20, 5, 5, 5, 10, 0)]
-    public void A_hit_is_split_over_shield_and_health(
+    public void AHitIsSplitOverShieldAndHealth(
         WoundResultType type, int damage, int toShield, int toHealth, int shield, int health, int total)
     {
         var skull = Awake<SkullManager>(5, 7);
@@ -25,7 +25,7 @@ public class EnemyWoundTests : Arena
     }
 
     [Fact]
-    public void An_enemy_dies_once_and_not_at_all_while_it_cannot()
+    public void AnEnemyDiesOnceAndNotAtAllWhileItCannot()
     {
         var skull = Awake<SkullManager>(5, 7);
         var (deaths, closeCalls) = (0, 0);
@@ -48,7 +48,7 @@ public class EnemyWoundTests : Arena
     [InlineData(4, 8)]
     [InlineData(5, 10)]
     [InlineData(30, 14)]
-    public void Experience_adds_health_in_two_steps(int points, int health)
+    public void ExperienceAddsHealthInTwoSteps(int points, int health)
     {
         var skull = Awake<LearningSkullManager>(5, 7);
         for (var point = 0; point < points; point++)
@@ -64,7 +64,7 @@ public class EnemyWoundTests : Arena
     [InlineData(3, false, 9)]
     [InlineData(6, false, 12)]
     [InlineData(3, true, 18)]
-    public void Health_is_scaled_by_the_game_level_and_then_doubled_when_advanced(int level, bool isAdvanced, int health)
+    public void HealthIsScaledByTheGameLevelAndThenDoubledWhenAdvanced(int level, bool isAdvanced, int health)
     {
         Hero.CurrentGameLevel = level;
         var template = Template.Of<LearningSkullManager>();

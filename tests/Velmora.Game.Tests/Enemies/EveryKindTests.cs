@@ -3,7 +3,7 @@ using static Velmora.Game.BattleManager;
 namespace Velmora.Game.Tests;
 
 /// <summary>What must hold for every kind of enemy, those yet to be written included.</summary>
-public class EveryKindTests
+public sealed class EveryKindTests
 {
     private const int Moments = 7;
 
@@ -33,7 +33,7 @@ public class EveryKindTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void The_hardest_game_level_scales_its_numbers_exactly_once(string kind)
+    public void TheHardestGameLevelScalesItsNumbersExactlyOnce(string kind)
     {
         using var board = new BattleSession(new BattleSetup { GameLevel = 20 });
         var enemy = board.Place(TemplateOf(kind), 5, 7);
@@ -48,7 +48,7 @@ public class EveryKindTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void Its_turn_ends_on_a_sound_board_whoever_is_removed_in_mid_move(string kind)
+    public void ItsTurnEndsOnASoundBoardWhoeverIsRemovedInMidMove(string kind)
     {
         List<string> faults = [];
         foreach (var (index, situation) in Situations.Index())
@@ -66,7 +66,7 @@ public class EveryKindTests
     }
 
     [Fact]
-    public void Any_mix_of_kinds_acting_at_once_leaves_a_sound_board()
+    public void AnyMixOfKindsActingAtOnceLeavesASoundBoard()
     {
         List<string> faults = [];
         for (var seed = 1; seed <= 40; seed++)

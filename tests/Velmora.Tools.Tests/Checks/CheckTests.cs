@@ -1,6 +1,6 @@
 namespace Velmora.Tools.Tests;
 
-public class CheckTests
+public sealed class CheckTests
 {
     private enum Sample
     {

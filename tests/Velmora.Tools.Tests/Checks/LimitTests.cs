@@ -2,7 +2,7 @@ using Velmora.Engine;
 
 namespace Velmora.Tools.Tests;
 
-public class LimitTests
+public sealed class LimitTests
 {
     [Fact]
     public void AStageThatCouldNotBeWonIsFoundOut()

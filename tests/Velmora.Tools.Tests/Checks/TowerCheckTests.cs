@@ -3,7 +3,7 @@ using Velmora.Game;
 
 namespace Velmora.Tools.Tests;
 
-public class TowerCheckTests
+public sealed class TowerCheckTests
 {
     [Fact]
     public void AStageThatCouldNotBeClimbedOrEndedIsReported()

@@ -6,7 +6,6 @@ namespace Velmora.Tools;
 /// <summary>Builds every template, and holds blocks, enemies, buffs and their pictures to what the rules take for granted.</summary>
 internal sealed class TemplateCheck : ICheck
 {
-    private static readonly PlayerClass[] Classes = [PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock];
     private static readonly BlockQuality[] Qualities = [BlockQuality.Normal, BlockQuality.Rare, BlockQuality.Epic];
 
     public string Name => "Templates";
@@ -31,7 +30,7 @@ internal sealed class TemplateCheck : ICheck
     }
 
     private static IEnumerable<string> PoolFaults() =>
-        from playerClass in Classes
+        from playerClass in RuneIndex.Classes
         from quality in Qualities
         from id in GameManager.Instance.LoadBlocks(quality, playerClass)
         let rune = BlockHelper.GetBlockPrefabByID(id, playerClass)

@@ -20,7 +20,7 @@ internal static class RestartsCommand
     {
         var plans =
             from features in new[] { FeatureLevel.Warlock, FeatureLevel.Tower }
-            from playerClass in new[] { PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock }
+            from playerClass in RuneIndex.Classes
             select new RunPlan(options.GetValue(Seed), playerClass) { FeatureLevel = features, IsVeteran = true };
         return plans.AsParallel().WithDegreeOfParallelism(options.GetValue(Threads)).Count(HasFaults) > 0 ? 1 : 0;
     }

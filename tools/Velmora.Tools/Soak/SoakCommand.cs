@@ -10,14 +10,16 @@ namespace Velmora.Tools;
 internal static class SoakCommand
 {
     private static readonly Option<int> Runs = new("--runs") { DefaultValueFactory = _ => 20 };
-    private static readonly Option<int> Seed = new("--seed") { Description = "Of the first run; each next has one more.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Seed =
+        new("--seed") { Description = "Of the first run; each next has one more.", DefaultValueFactory = _ => 1 };
     private static readonly Option<PlayerClass?> Class = new("--class") { Description = "Each in turn, unless one is given." };
     private static readonly Option<int> Level = new("--level") { Description = "The game level, 0 to 20." };
     private static readonly Option<GameChannel> Channel = new("--channel") { DefaultValueFactory = _ => GameChannel.Corvesk };
     private static readonly Option<float> Features = new("--feature-level") { DefaultValueFactory = _ => FeatureLevel.Warlock };
     private static readonly Option<bool> WithMonkey = new("--monkey") { Description = "Adds random taps, double clicks and drags." };
     private static readonly Option<bool> Veteran = new("--veteran") { Description = "Starts with buildings, coins and made scrolls." };
-    private static readonly Option<bool> Mixed = new("--mixed") { Description = "Each seed picks its own level, channel, feature level, monkey and profile." };
+    private static readonly Option<bool> Mixed =
+        new("--mixed") { Description = "Each seed picks its own level, channel, feature level, monkey and profile." };
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "A line for every run, and the kinds that were met." };
     private static readonly Option<int> Threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
 
@@ -85,9 +87,12 @@ internal static class SoakCommand
         foreach (var runs in reports.GroupBy(report => report.Plan.Class).OrderBy(runs => runs.Key))
         {
             var wins = runs.Where(run => run.Outcome == RunOutcome.Win).ToList();
-            var length = wins.Count == 0 ? "" : $" in {wins.Average(run => run.Turns):F0} turns and {wins.Average(run => run.Seconds) / 60:F1} minutes";
+            var length = wins.Count == 0
+                ? ""
+                : $" in {wins.Average(run => run.Turns):F0} turns and {wins.Average(run => run.Seconds) / 60:F1} minutes";
             var falls = runs.Where(run => run.Outcome == RunOutcome.Loss).CountBy(run => run.Stage).OrderBy(fall => fall.Key);
-            Console.WriteLine($"{runs.Key}: won {wins.Count} of {runs.Count()}{length}; fell in {string.Join(", ", falls.Select(fall => $"{fall.Key} {fall.Value}"))}");
+            var places = string.Join(", ", falls.Select(fall => $"{fall.Key} {fall.Value}"));
+            Console.WriteLine($"{runs.Key}: won {wins.Count} of {runs.Count()}{length}; fell in {places}");
         }
     }
 

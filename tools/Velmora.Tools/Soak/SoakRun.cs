@@ -150,7 +150,8 @@ public sealed class SoakRun : IDisposable
 
     private string DescribeBoard() => battle.Exists()
         ? $"Step {battle.CurrentStep} of round {battle.TotalRound}, with "
-            + string.Join(", ", battle.Blocks.Where(block => !BlockHelper.IsNature(block)).Select(block => $"{block.Name} {block.BattlePos}"))
+            + string.Join(", ", battle.Blocks.Where(block => !BlockHelper.IsNature(block))
+                .Select(block => $"{block.Name} {block.BattlePos}"))
         : "";
 
     private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met) { Casts = casts };

@@ -57,8 +57,9 @@ public static class Art
         var spikes = string.Concat(
             from x in new[] { (At: near, Way: 1), (At: far, Way: -1) }
             from y in new[] { (At: near, Way: 1), (At: far, Way: -1) }
+            let reach = new Vector2(x.Way, y.Way) * spike
             select FormattableString.Invariant(
-                $"M{x.At} {y.At}h{x.Way * spike * 1.3f}l{-x.Way * spike * 0.75f} {y.Way * spike * 0.55f}L{x.At} {y.At + y.Way * spike * 1.3f}z"));
+                $"M{x.At} {y.At}h{reach.X * 1.3f}l{-reach.X * 0.75f} {reach.Y * 0.55f}L{x.At} {y.At + reach.Y * 1.3f}z"));
         return Picture.Of(
             TileSize, TileSize,
             Shape.Box(TileBounds.Inset(width / 2), 20).Outline(ramp, width / 2),

@@ -38,7 +38,8 @@ public sealed class EnemyListManager : MenuScreen
         foreach (var (stage, folder) in Groups)
         {
             var enemies = Template.LoadAll<EnemyBaseBlock>(folder);
-            gallery.AddGroup(Local.GetStageText(stage), enemies.Count(IsMet), [.. enemies.Select(enemy => new EnemyCard(enemy, IsMet(enemy)))]);
+            var cards = enemies.Select(enemy => new EnemyCard(enemy, IsMet(enemy)));
+            gallery.AddGroup(Local.GetStageText(stage), enemies.Count(IsMet), [.. cards]);
             yield return Wait.For(GroupPause);
         }
     }

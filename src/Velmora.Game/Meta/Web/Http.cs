@@ -23,7 +23,9 @@ public static class Http
             using var deadline = new CancellationTokenSource(timeout);
             using var request = new HttpRequestMessage(method, service.AbsoluteUri.TrimEnd('/') + path) { Content = content };
             using var response = await Client.SendAsync(request, deadline.Token);
-            return response.IsSuccessStatusCode ? Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(deadline.Token)) : null;
+            return response.IsSuccessStatusCode
+                ? Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(deadline.Token))
+                : null;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or IOException or NotSupportedException)
         {

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class TowerMapTests
+public sealed class TowerMapTests
 {
     [Fact]
     public void OverAThousandSeedsEveryStartLeadsToTheFinishAndTheMapSurvivesSaving() => Parallel.For(0, 1000, seed =>

@@ -3,7 +3,7 @@ using static Velmora.Game.StageParts;
 
 namespace Velmora.Game.Tests;
 
-public class AreaTests
+public sealed class AreaTests
 {
     [Theory]
     [InlineData(5, 0, NoLimit, 0, 3)]

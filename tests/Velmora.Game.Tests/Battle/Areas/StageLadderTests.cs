@@ -1,12 +1,12 @@
 namespace Velmora.Game.Tests;
 
-public class StageLadderTests
+public sealed class StageLadderTests
 {
     [Theory]
     [InlineData(0, 2, StageText.AbandonMine)]
     [InlineData(3, 15, StageText.AbyssFortress)]
     [InlineData(16, 20, StageText.CurseCaveAdvance)]
-    public void A_run_is_won_exactly_where_no_stage_follows(int firstLevel, int lastLevel, StageText lastStage)
+    public void ARunIsWonExactlyWhereNoStageFollows(int firstLevel, int lastLevel, StageText lastStage)
     {
         using var session = new Session();
         var game = session.Game;
@@ -27,7 +27,7 @@ public class StageLadderTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]
-    public void The_prince_waits_for_a_hero_who_has_won_once(int level, int bossKinds)
+    public void ThePrinceWaitsForAHeroWhoHasWonOnce(int level, int bossKinds)
     {
         using var play = new BattleSession(new BattleSetup { GameLevel = level });
         var area = new CommonBossAreaManager { Boss = [Template.Of<SkullPrinceManager>(), Template.Of<MageSkullManager>()] };
@@ -43,7 +43,7 @@ public class StageLadderTests
     }
 
     [Fact]
-    public void An_advanced_area_doubles_its_enemies()
+    public void AnAdvancedAreaDoublesItsEnemies()
     {
         using var play = new BattleSession(new BattleSetup { Areas = [new CommonBossAreaManager { Boss = [], IsAdvance = true }] });
 

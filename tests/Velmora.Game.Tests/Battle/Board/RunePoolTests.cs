@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class RunePoolTests
+public sealed class RunePoolTests
 {
     public static TheoryData<PlayerClass, BlockQuality> Pools => new(
         from playerClass in RuneIndex.Classes

@@ -10,21 +10,19 @@ public sealed class RelaunchTests
     /// <summary>Set only for the second process, which runs the same test.</summary>
     private const string FolderVariable = "VELMORA_RELAUNCH_FOLDER";
 
-    private static readonly PlayerClass[] Classes = [PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock];
-
     [Fact]
     public void EachClassContinuesWithTheSameHeroDeckBuffsPerksAndPower()
     {
         if (Environment.GetEnvironmentVariable(FolderVariable) is { } shared)
         {
-            File.WriteAllLines(ReportIn(shared), Classes.SelectMany(playerClass => Continue(shared, playerClass)));
+            File.WriteAllLines(ReportIn(shared), RuneIndex.Classes.SelectMany(playerClass => Continue(shared, playerClass)));
             return;
         }
 
         var folder = Directory.CreateTempSubdirectory("velmora").FullName;
         try
         {
-            var atBonfire = Classes.SelectMany(playerClass => RestAndQuit(folder, playerClass)).ToList();
+            var atBonfire = RuneIndex.Classes.SelectMany(playerClass => RestAndQuit(folder, playerClass)).ToList();
 
             RunSecondProcess(folder);
 

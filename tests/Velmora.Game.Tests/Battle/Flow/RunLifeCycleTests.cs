@@ -2,7 +2,7 @@ using static Velmora.Game.BattleManager;
 
 namespace Velmora.Game.Tests;
 
-public class RunLifeCycleTests
+public sealed class RunLifeCycleTests
 {
     [Theory]
     [InlineData(0, 3)]

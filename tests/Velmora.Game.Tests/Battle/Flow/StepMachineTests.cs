@@ -2,7 +2,7 @@ using static Velmora.Game.BattleManager;
 
 namespace Velmora.Game.Tests;
 
-public class StepMachineTests
+public sealed class StepMachineTests
 {
     [Fact]
     public void ATurnCountsOneRoundAndAComboNone()

@@ -2,7 +2,7 @@ using static Velmora.Game.BattleManager;
 
 namespace Velmora.Game.Tests;
 
-public class TouchLinkingTests
+public sealed class TouchLinkingTests
 {
     [Fact]
     public void OnlyAcceptedChangesOfTheChainAreAnnounced()

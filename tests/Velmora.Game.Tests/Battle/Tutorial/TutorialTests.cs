@@ -2,7 +2,7 @@ using static Velmora.Game.BattleManager;
 
 namespace Velmora.Game.Tests;
 
-public class TutorialTests
+public sealed class TutorialTests
 {
     [Theory]
     [InlineData(false)]

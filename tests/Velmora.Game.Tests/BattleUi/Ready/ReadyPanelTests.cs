@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class ReadyPanelTests
+public sealed class ReadyPanelTests
 {
     [Theory]
     [InlineData(0, "")]

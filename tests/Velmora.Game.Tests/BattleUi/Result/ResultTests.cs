@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class ResultTests
+public sealed class ResultTests
 {
     [Theory]
     [InlineData(PlayerClass.Brakk, 0, 0, 1191, 1)]

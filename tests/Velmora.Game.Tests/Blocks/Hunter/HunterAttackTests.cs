@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class HunterAttackTests : HunterArena
+public sealed class HunterAttackTests : HunterArena
 {
     // The hero steps onto the rune, and the enemy stands so many cells beyond it.
     [Theory]

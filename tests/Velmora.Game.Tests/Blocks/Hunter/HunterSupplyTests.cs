@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class HunterSupplyTests : HunterArena
+public sealed class HunterSupplyTests : HunterArena
 {
     private const int HalfHealth = HeroHealth / 2;
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class WarlockRuneTests : WarlockArena
+public sealed class WarlockRuneTests : WarlockArena
 {
     /// <summary>A row walks one rune, and strikes with it if it can. The damage listed is on top of the hero's own.</summary>
     [Theory]

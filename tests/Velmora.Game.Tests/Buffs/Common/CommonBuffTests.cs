@@ -1,9 +1,9 @@
 namespace Velmora.Game.Tests;
 
-public class CommonBuffTests : Arena
+public sealed class CommonBuffTests : Arena
 {
     [Fact]
-    public void Burns_add_up_and_deal_their_rounds_left()
+    public void BurnsAddUpAndDealTheirRoundsLeft()
     {
         var skull = Dummy();
         Give<BurnBuffScript>(skull, 1);
@@ -13,7 +13,7 @@ public class CommonBuffTests : Arena
     }
 
     [Fact]
-    public void A_detonated_burn_deals_double_and_is_gone()
+    public void ADetonatedBurnDealsDoubleAndIsGone()
     {
         var skull = Dummy();
         Give<BurnBuffScript>(skull, 4);
@@ -24,7 +24,7 @@ public class CommonBuffTests : Arena
     }
 
     [Fact]
-    public void An_ended_buff_neither_acts_nor_holds_up_those_after_it()
+    public void AnEndedBuffNeitherActsNorHoldsUpThoseAfterIt()
     {
         var skull = Dummy();
         Give<HealingBuffScript>(skull, 5, tag: 9);
@@ -41,7 +41,7 @@ public class CommonBuffTests : Arena
     [InlineData(19, 40, 40)]
     [InlineData(20, 40, 20)]
     [InlineData(25, 15, 1)]
-    public void Venom_bursts_at_twenty_stacks_and_never_kills(int stacks, int health, int left)
+    public void VenomBurstsAtTwentyStacksAndNeverKills(int stacks, int health, int left)
     {
         var skull = Dummy();
         skull.HpCurrent = health;
@@ -51,7 +51,7 @@ public class CommonBuffTests : Arena
     }
 
     [Fact]
-    public void Venom_on_the_hero_takes_the_other_poisons_with_it()
+    public void VenomOnTheHeroTakesTheOtherPoisonsWithIt()
     {
         var attack = Hero.Damage;
         Give<BeePoisonBuffScript>(Player, 20);
@@ -65,7 +65,7 @@ public class CommonBuffTests : Arena
     }
 
     [Fact]
-    public void Merged_healing_is_capped()
+    public void MergedHealingIsCapped()
     {
         Hero.CurrentHp = 10;
         Give<HealingBuffScript>(Player, 3, tag: 15);
@@ -77,7 +77,7 @@ public class CommonBuffTests : Arena
     }
 
     [Fact]
-    public void Exhaustion_gives_back_only_what_it_took_and_only_once()
+    public void ExhaustionGivesBackOnlyWhatItTookAndOnlyOnce()
     {
         var skull = Dummy();
         skull.Damage = 3;
@@ -89,7 +89,7 @@ public class CommonBuffTests : Arena
     }
 
     [Fact]
-    public void Fury_trades_health_for_attack_and_cleansing_takes_one_debuff_a_turn()
+    public void FuryTradesHealthForAttackAndCleansingTakesOneDebuffATurn()
     {
         var attack = Hero.Damage;
         Hero.CurrentHp = 50;
@@ -107,7 +107,7 @@ public class CommonBuffTests : Arena
     }
 
     [Fact]
-    public void Twenty_stacks_of_frost_become_a_full_freezing()
+    public void TwentyStacksOfFrostBecomeAFullFreezing()
     {
         var skull = Dummy();
         Give<IceDebuffScript>(skull, 20);
@@ -120,7 +120,7 @@ public class CommonBuffTests : Arena
     [Theory]
     [InlineData(3, 0, 0)]
     [InlineData(28, 150, 250)]
-    public void Freezing_breaks_long_walks_more_often(int step, int least, int most)
+    public void FreezingBreaksLongWalksMoreOften(int step, int least, int most)
     {
         var frozen = Template.Of<FrozenBuffScript>().Create(Player, 3);
 
@@ -132,7 +132,7 @@ public class CommonBuffTests : Arena
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_parry_lasts_for_its_hits_also_in_a_continued_run(bool isContinued)
+    public void AParryLastsForItsHitsAlsoInAContinuedRun(bool isContinued)
     {
         var skull = Awake<SkullManager>(3, 2);
         skull.Damage = 8;
@@ -150,7 +150,7 @@ public class CommonBuffTests : Arena
     }
 
     [Fact]
-    public void Every_buff_is_found_by_its_id_and_describes_itself_on_any_carrier()
+    public void EveryBuffIsFoundByItsIdAndDescribesItselfOnAnyCarrier()
     {
         var carriers = new[] { Player, Dummy(), BlockHelper.GetRandomNature(Battle.Blocks)! };
 

@@ -1,13 +1,13 @@
 namespace Velmora.Game.Tests;
 
-public class BoardMovingEffectTests : Arena
+public sealed class BoardMovingEffectTests : Arena
 {
     [Theory]
     [InlineData(true, 0, 0)]
     [InlineData(true, 1, 1)]
     [InlineData(true, 2, 2)]
     [InlineData(false, 0, 2)]
-    public void A_push_throws_the_hero_onto_the_farthest_free_rune(bool lands, int lockedCells, int column)
+    public void APushThrowsTheHeroOntoTheFarthestFreeRune(bool lands, int lockedCells, int column)
     {
         var held = Enumerable.Range(0, lockedCells).Select(x => Board.At(x, 2)).ToList();
         held.ForEach(rune => rune.LockFrom = "another");
@@ -22,7 +22,7 @@ public class BoardMovingEffectTests : Arena
     [InlineData(true, false, 3)]
     [InlineData(false, false, 3)]
     [InlineData(true, true, 7)]
-    public void A_charge_always_ends_on_a_cell(bool lands, bool isBarred, int row)
+    public void AChargeAlwaysEndsOnACell(bool lands, bool isBarred, int row)
     {
         var skull = Awake<SkullManager>(2, 7);
         if (isBarred)
@@ -36,7 +36,7 @@ public class BoardMovingEffectTests : Arena
     }
 
     [Fact]
-    public void Of_two_portals_at_once_only_the_first_takes_the_hero()
+    public void OfTwoPortalsAtOnceOnlyTheFirstTakesTheHero()
     {
         var (first, second) = (Awake<GhostManager>(3, 2), Awake<GhostManager>(1, 1));
         Template.Of<PortalManager>().Launch(first, Player);
@@ -47,7 +47,7 @@ public class BoardMovingEffectTests : Arena
     }
 
     [Fact]
-    public void A_double_slash_clears_the_two_runes_behind_the_hero()
+    public void ADoubleSlashClearsTheTwoRunesBehindTheHero()
     {
         var skull = Awake<SkullManager>(1, 1);
         var (before, behind) = (Battle.Blocks.ToList(), new[] { Board.At(3, 3), Board.At(4, 4) });
@@ -56,7 +56,7 @@ public class BoardMovingEffectTests : Arena
     }
 
     [Fact]
-    public void An_eater_grows_by_the_family_of_each_rune()
+    public void AnEaterGrowsByTheFamilyOfEachRune()
     {
         var skull = Awake<SkullManager>(5, 7);
         (skull.HpOrigin, skull.ShieldOrigin, skull.Damage) = (10, 10, 10);

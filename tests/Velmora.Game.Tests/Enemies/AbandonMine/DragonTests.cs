@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class DragonTests : Arena
+public sealed class DragonTests : Arena
 {
     private readonly List<int> hits = [];
 
@@ -22,7 +22,7 @@ public class DragonTests : Arena
     [InlineData(30, 5, new int[0])]
     [InlineData(50, 5, new[] { 20 })]
     [InlineData(50, 6, new int[0])]
-    public void The_fire_shield_caps_a_hit_and_throws_the_rest_back_once(int damage, int row, int[] expected)
+    public void TheFireShieldCapsAHitAndThrowsTheRestBackOnce(int damage, int row, int[] expected)
     {
         var dragon = Awake<FireDragonManager>(2, row);
         dragon.DirectWound(Player, true, WoundResultType.Normal, damage, 99, 0);
@@ -38,7 +38,7 @@ public class DragonTests : Arena
     }
 
     [Fact]
-    public void A_slain_fire_dragon_throws_nothing_back()
+    public void ASlainFireDragonThrowsNothingBack()
     {
         var dragon = Awake<FireDragonManager>(2, 3);
         dragon.HpCurrent = 1;
@@ -53,7 +53,7 @@ public class DragonTests : Arena
     [InlineData(1, new[] { 10 })]
     [InlineData(2, new[] { 20, 20 })]
     [InlineData(3, new[] { 40, 40, 40 })]
-    public void The_fire_dragon_winds_up_for_each_phase_and_then_breathes_ever_wider(int row, int[] expected)
+    public void TheFireDragonWindsUpForEachPhaseAndThenBreathesEverWider(int row, int[] expected)
     {
         var dragon = Awake<FireDragonManager>(4, 4);
         (dragon.Damage, dragon.HpCurrent) = (10, dragon.HpMax / 5);
@@ -74,7 +74,7 @@ public class DragonTests : Arena
     }
 
     [Fact]
-    public void The_fire_claw_sets_off_a_burn_and_the_missiles_leave_one()
+    public void TheFireClawSetsOffABurnAndTheMissilesLeaveOne()
     {
         var dragon = Awake<FireDragonManager>(2, 4);
         dragon.Damage = 10;
@@ -85,7 +85,7 @@ public class DragonTests : Arena
     }
 
     [Fact]
-    public void The_frost_dragon_plants_stones_and_bursts_them_a_turn_later()
+    public void TheFrostDragonPlantsStonesAndBurstsThemATurnLater()
     {
         var dragon = Awake<FrostDragonManager>(4, 4);
         (dragon.Damage, dragon.HpCurrent) = (10, dragon.HpMax / 5);
@@ -107,7 +107,7 @@ public class DragonTests : Arena
     }
 
     [Fact]
-    public void The_frost_dragon_attacks_as_usual_once_its_stones_are_broken()
+    public void TheFrostDragonAttacksAsUsualOnceItsStonesAreBroken()
     {
         var dragon = Awake<FrostDragonManager>(4, 4);
         dragon.HpCurrent = dragon.HpMax * 7 / 10;
@@ -126,7 +126,7 @@ public class DragonTests : Arena
     [InlineData(true, 2, 2)]
     [InlineData(false, 1, 1.8f)]
     [InlineData(false, 2, 2.5f)]
-    public void A_dragon_that_is_removed_in_mid_flight_leaves_a_sound_board(bool isFire, int turn, float seconds)
+    public void ADragonThatIsRemovedInMidFlightLeavesASoundBoard(bool isFire, int turn, float seconds)
     {
         Dragon dragon = isFire ? Awake<FireDragonManager>(4, 4) : Awake<FrostDragonManager>(4, 4);
         dragon.HpCurrent = dragon.HpMax * 7 / 10;
@@ -145,7 +145,7 @@ public class DragonTests : Arena
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_dragon_that_finds_only_locked_runes_stays_on_its_cell(bool isFire)
+    public void ADragonThatFindsOnlyLockedRunesStaysOnItsCell(bool isFire)
     {
         Dragon dragon = isFire ? Awake<FireDragonManager>(4, 4) : Awake<FrostDragonManager>(4, 4);
         dragon.HpCurrent = dragon.HpMax * 7 / 10;

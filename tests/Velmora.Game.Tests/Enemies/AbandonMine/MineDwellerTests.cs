@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class MineDwellerTests : Arena
+public sealed class MineDwellerTests : Arena
 {
     public MineDwellerTests() => Hero.HpMax = 5000;
 
@@ -12,7 +12,7 @@ public class MineDwellerTests : Arena
     [InlineData("Ghost", 5, 7, 20, 24, 0, 0, 2)]
     [InlineData("IceGolem", 20, 24, 70, 79, 60, 60, 2)]
     [InlineData("FireGolem", 20, 24, 80, 99, 30, 39, 2)]
-    public void Each_kind_is_born_with_its_numbers(
+    public void EachKindIsBornWithItsNumbers(
         string kind, int weakest, int strongest, int frailest, int toughest, int leastShield, int mostShield, int steps)
     {
         var template = Template.Load<EnemyBaseBlock>($"{Global.EnemyAbandonMinePrefabPath}/{kind}Manager");
@@ -30,7 +30,7 @@ public class MineDwellerTests : Arena
     [InlineData(50, 4, false, 0)]
     [InlineData(50, 3, true, 0)]
     [InlineData(400, 3, false, 0)]
-    public void The_wolf_pays_back_a_heavy_blow_while_it_can(int damage, int column, bool isStunned, int expected)
+    public void TheWolfPaysBackAHeavyBlowWhileItCan(int damage, int column, bool isStunned, int expected)
     {
         var wolf = Awake<WolfManager>(column, 3);
         if (isStunned)
@@ -42,7 +42,7 @@ public class MineDwellerTests : Arena
     }
 
     [Fact]
-    public void The_wolf_howls_at_each_phase_and_its_frenzy_ends_the_parry()
+    public void TheWolfHowlsAtEachPhaseAndItsFrenzyEndsTheParry()
     {
         var wolf = Awake<WolfManager>(3, 3);
         (wolf.Damage, wolf.HpCurrent) = (15, wolf.HpMax / 5);
@@ -58,7 +58,7 @@ public class MineDwellerTests : Arena
     }
 
     [Fact]
-    public void The_wolf_calms_down_after_one_turn_of_fruitless_hunting()
+    public void TheWolfCalmsDownAfterOneTurnOfFruitlessHunting()
     {
         var wolf = Awake<WolfManager>(5, 7);
         wolf.HpCurrent = wolf.HpMax * 6 / 10;
@@ -68,7 +68,7 @@ public class MineDwellerTests : Arena
     }
 
     [Fact]
-    public void The_cat_answers_the_first_blow_and_every_dodge_but_not_its_death()
+    public void TheCatAnswersTheFirstBlowAndEveryDodgeButNotItsDeath()
     {
         var cat = Awake<CatManager>(3, 3);
         cat.Damage = 19;
@@ -83,7 +83,7 @@ public class MineDwellerTests : Arena
     [Theory]
     [InlineData(3, 3, 0, 0)]
     [InlineData(5, 7, 45, 85)]
-    public void The_cat_dodges_only_from_afar(int x, int y, int least, int most)
+    public void TheCatDodgesOnlyFromAfar(int x, int y, int least, int most)
     {
         var cat = Awake<CatManager>(x, y);
         cat.HpOrigin = 1000;
@@ -93,7 +93,7 @@ public class MineDwellerTests : Arena
     }
 
     [Fact]
-    public void A_ghost_hit_up_close_flees_until_it_is_far_away()
+    public void AGhostHitUpCloseFleesUntilItIsFarAway()
     {
         var (ghost, distant) = (Awake<GhostManager>(3, 3), Awake<GhostManager>(0, 5));
         foreach (var damage in (int[])[2, 100])
@@ -111,7 +111,7 @@ public class MineDwellerTests : Arena
     [InlineData(3, 3, new[] { 20 })]
     [InlineData(2, 7, new[] { 40 })]
     [InlineData(5, 6, new int[0])]
-    public void The_ice_golem_punches_up_close_and_beams_along_its_lines(int x, int y, int[] expected)
+    public void TheIceGolemPunchesUpCloseAndBeamsAlongItsLines(int x, int y, int[] expected)
     {
         var golem = Awake<IceGolemManager>(x, y);
         golem.Damage = 20;
@@ -120,7 +120,7 @@ public class MineDwellerTests : Arena
     }
 
     [Fact]
-    public void The_fire_golem_charges_until_its_blast_reaches_the_hero()
+    public void TheFireGolemChargesUntilItsBlastReachesTheHero()
     {
         var golem = Awake<FireGolemManager>(5, 2);
         golem.DamageOrigin = 21;

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class ExecutionerTests : Arena
+public sealed class ExecutionerTests : Arena
 {
     public ExecutionerTests() => Hero.HpMax = 1001;
 
@@ -9,7 +9,7 @@ public class ExecutionerTests : Arena
     [Theory]
     [InlineData(3, new[] { 14, 7, 4 })]
     [InlineData(5, new[] { 14 })]
-    public void Its_combo_weakens_with_each_blow(int row, int[] expected)
+    public void ItsComboWeakensWithEachBlow(int row, int[] expected)
     {
         var executioner = Awake<ExecutionerManager>(2, row);
         executioner.Damage = 14;
@@ -20,7 +20,7 @@ public class ExecutionerTests : Arena
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Its_chain_drags_in_a_distant_hero_dodged_or_not(float dodgeRate)
+    public void ItsChainDragsInADistantHeroDodgedOrNot(float dodgeRate)
     {
         var executioner = Awake<ExecutionerManager>(5, 7);
         var rune = Board.At(4, 6);
@@ -33,7 +33,7 @@ public class ExecutionerTests : Arena
     [Theory]
     [InlineData(4, 500)]
     [InlineData(5, 0)]
-    public void A_broken_shield_brings_a_shell_that_only_distance_escapes(int heroColumn, int damage)
+    public void ABrokenShieldBringsAShellThatOnlyDistanceEscapes(int heroColumn, int damage)
     {
         var executioner = Awake<ExecutionerManager>(0, 7);
         executioner.DirectWound(Player, true, WoundResultType.Normal, executioner.ShieldCurrent, 0, 0);
@@ -53,7 +53,7 @@ public class ExecutionerTests : Arena
     }
 
     [Fact]
-    public void After_three_rebuilds_it_backs_off_and_calls_barrages_whose_markers_die_with_it()
+    public void AfterThreeRebuildsItBacksOffAndCallsBarragesWhoseMarkersDieWithIt()
     {
         var executioner = Awake<ExecutionerManager>(3, 3);
         executioner.ShieldOrigin = 100;
@@ -74,7 +74,7 @@ public class ExecutionerTests : Arena
     }
 
     [Fact]
-    public void With_no_free_rune_the_barrage_marks_the_hero_alone()
+    public void WithNoFreeRuneTheBarrageMarksTheHeroAlone()
     {
         var executioner = Awake<ExecutionerManager>(5, 7);
         for (var broken = 0; broken < 4; broken++)

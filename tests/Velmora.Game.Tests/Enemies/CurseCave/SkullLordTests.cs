@@ -1,13 +1,13 @@
 namespace Velmora.Game.Tests;
 
-public class SkullLordTests : Arena
+public sealed class SkullLordTests : Arena
 {
     [Theory]
     [InlineData(nameof(DaemonSkull), "7-9 60-84 30-39 2 1")]
     [InlineData(nameof(MageSkullManager), "6-7 50-74 20-29 2 3")]
     [InlineData(nameof(SkullPrinceManager), "10-11 100-119 40-49 2 3")]
     [InlineData(nameof(ExecutionerManager), "12-14 30-39 80-99 3 2")]
-    public void Each_is_listed_with_its_numbers(string kind, string numbers)
+    public void EachIsListedWithItsNumbers(string kind, string numbers)
     {
         var (damage, hp, shield, points, range) = Template.Load<EnemyBaseBlock>($"{Global.EnemyCurseCavePrefabPath}/{kind}")!.Stats;
 
@@ -18,7 +18,7 @@ public class SkullLordTests : Arena
     [InlineData(100, 8)]
     [InlineData(5, 4)]
     [InlineData(2, 1)]
-    public void The_reaper_rams_a_distant_hero_but_leaves_a_last_point_of_health(int health, int expected)
+    public void TheReaperRamsADistantHeroButLeavesALastPointOfHealth(int health, int expected)
     {
         var reaper = Awake<DaemonSkull>(2, 6);
         reaper.Damage = 4;
@@ -29,7 +29,7 @@ public class SkullLordTests : Arena
     }
 
     [Fact]
-    public void The_reaper_frees_its_rune_when_the_hero_is_moved_during_the_wind_up()
+    public void TheReaperFreesItsRuneWhenTheHeroIsMovedDuringTheWindUp()
     {
         var reaper = Awake<DaemonSkull>(2, 6);
         reaper.OnAttack += (_, _) => Board.MoveHero(5, 0);
@@ -41,7 +41,7 @@ public class SkullLordTests : Arena
     [InlineData(3, false, 2)]
     [InlineData(4, false, 1)]
     [InlineData(3, true, 1)]
-    public void Up_close_the_reaper_strikes_for_each_point_left_or_strips_a_blessing(int row, bool isBlessed, int strikes)
+    public void UpCloseTheReaperStrikesForEachPointLeftOrStripsABlessing(int row, bool isBlessed, int strikes)
     {
         var reaper = Awake<DaemonSkull>(2, row);
         if (isBlessed)
@@ -54,7 +54,7 @@ public class SkullLordTests : Arena
     }
 
     [Fact]
-    public void The_mage_has_two_spells_from_afar_and_blasts_a_near_hero_away()
+    public void TheMageHasTwoSpellsFromAfarAndBlastsANearHeroAway()
     {
         var mage = Awake<MageSkullManager>(2, 5);
         var spells = Enumerable.Range(0, 30).Select(_ => mage.CalcEnemyAttack(2).Single()).Select(hit => (hit.Damage, hit.Buffs.Count));
@@ -70,7 +70,7 @@ public class SkullLordTests : Arena
     [InlineData(1, 5, 10, 2)]
     [InlineData(0, 3, 15, 0)]
     [InlineData(0, 4, 20, 2)]
-    public void The_prince_turns_angry_at_half_health_and_never_crosses_on_that_turn(int aboveHalf, int row, int damage, int heroRow)
+    public void ThePrinceTurnsAngryAtHalfHealthAndNeverCrossesOnThatTurn(int aboveHalf, int row, int damage, int heroRow)
     {
         var prince = Prince(2, row, aboveHalf);
         var neighbour = Board.At(1, 2);
@@ -85,7 +85,7 @@ public class SkullLordTests : Arena
     [Theory]
     [InlineData(2, 500)]
     [InlineData(3, 250)]
-    public void The_cross_burns_away_its_band_and_is_shouted_only_once(int heroRow, int damage)
+    public void TheCrossBurnsAwayItsBandAndIsShoutedOnlyOnce(int heroRow, int damage)
     {
         Hero.HpMax = 1000;
         var prince = Prince(5, 2, aboveHalf: 0);
@@ -109,7 +109,7 @@ public class SkullLordTests : Arena
     }
 
     [Fact]
-    public void The_fire_slash_throws_nobody_onto_an_enemy()
+    public void TheFireSlashThrowsNobodyOntoAnEnemy()
     {
         var prince = Prince(2, 3, aboveHalf: 0);
         Board.Place<DragonStoneManager>(2, 0);
@@ -119,7 +119,7 @@ public class SkullLordTests : Arena
     }
 
     [Fact]
-    public void Lords_that_push_pull_and_burn_all_at_once_leave_the_board_sound()
+    public void LordsThatPushPullAndBurnAllAtOnceLeaveTheBoardSound()
     {
         Hero.HpMax = 10_000;
         Awake<DaemonSkull>(0, 7);

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class PlantTests : LairArena
+public sealed class PlantTests : LairArena
 {
     [Theory]
     [InlineData(typeof(GiantBeeManager), 3, 4, 13, 15, 0, 2)]
@@ -13,7 +13,7 @@ public class PlantTests : LairArena
     [InlineData(typeof(RafflesiaSeedManager), 5, 7, 70, 84, 0, 1)]
     [InlineData(typeof(RafflesiaManager), 8, 9, 220, 239, 0, 1)]
     [InlineData(typeof(SmellyRafflesiaManager), 8, 9, 220, 239, 0, 1)]
-    public void The_lairs_kinds_enter_with_their_numbers(
+    public void TheLairsKindsEnterWithTheirNumbers(
         Type kind, int leastDamage, int mostDamage, int leastHp, int mostHp, int shield, int actionPoints)
     {
         var template = Template.LoadAll<EnemyBaseBlock>(Global.EnemyToxicLairPrefabPath).Single(kind.IsInstanceOfType);
@@ -30,7 +30,7 @@ public class PlantTests : LairArena
     [Theory]
     [InlineData(4, true)]
     [InlineData(5, false)]
-    public void A_mushrooms_fog_reaches_two_cells(int row, bool isPoisoned)
+    public void AMushroomsFogReachesTwoCells(int row, bool isPoisoned)
     {
         Awake<PoisonMushroomManager>(4, row);
 
@@ -42,7 +42,7 @@ public class PlantTests : LairArena
     }
 
     [Fact]
-    public void A_bramble_pricks_only_the_hero()
+    public void ABramblePricksOnlyTheHero()
     {
         var bramble = Awake<BrambleManager>(3, 2);
         bramble.HpOrigin = 50;
@@ -60,7 +60,7 @@ public class PlantTests : LairArena
     [InlineData("3-1", 0, 2, 0)]
     [InlineData("4-1", 2, 0, 0)]
     [InlineData("5-1", 0, 0, 0)]
-    public void A_chomper_eats_every_rune_but_a_coin(string id, int health, int shield, int damage)
+    public void AChomperEatsEveryRuneButACoin(string id, int health, int shield, int damage)
     {
         var rune = Board.Place(BlockHelper.GetBlockPrefabByID(id, PlayerClass.Brakk)!, 3, 2);
         var chomper = Awake<ChompersManager>(4, 2);
@@ -76,7 +76,7 @@ public class PlantTests : LairArena
     }
 
     [Fact]
-    public void A_big_chomper_splits_once_into_two_halves_when_it_has_room()
+    public void ABigChomperSplitsOnceIntoTwoHalvesWhenItHasRoom()
     {
         var parent = Awake<BigChomperManager>(3, 2);
         (parent.HpOrigin, parent.HpCurrent) = (100, 10);

@@ -1,9 +1,9 @@
 namespace Velmora.Game.Tests;
 
-public class RafflesiaTests : LairArena
+public sealed class RafflesiaTests : LairArena
 {
     [Fact]
-    public void A_bud_shoots_fogs_the_board_once_and_opens_instead_of_dying()
+    public void ABudShootsFogsTheBoardOnceAndOpensInsteadOfDying()
     {
         var bud = Awake<RafflesiaSeedManager>(4, 5);
         Session.Run(1);
@@ -21,7 +21,7 @@ public class RafflesiaTests : LairArena
     }
 
     [Fact]
-    public void A_bite_heals_by_its_damage_even_when_it_is_dodged()
+    public void ABiteHealsByItsDamageEvenWhenItIsDodged()
     {
         var flower = Awake<RafflesiaManager>(3, 3);
         (flower.Damage, flower.HpCurrent) = (8, 100);
@@ -35,7 +35,7 @@ public class RafflesiaTests : LairArena
     }
 
     [Fact]
-    public void The_wave_grows_with_the_turns_and_leaves_one_poison_on_each_rune()
+    public void TheWaveGrowsWithTheTurnsAndLeavesOnePoisonOnEachRune()
     {
         var flower = Awake<RafflesiaManager>(5, 7);
         Assert.Equal([flower.Damage], Turn());
@@ -54,7 +54,7 @@ public class RafflesiaTests : LairArena
     [Theory]
     [InlineData(15, false)]
     [InlineData(16, true)]
-    public void Marked_runes_add_two_stacks_each_and_twenty_draw_the_barrage(int stacks, bool isBarrage)
+    public void MarkedRunesAddTwoStacksEachAndTwentyDrawTheBarrage(int stacks, bool isBarrage)
     {
         var flower = Awake<RafflesiaManager>(5, 7);
         Global.RafflesiaAimBuff.GiveTo(Player, stacks);
@@ -69,7 +69,7 @@ public class RafflesiaTests : LairArena
     }
 
     [Fact]
-    public void The_rotten_one_sows_every_third_turn_and_adds_wasps_below_half_health()
+    public void TheRottenOneSowsEveryThirdTurnAndAddsWaspsBelowHalfHealth()
     {
         var flower = Awake<SmellyRafflesiaManager>(5, 7);
         var turns = Enumerable.Range(0, 4).Select(_ => (Shots: Turn().Count, Brambles: All<BrambleManager>().Count)).ToList();
@@ -83,7 +83,7 @@ public class RafflesiaTests : LairArena
     [Theory]
     [InlineData(20, false)]
     [InlineData(0, true)]
-    public void The_rotten_one_shoots_when_there_is_no_room_for_brambles(int brambles, bool isWalledUp)
+    public void TheRottenOneShootsWhenThereIsNoRoomForBrambles(int brambles, bool isWalledUp)
     {
         Awake<SmellyRafflesiaManager>(5, 7);
         BlockHelper.SearchNature(Battle.Blocks)[..brambles]
@@ -95,7 +95,7 @@ public class RafflesiaTests : LairArena
     }
 
     [Fact]
-    public void Wasps_and_brambles_never_take_the_same_rune()
+    public void WaspsAndBramblesNeverTakeTheSameRune()
     {
         var flower = Awake<SmellyRafflesiaManager>(5, 7);
         flower.HpCurrent = 1;

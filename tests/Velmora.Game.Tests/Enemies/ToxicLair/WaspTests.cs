@@ -1,11 +1,11 @@
 namespace Velmora.Game.Tests;
 
-public class WaspTests : LairArena
+public sealed class WaspTests : LairArena
 {
     private static bool IsWarningShown => Scene.FindAll<DangerZone>().Any(zone => zone.Children.Any(mark => mark.IsActive));
 
     [Fact]
-    public void A_giant_wasp_backs_off_to_three_cells_and_stings_with_venom()
+    public void AGiantWaspBacksOffToThreeCellsAndStingsWithVenom()
     {
         var bee = Awake<GiantBeeManager>(2, 4);
         bee.Damage += 10;
@@ -16,7 +16,7 @@ public class WaspTests : LairArena
     }
 
     [Fact]
-    public void A_dodged_charge_still_sprays_the_runes_around_the_hero()
+    public void ADodgedChargeStillSpraysTheRunesAroundTheHero()
     {
         Awake<WaspChargerManager>(2, 5);
         Hero.DodgeRate = 1;
@@ -29,7 +29,7 @@ public class WaspTests : LairArena
     [InlineData(1, 4)]
     [InlineData(3, 2)]
     [InlineData(4, 0)]
-    public void A_raider_that_was_hit_waits_a_turn_and_blows_up_on_the_old_cell(int rowsFled, int factor)
+    public void ARaiderThatWasHitWaitsATurnAndBlowsUpOnTheOldCell(int rowsFled, int factor)
     {
         var wasp = Awake<WaspChargerManager>(4, 2);
         Hit(wasp, 1);
@@ -44,7 +44,7 @@ public class WaspTests : LairArena
     }
 
     [Fact]
-    public void A_blast_that_is_reflected_is_still_one_kill()
+    public void ABlastThatIsReflectedIsStillOneKill()
     {
         var wasp = Awake<WaspChargerManager>(4, 2);
         Hit(wasp, wasp.HpCurrent - 1);
@@ -56,7 +56,7 @@ public class WaspTests : LairArena
     }
 
     [Fact]
-    public void The_leader_stings_from_afar_and_leaps_away_from_a_hero_beside_it()
+    public void TheLeaderStingsFromAfarAndLeapsAwayFromAHeroBesideIt()
     {
         var leader = Awake<BumbleBeeManager>(2, 4);
         Assert.Equal([leader.DamageOrigin], Turn());
@@ -69,7 +69,7 @@ public class WaspTests : LairArena
     }
 
     [Fact]
-    public void The_leader_calls_two_wasps_once_and_their_blasts_are_no_kills()
+    public void TheLeaderCallsTwoWaspsOnceAndTheirBlastsAreNoKills()
     {
         var leader = Awake<BumbleBeeManager>(5, 7);
         leader.HpCurrent = leader.HpMax / 2;
@@ -85,7 +85,7 @@ public class WaspTests : LairArena
     }
 
     [Fact]
-    public void With_no_far_rune_the_leader_jumps_on_the_spot_and_summons_nobody()
+    public void WithNoFarRuneTheLeaderJumpsOnTheSpotAndSummonsNobody()
     {
         var leader = Awake<BumbleBeeManager>(2, 3);
         WallUp(rune => BlockHelper.IsClose(rune, Player));

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Tests;
 
 /// <summary>The game stops in the middle of a save. The `restarts` tool does the same for every write of unaided runs.</summary>
-public class RestartTests
+public sealed class RestartTests
 {
     [Theory]
     [InlineData(PlayerClass.Hunter, FeatureLevel.Warlock)]

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 
 namespace Velmora.Game.Tests;
 
-public class StartupTests
+public sealed class StartupTests
 {
     private readonly MemoryFileStore files = new();
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class TextTableTests
+public sealed class TextTableTests
 {
     public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class BulletTests : HunterArena
+public sealed class BulletTests : HunterArena
 {
     [Theory]
     [InlineData(0, 30, 30)]

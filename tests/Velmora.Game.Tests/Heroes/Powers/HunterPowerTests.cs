@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class HunterPowerTests : HunterArena
+public sealed class HunterPowerTests : HunterArena
 {
     [Theory]
     [InlineData(61, 0, 53)]

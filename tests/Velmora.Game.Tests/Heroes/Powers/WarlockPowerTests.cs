@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class WarlockPowerTests : WarlockArena
+public sealed class WarlockPowerTests : WarlockArena
 {
     [Fact]
     public void ElementsKeepToTheirLimitsAndCastsRestartWithEachLink()

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Tests;
 
-public class ScrollCastTests : Arena
+public sealed class ScrollCastTests : Arena
 {
     [Theory]
     [InlineData(nameof(HealScroll), 60, 0, 0)]
@@ -10,7 +10,7 @@ public class ScrollCastTests : Arena
     [InlineData(nameof(FullArmorScroll), 10, 45, 0)]
     [InlineData(nameof(GoldCoinScroll), 10, 0, 90)]
     [InlineData(nameof(GoldBarScroll), 10, 0, 187)]
-    public void A_gift_is_given_once_even_on_a_double_click(string id, int health, int armor, int gold)
+    public void AGiftIsGivenOnceEvenOnADoubleClick(string id, int health, int armor, int gold)
     {
         (Hero.HpMax, Hero.CurrentHp, Hero.ShieldMax, Hero.Coin) = (135, 10, 40, 0);
 
@@ -24,7 +24,7 @@ public class ScrollCastTests : Arena
     [InlineData(nameof(TeleportScroll), 0, 7)]
     [InlineData(nameof(JumpScroll), 0, 4)]
     [InlineData(nameof(BigJumpScroll), 0, 7)]
-    public void The_hero_moves(string id, int lowestRow, int highestRow)
+    public void TheHeroMoves(string id, int lowestRow, int highestRow)
     {
         Assert.True(Cast(id));
         Assert.NotEqual(new Vector2(2, 2), Player.BattlePos);
@@ -32,7 +32,7 @@ public class ScrollCastTests : Arena
     }
 
     [Fact]
-    public void The_shuffle_has_landed_when_the_turn_is_given_back()
+    public void TheShuffleHasLandedWhenTheTurnIsGivenBack()
     {
         var before = Battle.Blocks.ToDictionary(block => block, block => block.BattlePos);
 
@@ -41,7 +41,7 @@ public class ScrollCastTests : Arena
     }
 
     [Fact]
-    public void The_long_jump_does_not_offer_bricks()
+    public void TheLongJumpDoesNotOfferBricks()
     {
         var rune = Battle.Blocks.First(BlockHelper.IsNature);
         var cell = rune.BattlePos;
@@ -54,7 +54,7 @@ public class ScrollCastTests : Arena
     [Theory]
     [InlineData(nameof(FireScroll), typeof(BurnBuffScript), 5, 1)]
     [InlineData(nameof(StunScroll), typeof(StunBuffScript), 3, 2)]
-    public void Enemies_are_afflicted(string id, Type kind, int rounds, int victims)
+    public void EnemiesAreAfflicted(string id, Type kind, int rounds, int victims)
     {
         EnemyBaseBlock[] skulls = [Awake<SkullManager>(5, 7), Awake<SkullManager>(0, 5)];
 
@@ -67,7 +67,7 @@ public class ScrollCastTests : Arena
     [Theory]
     [InlineData(nameof(CleanScroll), "HealingBuff FrozenBuff")]
     [InlineData(nameof(AllCleanScroll), "")]
-    public void Cleansing_leaves_the_rest(string id, string left)
+    public void CleansingLeavesTheRest(string id, string left)
     {
         foreach (var buff in (string[])["b-1", "HealingBuff", "FatigueBuff", "FrozenBuff"])
         {
@@ -79,14 +79,14 @@ public class ScrollCastTests : Arena
     }
 
     [Fact]
-    public void The_run_is_saved_with_the_use_spent()
+    public void TheRunIsSavedWithTheUseSpent()
     {
         Assert.True(Cast(nameof(RecordScroll)));
         Assert.Equal(1, Assert.Single(UserData.LoadPlayer()!.ScrollList).UserNum);
     }
 
     [Fact]
-    public void A_save_that_failed_is_not_shown_as_saved()
+    public void ASaveThatFailedIsNotShownAsSaved()
     {
         ((MemoryFileStore)Session.Files).IsFull = true;
 
@@ -98,7 +98,7 @@ public class ScrollCastTests : Arena
     [Theory]
     [InlineData(nameof(RecordScroll))]
     [InlineData(nameof(FireScroll))]
-    public void A_refused_or_cancelled_cast_spends_nothing(string id)
+    public void ARefusedOrCancelledCastSpendsNothing(string id)
     {
         Awake<SkullManager>(5, 7);
 
@@ -106,7 +106,7 @@ public class ScrollCastTests : Arena
     }
 
     [Fact]
-    public void A_video_gives_one_scroll_that_is_not_carried_yet()
+    public void AVideoGivesOneScrollThatIsNotCarriedYet()
     {
         Session.Game.CurrentGameChannel = GameChannel.Quendo;
         OpenBarWith(new TakeScrollModel { ScrollID = nameof(StunScroll) });

@@ -28,7 +28,7 @@ public sealed class ScrollJourneyTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void A_scroll_is_discovered_made_carried_and_cast(string id)
+    public void AScrollIsDiscoveredMadeCarriedAndCast(string id)
     {
         var user = session.Game.UserInfo;
         (user.Coin, user.BuildingList) = (5000, new() { [BuildingType.WoodHouse] = 2, [BuildingType.WorkStation] = 1 });
@@ -60,7 +60,7 @@ public sealed class ScrollJourneyTests : IDisposable
     }
 
     [Fact]
-    public void The_bot_carries_and_casts_a_veterans_scrolls()
+    public void TheBotCarriesAndCastsAVeteransScrolls()
     {
         var report = SoakRun.Play(new RunPlan(Seed: 1, PlayerClass.Brakk) { IsVeteran = true });
 

@@ -11,7 +11,7 @@ public sealed class ScrollShelfTests : IDisposable
     public void Dispose() => session.Dispose();
 
     [Fact]
-    public void The_shelf_lists_the_first_kinds_and_then_those_acquired()
+    public void TheShelfListsTheFirstKindsAndThenThoseAcquired()
     {
         ScrollHelper.SaveStatus("NoSuchScroll", ScrollStatus.Made);
         ScrollHelper.ActiveNewScroll(nameof(FireScroll));
@@ -28,7 +28,7 @@ public sealed class ScrollShelfTests : IDisposable
     [InlineData(2, 3, 150)]
     [InlineData(3, 3, 112)]
     [InlineData(4, 4, 112)]
-    public void The_work_station_adds_slots_and_lowers_prices(int level, int slots, int price)
+    public void TheWorkStationAddsSlotsAndLowersPrices(int level, int slots, int price)
     {
         Profile.BuildingList[BuildingType.WorkStation] = level;
 
@@ -36,7 +36,7 @@ public sealed class ScrollShelfTests : IDisposable
     }
 
     [Fact]
-    public void Studying_and_crafting_are_paid_and_saved_and_stop_when_the_gold_is_gone()
+    public void StudyingAndCraftingArePaidAndSavedAndStopWhenTheGoldIsGone()
     {
         Profile.Coin = 260;
         Open([]);
@@ -51,7 +51,7 @@ public sealed class ScrollShelfTests : IDisposable
     }
 
     [Fact]
-    public void No_more_are_carried_than_there_are_slots()
+    public void NoMoreAreCarriedThanThereAreSlots()
     {
         ScrollHelper.GetScrollList().ForEach(kind => ScrollHelper.SaveStatus(kind.ScrollID, ScrollStatus.Made));
         List<string> confirmed = [];

@@ -10,7 +10,8 @@ public sealed class LadderTests
         {
             session.Game.Web.UserKey = $"player {level}";
             var playerClass = level < 2 ? PlayerClass.Hunter : PlayerClass.Brakk;
-            session.Game.WebData.UploadRecord(new SingleRecordModel { Playerclass = playerClass, GameLevel = level, BlocksID = "2-1,9-9," });
+            session.Game.WebData.UploadRecord(
+                new SingleRecordModel { Playerclass = playerClass, GameLevel = level, BlocksID = "2-1,9-9," });
         }
 
         session.Open(SceneHelper.SCENE_Record);
