@@ -8,8 +8,8 @@ public sealed class BattleTeammateManager : DLCManagerBase
 
     private readonly List<TeammateBase> teamBlocks = [];
 
-    /// <summary>The teammates whose turn has not ended.</summary>
-    private readonly HashSet<BaseBlock> acting = [];
+    /// <summary>The keys of the teammates whose turn has not ended.</summary>
+    private readonly HashSet<string> TeamIDs = [];
 
     public TMWarriorData WarriorData => field ??= new TMWarriorData();
 
@@ -19,7 +19,7 @@ public sealed class BattleTeammateManager : DLCManagerBase
 
     public override void BlockReadyEvent()
     {
-        WarriorData.ChargePower(PowerRecover);
+        WarriorData.RecoverPower(PowerRecover);
         Button.Interactable = WarriorData.ActivableSkills.CheckActive(Battle_Manager);
         teamBlocks.RemoveAll(teammate => !Battle_Manager.Blocks.Contains(teammate));
         if (teamBlocks.Count == 0)
@@ -28,7 +28,7 @@ public sealed class BattleTeammateManager : DLCManagerBase
             return;
         }
 
-        acting.UnionWith(teamBlocks);
+        TeamIDs.UnionWith(teamBlocks.Select(teammate => teammate.BlockKey));
         teamBlocks.ForEach(teammate => teammate.StartAction());
     }
 
@@ -70,7 +70,7 @@ public sealed class BattleTeammateManager : DLCManagerBase
 
     private void EndTurnOf(BaseBlock teammate)
     {
-        if (acting.Remove(teammate) && acting.Count == 0)
+        if (TeamIDs.Remove(teammate.BlockKey) && TeamIDs.Count == 0)
         {
             DLC_Manager.FinishSubStep(DLCName);
         }

@@ -1,12 +1,10 @@
 namespace Velmora.Game;
 
 /// <summary>A skill that the player fires with the teammate's gauge.</summary>
-public abstract class TMActiveSkillDataBase(TeammateDataBase teammateData)
+public abstract class TMActiveSkillDataBase(TeammateDataBase teammateData) : TeammateSkillDataBase(teammateData)
 {
     /// <summary>The cost of one use.</summary>
     public int ActivePower { get; } = 100;
-
-    public TeammateDataBase TeammateData { get; } = teammateData;
 
     public virtual bool CheckActive(BattleManager battle) => TeammateData.CurrentActivePower >= ActivePower;
 

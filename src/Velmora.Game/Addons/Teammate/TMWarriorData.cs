@@ -5,5 +5,5 @@ public sealed class TMWarriorData : TeammateDataBase
 {
     public override int Damage => 5;
 
-    public override TMActiveSkillDataBase ActivableSkills => field ??= new TMWarriorChargeSkill(this);
+    protected override TMActiveSkillDataBase SetActiveSkills() => new TMWarriorChargeSkill(this);
 }

@@ -9,8 +9,10 @@ public abstract partial class TeammateBase : BaseBlock
 
     protected TeammateBase() => (MainType, LinkFitType, LinkNextType) = (BlockType.Friend, [BlockType.None], BlockType.None);
 
+    public delegate void TeammateActionDelegate(TeammateBase sender);
+
     /// <summary>Raised at the end of each of its turns.</summary>
-    public event Action<TeammateBase>? OnMoveOver;
+    public event TeammateActionDelegate? OnMoveOver;
 
     /// <summary>Kept from turn to turn while it lives.</summary>
     public EnemyBaseBlock? Target { get; private set; }

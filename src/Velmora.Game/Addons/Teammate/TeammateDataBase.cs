@@ -22,8 +22,13 @@ public abstract class TeammateDataBase
     /// <summary>Of each of its hits.</summary>
     public abstract int Damage { get; }
 
-    public abstract TMActiveSkillDataBase ActivableSkills { get; }
+    public TMActiveSkillDataBase ActivableSkills => field ??= SetActiveSkills();
 
     /// <summary>A negative amount spends.</summary>
     public void ChargePower(int power) => CurrentActivePower += power;
+
+    /// <summary>What the gauge regains in a turn.</summary>
+    public void RecoverPower(int power) => ChargePower(power);
+
+    protected abstract TMActiveSkillDataBase SetActiveSkills();
 }

@@ -79,6 +79,9 @@ public sealed partial class BattleBlockManager : Node
         Hero.OnEpicBlockKeysChange -= OnDeckChanged;
     }
 
+    // A tower slot's banner can leave the scene before the battle has been cleared away.
+    protected override void OnDestroyed() => DestoryEverything();
+
     private static Vector2 FirstOpenCell(StageStorage stage) => new(stage.XCut, stage.YCut);
 
     private void Fill(BattleManager battleManager, StageStorage stage, Vector2 heroCell)

@@ -60,7 +60,9 @@ public sealed class BattleScrollManager : Node
         CloseScrollList();
         Battle_Manager.StartRunScrollToUI();
         this.PlayClipOneShot(Sfx.Scroll);
-        scroll.RunScroll(Battle_Manager);
+        var mask = scroll.NeedRunMask ? Scene.Add(new ScriptRunMaskScript()) : null;
+        mask?.Init(Battle_Manager);
+        scroll.RunScroll(Battle_Manager, mask);
     }
 
     /// <summary>Takes one use off the carried copy.</summary>

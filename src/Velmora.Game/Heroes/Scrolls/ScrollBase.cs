@@ -9,19 +9,21 @@ namespace Velmora.Game;
 /// <param name="quality">Its rank.</param>
 /// <param name="uses">The casts that a carried copy starts with.</param>
 /// <param name="makePrice">Town gold for one copy, before the discount.</param>
-public abstract class ScrollBase(ScrollText name, Picture emblem, ScrollQuality quality, int uses, int makePrice)
+public abstract class ScrollBase(ScrollText? name, Picture emblem, ScrollQuality quality, int uses, int makePrice)
 {
     private const int DiscountLevel = 3;
     private const float DiscountedShare = 0.75f;
+
+    private ScriptRunMaskScript? runmask;
 
     /// <summary>The class's name, which is what the saves hold.</summary>
     public string ScrollID => GetType().Name;
 
     public ScrollStatus Status { get; set; }
 
-    public string ScrollName => Local.GetScrollText(name);
+    public string ScrollName => name is { } key ? Local.GetScrollText(key) : "";
 
-    public string ScrollDesc => string.Format(Local.GetScrollText(name + 1), Amount);
+    public string ScrollDesc => name is { } key ? Text(key + 1, Amount) : "";
 
     public ScrollQuality ScrollQuality => quality;
 
@@ -33,6 +35,9 @@ public abstract class ScrollBase(ScrollText name, Picture emblem, ScrollQuality 
     public int MakeGoldPrice => ScrollHelper.WorkStationLevel >= DiscountLevel ? (int)(makePrice * DiscountedShare) : makePrice;
 
     public Picture IconImagePrefab => Icons.Scroll.With(Shape.Of(emblem, new Rect(72, 72, 176, 176)));
+
+    /// <summary>The cast needs the player to pick a block.</summary>
+    public virtual bool NeedRunMask => false;
 
     /// <summary>The number in its description.</summary>
     protected virtual int Amount => 0;
@@ -52,9 +57,9 @@ public abstract class ScrollBase(ScrollText name, Picture emblem, ScrollQuality 
     /// <summary>How a kind that is not known from the start is acquired.</summary>
     public virtual string GetActiveCondition() => "";
 
-    public void RunScroll(BattleManager battle)
+    public void RunScroll(BattleManager battle, ScriptRunMaskScript? mask)
     {
-        Battle_Manager = battle;
+        (Battle_Manager, runmask) = (battle, mask);
         Run();
     }
 
@@ -81,8 +86,7 @@ public abstract class ScrollBase(ScrollText name, Picture emblem, ScrollQuality 
     /// <summary>Lets the player pick one of some blocks, or cancel the cast.</summary>
     protected void Pick(IEnumerable<BaseBlock> choices, Action<BaseBlock> onPicked)
     {
-        var mask = Scene.Add(new ScriptRunMaskScript());
-        mask.Init(Battle_Manager);
+        var mask = runmask ?? throw new InvalidOperationException($"{ScrollID} was cast without a mask.");
         mask.OnSelectBlock += (_, target) =>
         {
             mask.Finish();

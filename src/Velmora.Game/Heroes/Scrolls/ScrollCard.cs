@@ -28,7 +28,8 @@ public class ScrollCard : Widget
         Add(Ui.Card(CardWidth, CardHeight - 6, Palette.Panel, rim));
         Add(Ui.Card(164, 164, tile, rim), PictureX, 0);
         Add(new Image(scroll.IconImagePrefab, 132), PictureX, 8);
-        Add(Ui.Title(Local.GetScrollText((ScrollText)scroll.ScrollQuality), 28, 150, rim.Light), PictureX, -68);
+        var rank = Local.GetScrollText((ScrollText)scroll.ScrollQuality);
+        Add(Ui.Title(rank, 28, 150, ScrollHelper.GetQualityColor(scroll)), PictureX, -68);
         Add(Ui.Title(scroll.ScrollName.TrimEnd(), 40, TextWidth).FlushLeft(), TextX, 56);
         Add(Ui.Body(scroll.ScrollDesc, 30, TextWidth, 112, Palette.DimText).FlushLeft().FlushTop(), TextX, 26);
         var pips = Add(new Row(6), ButtonX, 60);

@@ -18,6 +18,10 @@ public static class ScrollHelper
 
     public static int ScrollCount => AllKinds().Count;
 
+    public static Color NormalColor => Color.Hex(0xa9a9a9);
+    public static Color RareColor => Color.Hex(0x699cff);
+    public static Color EpicColor => Color.Hex(0xffff00);
+
     /// <summary>0 until the work station is built.</summary>
     public static int WorkStationLevel => Profile.BuildingList.GetValueOrDefault(BuildingType.WorkStation);
 
@@ -47,7 +51,8 @@ public static class ScrollHelper
     ];
 
     /// <summary>The kinds that the player knows: those known from the start, then the others in the order they were acquired.</summary>
-    public static List<ScrollBase> GetScrollList()
+    /// <param name="needUnDiscover">Adds an empty place for each kind that is still unknown.</param>
+    public static List<ScrollBase> GetScrollList(bool needUnDiscover = false)
     {
         if (GameManager.Instance.DebugVersion)
         {
@@ -57,6 +62,19 @@ public static class ScrollHelper
         }
 
         var known = AllKinds().FindAll(kind => kind.Status != ScrollStatus.Undiscovered);
+        CheckScrollStatus(known);
+        known.RemoveAll(kind => kind.Status == ScrollStatus.Undiscovered);
+        while (needUnDiscover && known.Count < ScrollCount)
+        {
+            known.Add(new EmptyScroll());
+        }
+
+        return known;
+    }
+
+    /// <summary>Gives the listed kinds the status that the profile has for them, and appends the profile's other kinds.</summary>
+    public static void CheckScrollStatus(List<ScrollBase> known)
+    {
         foreach (var stored in Profile.ScrollList)
         {
             if (known.Find(kind => kind.ScrollID == stored.ScrollID) is { } listed)
@@ -68,9 +86,14 @@ public static class ScrollHelper
                 known.Add(acquired);
             }
         }
-
-        return known.FindAll(kind => kind.Status != ScrollStatus.Undiscovered);
     }
+
+    public static Color GetQualityColor(ScrollBase scroll) => scroll.ScrollQuality switch
+    {
+        ScrollQuality.Epic => EpicColor,
+        ScrollQuality.Rare => RareColor,
+        _ => NormalColor,
+    };
 
     /// <summary>Null for an id that names no kind.</summary>
     public static ScrollBase? GenerateScrollByID(string scrollID, ScrollStatus status)

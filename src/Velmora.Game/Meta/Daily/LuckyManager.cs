@@ -48,6 +48,8 @@ public sealed class LuckyManager : MenuScreen
         tip.Opacity = 0;
     }
 
+    protected override float LeaveTime => OpenTime;
+
     private static UserInfoModel User => Game.UserInfo;
 
     protected override void OnCreated()

@@ -44,6 +44,8 @@ public sealed class SignManager : MenuScreen
         farewell = page.Add(Ui.Title(Local.GetMenuText(MenuText.SignDone), 60, 900, Palette.GoodText), 0, ButtonsY);
     }
 
+    protected override float LeaveTime => OpenTime;
+
     private static UserInfoModel User => Game.UserInfo;
 
     private bool IsNewDay => today > (StoredDate.Read(User.LastSignDate) ?? DateTime.MinValue);

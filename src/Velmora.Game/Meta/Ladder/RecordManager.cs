@@ -9,21 +9,33 @@ public sealed class RecordManager : MenuScreen
     private readonly Page page;
     private readonly TabBar tabs;
     private readonly Column container;
+    private readonly Spinner spinner;
+
+    /// <summary>Where the list that was last asked for is kept.</summary>
+    private Func<List<SinglePlayerRecordModel>> downloaded = () => [];
 
     public RecordManager()
     {
         page = AddPage(Local.GetMenuText(MenuText.Record), SceneHelper.SCENE_MainMenu);
         tabs = page.Add(new TabBar(338), 0, 740);
         tabs.AddTab("All", Local.GetMenuText(MenuText.AllClasses), AchievementRow.Trophy(3), LoadAllRecord);
-        AddClassTab(PlayerClass.Brakk, () => Load(Game.WebData.GetBrakkRecord, () => Game.BrakkRecordList));
-        AddClassTab(PlayerClass.Hunter, () => Load(Game.WebData.GetHunterRecord, () => Game.HunterRecordList));
+        AddClassTab(PlayerClass.Brakk, () => Load(Service.GetBrakkRecord, () => Game.BrakkRecordList));
+        AddClassTab(PlayerClass.Hunter, () => Load(Service.GetHunterRecord, () => Game.HunterRecordList));
         container = page.Add(new Column(16) { Pivot = Pivots.Top }, 0, 655);
+        spinner = page.Add(new Spinner { IsActive = false });
     }
+
+    protected override float LeaveTime => 0;
+
+    private static WebDataManager Service => Game.WebData;
 
     protected override void OnCreated()
     {
         base.OnCreated();
-        Game.WebData.GARecord(GAType.Rank);
+        Service.GARecord(GAType.Rank);
+        Service.OnGetAllRecordResult += ShowResult;
+        Service.OnGetBrakkRecordResult += ShowResult;
+        Service.OnGetHunterRecordResult += ShowResult;
         if (Game.CurrentGameChannel == GameChannel.Quendo || Game.Web.HasNamed)
         {
             LoadAllRecord();
@@ -31,8 +43,15 @@ public sealed class RecordManager : MenuScreen
         else
         {
             SetButtons(areOn: false);
-            Add(new NicknameDialog(LoadAllRecord));
+            Add(new NickNameDialog(LoadAllRecord));
         }
+    }
+
+    protected override void OnDestroyed()
+    {
+        Service.OnGetAllRecordResult -= ShowResult;
+        Service.OnGetBrakkRecordResult -= ShowResult;
+        Service.OnGetHunterRecordResult -= ShowResult;
     }
 
     private static void ShowDetail(SinglePlayerRecordModel record) =>
@@ -41,22 +60,24 @@ public sealed class RecordManager : MenuScreen
     private void AddClassTab(PlayerClass playerClass, Action load) =>
         tabs.AddTab(playerClass.ToString(), UserData.GetPlayerBlockPrefab(playerClass).BlockName, HeroPortrait.Of(playerClass), load);
 
-    private void LoadAllRecord() => Load(Game.WebData.GetAllRecord, () => Game.AllRecordList);
+    private void LoadAllRecord() => Load(Service.GetAllRecord, () => Game.AllRecordList);
 
-    private void Load(Action<Node, Action<bool>> download, Func<List<SinglePlayerRecordModel>> downloaded)
+    private void Load(Action download, Func<List<SinglePlayerRecordModel>> list)
     {
         container.DestroyChildren();
         SetButtons(areOn: false);
-        var spinner = page.Add(new Spinner());
-        download(this, isSuccess =>
+        (spinner.IsActive, downloaded) = (true, list);
+        download();
+    }
+
+    private void ShowResult(WebDataManager sender, bool isSuccess, string message)
+    {
+        spinner.IsActive = false;
+        SetButtons(areOn: true);
+        if (isSuccess)
         {
-            spinner.Destroy();
-            SetButtons(areOn: true);
-            if (isSuccess)
-            {
-                ShowRows(downloaded());
-            }
-        });
+            ShowRows(downloaded());
+        }
     }
 
     private void ShowRows(List<SinglePlayerRecordModel> records)

@@ -28,6 +28,8 @@ public sealed class CollectionSceneManageer : MenuScreen
         slider = page.Add(new Widget(), 0, GalleryY);
     }
 
+    protected override float LeaveTime => 0.2f;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -51,7 +53,7 @@ public sealed class CollectionSceneManageer : MenuScreen
                        ? FaceUp(block)
                        : FaceDown(emblem, quality),
             ];
-            gallery.AddGroup(Local.GetCommonText(title), cards.Count(card => card is BlockRewardSlotManager), cards);
+            gallery.LoadGroup(Local.GetCommonText(title), cards.Count(card => card is BlockRewardSlotManager), cards);
             yield return Wait.For(GroupPause);
         }
     }

@@ -22,6 +22,8 @@ public sealed class EnemyListManager : MenuScreen
         gallery = page.Add(new Gallery(GalleryHeight), 0, Page.ContentTop - GalleryHeight / 2);
     }
 
+    protected override float LeaveTime => 0.2f;
+
     protected override void OnCreated()
     {
         base.OnCreated();
@@ -38,8 +40,8 @@ public sealed class EnemyListManager : MenuScreen
         foreach (var (stage, folder) in Groups)
         {
             var enemies = Template.LoadAll<EnemyBaseBlock>(folder);
-            var cards = enemies.Select(enemy => new EnemyCard(enemy, IsMet(enemy)));
-            gallery.AddGroup(Local.GetStageText(stage), enemies.Count(IsMet), [.. cards]);
+            List<Widget> cards = [.. enemies.Select(enemy => new EnemyCard(enemy, IsMet(enemy)))];
+            gallery.LoadGroup(Local.GetStageText(stage), enemies.Count(IsMet), cards);
             yield return Wait.For(GroupPause);
         }
     }

@@ -7,7 +7,7 @@ public sealed class Gallery(float height) : ScrollView(1060, height, new Column(
     private const float Gap = 14;
 
     /// <summary>Adds a heading that counts what has been found, and the cards under it. An empty group is left out.</summary>
-    public void AddGroup(string title, int found, List<Widget> cards)
+    public void LoadGroup(string title, int found, List<Widget> cards)
     {
         if (cards is not [var first, ..])
         {

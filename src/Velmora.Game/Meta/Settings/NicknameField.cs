@@ -17,7 +17,7 @@ public sealed class NicknameField : InputField
         plate = Add(new Image(null, Width, Height));
         plate.SetSiblingIndex(0);
         prompt = Add(Ui.Body(Local.GetMenuText(MenuText.PleaseEnterNickName), 36, width - 60, color: Palette.DimText));
-        Changed += Filter;
+        Changed += OnValueChanged;
         OnStateChanged();
     }
 
@@ -27,7 +27,7 @@ public sealed class NicknameField : InputField
         prompt?.IsActive = Text.Length == 0 && !HasFocus;
     }
 
-    private void Filter(string typed)
+    private void OnValueChanged(string typed)
     {
         // Taking one word out may join its neighbours into another.
         while (Array.Find(BannedWords, word => typed.Contains(word, StringComparison.OrdinalIgnoreCase)) is { } banned)

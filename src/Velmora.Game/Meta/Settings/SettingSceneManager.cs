@@ -8,8 +8,9 @@ public sealed class SettingSceneManager : MenuScreen
     private const float ShortRow = 150;
     private const float UnfoldTime = 0.15f;
 
-    private static readonly Language[] Languages = [Language.English, Language.Chinese, Language.Janpanese];
-    private static readonly string[] LanguageNames = ["English", "简体中文", "にほんご"];
+    private static readonly LanguageModel[] Languages =
+        [new(Language.English, "English"), new(Language.Chinese, "简体中文"), new(Language.Janpanese, "にほんご")];
+
     private static readonly MenuText[] PowerModes = [MenuText.PerformancePowerMode, MenuText.MidPowerMode, MenuText.SavePowerMode];
     private static readonly MenuText[] Speeds = [MenuText.NormalSpeed, MenuText.QuickSpeed, MenuText.HighSpeed];
 
@@ -26,15 +27,16 @@ public sealed class SettingSceneManager : MenuScreen
             var nickname = new NicknameField(Game.Web.NikeName, 900);
             nickname.Committed += EditNickName;
             AddSetting(MenuText.SetNickName, "quill-ink", nickname);
-            var current = Array.IndexOf(Languages, language);
-            AddSetting(MenuText.Language, "world", new Chooser("Language", LanguageNames, current, index => language = Languages[index]));
+            InitLanguage();
         }
 
         AddSwitch(CommonText.Music, "musical-notes", Config.NeedMusic, OnMusicChanged);
         AddSwitch(CommonText.SoundEffect, "speaker", Config.NeedSoundEffect, OnEffectChanged);
-        AddSetting(MenuText.OptimizationMode, "battery-75", new Chooser("Power", Texts(PowerModes), Config.PowerModel, OnPowerChanged));
-        AddSetting(MenuText.BattleSpeed, "speedometer", new Chooser("Speed", Texts(Speeds), Config.GameSpeed, OnSpeedChanged));
+        InitPower();
+        InitSpeed();
     }
+
+    protected override float LeaveTime => UnfoldTime;
 
     private static ConfigModel Config => Game.Config;
 
@@ -94,6 +96,19 @@ public sealed class SettingSceneManager : MenuScreen
         UserData.SaveConfig(Config);
     }
 
+    private void InitLanguage()
+    {
+        var names = Array.ConvertAll(Languages, entry => entry.Show);
+        var current = Array.FindIndex(Languages, entry => entry.LanguageType == language);
+        AddSetting(MenuText.Language, "world", new Chooser("Language", names, current, index => language = Languages[index].LanguageType));
+    }
+
+    private void InitPower() =>
+        AddSetting(MenuText.OptimizationMode, "battery-75", new Chooser("Power", Texts(PowerModes), Config.PowerModel, OnPowerChanged));
+
+    private void InitSpeed() =>
+        AddSetting(MenuText.BattleSpeed, "speedometer", new Chooser("Speed", Texts(Speeds), Config.GameSpeed, OnSpeedChanged));
+
     private void AddSetting(MenuText caption, string glyph, Widget control) =>
         AddRow(Local.GetMenuText(caption), glyph, TallRow).Add(control, 0, -48);
 
@@ -111,4 +126,6 @@ public sealed class SettingSceneManager : MenuScreen
         row.Add(Ui.Title(caption, 48, 580).FlushLeft(), -330, captionY);
         return row;
     }
+
+    private sealed record LanguageModel(Language LanguageType, string Show);
 }

@@ -19,6 +19,8 @@ public sealed class BuildingMenuManager : MenuScreen
         }
     }
 
+    protected override float LeaveTime => ShowTime;
+
     protected override void OnCreated()
     {
         base.OnCreated();

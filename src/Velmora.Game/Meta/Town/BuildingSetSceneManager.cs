@@ -28,6 +28,8 @@ public sealed class BuildingSetSceneManager : MenuScreen
         list = page.Add(new ScrollView(1040, ListHeight, rows), 0, ListTop - ListHeight / 2);
     }
 
+    protected override float LeaveTime => ShowTime;
+
     protected override void OnCreated()
     {
         base.OnCreated();

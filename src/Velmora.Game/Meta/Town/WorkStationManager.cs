@@ -14,6 +14,8 @@ public sealed class WorkStationManager : MenuScreen
         shelf.OnUnlockEvent += (_, _) => purse.Refresh();
     }
 
+    protected override float LeaveTime => 0.2f;
+
     protected override void OnCreated()
     {
         base.OnCreated();

@@ -1,42 +1,51 @@
-using System.Globalization;
 using System.Text.Json;
 
 namespace Velmora.Game;
 
-// The record and time services, and two popups. A reply never comes within the call that asks for it,
-// and a screen that has gone by then hears nothing.
+// The record and time services, and two popups. A reply never comes within the call that asks for it.
 public sealed partial class WebDataManager
 {
     private const float TipTime = 1;
 
+    public delegate void WebDelegate(WebDataManager sender, bool result, string message);
+
+    public event WebDelegate? OnGetAllRecordResult;
+    public event WebDelegate? OnGetBrakkRecordResult;
+    public event WebDelegate? OnGetHunterRecordResult;
+
     /// <summary>Tells the record service who the player is, quietly.</summary>
-    public void Login() => WebControl.Login();
+    public void Login() => new WebControl().Login(this);
 
     /// <summary>As <see cref="Login"/>, but a failure is shown.</summary>
-    public void Register() => Await(WebControl.Login(), this, reply =>
+    public void Register()
     {
-        if (reply is null)
-        {
-            ShowWebError();
-        }
-    });
+        var control = new WebControl();
+        control.OnError += _ => ShowWebError();
+        control.Login(this);
+    }
 
     public void UploadAllRecord() => UserData.GetRecordModel()?.RecordList.ForEach(UploadRecord);
 
-    public void UploadRecord(SingleRecordModel record) => WebControl.UpdateRecord(record);
+    public void UploadRecord(SingleRecordModel record) => new WebControl().UpdateRecord(this, record);
 
-    public void GetAllRecord(Node screen, Action<bool> done) =>
-        Download(null, rows => GameManager.Instance.AllRecordList = rows, screen, done);
+    public void GetAllRecord() =>
+        Download(null, rows => GameManager.Instance.AllRecordList = rows, () => OnGetAllRecordResult);
 
-    public void GetBrakkRecord(Node screen, Action<bool> done) =>
-        Download(PlayerClass.Brakk, rows => GameManager.Instance.BrakkRecordList = rows, screen, done);
+    public void GetBrakkRecord() =>
+        Download(PlayerClass.Brakk, rows => GameManager.Instance.BrakkRecordList = rows, () => OnGetBrakkRecordResult);
 
-    public void GetHunterRecord(Node screen, Action<bool> done) =>
-        Download(PlayerClass.Hunter, rows => GameManager.Instance.HunterRecordList = rows, screen, done);
+    public void GetHunterRecord() =>
+        Download(PlayerClass.Hunter, rows => GameManager.Instance.HunterRecordList = rows, () => OnGetHunterRecordResult);
 
-    /// <summary>Asks for today's date. It is the device's when the time service gives none.</summary>
-    public void GetOnLine(Node screen, Action<DateTime> done) => Await(WebControl.GetOnlineTime(), screen, reply =>
-        done(DateTime.TryParse(Read<TimeModel>(reply)?.SysTime2, CultureInfo.InvariantCulture, out var now) ? now.Date : Device.Now.Date));
+    /// <summary>Asks for today's date; it is the device's when the service gives none. A screen that has gone hears nothing.</summary>
+    public void GetOnLine(Node screen, Action<DateTime> done) => new WebControl().GetOnlineTime(this, (isSuccess, body) =>
+    {
+        if (screen.Exists())
+        {
+            var time = isSuccess ? Read<TimeModel>(body)?.SysTime2 : null;
+            done(StoredDate.Read(time ?? "") ?? Device.Now.Date);
+        }
+    });
 
     public void ShowTip(string message, TooltipManager.MessageType messageType) =>
         Scene.Add(new TooltipManager()).Init(message, messageType, TipTime);
@@ -44,27 +53,15 @@ public sealed partial class WebDataManager
     public void ShowExploTip(string title, string desc) =>
         Scene.Add(new ExplorationInfoManager { SurvivesSceneChange = true }).Init(title, desc);
 
-    private static T? Read<T>(string? reply) where T : class
+    private static T? Read<T>(string reply) where T : class
     {
         try
         {
-            return reply is null ? null : FileHelper.DeserializeObject<T>(reply);
+            return FileHelper.DeserializeObject<T>(reply);
         }
         catch (JsonException)
         {
             return null;
-        }
-    }
-
-    private static void Await(Task<string?> request, Node listener, Action<string?> answer)
-    {
-        listener.Start(Listen());
-
-        Routine Listen()
-        {
-            yield return Wait.Frame;
-            yield return Wait.Until(() => request.IsCompleted);
-            answer(request.Result);
         }
     }
 
@@ -73,10 +70,15 @@ public sealed partial class WebDataManager
         where BlockHelper.GetBlockPrefabByID(id, row.Playerclass) is not (null or PlayerBaseBlock)
         select id + ",");
 
-    private void Download(PlayerClass? playerClass, Action<List<SinglePlayerRecordModel>> keep, Node screen, Action<bool> done) =>
-        Await(WebControl.GetRecords(playerClass), screen, reply =>
+    private void Download(PlayerClass? playerClass, Action<List<SinglePlayerRecordModel>> keep, Func<WebDelegate?> listeners)
+    {
+        var control = new WebControl();
+        control.OnSuccess += body => Finish(Read<WebRecordModel>(body)?.List);
+        control.OnError += _ => Finish(null);
+        control.GetRecords(this, playerClass);
+
+        void Finish(List<SinglePlayerRecordModel>? rows)
         {
-            var rows = Read<WebRecordModel>(reply)?.List;
             if (rows is null)
             {
                 ShowWebError();
@@ -87,8 +89,9 @@ public sealed partial class WebDataManager
                 keep(rows);
             }
 
-            done(rows is not null);
-        });
+            listeners()?.Invoke(this, rows is not null, "");
+        }
+    }
 
     private void ShowWebError() => ShowTip(Local.GetCommonText(CommonText.WebError), TooltipManager.MessageType.Error);
 }

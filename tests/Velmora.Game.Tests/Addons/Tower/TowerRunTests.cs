@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Velmora.Game.Tests;
 
 /// <summary>Whole stretches of a tower run, played by the bot across launches.</summary>
@@ -67,6 +69,19 @@ public sealed class TowerRunTests : IDisposable
         Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_TowerMap);
 
         Assert.Equal((StageText.CurseCaveAdvance, 1, 3), (UserData.LoadPlayer()?.Stage, Hero.BossKill, Hero.Retry));
+    }
+
+    [Fact]
+    public void ABannerPressedAtOnceLeavesNoBattleListeningToTheHero()
+    {
+        PlayUntil(() => Scene.Find<FinishSlotScript>() is not null);
+        session.Run(0.45f);
+        session.Click(Scene.Find<FinishSlotScript>()!.Find<TextButton>()!, settle: 0.5f);
+        Assert.True(IsOnMap);
+
+        var deckChanged =
+            typeof(PlayerInfoModel).GetField(nameof(Hero.OnNormalBlockKeysChange), BindingFlags.Instance | BindingFlags.NonPublic);
+        Assert.Null(deckChanged!.GetValue(Hero));
     }
 
     [Fact]

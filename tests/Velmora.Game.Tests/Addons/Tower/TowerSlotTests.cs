@@ -78,6 +78,20 @@ public sealed class TowerSlotTests : IDisposable
     }
 
     [Fact]
+    public void EveryDuelOfTheTowerIsWithAFoeWhoseDeathEndsIt()
+    {
+        var duels = Template.LoadAll<TowerDuelSlot>(TowerStageHelper.Folder).Where(slot => slot is not TowerRafflesiaSeedSlot).ToList();
+
+        Assert.NotEmpty(duels);
+        Assert.All(duels, slot =>
+        {
+            var quality = slot is TowerEliteBattleSlot ? EnemyQuality.Elite : EnemyQuality.Boss;
+            Assert.All(slot.Enemies, option => Assert.Equal(quality, option.Enemy.Enemyquality));
+            Assert.Equal(100, slot.Enemies[^1].Rate);
+        });
+    }
+
+    [Fact]
     public void TheSeedWaitsForAFreeRune()
     {
         var play = Enter(new TowerRafflesiaSeedSlot { enemySeed = Template.Of<SkullManager>() });

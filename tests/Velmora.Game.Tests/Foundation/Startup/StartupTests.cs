@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-
 namespace Velmora.Game.Tests;
 
 public sealed class StartupTests
@@ -92,27 +89,22 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public async Task PendingRecordsGoToTheLaunchedChannel()
+    public void PendingRecordsGoToTheLaunchedChannel()
     {
         using (new Session(new SessionOptions { Files = files }))
         {
             UserData.CheckNewRecord(PlayerClass.Brakk, 3, 90, "2-1,");
         }
 
-        using var service = new TcpListener(IPAddress.Loopback, 0);
-        service.Start();
-        var launch = new LaunchSettings { Channel = GameChannel.Corvesk, RecordService = new Uri($"http://{service.LocalEndpoint}") };
-        using (var session = new Session(new SessionOptions { Files = files, StartsAtLogo = true, Launch = launch }))
-        {
-            session.Step();
-        }
+        using var service = new LoopbackService("");
+        var launch = new LaunchSettings { Channel = GameChannel.Corvesk, RecordService = service.Address };
+        using var session = new Session(new SessionOptions { Files = files, StartsAtLogo = true, Launch = launch });
+        session.Step();
 
-        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(10));
-        using var first = await service.AcceptTcpClientAsync(deadline.Token);
-        using var second = await service.AcceptTcpClientAsync(deadline.Token);
+        LoopbackService.HoldTimeUntil(session, () => service.Requests.Count == 2);
         Assert.Equal(
-            ["POST /api/Data/Register HTTP/1.1", "POST /api/Data/UploadGlobalRecord HTTP/1.1"],
-            new[] { first, second }.Select(client => new StreamReader(client.GetStream()).ReadLine()).Order());
+            ["POST /api/Data/Register text/json", "POST /api/Data/UploadGlobalRecord text/json"],
+            service.Requests.Select(request => request.Line).Order());
     }
 
     private Session Launch(GameChannel channel, bool debug = false) =>

@@ -43,17 +43,20 @@ public sealed class LadderTests
         using var session = new Session(new SessionOptions { Launch = launch });
 
         session.Open(SceneHelper.SCENE_Record);
-        Assert.True(reply is not null || Scene.Find<Spinner>() is not null, "Frames go on while the request is open.");
-        Assert.True(SpinWait.SpinUntil(HasAnswered, TimeSpan.FromSeconds(30)));
+        var back = Scene.Find<Page>()!.BackButton;
 
+        if (reply is null)
+        {
+            session.Run(8.5f);
+            Assert.False(back.Interactable, "The request is open for ten seconds, while the frames go on.");
+            session.Run(1);
+            Assert.True(back.Interactable);
+        }
+
+        LoopbackService.HoldTimeUntil(session, () => back.Interactable);
         session.Click("Back");
+
         Assert.Equal(SceneHelper.SCENE_MainMenu, Scene.Name);
         Assert.Empty(session.Errors);
-
-        bool HasAnswered()
-        {
-            session.Step();
-            return Scene.Find<Spinner>() is null;
-        }
     }
 }

@@ -47,7 +47,7 @@ public sealed class SettingsTests : IDisposable
         session.Runtime.Input.Type(new string(PointerInput.Backspace, 10) + typed);
         session.Click("Back");
 
-        session.Game.WebData.GetAllRecord(Scene.Root, _ => { });
+        session.Game.WebData.GetAllRecord();
         session.Run(0.2f);
         Assert.Equal((name, name), (UserData.GetWeb().NikeName, Assert.Single(session.Game.AllRecordList).NikeName));
     }

@@ -1,44 +1,77 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
 namespace Velmora.Game.Tests;
 
-/// <summary>A real HTTP listener that takes one request. With no reply given, it never answers.</summary>
+/// <summary>A real HTTP listener that notes its requests and gives each the same reply. With no reply given, it never answers.</summary>
 internal sealed class LoopbackService : IDisposable
 {
-    private readonly HttpListener listener = new();
+    /// <summary>Only ends a test that would otherwise hang. The game's own time-outs go by its frames.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly HttpListener listener = Listen();
 
     public LoopbackService(string? reply, HttpStatusCode status = HttpStatusCode.OK)
     {
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
-        {
-            probe.Start();
-            Address = new Uri($"http://{probe.LocalEndpoint}/");
-        }
-
-        listener.Prefixes.Add(Address.AbsoluteUri);
-        listener.Start();
-        Request = Task.Run(() => Serve(reply, status));
+        Address = new Uri(listener.Prefixes.Single());
+        _ = Task.Run(() => Serve(reply, status));
     }
 
     public Uri Address { get; }
-    public Task<(string Line, string Body)> Request { get; }
+
+    public ConcurrentQueue<(string Line, string Body)> Requests { get; } = [];
+
+    /// <summary>Runs frames in which no time passes, so that no request times out however slow the machine is.</summary>
+    public static void HoldTimeUntil(Session session, Func<bool> isDone)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!isDone())
+        {
+            Assert.True(watch.Elapsed < Patience, "Nothing came over the loopback.");
+            Thread.Sleep(5);
+            session.Runtime.Step(0);
+        }
+    }
 
     public void Dispose() => listener.Close();
 
-    private async Task<(string, string)> Serve(string? reply, HttpStatusCode status)
+    /// <summary>A port that was free a moment ago may have been taken since; then another is tried.</summary>
+    private static HttpListener Listen(int triesLeft = 10)
     {
-        var context = await listener.GetContextAsync();
-        var request = context.Request;
-        var heard =
-            ($"{request.HttpMethod} {request.RawUrl} {request.ContentType}", await new StreamReader(request.InputStream).ReadToEndAsync());
-        if (reply is not null)
+        var listener = new HttpListener();
+        using (var probe = new TcpListener(IPAddress.Loopback, 0))
         {
-            context.Response.StatusCode = (int)status;
-            context.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);
+            probe.Start();
+            listener.Prefixes.Add($"http://{probe.LocalEndpoint}/");
         }
 
-        return heard;
+        try
+        {
+            listener.Start();
+            return listener;
+        }
+        catch (HttpListenerException) when (triesLeft > 0)
+        {
+            return Listen(triesLeft - 1);
+        }
+    }
+
+    private async Task Serve(string? reply, HttpStatusCode status)
+    {
+        while (listener.IsListening)
+        {
+            var context = await listener.GetContextAsync();
+            var request = context.Request;
+            var body = await new StreamReader(request.InputStream).ReadToEndAsync();
+            Requests.Enqueue(($"{request.HttpMethod} {request.RawUrl} {request.ContentType}", body));
+            if (reply is not null)
+            {
+                context.Response.StatusCode = (int)status;
+                context.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);
+            }
+        }
     }
 }

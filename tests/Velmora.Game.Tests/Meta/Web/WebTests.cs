@@ -9,13 +9,14 @@ public sealed class WebTests
     [Theory]
     [InlineData(GameChannel.Quendo, "UploadRecord")]
     [InlineData(GameChannel.Corvesk, "UploadGlobalRecord")]
-    public async Task AnUploadIsPostedEnciphered(GameChannel channel, string action)
+    public void AnUploadIsPostedEnciphered(GameChannel channel, string action)
     {
         using var service = new LoopbackService("");
         using var session = Connect(service, channel);
 
         session.Game.WebData.UploadRecord(new() { Playerclass = PlayerClass.Hunter, GameLevel = 4, TotalRound = 90, BlocksID = "2-1," });
-        var (line, body) = await service.Request.WaitAsync(TimeSpan.FromSeconds(20), TestContext.Current.CancellationToken);
+        LoopbackService.HoldTimeUntil(session, () => !service.Requests.IsEmpty);
+        var (line, body) = service.Requests.Single();
 
         var post = FileHelper.DeserializeObject<PostModel>(body);
         Assert.Equal($"POST /api/Data/{action} text/json", line);
@@ -30,7 +31,7 @@ public sealed class WebTests
         using var service = new LoopbackService(OneRow);
         using var session = Connect(service);
 
-        Assert.True(Ask<bool>(session, session.Game.WebData.GetAllRecord));
+        Assert.True(Download(session));
 
         var row = Assert.Single(session.Game.AllRecordList);
         Assert.Equal(("Ada", 3, "2-1,3-1,"), (row.NikeName, row.GameLevel, row.BlocksID));
@@ -47,7 +48,7 @@ public sealed class WebTests
         using var session = Connect(service);
         session.Game.AllRecordList = [new()];
 
-        Assert.False(Ask<bool>(session, session.Game.WebData.GetAllRecord));
+        Assert.False(Download(session));
 
         Assert.Single(session.Game.AllRecordList);
         Assert.NotNull(Scene.Find<TooltipManager>());
@@ -56,28 +57,37 @@ public sealed class WebTests
     [Theory]
     [InlineData("""{"sysTime2":"2031-05-06 23:10:00","sysTime1":"20310506231000"}""", true)]
     [InlineData("""{"sysTime2":"soon"}""", false)]
-    [InlineData(null, false)]
-    public void TodayIsTheServicesDateOrElseTheDevices(string? reply, bool isServiceDate)
+    [InlineData("<html>", false)]
+    public void TodayIsTheServicesDateOrElseTheDevices(string reply, bool isServiceDate)
     {
         using var service = new LoopbackService(reply);
         using var session = Connect(service);
 
-        Assert.Equal(isServiceDate ? new DateTime(2031, 5, 6) : Device.Now.Date, Ask<DateTime>(session, session.Game.WebData.GetOnLine));
+        DateTime? today = null;
+
+        session.Game.WebData.GetOnLine(Scene.Add(new Node()), date => today = date);
+
+        LoopbackService.HoldTimeUntil(session, () => today is not null);
+        Assert.Equal(isServiceDate ? new DateTime(2031, 5, 6) : Device.Now.Date, today);
     }
 
     [Fact]
-    public void AScreenThatIsGoneHearsNothing()
+    public void ASilentTimeServiceIsGivenThreeRealSecondsAndAScreenThatIsGoneHearsNothing()
     {
         using var service = new LoopbackService(reply: null);
         using var session = Connect(service);
-        var screen = Scene.Add(new Node());
+        var gone = Scene.Add(new Node());
+        DateTime? today = null;
+        Clock.Scale = 2;
 
-        session.Game.WebData.GetOnLine(screen, _ => Assert.Fail("The screen was answered."));
-        screen.Destroy();
+        session.Game.WebData.GetOnLine(gone, _ => Assert.Fail("The screen was answered."));
+        session.Game.WebData.GetOnLine(Scene.Add(new Node()), date => today = date);
+        gone.Destroy();
 
-        // A request made later times out later.
-        Ask<DateTime>(session, session.Game.WebData.GetOnLine);
-        session.Run(1);
+        session.Run(2.9f);
+        Assert.Null(today);
+        session.Run(0.2f);
+        Assert.Equal(Device.Now.Date, today);
     }
 
     [Fact]
@@ -95,7 +105,8 @@ public sealed class WebTests
         session.Game.Web.NikeName = "Ada";
         web.Register();
 
-        Assert.True(Ask<bool>(session, web.GetAllRecord) && Ask<bool>(session, web.GetBrakkRecord));
+        web.GetBrakkRecord();
+        Assert.True(Download(session));
         Assert.Equal([("Ada", 80), ("Ada", 90)], session.Game.AllRecordList.Select(row => (row.NikeName!, row.TotalRound)));
         Assert.Equal(90, Assert.Single(session.Game.BrakkRecordList).TotalRound);
     }
@@ -105,12 +116,12 @@ public sealed class WebTests
 
     private static string Decipher(string field) => FileHelper.RijndaelDecrypt(field, LaunchSettings.DefaultSaveKey);
 
-    /// <summary>Keeps the frames coming, at about their real pace, until the answer is in.</summary>
-    private static T Ask<T>(Session session, Action<Node, Action<T>> request) where T : struct
+    private static bool Download(Session session)
     {
-        T? answer = null;
-        request(Scene.Add(new Node()), given => answer = given);
-        session.RunUntil(() => SpinWait.SpinUntil(() => answer is not null, millisecondsTimeout: 15));
-        return answer!.Value;
+        bool? result = null;
+        session.Game.WebData.OnGetAllRecordResult += (_, isSuccess, _) => result = isSuccess;
+        session.Game.WebData.GetAllRecord();
+        LoopbackService.HoldTimeUntil(session, () => result is not null);
+        return result is true;
     }
 }

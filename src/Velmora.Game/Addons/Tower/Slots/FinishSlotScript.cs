@@ -7,9 +7,6 @@ public sealed class FinishSlotScript : Dialog
     private const float DarkenTime = 0.5f;
     private const float LeaveTime = 0.4f;
 
-    /// <summary>Long enough for the battle to have been cleared away by the time the banner leaves.</summary>
-    private const float ButtonDelay = 0.75f;
-
     private readonly BattleManager battle;
     private readonly bool isStageFinished;
     private readonly Image lightShow;
@@ -33,7 +30,7 @@ public sealed class FinishSlotScript : Dialog
         Scrim.Alpha = 0;
         Scrim.AlphaTo(1, DarkenTime);
         lightShow.RotateTo(90, 5).Loop();
-        btn.Unfold(FadeTime, ButtonDelay);
+        btn.Unfold(FadeTime, delay: FadeTime);
         this.PlayClipOneShot(isStageFinished ? Sfx.Achievement : Sfx.Success);
         After(FadeTime, () =>
         {

@@ -17,7 +17,9 @@ public sealed class TowerBattleSlot : TowerFightSlot
     protected override IEnumerable<SlotType> Goals => Enumerable.Repeat(SlotType.Enemy, EnemyLimit);
 
     // Summoned enemies use up the births too, and some of them leave without being slain.
-    protected override bool IsFightOver => CurrentAreaKills >= EnemyLimit || (CurrentAreaBorns >= EnemyLimit && !HasEnemies);
+    protected override bool IsFightOver => AllKilled || (CurrentAreaBorns >= EnemyLimit && !HasEnemies);
+
+    private bool AllKilled => CurrentAreaKills >= EnemyLimit;
 
     public override List<EnemyBaseBlock> GetEnemyPrefabs(int emptyslot, int currentLiveEnemy)
     {

@@ -4,6 +4,8 @@ namespace Velmora.Game;
 public sealed class BigJumpScroll()
     : ScrollBase(ScrollText.BigJumpScroll, Art.Icon("rabbit", Palette.Magic), ScrollQuality.Epic, uses: 2, makePrice: 300)
 {
+    public override bool NeedRunMask => true;
+
     public override string GetActiveCondition() => Text(ScrollText.BigJumpScrollCondition, ScrollHelper.ACTIVE_BIGJUMPNUM);
 
     protected override void Run() =>

@@ -6,6 +6,8 @@ public sealed class FireScroll()
 {
     private const int BurnRounds = 5;
 
+    public override bool NeedRunMask => true;
+
     public override string GetActiveCondition() => Text(ScrollText.FireScrollCondition);
 
     protected override void Run() => Pick(

@@ -4,6 +4,8 @@ namespace Velmora.Game;
 public sealed class JumpScroll()
     : ScrollBase(ScrollText.JumpScroll, Art.Icon("wingfoot", Palette.Magic), ScrollQuality.Rare, uses: 2, makePrice: 150)
 {
+    public override bool NeedRunMask => true;
+
     protected override int Amount => 2;
 
     public override string GetActiveCondition() => Text(ScrollText.JumpScrollCondition);

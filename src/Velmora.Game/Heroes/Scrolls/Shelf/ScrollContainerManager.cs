@@ -4,6 +4,7 @@ namespace Velmora.Game;
 public sealed class ScrollContainerManager : Widget
 {
     private const int LockedColumns = 4;
+    private const float SlideTime = 0.3f;
     private const float PageListHeight = 1630;
     private const float DialogHeight = 1720;
     private const float DialogListHeight = 1330;
@@ -33,8 +34,6 @@ public sealed class ScrollContainerManager : Widget
         Component,
     }
 
-    public bool OffersCarrying => dialog is not null;
-
     private static UserInfoModel Profile => GameManager.Instance.UserInfo;
 
     public static bool CanPay(int price) => Profile.Coin >= price;
@@ -43,22 +42,63 @@ public sealed class ScrollContainerManager : Widget
     public void Init(ShowType showType, List<string>? chosen = null)
     {
         takeList = chosen ?? [];
-        entries.AddRange(ScrollHelper.GetScrollList().Select(scroll => places.Add(new SingleScrollScript(scroll, this))));
+        var scrolls = ScrollHelper.GetScrollList(needUnDiscover: showType == ShowType.Scene);
+        foreach (var scroll in scrolls.Where(scroll => scroll is not EmptyScroll))
+        {
+            AddEntry(scroll, isTakeble: showType == ShowType.Component);
+        }
+
         if (showType == ShowType.Component)
         {
             BuildDialog();
         }
         else
         {
-            BuildPage();
+            BuildPage(lockCount: scrolls.Count - entries.Count);
         }
 
         Refresh();
     }
 
-    public bool IsCarried(ScrollBase scroll) => takeList.Contains(scroll.ScrollID);
+    public void Close()
+    {
+        if (dialog is { IsClosing: false })
+        {
+            dialog.Dismiss(() => Destroy());
+            OnTakeConfirm?.Invoke(this, takeList);
+        }
+    }
 
-    public void Study(ScrollBase scroll)
+    /// <summary>Folds the shelf away as its page is left.</summary>
+    public void Hide()
+    {
+        entries.ForEach(entry => entry.SetButtonEnable(false));
+        foreach (var place in places.Children)
+        {
+            place.CancelTweens();
+            place.ScaleYTo(0, 0.2f);
+        }
+    }
+
+    private static ExplorationType? CraftCounter(ScrollBase scroll) => scroll switch
+    {
+        HealScroll => ExplorationType.Scroll_HealScrollMakeTimes,
+        BigHealScroll => ExplorationType.Scroll_BigHealScrollMakeTimes,
+        TeleportScroll => ExplorationType.Scroll_TeleportScrollMakeTimes,
+        _ => null,
+    };
+
+    private void AddEntry(ScrollBase scroll, bool isTakeble)
+    {
+        var entry = places.Add(new SingleScrollScript(scroll, isTakeble));
+        entry.OnUnlockEvent += (_, kind) => Study(kind);
+        entry.OnMakeEvent += (_, kind) => Craft(kind);
+        entry.OnTakeEvent += (_, kind) => ToggleCarry(kind);
+        entry.OnNoTakeEvent += (_, kind) => ToggleCarry(kind);
+        entries.Add(entry);
+    }
+
+    private void Study(ScrollBase scroll)
     {
         if (Buy(scroll, scroll.UnlockGoldPrice, ScrollStatus.Hold, Sfx.Unlock))
         {
@@ -66,7 +106,7 @@ public sealed class ScrollContainerManager : Widget
         }
     }
 
-    public void Craft(ScrollBase scroll)
+    private void Craft(ScrollBase scroll)
     {
         if (!Buy(scroll, scroll.MakeGoldPrice, ScrollStatus.Made, Sfx.Write))
         {
@@ -82,7 +122,7 @@ public sealed class ScrollContainerManager : Widget
         ExplorationManager.Instance.Exploration(ExplorationType.Earn_MakeScroll, 1);
     }
 
-    public void ToggleCarry(ScrollBase scroll)
+    private void ToggleCarry(ScrollBase scroll)
     {
         if (!takeList.Remove(scroll.ScrollID) && takeList.Count < ScrollHelper.GetScrollSlot())
         {
@@ -92,34 +132,6 @@ public sealed class ScrollContainerManager : Widget
         Refresh();
         takeNum?.Pop();
     }
-
-    public void Close()
-    {
-        if (dialog is { IsClosing: false })
-        {
-            dialog.Dismiss(() => Destroy());
-            OnTakeConfirm?.Invoke(this, takeList);
-        }
-    }
-
-    /// <summary>Folds the shelf away as its page is left.</summary>
-    public void Hide()
-    {
-        FindAll<Button>().ForEach(button => button.Enabled = false);
-        foreach (var place in places.Children)
-        {
-            place.CancelTweens();
-            place.ScaleYTo(0, 0.2f);
-        }
-    }
-
-    private static ExplorationType? CraftCounter(ScrollBase scroll) => scroll switch
-    {
-        HealScroll => ExplorationType.Scroll_HealScrollMakeTimes,
-        BigHealScroll => ExplorationType.Scroll_BigHealScrollMakeTimes,
-        TeleportScroll => ExplorationType.Scroll_TeleportScrollMakeTimes,
-        _ => null,
-    };
 
     private bool Buy(ScrollBase scroll, int price, ScrollStatus status, SoundClip sound)
     {
@@ -138,14 +150,18 @@ public sealed class ScrollContainerManager : Widget
 
     private void Refresh()
     {
-        entries.ForEach(entry => entry.Refresh());
+        entries.ForEach(entry => entry.RefreshStatus(takeList));
         takeNum?.Text = $"{takeList.Count} / {ScrollHelper.GetScrollSlot()}";
     }
 
     private void BuildDialog()
     {
         const float FooterY = 100 - DialogHeight / 2;
-        dialog = Add(new Dialog(Local.GetScrollText(ScrollText.ShelfTitle), ScrollCard.CardWidth + 70, DialogHeight));
+        dialog = Add(new Dialog(Local.GetScrollText(ScrollText.ShelfTitle), ScrollCard.CardWidth + 70, DialogHeight)
+        {
+            Entrance = DialogMotion.Slide(SlideTime),
+            Exit = DialogMotion.Slide(SlideTime),
+        });
         var counter = dialog.Body.Add(new Row(16), 0, DialogHeight / 2 - 120);
         counter.Add(Ui.Title(Local.GetScrollText(ScrollText.CanTakeNum), 40));
         takeNum = counter.Add(Ui.Title("", 46, color: Palette.GoldText));
@@ -153,11 +169,11 @@ public sealed class ScrollContainerManager : Widget
         dialog.Body.Add(new IconButton(Icons.Check) { Name = "Close" }.OnClick(Close), 0, FooterY);
     }
 
-    private void BuildPage()
+    private void BuildPage(int lockCount)
     {
         const float CellWidth = ScrollCard.CardWidth / LockedColumns;
         var locked = places.Add(new Grid(LockedColumns, CellWidth, ScrollCard.CardHeight));
-        for (var i = entries.Count; i < ScrollHelper.ScrollCount; i++)
+        for (var i = 0; i < lockCount; i++)
         {
             var place = locked.Add(Ui.Card(CellWidth - 6, ScrollCard.CardHeight - 6));
             place.Add(new Image(Icons.Scroll, 140) { Look = Look.Silhouette, Color = Palette.Ink.WithAlpha(0.5f) });

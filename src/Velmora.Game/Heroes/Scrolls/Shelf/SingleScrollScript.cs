@@ -1,24 +1,40 @@
 namespace Velmora.Game;
 
 /// <summary>A scroll on the shelf, with the one button that its status calls for.</summary>
-public sealed class SingleScrollScript(ScrollBase scroll, ScrollContainerManager shelf) : ScrollCard(scroll, scroll.UseCount)
+public sealed class SingleScrollScript(ScrollBase scroll, bool isTakeble) : ScrollCard(scroll, scroll.UseCount)
 {
     private Widget? action;
 
+    public delegate void StatusChangeDelegate(SingleScrollScript sender, ScrollBase scroll);
+
+    public event StatusChangeDelegate? OnUnlockEvent;
+    public event StatusChangeDelegate? OnMakeEvent;
+
+    /// <summary>The button of a scroll that is carried was pressed.</summary>
+    public event StatusChangeDelegate? OnTakeEvent;
+
+    /// <summary>The button of a scroll that is not carried yet was pressed.</summary>
+    public event StatusChangeDelegate? OnNoTakeEvent;
+
     /// <summary>Shows what can be done with it now, at today's price.</summary>
-    public void Refresh()
+    public void RefreshStatus(List<string> takeList)
     {
         action?.IsActive = false;
         action?.Destroy();
-        action = AddAction(Scroll.Status switch
+        action = AddAction<Widget>(Scroll.Status switch
         {
             ScrollStatus.Discovered => Priced("Study", ScrollText.Unlock, Scroll.UnlockGoldPrice, Palette.Defense)
-                .OnClick(() => shelf.Study(Scroll)),
-            ScrollStatus.Hold => Priced("Craft", ScrollText.Make, Scroll.MakeGoldPrice, Palette.Gold).OnClick(() => shelf.Craft(Scroll)),
-            _ when shelf.OffersCarrying => CarryButton().OnClick(() => shelf.ToggleCarry(Scroll)),
-            _ => (Widget)Ui.Title(Local.GetScrollText(ScrollText.HasMake), 40, ButtonWidth, Palette.GoodText),
+                .OnClick(() => OnUnlockEvent?.Invoke(this, Scroll)),
+            ScrollStatus.Hold => Priced("Craft", ScrollText.Make, Scroll.MakeGoldPrice, Palette.Gold)
+                .OnClick(() => OnMakeEvent?.Invoke(this, Scroll)),
+            _ when !isTakeble => Ui.Title(Local.GetScrollText(ScrollText.HasMake), 40, ButtonWidth, Palette.GoodText),
+            _ when takeList.Contains(Scroll.ScrollID) => Plain("Drop", ScrollText.Take, Palette.Potion, Icons.Check)
+                .OnClick(() => OnTakeEvent?.Invoke(this, Scroll)),
+            _ => Plain("Carry", ScrollText.NoTake, Palette.Violet).OnClick(() => OnNoTakeEvent?.Invoke(this, Scroll)),
         });
     }
+
+    public void SetButtonEnable(bool enable) => (action as Button)?.Enabled = enable;
 
     private static PressButton Priced(string name, ScrollText caption, int price, Ramp color)
     {
@@ -32,7 +48,6 @@ public sealed class SingleScrollScript(ScrollBase scroll, ScrollContainerManager
         return button;
     }
 
-    private PressButton CarryButton() => shelf.IsCarried(Scroll)
-        ? new TextButton(Local.GetScrollText(ScrollText.Take), ButtonWidth, ButtonHeight, Palette.Potion, Icons.Check) { Name = "Drop" }
-        : new TextButton(Local.GetScrollText(ScrollText.NoTake), ButtonWidth, ButtonHeight, Palette.Violet) { Name = "Carry" };
+    private static TextButton Plain(string name, ScrollText caption, Ramp color, Picture? icon = null) =>
+        new(Local.GetScrollText(caption), ButtonWidth, ButtonHeight, color, icon) { Name = name };
 }

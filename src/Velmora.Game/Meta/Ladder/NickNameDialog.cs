@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>Asks for a name before the first visit to the ladder, and registers it.</summary>
-public sealed class NicknameDialog : Dialog
+public sealed class NickNameDialog : Dialog
 {
     /// <summary>Gives the service time to learn the name before the ladder is asked for.</summary>
     private const float RegisterTime = 3;
@@ -11,7 +11,7 @@ public sealed class NicknameDialog : Dialog
     private readonly TextButton confirm;
     private readonly Action onNamed;
 
-    public NicknameDialog(Action onNamed)
+    public NickNameDialog(Action onNamed)
         : base(Local.GetMenuText(MenuText.SetNickName), 940, 620)
     {
         this.onNamed = onNamed;

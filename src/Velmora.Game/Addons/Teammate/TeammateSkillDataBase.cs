@@ -1,0 +1,7 @@
+namespace Velmora.Game;
+
+/// <summary>A skill, and the teammate that it belongs to.</summary>
+public abstract class TeammateSkillDataBase(TeammateDataBase teammateData)
+{
+    public TeammateDataBase TeammateData { get; } = teammateData;
+}
