@@ -102,7 +102,7 @@ public sealed class DailyRewardTests : IDisposable
         (User.LastLuckyDate, User.TodayLuckyNum) = ("06/01/2025", 2);
 
         session.Open(SceneHelper.SCENE_Lucky);
-        LoopbackService.HoldTimeUntil(session, () => Scene.Find<LuckyManager>()!.FindAll<Counter>().Exists(counter => counter.Label.Text.EndsWith("/5")));
+        LoopbackService.HoldTimeUntil(session, () => Scene.FindAll<Counter>().Exists(spins => spins.Label.Text.EndsWith("/5")));
         session.Click("Video", SpinTime);
 
         Assert.Equal((stored, spinsLeft), (Saved.LastLuckyDate, Saved.TodayLuckyNum));
