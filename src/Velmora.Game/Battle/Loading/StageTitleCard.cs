@@ -67,9 +67,10 @@ public sealed class StageTitleCard : Canvas
 
     private Image AddGameTip()
     {
-        var tip = Dice.Looks.Pick(Enum.GetValues<GameTipText>());
         var well = Add(new Image(Art.Well(corner: 30, alpha: 0.75f), 960, 220), 0, -640);
-        well.Add(Ui.Body(Local.GetGameTipText(tip), 40, 880, 180));
+        well.Add(Ui.Body(GetGameTip(), 40, 880, 180));
         return well;
     }
+
+    private static string GetGameTip() => Local.GetGameTipText(Dice.Looks.Pick(Enum.GetValues<GameTipText>()));
 }
