@@ -1,5 +1,4 @@
 using Velmora.Engine;
-using Velmora.Game;
 
 namespace Velmora.Tools.Tests;
 
