@@ -7,13 +7,13 @@ public sealed class GuardianPullEffectScript : HookEffect
 
     protected override Routine Haul()
     {
-        if (ReplaceBlock is { } rune && Blocks.Contains(rune) && !Attacker.Dead)
+        if (replaceBlock is { } rune && Blocks.Contains(rune) && !Attacker.Dead)
         {
             yield return Wait.For(TradePlaces(rune));
         }
 
         Origin.LockFrom = "";
-        ReplaceBlock?.LockFrom = "";
+        replaceBlock?.LockFrom = "";
     }
 
     private Routine TradePlaces(BaseBlock rune)

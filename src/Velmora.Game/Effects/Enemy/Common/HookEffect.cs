@@ -14,10 +14,10 @@ public abstract class HookEffect : BaseEffect
     protected HookChain Chain { get; }
 
     /// <summary>The rune that trades places with whoever is hauled.</summary>
-    protected BaseBlock? ReplaceBlock { get; private set; }
+    protected BaseBlock? replaceBlock { get; private set; }
 
     /// <summary>Names that rune. The attacker has locked it and whoever is hauled; the haul frees both.</summary>
-    public void SetNewPos(BaseBlock? block) => ReplaceBlock = block;
+    public void SetNewPos(BaseBlock? block) => replaceBlock = block;
 
     public override void Run(bool acceptEffect, WoundResultType resultType) => Start(Pull());
 

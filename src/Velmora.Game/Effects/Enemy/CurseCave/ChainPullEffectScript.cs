@@ -11,7 +11,7 @@ public sealed class ChainPullEffectScript : HookEffect
 
     protected override Routine Haul()
     {
-        if (ReplaceBlock is { } rune && Blocks.Contains(rune))
+        if (replaceBlock is { } rune && Blocks.Contains(rune))
         {
             Chain.Hook.MoveTo(rune.Position, AfterTime).Ease(Ease.InExpo);
             CellTrade.Trade(Target, rune, AfterTime);
