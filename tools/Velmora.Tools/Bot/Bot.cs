@@ -6,7 +6,7 @@ namespace Velmora.Tools;
 public sealed class Bot
 {
     private const float ThinkTime = 0.4f;
-    private const int HealthWorthHelp = 45;
+    private const int HealthWorthHelp = 110;
 
     private readonly Dice dice;
     private readonly DialogPolicy dialogs;
@@ -51,10 +51,18 @@ public sealed class Bot
 
     private static bool IsBoardOpen(BattleManager battle) => battle.CanPause() && Picking.WidgetAt(battle.Player.Position) is null;
 
+    /// <summary>In the tower he comes afresh to every fight. The rafflesia's bud is only the prelude to a hard one.</summary>
+    private static bool IsWorthHelp(BattleManager battle)
+    {
+        var life = battle.Blocks.OfType<EnemyBaseBlock>()
+            .Where(enemy => !enemy.CanNotDie && enemy.Damage > 0)
+            .Sum(enemy => (enemy.HpCurrent + enemy.ShieldCurrent) * (enemy.Enemyquality == EnemyQuality.Normal ? 1 : 2));
+        return life > (GameManager.Instance.DevelopVersion >= FeatureLevel.Tower ? 0 : HealthWorthHelp);
+    }
+
     /// <summary>The teammate's button, when it is ready and there is a fight worth calling him to.</summary>
     private static Button? FindSummons(BattleManager battle) =>
-        battle.Blocks.OfType<EnemyBaseBlock>().Sum(enemy => enemy.HpCurrent + enemy.ShieldCurrent) >= HealthWorthHelp
-        && battle.UICanvas.Find<btnADTeammateScript>() is { } button && Session.IsReachable(button)
+        IsWorthHelp(battle) && battle.UICanvas.Find<btnADTeammateScript>() is { } button && Session.IsReachable(button)
             ? button
             : null;
 

@@ -22,17 +22,17 @@ public static class AbandonMine
             Bonfire(),
 
             // The cat is as dangerous as a boss, so it is a rare meeting.
-            Elites(1, [.. Copies<IceGolemManager>(3), .. Copies<FireGolemManager>(6), Template.Of<CatManager>()]),
+            Elites(1, [.. Copies<IceGolemManager>(3), .. Copies<FireGolemManager>(8), Template.Of<CatManager>()]),
             Bonfire(),
             Wave(
-                5, atOnce: 3, [Foe<RatManager>(35), Foe<BatManager>(65), Foe<GhostManager>(88), Foe<RockGolemManager>(100)],
+                5, atOnce: 3, [Foe<RatManager>(35), Foe<BatManager>(65), Foe<GhostManager>(92), Foe<RockGolemManager>(100)],
                 [Chest(BlockQuality.Rare)]),
             Visit<ADPotionManager>(),
             Visit<BlacksmithManager>(),
             Bonfire(),
             new CommonBossAreaManager
             {
-                Boss = [.. Copies<WolfManager>(2), .. Copies<FrostDragonManager>(2), Template.Of<FireDragonManager>()],
+                Boss = [Template.Of<WolfManager>(), Template.Of<FrostDragonManager>(), Template.Of<FireDragonManager>()],
                 GameEndOnLevel = (0, LastLevelEndingHere),
             },
         ],

@@ -11,7 +11,7 @@ public static class CurseCave
         Level = 1,
         Areas =
         [
-            Wave(3, atOnce: 2, [Foe<SkullManager>(100)]),
+            Wave(3, atOnce: 2, [Foe<SkullManager>(100)], [Chest()]),
             Visit<RewardChestManager>(),
             Wave(4, atOnce: 2, [Foe<SkullManager>(60), Foe<FireSkullManager>(100)], [Chest()]),
             Visit<TrainingDummyManager>(),

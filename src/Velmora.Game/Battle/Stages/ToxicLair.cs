@@ -19,7 +19,7 @@ public static class ToxicLair
             Bonfire(),
             new ToxicLairMushroomAreaManager { enemyPrefab = Template.Of<PoisonMushroomManager>(), enemyCount = 1 },
             Wave(3, atOnce: 2, [Foe<GiantBeeManager>(50), Foe<WaspChargerManager>(100)], [Chest(BlockQuality.Rare)]),
-            Visit<TrainingDummyManager>(),
+            Visit<RewardChestManager>(),
             Wave(
                 4, atOnce: 2, [Foe<GiantBeeManager>(35), Foe<WaspChargerManager>(70), Foe<ChompersManager>(100)],
                 [Chest(BlockQuality.Rare)]),

@@ -18,6 +18,9 @@ public abstract class Dragon : EnemyBaseBlock
         this.element = element;
         Enemyquality = EnemyQuality.Boss;
         RewardRate = 0;
+
+        // Its shield makes every fight with it a long one.
+        FuryRound = 20;
         StepClip = Sfx.Wings;
         DeadClip = Sfx.DeathBoss;
     }

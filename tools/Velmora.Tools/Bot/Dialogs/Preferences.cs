@@ -39,7 +39,7 @@ internal static class Preferences
     /// <summary>On the tower's map it seeks what makes it stronger, and dares a hard fight only in good health.</summary>
     private static float Appeal(SlotModel? slot) => slot switch
     {
-        { Slottype: SlotType.EliteEnemy } or { NeedStar: true } => (float)Hero.CurrentHp / Hero.HpMax - 0.8f,
+        { Slottype: SlotType.EliteEnemy } or { NeedStar: true } => (float)Hero.CurrentHp / Hero.HpMax - 1.1f,
         { Slottype: SlotType.Chest } => 0.6f,
         { Slottype: SlotType.BlackSmith } => Hero.Coin >= Hero.UpgradeCoinOrigin ? 1 : 0,
         { Slottype: SlotType.Bonfire } => 1 - (float)Hero.CurrentHp / Hero.HpMax,

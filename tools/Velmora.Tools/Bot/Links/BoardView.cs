@@ -7,6 +7,7 @@ internal sealed class BoardView
 {
     private const float GoldWorth = 0.3f;
     private const float ExpWorth = 0.4f;
+    private const float LingerShare = 0.35f;
     private const float PoisonHarm = 0.35f;
     private const float MarkHarm = 0.7f;
     private const int BarrageHarm = 40;
@@ -174,7 +175,7 @@ internal sealed class BoardView
         var (wound, answer, isKill) = foe.Take(blow, distance, link.Charge);
         link.Wounds += wound;
         link.Harm += answer;
-        link.Prize += wound * foe.PointWorth + (isKill ? foe.KillWorth : 0) + link.OnHit;
+        link.Prize += MathF.Min(foe.Life, wound + LingerShare * link.OnHit) * foe.PointWorth + (isKill ? foe.KillWorth : 0);
         link.OnHit = 0;
         link.HasCombo |= link.CanCombo && distance <= 1;
         if (!isKill)

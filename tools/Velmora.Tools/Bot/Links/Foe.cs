@@ -6,14 +6,14 @@ namespace Velmora.Tools;
 internal sealed class Foe
 {
     private const int DragonDamageCap = 30;
-    private const float PointBase = 0.7f;
+    private const float PointBase = 0.6f;
     private const float PointSlope = 0.11f;
-    private const float BiteBlows = 5.5f;
-    private const float PlantMenace = 3.2f;
+    private const float BiteBlows = 6;
+    private const float PlantMenace = 2.8f;
     private const int StoneBlast = 66;
     private const float NovaHarm = 15;
     private const float DragonMenace = 0.8f;
-    private const float SwarmMenace = 1.4f;
+    private const float SwarmMenace = 1.25f;
     private const float MinionShare = 0.45f;
     private const float VictoryWorth = 80;
     private const float BurstPerCharge = 4;

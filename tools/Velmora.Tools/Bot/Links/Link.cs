@@ -23,7 +23,7 @@ internal sealed record Link
     public float Damage { get; set; }
     public float FarDamage { get; set; }
 
-    /// <summary>The worth of the burns and chills that the next blow would leave.</summary>
+    /// <summary>The burns and chills that the next blow would leave, in points of damage.</summary>
     public float OnHit { get; set; }
 
     public float Factor { get; set; } = 1;

@@ -12,7 +12,7 @@ internal sealed class LinkPlanner
     private const int LinksPerCellInDanger = 14;
 
     /// <summary>A little whim decides between equals, and keeps the bot from going round in circles.</summary>
-    private const float Whim = 1;
+    private const float Whim = 0.5f;
 
     private readonly BoardView board;
     private readonly Outlook outlook;

@@ -6,21 +6,26 @@ namespace Velmora.Tools;
 internal sealed class Outlook
 {
     private const float ArmorWorth = 0.9f;
-    private const float DeathCost = 100;
-    private const float FuelWorth = 0.6f;
-    private const float ReserveWorth = 10;
+    private const float DeathCost = 120;
+    private const float SteamWorth = 0.6f;
+    private const float FireWorth = 1;
+    private const int PlentyOfSteam = 70;
+    private const int PlentyOfFire = 30;
+
+    private const float ReserveWorth = 13;
     private const float Caution = 0.45f;
     private const float ReliefShare = 0.35f;
-    private const float CalmShare = 1.3f;
+    private const float CalmShare = 2;
     private const float MeleeShare = 0.7f;
 
     /// <summary>Of a rune's yield, what it is worth while it lies on the board.</summary>
     private const float SavedShare = 0.42f;
 
     /// <summary>Of a blow that the next turn could strike, what counts now.</summary>
-    private const float NextTurnShare = 0.2f;
+    private const float NextTurnShare = 0.14f;
 
     private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
+    private readonly int burn = BlockHelper.GetBuffOnPlayer<BurnBuffScript>(1)?.Buff?.CurrentRound ?? 0;
     private readonly BoardView board;
     private readonly (ulong Cells, float Mean) weapons;
     private readonly (ulong Cells, float Mean) potions;
@@ -57,13 +62,17 @@ internal sealed class Outlook
 
         var health = MathF.Min(hero.HpMax, hero.CurrentHp + link.Health);
         var armor = MathF.Max(hero.CurrentShield, MathF.Min(hero.ShieldMax, hero.CurrentShield + link.Armor));
-        var left = health + ArmorWorth * armor - link.Harm - threat;
-        return link.Prize + Safety(left) + FuelWorth * Math.Min(link.Fuel, 70) + Visits(link, heroCell)
+        var left = health + ArmorWorth * armor - link.Harm - threat - burn;
+        return link.Prize + Safety(left) + FuelOf(link) + Visits(link, heroCell)
             + Arsenal(link, heroCell, foeCells, isSought) + Relief(link, heroCell);
     }
 
     /// <summary>The runes of a family that the next link could take.</summary>
     private static ulong AtHand(ulong runes, Link link, int heroCell) => (runes & ~link.Linked).Fallen(link.Emptied).ReachedFrom(heroCell);
+
+    private float FuelOf(Link link) => hero.Playerclass == PlayerClass.Hunter
+        ? SteamWorth * Math.Min(link.Fuel, PlentyOfSteam)
+        : FireWorth * Math.Min(link.Fuel, PlentyOfFire);
 
     /// <summary>The last hit points count for more than the first.</summary>
     private float Safety(float left)

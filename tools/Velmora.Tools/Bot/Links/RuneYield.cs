@@ -26,7 +26,7 @@ internal sealed record RuneYield(float Damage, float Health, float Armor, float 
     /// <summary>The hero lands no blow on an enemy that follows it.</summary>
     public bool ReplacesBlow { get; init; }
 
-    /// <summary>The worth of what it leaves on the enemy that is struck.</summary>
+    /// <summary>What it leaves on an enemy that survives the blow, in points of damage.</summary>
     public float OnHit { get; init; }
 
     /// <summary>What it is worth to leave a fine rune lying until it is needed.</summary>
@@ -62,7 +62,7 @@ internal sealed record RuneYield(float Damage, float Health, float Armor, float 
             DoubleStrikeManager => plain with { Factor = 1 + 0.3f * grade },
             FatAttackManager => plain with { Factor = 1 + 0.2f * grade * (2 - plights) },
             BurnBladeManager => plain with { OnHit = 2 * grade },
-            LifeLeechManager or ImpactStrikeManager or SuperSpearManager => plain with { OnHit = 10 },
+            LifeLeechManager or ImpactStrikeManager or SuperSpearManager => plain with { OnHit = 8 },
             CoinSwordManager => plain with { Damage = plain.Damage + hero.Coin / 100 },
             FlyAttackShieldManager or GoldSmiteManager => plain with { ReplacesBlow = true },
             ShieldRecoverManager => plain with { Health = grade },
@@ -93,7 +93,7 @@ internal sealed record RuneYield(float Damage, float Health, float Armor, float 
             EvaporationManager => plain with { Health = steam / 2 },
             SteamSwordManager => plain with { Damage = plain.Damage + 2 * Math.Max(0, pressure - 1) },
             SteamAimManager => plain with { FarDamage = 2 },
-            SteamAccelerateManager => plain with { OnHit = 8, EarnsCombo = true },
+            SteamAccelerateManager => plain with { OnHit = 4, EarnsCombo = true },
             SteamRifleManager => plain with { Fuel = isUpgraded ? -5 : -10, NeedsFuel = true },
             SteamShotgunManager or SteamSniperManager => plain with { Fuel = isUpgraded ? -10 : -15, NeedsFuel = true },
             SteamExploManager => plain with { Fuel = -steam, Factor = 1 + 0.02f * steam, Health = steam },
@@ -111,12 +111,12 @@ internal sealed record RuneYield(float Damage, float Health, float Armor, float 
         {
             ElementCastManager when battle.ElementsWith(2).Count > 0 => plain with { Damage = plain.Damage + (isUpgraded ? 3 : 1) },
             DmgGrowthManager => plain with { Fuel = isUpgraded ? -2 : -1, FarDamage = isUpgraded ? 5 : 2 },
-            FireBallManager => plain with { Fuel = -3, Factor = isUpgraded ? 2.5f : 2, CastsNeeded = 6, OnHit = 5 },
-            BigFireBallManager => plain with { Fuel = -4, Factor = 2, CastsNeeded = 6, OnHit = 10 },
-            FireAttackManager => plain with { OnHit = 0.7f },
-            BurnMakerManager => plain with { OnHit = 20 },
-            IceAttackManager when hasFrost => plain with { OnHit = 1 },
-            IceBallManager when hasFrost => plain with { OnHit = 8 },
+            FireBallManager => plain with { Fuel = -3, Factor = isUpgraded ? 2.5f : 2, CastsNeeded = 6, OnHit = 8 },
+            BigFireBallManager => plain with { Fuel = -4, Factor = 2, CastsNeeded = 6, OnHit = 15 },
+            FireAttackManager => plain with { OnHit = 1 },
+            BurnMakerManager => plain with { OnHit = 15 },
+            IceAttackManager when hasFrost => plain with { OnHit = 0.5f },
+            IceBallManager when hasFrost => plain with { OnHit = 5 },
             AllFrozenManager when battle.GetPower(PowerType.Ice) >= 10 => plain with { Extra = 20 },
             WarlockFrostShieldManager when hasFrost => plain with { Armor = plain.Armor + 1 },
             FireAttachManager => plain with { Fuel = 1 },

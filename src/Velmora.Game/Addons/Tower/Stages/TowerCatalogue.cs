@@ -16,7 +16,7 @@ public static class TowerCatalogue
     private static TowerFloor Tomb() => new("StageMap1", StageText.CurseCave, Level: 1)
     {
         Opening = () => Waves(3, atOnce: 2, Foe<SkullManager>(75), Foe<FireSkullManager>(100)),
-        Fight = () => RichWaves(4, atOnce: 2, Foe<SkullManager>(45), Foe<FireSkullManager>(75), Foe<PirateSkullManager>(100)),
+        Fight = () => Waves(4, atOnce: 2, Foe<SkullManager>(45), Foe<FireSkullManager>(75), Foe<PirateSkullManager>(100)),
         HardFight = () => StarredWaves(2, Foe<SkullManager>(60), Foe<FireSkullManager>(100)),
         Elite = () => new TowerEliteBattleSlot { Enemies = [Foe<SkullGuardianManager>(50), Foe<BowSkullManager>(100)] },
         Boss = () => new TowerBossBattleSlot { Enemies = [Foe<MageSkullManager>(100)], TowerStageFinish = true },
@@ -52,11 +52,11 @@ public static class TowerCatalogue
         HardFight = () => StarredWaves(2, Foe<RatManager>(50), Foe<GhostManager>(100)),
         Elite = () => new TowerEliteBattleSlot
         {
-            Enemies = [Foe<IceGolemManager>(40), Foe<FireGolemManager>(80), Foe<CatManager>(100)],
+            Enemies = [Foe<IceGolemManager>(35), Foe<FireGolemManager>(90), Foe<CatManager>(100)],
         },
         Boss = () => new TowerBossBattleSlot
         {
-            Enemies = [Foe<WolfManager>(50), Foe<FrostDragonManager>(80), Foe<FireDragonManager>(100)],
+            Enemies = [Foe<WolfManager>(50), Foe<FrostDragonManager>(75), Foe<FireDragonManager>(100)],
             TowerStageFinish = true,
             GameWinLevelMax = GameManager.GameLvMax,
         },

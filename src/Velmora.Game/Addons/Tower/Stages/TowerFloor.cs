@@ -57,12 +57,12 @@ public sealed record TowerFloor(string StageID, StageText StageName, int Level)
                 boss with { DisplayRows = [Rows - 1], ShowNum = WholeRow },
                 elite with { Rank = 1, DisplayRows = [4, 5, 6], ShowNum = new(2, 2) },
                 hardFight with { Rank = 2, DisplayRows = [3, 5], ShowNum = new(1, 2) },
-                blacksmith with { Rank = 3, DisplayRows = [4, 5, 6], ShowNum = new(3, 4) },
-                chest with { Rank = 4, DisplayRows = [1, 2], ShowNum = new(1, 2) },
-                dummy with { Rank = 5, DisplayRows = [1, 2, 3], ShowNum = new(2, 3) },
+                blacksmith with { Rank = 3, DisplayRows = [4, 5, 6], ShowNum = new(2, 3) },
+                chest with { Rank = 4, DisplayRows = [1, 2, 3], ShowNum = new(3, 4) },
+                dummy with { Rank = 5, DisplayRows = [1, 2, 3], ShowNum = new(2, 2) },
                 bonfire with { Rank = 6, DisplayRows = [4], ShowNum = new(0, 1) },
             ],
-            RandomSlots = [fight, fight, dummy, spring],
+            RandomSlots = [fight, fight, fight, fight, spring],
         });
     }
 
