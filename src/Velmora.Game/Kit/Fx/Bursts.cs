@@ -48,36 +48,74 @@ public static class Bursts
     /// <summary>The crescent of a blade, sweeping along the emitter's x axis.</summary>
     public static ParticleStyle Slash(Ramp ramp, float size = 2.4f) => Tinted(Motes.Slash, ramp) with
     {
-        Burst = 1, Spread = 0, FacesHeading = true, Radius = (-0.7f, -0.7f), Speed = (5, 5), Drag = 6,
-        Size = (size * 0.8f, size * 0.8f), EndSize = 1.3f, Life = (0.26f, 0.26f),
+        Burst = 1,
+        Spread = 0,
+        FacesHeading = true,
+        Radius = (-0.7f, -0.7f),
+        Speed = (5, 5),
+        Drag = 6,
+        Size = (size * 0.8f, size * 0.8f),
+        EndSize = 1.3f,
+        Life = (0.26f, 0.26f),
     };
 
     public static ParticleStyle Sparks(Ramp ramp, int count = 12) => Tinted(Motes.Streak, ramp) with
     {
-        Burst = count, FacesHeading = true, Speed = (5, 11), Drag = 6, Size = (0.5f, 1), EndSize = 0.3f, Life = (0.22f, 0.42f),
+        Burst = count,
+        FacesHeading = true,
+        Speed = (5, 11),
+        Drag = 6,
+        Size = (0.5f, 1),
+        EndSize = 0.3f,
+        Life = (0.22f, 0.42f),
     };
 
     public static ParticleStyle Glitter(Ramp ramp, int count = 12) => Tinted(Motes.Star, ramp) with
     {
-        Burst = count, Speed = (1.5f, 5), Drag = 4, Size = (0.35f, 0.7f), EndSize = 0.2f, Life = (0.4f, 0.8f),
+        Burst = count,
+        Speed = (1.5f, 5),
+        Drag = 4,
+        Size = (0.35f, 0.7f),
+        EndSize = 0.2f,
+        Life = (0.4f, 0.8f),
     };
 
     /// <summary>Shapes that float up from the cell: healing, strength, a blessing.</summary>
     public static ParticleStyle Rising(Picture mote, Ramp ramp, int count = 8) => Tinted(mote, ramp) with
     {
-        Burst = count, Area = new(1.4f, 1), Direction = 90, Spread = 0, Speed = (0.8f, 2.2f), Size = (0.3f, 0.6f),
-        Life = (0.5f, 0.9f), Fade = (0.15f, 0.5f),
+        Burst = count,
+        Area = new(1.4f, 1),
+        Direction = 90,
+        Spread = 0,
+        Speed = (0.8f, 2.2f),
+        Size = (0.3f, 0.6f),
+        Life = (0.5f, 0.9f),
+        Fade = (0.15f, 0.5f),
     };
 
     public static ParticleStyle Cloud(Ramp ramp, int count = 8) => Solid(Motes.Puff, ramp) with
     {
-        Burst = count, Speed = (1, 3), Drag = 4, Gravity = new(0, 1.5f), Spin = 50, Size = (0.7f, 1.1f), EndSize = 1.9f,
-        Life = (0.45f, 0.8f), StartColor = ramp.Light.WithAlpha(0.7f), EndColor = ramp.Deep.WithAlpha(0.5f), Fade = (0.05f, 0.7f),
+        Burst = count,
+        Speed = (1, 3),
+        Drag = 4,
+        Gravity = new(0, 1.5f),
+        Spin = 50,
+        Size = (0.7f, 1.1f),
+        EndSize = 1.9f,
+        Life = (0.45f, 0.8f),
+        StartColor = ramp.Light.WithAlpha(0.7f),
+        EndColor = ramp.Deep.WithAlpha(0.5f),
+        Fade = (0.05f, 0.7f),
     };
 
     public static ParticleStyle Debris(Ramp ramp, int count = 10) => Solid(Motes.Chunk, ramp) with
     {
-        Burst = count, Speed = (3, 7), Gravity = new(0, -16), Spin = 400, Size = (0.22f, 0.5f), Fade = (0, 0.3f),
+        Burst = count,
+        Speed = (3, 7),
+        Gravity = new(0, -16),
+        Spin = 400,
+        Size = (0.22f, 0.5f),
+        Fade = (0, 0.3f),
     };
 
     public static ParticleStyle Splash(Ramp ramp, int count = 12) =>
