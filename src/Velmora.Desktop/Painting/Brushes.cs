@@ -17,6 +17,15 @@ internal static class Brushes
         0, 0, 0, 1, 0,
     ]);
 
+    // A dusky violet, which sinks into the panels where plain grey would stand out.
+    private static readonly SKColorFilter Dimmed = SKColorFilter.CreateColorMatrix(
+    [
+        0.13f, 0.2f, 0.12f, 0, 0.03f,
+        0.11f, 0.18f, 0.12f, 0, 0.02f,
+        0.16f, 0.26f, 0.17f, 0, 0.06f,
+        0, 0, 0, 1, 0,
+    ]);
+
     // Light parts turn a hot orange and the rest red, while outlines stay dark.
     private static readonly SKColorFilter Angry = SKColorFilter.CreateColorMatrix(
     [
@@ -31,6 +40,7 @@ internal static class Brushes
     public static SKColorFilter? Filter(Look look) => look switch
     {
         Look.Grey => Grey,
+        Look.Dimmed => Dimmed,
         Look.Angry => Angry,
         Look.Silhouette => Silhouette,
         _ => null,

@@ -6,6 +6,9 @@ public enum Look
     Plain,
     Grey,
 
+    /// <summary>Dark and nearly colourless, as something that cannot be used.</summary>
+    Dimmed,
+
     /// <summary>Flushed a hot red.</summary>
     Angry,
 

@@ -23,7 +23,7 @@ public sealed class Emote : Sprite
     private readonly bool isLasting;
 
     private Emote(Picture mark, float height, bool isLasting)
-        : base(mark, 1.3f)
+        : base(mark, 1.15f)
     {
         this.isLasting = isLasting;
         LocalPosition = new Vector2(1, height);

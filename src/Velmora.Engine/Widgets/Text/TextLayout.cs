@@ -3,6 +3,9 @@ namespace Velmora.Engine;
 /// <summary>A text broken into lines at one font size.</summary>
 internal sealed class TextLayout : IOwnedData
 {
+    /// <summary>Added to a space in a title, in font sizes: the outlines would close the gap between the words.</summary>
+    private const float TitleWordGap = 0.08f;
+
     public List<TextLine> Lines { get; } = [];
     public List<float> Advances { get; } = [];
     public float FontSize { get; private set; }
@@ -17,7 +20,8 @@ internal sealed class TextLayout : IOwnedData
         Advances.Clear();
         foreach (var character in text)
         {
-            Advances.Add(char.IsControl(character) ? 0 : runtime.Options.Fonts.Advance(character, face, runtime.PreferJapanese));
+            var advance = char.IsControl(character) ? 0 : runtime.Options.Fonts.Advance(character, face, runtime.PreferJapanese);
+            Advances.Add(character == ' ' && face == Typeface.Title ? advance + TitleWordGap : advance);
         }
     }
 

@@ -4,22 +4,18 @@ namespace Velmora.Game;
 public sealed class BlockStatusScript : Canvas
 {
     /// <summary>The room that one buff icon gets in the row, in canvas units; four fill the tile's width.</summary>
-    public const float BuffIconSize = 76;
+    public const float BuffIconSize = 84;
 
     private const float BadgeY = -122;
     private const float BadgeSpacing = 106;
 
-    private static readonly Picture AttackPlate = StatBadge.Plate(Palette.Gold);
-    private static readonly Picture ShieldPlate = StatBadge.Plate(Palette.Defense);
-    private static readonly Picture HpPlate = StatBadge.Plate(Palette.Blood);
-
     private Image? star;
 
-    public StatBadge Attack => field ??= Add(new StatBadge(Icons.Sword, AttackPlate) { IsActive = false }, -BadgeSpacing, BadgeY);
-    public StatBadge Shield => field ??= Add(new StatBadge(Icons.Shield, ShieldPlate) { IsActive = false }, 0, BadgeY);
-    public StatBadge Hp => field ??= Add(new StatBadge(Icons.Heart, HpPlate) { IsActive = false }, BadgeSpacing, BadgeY);
+    public StatBadge Attack => field ??= Add(new StatBadge(Icons.Sword, Palette.Gold) { IsActive = false }, -BadgeSpacing, BadgeY);
+    public StatBadge Shield => field ??= Add(new StatBadge(Icons.Shield, Palette.Defense) { IsActive = false }, 0, BadgeY);
+    public StatBadge Hp => field ??= Add(new StatBadge(Icons.Heart, Palette.Blood) { IsActive = false }, BadgeSpacing, BadgeY);
 
-    public Row BuffContainer => field ??= Add(new Row { Pivot = new(0, 0.5f), ItemSize = new(BuffIconSize) }, -2 * BuffIconSize, 116);
+    public Row BuffContainer => field ??= Add(new Row { Pivot = new(0, 0.5f), ItemSize = new(BuffIconSize) }, -2 * BuffIconSize, 122);
 
     public void Init(BaseBlock block)
     {

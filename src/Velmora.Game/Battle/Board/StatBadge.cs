@@ -5,12 +5,14 @@ public sealed class StatBadge : Widget
 {
     private readonly Label label;
 
-    public StatBadge(Picture symbol, Picture plate)
-        : base(plate.Size.X, plate.Size.Y)
+    public StatBadge(Picture symbol, Ramp color)
+        : base(108, 82)
     {
         Add(new Image(symbol, 72), 0, 46);
-        Add(new Image(plate));
-        label = Add(Ui.Title("0", 70, Width - 8));
+        Add(new Image(Plate(color)));
+        
+        // Tinted, so that three long numbers side by side do not read as one.
+        label = Add(Ui.Title("0", 68, Width - 16, color.Light.Lighter(0.5f)));
     }
 
     public int Number
@@ -19,7 +21,7 @@ public sealed class StatBadge : Widget
         set => (field, label.Text) = (value, value.ToString());
     }
 
-    public static Picture Plate(Ramp color) => Picture.Of(
+    private static Picture Plate(Ramp color) => Picture.Of(
         108,
         82,
         Shape.Box(new(6, 6, 96, 70), 26).Fill(Paint.Linear(color.Mid, color.Deep, color.Deep.Darker(0.25f))).Outline(Palette.Ink, 5));

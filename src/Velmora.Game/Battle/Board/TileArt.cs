@@ -13,8 +13,8 @@ public static class TileArt
     public static readonly Picture Linked = Picture.Of(
         Art.TileSize,
         Art.TileSize,
-        Square(10).Fill(Palette.GoldText.WithAlpha(0.16f)),
-        Shape.Of(Art.Frame(Palette.Bone, 9), new(0, 0, Art.TileSize, Art.TileSize)));
+        Square(10).Fill(Paint.Radial(Palette.Gold.Mid.WithAlpha(0), Palette.Gold.Mid.WithAlpha(0.16f))),
+        Shape.Of(Art.Frame(Palette.Gold, 12), new(0, 0, Art.TileSize, Art.TileSize)));
 
     public static readonly Picture Range = Picture.Of(
         Art.TileSize,

@@ -3,9 +3,9 @@ namespace Velmora.Game;
 /// <summary>The link as a glowing line through points of the world, with a bead at every joint.</summary>
 public sealed class LinkLineScript : Node
 {
-    private const float GlowWidth = 0.75f;
-    private const float CoreWidth = 0.2f;
-    private const float BeadWidth = 0.8f;
+    private const float GlowWidth = 0.9f;
+    private const float CoreWidth = 0.3f;
+    private const float BeadWidth = 1;
 
     private static readonly Color Ember = Color.Hex(0xff9a2e);
     private static readonly Color Cream = Color.Hex(0xfff6dc);
@@ -28,7 +28,6 @@ public sealed class LinkLineScript : Node
 
     public LinkLineScript()
     {
-        Layer = Engine.Layer.Effects;
         line = Add(new Line(Glow) { Width = GlowWidth });
         content = Add(new Line(Core) { Width = CoreWidth });
     }

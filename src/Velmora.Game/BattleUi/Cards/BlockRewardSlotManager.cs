@@ -115,7 +115,7 @@ public sealed class BlockRewardSlotManager : BlockCard
     private void OfferPrice()
     {
         (Button.Name, Button.Text) = ("Upgrade", PriceIndent + UpgradeCoin);
-        Button.Face.Add(new Image(Icons.Coins, 60), 22 - Button.Label.PreferredWidth / 2, 4);
+        Button.Face.Add(new Image(Icons.Coins, 60), 26 - Button.Label.PreferredWidth / 2, 4);
         if (GameManager.Instance.PlayerInfo.Coin < UpgradeCoin)
         {
             Button.Interactable = false;

@@ -3,13 +3,12 @@ namespace Velmora.Game;
 /// <summary>The hero's class, level and perks, and the class's power if it has a panel.</summary>
 public sealed class PlayerInfoDialogScript : Dialog
 {
-    private const float PlainHeight = 1160;
+    private const float FrameHeight = 560;
     private const float InnerWidth = PowerShowBase.PanelWidth;
-    private const float PerksHeight = 600;
     private const float PanelGap = 20;
 
     public PlayerInfoDialogScript()
-        : base(Local.GetCommonText(CommonText.PlayerInfo), 980, PlainHeight + PowerHeight)
+        : base(Local.GetCommonText(CommonText.PlayerInfo), 980, FrameHeight + PerksHeight + PowerHeight)
     {
         Entrance = Exit = DialogMotion.Slide(0.3f);
         Scrim.Alpha = 0.8f;
@@ -25,6 +24,8 @@ public sealed class PlayerInfoDialogScript : Dialog
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
     private static PowerShowBase? PowerPanel => Template.Load<PowerShowBase>(Hero.PowerShowStringPath);
+
+    private static float PerksHeight => MathF.Min(600, 160 + 110 * Hero.LvStatus.EffectList.Count);
 
     private static float PowerHeight => PowerPanel is null ? 0 : PowerShowBase.PanelHeight + PanelGap;
 

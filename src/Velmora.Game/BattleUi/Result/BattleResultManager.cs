@@ -34,6 +34,7 @@ public sealed class BattleResultManager : Dialog
         Game.WebData.GARecord(GAType.FinishGame);
         Game.WebData.GARecord(isWin ? GAType.WinGame : GAType.LoseGame);
         IsWin = isWin;
+        OutcomeBackdrop.Paint(Scrim, isWin);
         btn.Text = VideoOffer.IsOnChannel ? "领取奖励" : Local.GetCommonText(isWin ? CommonText.Continue : CommonText.Back);
 
         var run = Game.PlayerInfo;

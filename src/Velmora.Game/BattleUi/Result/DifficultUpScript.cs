@@ -15,9 +15,13 @@ public sealed class DifficultUpScript : Widget
     private static readonly Picture Stamp =
         Art.Disc(Palette.HeroTile, Palette.Potion).With(Shape.Of(Icons.Check, new(44, 44, 168, 168)));
 
+    private static readonly Picture Leaf = Picture.Of(
+        16, 128, Shape.Box(new(-8, -8, 32, 144)).Fill(Paint.Linear(Palette.Ink, Palette.Panel.Deep, Palette.EventTile.Mid)));
+
     private readonly Widget[] gates;
     private readonly Image window;
-    private readonly Image logo;
+    private readonly Widget logo;
+    private readonly Image portrait;
     private readonly Image stamp;
     private readonly Label current;
     private readonly Label next;
@@ -31,7 +35,9 @@ public sealed class DifficultUpScript : Widget
         current = window.Add(Ui.Title("", 190, color: Palette.GoldText), NumberX, 0);
         next = window.Add(Ui.Title("", 190, color: Palette.GoldText), NumberX, -RollDistance);
         gates = [AddGate(1), AddGate(-1)];
-        logo = Add(new Image(null, 400, 400) { Opacity = 0 }, 0, 440);
+        logo = Add(new Widget { Opacity = 0 }, 0, 440);
+        logo.Add(new Image(Motes.Rays, 900) { Color = Palette.Gold.Mid.WithAlpha(0.3f), Blend = Blend.Additive });
+        portrait = logo.Add(new Image(Art.Disc(Palette.HeroTile, Palette.Gold), 460)).Add(new Image(null, 360, 360), 0, 8);
         tip = Add(Ui.Title("", 72, 1000, Palette.GoodText), 0, -320);
         stamp = Add(new Image(Stamp, 190) { Opacity = 0, LocalRotation = 12 }, NumberX + 210, StampY + 100);
         tip.Opacity = 0;
@@ -40,7 +46,7 @@ public sealed class DifficultUpScript : Widget
     public void Init(int currentLv, PlayerClass playerClass)
     {
         (current.Text, next.Text, tip.Text) = ($"{currentLv}", $"{currentLv + 1}", $"已解锁难度 {currentLv + 1}");
-        logo.Picture = HeroPortrait.Of(playerClass);
+        portrait.Picture = HeroPortrait.Of(playerClass);
         Start(Play());
     }
 
@@ -48,7 +54,7 @@ public sealed class DifficultUpScript : Widget
     private Widget AddGate(int side)
     {
         var gate = Add(new Widget { Scale = new Vector2(1, side), Opacity = 0 }, 0, side * GateOpenY);
-        gate.Add(new Image(Picture.Blank, View.CanvasSize.X, GateHeight) { Color = Palette.Ink.WithAlpha(0.94f) }, 0, GateHeight / 2);
+        gate.Add(new Image(Leaf, View.CanvasSize.X + 60, GateHeight), 0, GateHeight / 2);
         gate.Add(new Image(Art.BarFill(Palette.Gold), View.CanvasSize.X + 60, 14));
         return gate;
     }

@@ -23,6 +23,7 @@ public sealed class RetryManager : Dialog
     {
         Entrance = Exit = DialogMotion.Slide(SlideTime);
         Scrim.Alpha = 1;
+        OutcomeBackdrop.Paint(Scrim, isWin: false);
         var top = Body.Height / 2;
         var count = Local.GetCommonText(CommonText.RetryCount) + Game.PlayerInfo.Retry;
         Body.Add(Ui.Title(count, 44, 860), 0, top - 120);

@@ -11,7 +11,6 @@ public sealed class RunScore
     private static readonly Color BonusColor = Color.Bytes(31, 255, 44);
     private static readonly Color SumColor = Color.Bytes(255, 227, 9);
 
-    private static readonly Picture EliteIcon = Art.Icon("horned-skull", Palette.Magic);
     private static readonly Picture BossIcon = Art.Icon("crowned-skull", Palette.Blood);
     private static readonly Picture TotalIcon = Art.Icon("open-treasure-chest", Palette.Gold);
     private static readonly Picture TurnsIcon = Art.Icon("hourglass", Palette.Lilac);
@@ -24,7 +23,7 @@ public sealed class RunScore
         [
             new(Local.GetCommonText(CommonText.GetScore_Coin), run.Coin, PlainColor, Icons.Coins),
             new(Local.GetCommonText(CommonText.GetScore_Kills), run.TotalKill + kills, PlainColor, Icons.Skull),
-            new(Local.GetCommonText(CommonText.GetScore_Elite), elites * CoinsPerElite, PlainColor, EliteIcon),
+            new(Local.GetCommonText(CommonText.GetScore_Elite), elites * CoinsPerElite, PlainColor, Icons.Elite),
             new(Local.GetCommonText(CommonText.GetScore_Boss), run.BossKill * CoinsPerBoss, PlainColor, BossIcon),
             new(Local.GetLevelText(LevelText.NewLevelRewardText), isFirstClear ? FirstClearBonus : 0, BonusColor, Icons.Star),
         ];

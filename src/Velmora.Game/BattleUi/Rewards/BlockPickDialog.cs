@@ -6,8 +6,8 @@ namespace Velmora.Game;
 /// <summary>New runes above the hero's slots of their quality: the player picks one and gives it a slot, or skips.</summary>
 public abstract class BlockPickDialog : EventDialog
 {
-    private const float CardScale = 0.9f;
-    private const float OfferSpacing = 330;
+    private const float SlotScale = 0.9f;
+    private const float OfferSpacing = 342;
     private const float SlotSpacing = 306;
     private const float ShelfWidth = 1040;
 
@@ -25,9 +25,9 @@ public abstract class BlockPickDialog : EventDialog
     {
         this.quality = quality;
         selecttext = Body.Add(Ui.Title(Text(CommonText.RewardSelect), 42, 960), 0, 822);
-        equipedtext = Body.Add(Ui.Title(Text(CommonText.Equipped), 42, 960), 0, 28);
-        shelf = Body.Add(SetEquiment(), 0, -372);
-        Buttons = Body.Add(new Row(30), 0, -822);
+        equipedtext = Body.Add(Ui.Title(Text(CommonText.Equipped), 42, 960), 0, -26);
+        shelf = Body.Add(SetEquiment(), 0, -410);
+        Buttons = Body.Add(new Row(30), 0, -834);
         SkipButton = Buttons.Add(new TextButton(Text(CommonText.Skip), 340, 108, Palette.Violet) { Name = "Skip" }).OnClick(Over);
     }
 
@@ -47,8 +47,7 @@ public abstract class BlockPickDialog : EventDialog
         offers.Clear();
         foreach (var (index, block) in blocks.Index())
         {
-            var card = Body.Add(Of(block, CardMode.Selection), (index - (blocks.Count - 1) / 2f) * OfferSpacing, 428);
-            card.SetScale(CardScale);
+            var card = Body.Add(Of(block, CardMode.Selection), (index - (blocks.Count - 1) / 2f) * OfferSpacing, 398);
             card.OnPick += (_, _, _, _) => Slot_OnPick(card);
             offers.Add(card);
         }
@@ -73,11 +72,11 @@ public abstract class BlockPickDialog : EventDialog
     private ScrollView SetEquiment()
     {
         var count = Enumerable.Range(0, Hero.SlotsOf(quality)).Count(IsSlotOpen);
-        var row = new Widget(count * SlotSpacing, CardHeight * CardScale);
+        var row = new Widget(count * SlotSpacing, CardHeight * SlotScale);
         for (var index = 0; index < count; index++)
         {
             var card = row.Add(NewSlot(Hero.BlocksOf(quality).ElementAtOrDefault(index)), (index - (count - 1) / 2f) * SlotSpacing, 0);
-            card.SetScale(CardScale);
+            card.SetScale(SlotScale);
             slots.Add(card);
         }
 
@@ -152,6 +151,7 @@ public abstract class BlockPickDialog : EventDialog
         picked = null;
         SkipButton.Enabled = false;
         selectedBorder?.Destroy();
+        card.ScaleTo(SlotScale, 0.2f);
         card.MoveTo(slot.Position, 0.2f).OnDone(Over);
         slots.ForEach(other => other.HideBtn());
         slot.DestroySelf();

@@ -65,7 +65,7 @@ public sealed class LevelUpScript : Dialog
 
     private void InitShow()
     {
-        Scrim.Opacity = 0;
+        (Scrim.Alpha, Scrim.Opacity) = (0.9f, 0);
         selectSkillText.Scale = Vector2.UnitY;
         Array.ForEach(Buttons, button => button.Scale = Vector2.UnitX);
     }

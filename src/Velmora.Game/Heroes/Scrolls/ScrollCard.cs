@@ -31,7 +31,7 @@ public class ScrollCard : Widget
         var rank = Local.GetScrollText((ScrollText)scroll.ScrollQuality);
         Add(Ui.Title(rank, 28, 150, ScrollHelper.GetQualityColor(scroll)), PictureX, -68);
         Add(Ui.Title(scroll.ScrollName.TrimEnd(), 40, TextWidth).FlushLeft(), TextX, 56);
-        Add(Ui.Body(scroll.ScrollDesc, 30, TextWidth, 112, Palette.DimText).FlushLeft().FlushTop(), TextX, 26);
+        Add(Ui.Body(scroll.ScrollDesc, 30, TextWidth, 112, Palette.Lilac.Mid).FlushLeft().FlushTop(), TextX, 26);
         var pips = Add(new Row(6), ButtonX, 60);
         for (var i = 0; i < scroll.UseCount; i++)
         {

@@ -9,7 +9,7 @@ public static class Icons
     public static readonly Picture Coins = Art.Icon("two-coins", Palette.Gold);
     public static readonly Picture Star = Art.Icon("round-star", Palette.Gold);
     public static readonly Picture Skull = Art.Icon("death-skull", Palette.Bone);
-    public static readonly Picture Elite = Art.Icon("horned-skull", Palette.Magic);
+    public static readonly Picture Elite = Art.Icon("daemon-skull", Palette.Magic);
     public static readonly Picture Boss = Art.Icon("crowned-skull", Palette.Gold);
     public static readonly Picture Lock = Art.Icon("padlock", Palette.Steel);
     public static readonly Picture Check = Art.Icon("check-mark", Palette.Potion);

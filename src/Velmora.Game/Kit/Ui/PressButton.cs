@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A button of any look that swells under the pointer, sinks when pressed and greys when it cannot be used.</summary>
+/// <summary>A button of any look that swells under the pointer, sinks when pressed and dims when it cannot be used.</summary>
 public class PressButton : Button
 {
     private const float MotionTime = 0.08f;
@@ -15,8 +15,7 @@ public class PressButton : Button
 
     protected override void OnStateChanged()
     {
-        Face.FindAll<Image>().ForEach(image => image.Look = Interactable ? Look.Plain : Look.Grey);
-        Face.Opacity = Interactable ? 1 : 0.75f;
+        Face.FindAll<Image>().ForEach(image => image.Look = Interactable ? Look.Plain : Look.Dimmed);
         if (IsLive)
         {
             MoveFace();

@@ -25,4 +25,15 @@ public class TextButton : PressButton
         get => Label.Text;
         set => Label.Text = value;
     }
+
+    protected override void OnStateChanged()
+    {
+        base.OnStateChanged();
+
+        // A caption with a colour of its own, like a price that is too high, keeps it.
+        if (Label.Color == Color.White || Label.Color == Palette.DimText)
+        {
+            Label.Color = Interactable ? Color.White : Palette.DimText;
+        }
+    }
 }

@@ -7,6 +7,9 @@ public sealed class ActiveShowContainerScript : Row
 {
     private readonly Dictionary<ShowType, ActiveShowScript> shown = [];
 
+    /// <summary>The row stands on its position, clear of the buffs on the tile under it.</summary>
+    public ActiveShowContainerScript() => Pivot = new Vector2(0.5f, 0.1f);
+
     public void SetActive(BlockActiveModel activeResult, Node target)
     {
         var wasHidden = shown.Count == 0;

@@ -3,14 +3,17 @@ namespace Velmora.Game;
 /// <summary>The link being drawn: a line through its blocks and a head on its tip.</summary>
 public sealed class LinkMarks : Node
 {
+    /// <summary>Over the tiles but under their pictures, so that no face or number is hidden.</summary>
+    private const int UnderIconsOrder = 5;
+
     private readonly LinkLineScript line;
     private readonly Sprite head;
 
     public LinkMarks()
     {
-        Layer = Engine.Layer.Effects;
+        (Layer, Order) = (Engine.Layer.Board, UnderIconsOrder);
         line = Add(new LinkLineScript());
-        head = Add(new Sprite(Motes.Ring, 1.7f) { Color = Palette.Gold.Light, IsActive = false });
+        head = Add(new Sprite(Motes.Ring, 1.9f) { Color = Palette.Gold.Light, IsActive = false });
     }
 
     public void Extend(Vector2 point)
