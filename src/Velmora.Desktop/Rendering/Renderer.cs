@@ -19,6 +19,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private static readonly Microsoft.Xna.Framework.Color Backdrop = new(0x09, 0x06, 0x10);
 
     private readonly QuadBatch batch = new(device);
+    private readonly Surround surround = new(device);
     private readonly TextSetter text = new(exact);
     private readonly Dissolver dissolver = new();
     private readonly Atlas dissolving = new(device, DissolvePageSide);
@@ -57,6 +58,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             }
         }
 
+        surround.AddTo(batch, view);
         device.Clear(Backdrop);
         DrawCalls = batch.Flush();
     }
@@ -64,6 +66,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     public void Dispose()
     {
         batch.Dispose();
+        surround.Dispose();
         atlas.Dispose();
         dissolving.Dispose();
         pictures.Dispose();

@@ -15,7 +15,7 @@ public sealed class BuffIcon : Widget
     {
         face = Add(new Image(Tile(ColorOf(type)), size, size));
         image = face.Add(new Image(picture, size * 0.8f));
-        rounds = face.Add(Ui.Title("", size * 0.6f, size * 0.8f), size * 0.24f, size * -0.26f);
+        rounds = face.Add(Ui.Title("", size * 0.56f, size * 0.56f), size * 0.24f, size * -0.26f);
     }
 
     public Picture Picture

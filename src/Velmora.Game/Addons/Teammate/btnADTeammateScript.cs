@@ -12,7 +12,7 @@ public sealed class btnADTeammateScript : PressButton
         Face.Add(new Image(Art.Key(Palette.Violet), Width, Height));
         Face.Add(new Image(Drawings.Warrior, 70), -82, 4);
 
-        // Beside the face, so that it keeps its colour while the button is grey.
+        // Beside the face, so that it keeps its colour while the button is dimmed.
         power = Add(new Bar(142, 26, Palette.Fire), 32, 3);
         ShowPower(teammateData);
         teammateData.OnPowerChange += ShowPower;

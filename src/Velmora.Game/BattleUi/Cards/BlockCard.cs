@@ -52,7 +52,7 @@ public abstract class BlockCard : Widget
     {
         this.zoom = zoom;
         var (top, inner) = (height / 2, width - 2 * Margin);
-        var textWidth = inner - 2 * WellPadding;
+        var textWidth = inner - 2 * WellPadding * zoom;
         back = Add(Ui.Card(width, height));
         rays = Add(new Image(Motes.Rays) { Color = Color.White.WithAlpha(0), Blend = Blend.Additive });
         icon = Add(new Image(Vacancy));

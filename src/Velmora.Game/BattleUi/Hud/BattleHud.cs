@@ -9,6 +9,7 @@ public sealed class BattleHud : Canvas
     public const float IntroTime = 0.5f;
 
     private const float ButtonIntroTime = 0.3f;
+    private const float BuffScale = 0.8f;
     private const float StatY = 846;
     private const float ButtonY = -888;
     private const float RightEdge = 536;
@@ -22,7 +23,7 @@ public sealed class BattleHud : Canvas
         Shield = Add(new StatCounter(Icons.Shield, 160) { Name = "shieldstatus" }, -132, StatY);
         Coins = Add(new StatCounter(Icons.Coins, 112) { Name = "coinstatus" }, 108, StatY);
         BuffButton = Add(new Button(560, 80) { Name = "Buffs", Pivot = Pivots.Left }, -332, 768);
-        Buffs = BuffButton.Add(new Row(2) { Pivot = Pivots.Left, Scale = new Vector2(0.8f) });
+        Buffs = BuffButton.Add(new Row(2) { Pivot = Pivots.Left, Scale = new Vector2(BuffScale) });
         ConfigButton = Add(new IconButton(Icons.Settings, 112) { Name = "Config" }, 482, 924);
         StageName = Add(Ui.Title("", 38, 270, Palette.GoldText).FlushRight(), RightEdge, 822);
         Steps = Add(new StepMarkers(), RightEdge, 772);
@@ -92,6 +93,13 @@ public sealed class BattleHud : Canvas
         }
 
         Array.ForEach([ScrollButton, DeckButton, RefreshButton, SaveButton], button => button.Unfold(ButtonIntroTime));
+    }
+
+    /// <summary>A long row of buffs shrinks, and so keeps clear of the stage's gems.</summary>
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        Buffs.SetScale(MathF.Min(BuffScale, BuffButton.Width / MathF.Max(1, Buffs.Width)));
     }
 
     private static Tween SlideIn(Node node, Vector2 offset)

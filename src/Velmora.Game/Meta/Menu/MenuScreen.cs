@@ -7,7 +7,7 @@ public abstract class MenuScreen : Node
     private const float BackgroundTime = 0.15f;
 
     /// <summary>How much the background is darkened behind a page, so that it does not compete with the contents.</summary>
-    private const float PageShade = 0.45f;
+    private const float PageShade = 0.58f;
 
     private readonly Image mask;
 

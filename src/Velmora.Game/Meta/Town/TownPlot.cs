@@ -28,7 +28,7 @@ public sealed class TownPlot : PressButton
         }
 
         var sign = Face.Add(Ui.Card(SignWidth, 112, Palette.Panel, isBuilt ? Palette.Gold : Palette.Violet), 0, SignY);
-        sign.Add(Ui.Title(building.GetName(), 40, SignWidth - 40, Enabled ? null : Palette.DimText), 0, 20);
+        sign.Add(Ui.Title(building.GetName(), 40, SignWidth - 70, Enabled ? null : Palette.DimText), 0, 20);
         sign.Add(Ui.Title(StatusOf(building, town), 28, SignWidth - 36, isBuilt ? BuildColor : NotBuildColor), 0, -22);
         if (Enabled && building.CheckNextLevel())
         {
@@ -36,7 +36,7 @@ public sealed class TownPlot : PressButton
         }
     }
 
-    /// <summary>Only swells and sinks: a plot is never greyed as other buttons are, for its picture has a look of its own.</summary>
+    /// <summary>Only swells and sinks: a plot is never dimmed as other buttons are, for its picture has a look of its own.</summary>
     protected override void OnStateChanged()
     {
         if (IsLive)

@@ -36,7 +36,7 @@ internal sealed class BoardShots : IShots
         var play = new BattleSession(studio, new BattleSetup
         {
             Stage = StageText.CurseCave,
-            Prepare = hero => (hero.Coin, hero.TotalKill) = (148, 23),
+            Prepare = hero => hero.Coin = 148,
         });
         play.MoveHero(1, 1);
         (int X, int Y)[] path = [(2, 1), (3, 2), (2, 3), (2, 4)];

@@ -27,7 +27,7 @@ public sealed class FinishSlotScript : Dialog
     protected override void OnCreated()
     {
         base.OnCreated();
-        Scrim.Alpha = 0;
+        (Scrim.Picture, Scrim.Color) = (Backdrop.Tower.Whole, Palette.Stone.Mid.WithAlpha(0));
         Scrim.AlphaTo(1, DarkenTime);
         lightShow.RotateTo(90, 5).Loop();
         btn.Unfold(FadeTime, delay: FadeTime);

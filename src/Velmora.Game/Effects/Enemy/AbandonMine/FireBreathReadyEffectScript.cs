@@ -41,7 +41,7 @@ public sealed class FireBreathReadyEffectScript : BaseEffect
 
     private void Warn()
     {
-        var warning = Battle_Manager.UICanvas.Add(Ui.Well(1060, 100));
+        var warning = Battle_Manager.UICanvas.Add(Ui.Card(1110, 92, Palette.EnemyTile, Palette.Fire));
         warning.Add(Ui.Title(Local.GetEnemyText(EnemyText.FireBreathWarning), 46, 1000, Palette.GoldText));
         (warning.Position, warning.Opacity, warning.Layer) = (new Vector2(0, WarningY), 0, Engine.Layer.OverHud);
         warning.FadeTo(1, WarningFade);
