@@ -26,6 +26,7 @@ public static class CurseCave
                 5, atOnce: 3,
                 [Foe<SkullManager>(20), Foe<FireSkullManager>(40), Foe<PirateSkullManager>(70), Foe<DreadSkullManager>(100)],
                 [Chest(BlockQuality.Rare)]),
+            Visit<ADPotionManager>(),
             Visit<BlacksmithManager>(),
             Bonfire(),
             new CommonBossAreaManager { Boss = [Template.Of<MageSkullManager>(), Template.Of<SkullPrinceManager>()] },

@@ -25,7 +25,8 @@ public static class CurseCaveAdvance
             Bonfire(),
             Wave(
                 5, atOnce: 3, [Foe<FireSkullManager>(30), Foe<PirateSkullManager>(60), Foe<DreadSkullManager>(100)],
-                [Event<ADPotionManager>()], isAdvance: true),
+                isAdvance: true),
+            Visit<ADPotionManager>(),
             Visit<BlacksmithManager>(),
             Bonfire(),
             new CommonBossAreaManager

@@ -24,6 +24,19 @@ public sealed class StageLadderTests
         }
     }
 
+    [Fact]
+    public void EvenTheShortestRunIsSureOfEveryEventAndOfABonfireBeforeEachBoss()
+    {
+        using var session = new Session();
+        var stages = session.Game.Stages.FindAll(stage => stage.StageName != StageText.LearnLand);
+        var events = stages.Where(stage => stage.GameLevelMin == 0)
+            .SelectMany(stage => stage.Areas.OfType<CommonSingleEventAreaManager>())
+            .Select(area => area.singleEvent.Eventtype);
+
+        Assert.Equal(Enum.GetValues<EventType>().Except([EventType.None, EventType.Brick]), events.Distinct().Order());
+        Assert.All(stages, stage => Assert.IsType<CommonBonfireAreaManager>(stage.Areas[^2]));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 2)]

@@ -1,0 +1,57 @@
+using Velmora.Engine;
+
+namespace Velmora.Tools.Tests;
+
+public sealed class BotTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ItForeseesWhereTheBlocksFall(int seed)
+    {
+        using var play = new BattleSession(new Session(new SessionOptions { Seed = seed }));
+        play.MoveHero(2, 4);
+        var link = LinkPlanner.Plan(play.Battle, new Dice(seed));
+        var weapons = play.Battle.Blocks.Except(link).Where(block => block.MainType == BlockType.Attack).ToList();
+        var emptied = Cells.SetOf(link[..^1]);
+        var foreseen = (Cells.Fall(Cells.Of(link[^1]), emptied), Cells.SetOf(weapons).Fallen(emptied));
+
+        play.Play([.. link.Skip(1).Select(block => (block.BattlePosX, block.BattlePosY))]);
+
+        Assert.Equal(foreseen, (Cells.Of(play.Player), Cells.SetOf(weapons)));
+    }
+
+    [Fact]
+    public void AHurtHeroLeavesTheReachOfAnEnemyThatItCannotKill()
+    {
+        using var play = new BattleSession();
+        play.Fill<NormalAxeManager>();
+        var golem = play.Place<RockGolemManager>(1, 1);
+        golem.Wake();
+        golem.HpOrigin = 1000;
+        play.Hero.CurrentHp = 10;
+
+        var link = LinkPlanner.Plan(play.Battle, new Dice(1));
+
+        Assert.DoesNotContain(golem, link);
+    }
+
+    [Fact]
+    public void ItScrollsTheShelfToTradeItsPoorestRune()
+    {
+        using var play = new BattleSession();
+        play.Hero.ChangeBlock("5-1", "4-3");
+        play.Hero.AddBlock("5-13");
+        var dialog = Scene.Add(new BlockRewardManager(BlockQuality.Normal));
+        var bot = new Bot(PlayerClass.Brakk, 0, seed: 1);
+
+        play.Session.RunUntil(() =>
+        {
+            bot.Act();
+            return dialog.IsOver;
+        });
+
+        Assert.DoesNotContain(play.Hero.NormalBlocks, owned => owned.BlockID == "5-13");
+    }
+}
