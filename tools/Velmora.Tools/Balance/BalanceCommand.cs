@@ -7,11 +7,11 @@ namespace Velmora.Tools;
 /// <summary>`balance`: how often the bot wins, by class and game level, as Markdown tables.</summary>
 internal static class BalanceCommand
 {
-    private static readonly Option<int> Runs = new("--runs") { Description = "For each class and level.", DefaultValueFactory = _ => 40 };
-    private static readonly Option<int> Seed = new("--seed") { Description = "Of each row's first run.", DefaultValueFactory = _ => 1 };
+    private static readonly Option<int> Runs = new("--runs") { Description = "For each row.", DefaultValueFactory = _ => 40 };
+    private static readonly Option<int> Seed = new("--seed") { DefaultValueFactory = _ => 1 };
     private static readonly Option<float> Features = new("--feature-level") { DefaultValueFactory = _ => FeatureLevel.Warlock };
     private static readonly Option<bool> Veteran = new("--veteran") { Description = "With a town, coins and scrolls." };
-    private static readonly Option<bool> Enemies = new("--enemies") { Description = "Adds a table of what each kind of enemy costs." };
+    private static readonly Option<bool> Enemies = new("--enemies") { Description = "Adds what each kind of enemy costs." };
     private static readonly Option<int> Threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
 
     private static readonly Option<int[]> Levels = new("--levels")
@@ -65,21 +65,25 @@ internal static class BalanceCommand
 
     private static void PrintWins(IEnumerable<RunReport> reports)
     {
-        Console.WriteLine("| Class | Level | Runs | Wins | Turns of a win | Minutes of a win | Fell in |\n|---|--:|--:|--:|--:|--:|---|");
+        Console.WriteLine("| Class | Level | Runs | Wins | Turns of a win | Minutes of a win | Fell in |");
+        Console.WriteLine("|---|--:|--:|--:|--:|--:|---|");
         foreach (var row in reports.GroupBy(report => (report.Plan.Class, report.Plan.Level)).OrderBy(row => row.Key))
         {
             var wins = row.Where(run => run.Outcome == RunOutcome.Win).ToList();
-            var length = wins.Count == 0 ? "- | -" : $"{wins.Average(run => run.Turns):F0} | {wins.Average(run => run.Seconds) / 60:F1}";
+            var length = wins.Count == 0
+                ? "- | -"
+                : $"{wins.Average(run => run.Turns):F0} | {wins.Average(run => run.Seconds) / 60:F1}";
             var falls = row.Where(run => run.Outcome == RunOutcome.Loss).CountBy(run => run.Stage).OrderBy(fall => fall.Key);
             Console.WriteLine(
-                $"| {row.Key.Class} | {row.Key.Level} | {row.Count()} | {wins.Count} ({(float)wins.Count / row.Count():P0}) | {length} | "
-                + $"{string.Join(", ", falls.Select(fall => $"{fall.Key} {fall.Value}"))} |");
+                $"| {row.Key.Class} | {row.Key.Level} | {row.Count()} | {wins.Count} ({(float)wins.Count / row.Count():P0}) | "
+                + $"{length} | {string.Join(", ", falls.Select(fall => $"{fall.Key} {fall.Value}"))} |");
         }
     }
 
     private static void PrintEnemies(IEnumerable<MeasuredRun> runs)
     {
-        Console.WriteLine("\n| Stage | Enemy | Met | Slain | Runs ended | Hero's HP at first | HP lost | Turns |\n|---|---|--:|--:|--:|--:|--:|--:|");
+        Console.WriteLine("\n| Stage | Enemy | Met | Slain | Runs ended | Hero's HP at first | HP lost | Turns |");
+        Console.WriteLine("|---|---|--:|--:|--:|--:|--:|--:|");
         var kinds = runs.SelectMany(run => run.Encounters).GroupBy(fight => (fight.Stage, fight.Kind));
         foreach (var kind in kinds.OrderBy(kind => kind.Key))
         {

@@ -17,9 +17,9 @@ public static class AbandonMine
             Wave(4, atOnce: 2, [Foe<RatManager>(55), Foe<BatManager>(100)], [Chest()]),
             Visit<TrainingDummyManager>(),
             Wave(5, atOnce: 3, [Foe<RatManager>(30), Foe<BatManager>(60), Foe<GhostManager>(100)], [Chest(BlockQuality.Rare)]),
-            Visit<WishingFountainManager>(),
-            Wave(4, atOnce: 2, [Foe<RatManager>(40), Foe<GhostManager>(100)], [Chest(BlockQuality.Epic)]),
             Bonfire(),
+            Wave(4, atOnce: 2, [Foe<RatManager>(40), Foe<GhostManager>(100)], [Chest(BlockQuality.Epic)]),
+            Visit<ADPotionManager>(),
 
             // The cat is as dangerous as a boss, so it is a rare meeting.
             Elites(1, [.. Copies<IceGolemManager>(3), .. Copies<FireGolemManager>(8), Template.Of<CatManager>()]),

@@ -2,7 +2,7 @@ using static Velmora.Game.StageParts;
 
 namespace Velmora.Game;
 
-/// <summary>The last stage of the highest game levels: the tomb's dead, twice as strong, beside what is left of the garrison.</summary>
+/// <summary>The last stage of the highest game levels: the tomb's dead, twice as strong, and the last guards.</summary>
 public static class CurseCaveAdvance
 {
     public static StageStorage Create() => new()

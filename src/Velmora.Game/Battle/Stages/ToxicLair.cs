@@ -17,9 +17,11 @@ public static class ToxicLair
             Visit<RewardChestManager>(BlockQuality.Rare),
             Elites(1, Template.Of<BumbleBeeManager>(), Template.Of<BigChomperManager>()),
             Bonfire(),
+            Wave(3, atOnce: 1, [Foe<GiantBeeManager>(100)], [Chest(BlockQuality.Rare)]),
+            Visit<RewardChestManager>(),
             new ToxicLairMushroomAreaManager { enemyPrefab = Template.Of<PoisonMushroomManager>(), enemyCount = 1 },
             Wave(3, atOnce: 2, [Foe<GiantBeeManager>(50), Foe<WaspChargerManager>(100)], [Chest(BlockQuality.Rare)]),
-            Visit<RewardChestManager>(),
+            Visit<RewardChestManager>(BlockQuality.Rare),
             Wave(
                 4, atOnce: 2, [Foe<GiantBeeManager>(35), Foe<WaspChargerManager>(70), Foe<ChompersManager>(100)],
                 [Chest(BlockQuality.Rare)]),

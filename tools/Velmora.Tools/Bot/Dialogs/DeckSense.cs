@@ -36,7 +36,7 @@ internal static class DeckSense
         return (owned.Count() < Hero.SlotsOf(rune.Quality) ? owned.Append(null) : owned).Max(old => Gain(old, rune));
     }
 
-    /// <summary>How much better the deck gets with <paramref name="rune"/> in place of <paramref name="old"/>, or of nothing.</summary>
+    /// <summary>How much better the deck gets with a rune in place of an old one, or in a free slot.</summary>
     public static float Gain(BaseBlock? old, BaseBlock rune)
     {
         var owned = Hero.BlocksOf(rune.Quality);

@@ -13,10 +13,13 @@ internal static class Preferences
         PerkButton { Perk: { } perk } => Appeal(perk),
         AreaButtonScript point => Appeal(point.Point.SlotDataModel),
         { Name: "Place" or "Replace" } when Picked(button) is { } rune => DeckSense.Gain(RuneOf(button), rune),
-        _ when RuneOf(button) is { } rune => button.FindAbove<BlockPickDialog>() is null ? UpgradeAppeal(rune) : DeckSense.BestGain(rune),
-        _ when button.FindAbove<RaiseCard>() is { } card => card.FindAll<Image>().Exists(image => image.Picture == Icons.Coins) ? 0 : 1,
+        _ when RuneOf(button) is { } rune =>
+            button.FindAbove<BlockPickDialog>() is null ? UpgradeAppeal(rune) : DeckSense.BestGain(rune),
+        _ when button.FindAbove<RaiseCard>() is { } card => IsGold(card) ? 0 : 1,
         _ => 0,
     };
+
+    private static bool IsGold(RaiseCard card) => card.FindAll<Image>().Exists(image => image.Picture == Icons.Coins);
 
     private static BaseBlock? RuneOf(Button button) => button.FindAbove<BlockRewardSlotManager>()?.Block;
 

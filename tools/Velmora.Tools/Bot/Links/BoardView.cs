@@ -5,12 +5,16 @@ namespace Velmora.Tools;
 /// <summary>The board at the start of a turn: what may follow what, and what each step of a link would bring.</summary>
 internal sealed class BoardView
 {
+    // In hit points.
     private const float GoldWorth = 0.3f;
     private const float ExpWorth = 0.4f;
-    private const float LingerShare = 0.35f;
     private const float PoisonHarm = 0.35f;
     private const float MarkHarm = 0.7f;
     private const int BarrageHarm = 40;
+
+    /// <summary>Of the burns and chills that a blow leaves, what counts at once.</summary>
+    private const float LingerShare = 0.35f;
+
     private const int MarksPerRune = 2;
     private const int BoltSteam = 2;
     private const int ThrowRunUp = 4;
@@ -122,7 +126,8 @@ internal sealed class BoardView
             foreach (var buff in block.LiveBuffs)
             {
                 traps[cell].Charge += Foe.SignedCharge(buff as ElecBuffScript);
-                traps[cell].Harm += buff is BurnBuffScript ? buff.CurrentRound : buff.Bufftype == BuffBase.BuffType.Debuff ? PoisonHarm : 0;
+                traps[cell].Harm +=
+                    buff is BurnBuffScript ? buff.CurrentRound : buff.Bufftype == BuffBase.BuffType.Debuff ? PoisonHarm : 0;
                 traps[cell].Marks += buff is RafflesiaAimBuffScript ? MarksPerRune : 0;
             }
         }

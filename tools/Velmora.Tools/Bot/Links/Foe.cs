@@ -6,20 +6,25 @@ namespace Velmora.Tools;
 internal sealed class Foe
 {
     private const int DragonDamageCap = 30;
+    private const int WolfProvocation = 50;
+
+    // A point of damage is worth more against a greater menace, and less against a boss's minion.
     private const float PointBase = 0.6f;
     private const float PointSlope = 0.11f;
-    private const float BiteBlows = 6;
-    private const float PlantMenace = 2.8f;
-    private const int StoneBlast = 66;
-    private const float NovaHarm = 15;
-    private const float DragonMenace = 0.8f;
-    private const float SwarmMenace = 1.25f;
     private const float MinionShare = 0.45f;
     private const float VictoryWorth = 80;
+
+    // In multiples of the enemy's attack.
+    private const float PlantMenace = 2.8f;
+    private const float SwarmMenace = 3.5f;
+    private const float DragonMenace = 0.8f;
+    private const float BiteBlows = 6;
+
+    // In hit points.
+    private const float StoneBlast = 66;
+    private const float NovaHarm = 15;
     private const float BurstPerCharge = 4;
     private const float WrongPoleHarm = 15;
-    private const float ChargeWorry = 1;
-    private const int WolfProvocation = 50;
 
     private readonly EnemyBaseBlock enemy;
     private readonly DangerZone? zone;
@@ -33,7 +38,7 @@ internal sealed class Foe
         this.enemy = enemy;
         zone = enemy.Parent?.Children.OfType<DangerZone>().FirstOrDefault(zone => zone.Owner == enemy);
         field = enemy.CheckBuff<ElecShieldBuffScript>();
-        pole = Math.Sign(SignedCharge(enemy.CheckBuff<ElecBuffScript>(), isPoleOnly: true));
+        pole = PoleOf(enemy.CheckBuff<ElecBuffScript>());
         isElusive = enemy.CheckBuff<GhostShiftBuffScript>() is not null;
         isIdle = enemy.ActiveRound == 0 || isElusive || enemy.ActionType == EnemyActionAuth.AllStop
             || enemy.CheckBuff<StunBuffScript>() is not null || enemy.CheckBuff<FrozenBuffScript>() is not null
@@ -43,13 +48,14 @@ internal sealed class Foe
         Menace = enemy switch
         {
             PoisonMushroomManager => 5,
-            SmellyRafflesiaManager when 2 * enemy.HpCurrent < enemy.HpMax => SwarmMenace * PlantMenace * enemy.Damage,
+            SmellyRafflesiaManager when 2 * enemy.HpCurrent < enemy.HpMax => SwarmMenace * enemy.Damage,
             Dragon => DragonMenace * enemy.Damage,
             RafflesiaBoss or RafflesiaSeedManager => PlantMenace * enemy.Damage,
             _ => enemy.Damage + (enemy.Enemyquality == EnemyQuality.Normal ? 0 : 6),
         };
         var isBoss = enemy.Enemyquality == EnemyQuality.Boss;
-        var share = !isBoss && enemy.Blocks.Exists(block => block is EnemyBaseBlock { Enemyquality: EnemyQuality.Boss }) ? MinionShare : 1;
+        var isBossFight = enemy.Blocks.Exists(block => block is EnemyBaseBlock { Enemyquality: EnemyQuality.Boss });
+        var share = isBossFight && !isBoss ? MinionShare : 1;
         PointWorth = share * (Menace == 0 ? 0.1f : PointBase + Menace * PointSlope);
         KillWorth = isBoss ? VictoryWorth : share * Menace;
     }
@@ -70,8 +76,7 @@ internal sealed class Foe
     public bool Approaches => enemy.AttackRange == 1 && enemy.ActionPoint > 1;
 
     /// <summary>The size of a charge, negative for the negative pole.</summary>
-    public static int SignedCharge(ElecBuffScript? charge, bool isPoleOnly = false) =>
-        charge is null ? 0 : (isPoleOnly ? 1 : charge.CurrentRound) * (charge.ElectType == Polarity.Negative ? -1 : 1);
+    public static int SignedCharge(ElecBuffScript? charge) => PoleOf(charge) * charge?.CurrentRound ?? 0;
 
     /// <summary>What a blow takes from it, and what the hero suffers for striking.</summary>
     public (float Wound, float Answer, bool IsKill) Take(float blow, int distance, int heroCharge)
@@ -98,10 +103,13 @@ internal sealed class Foe
         return (wound, answer, isKill);
     }
 
-    /// <summary>The harm to expect from it, standing on <paramref name="cell"/>, for a hero on <paramref name="heroCell"/>.</summary>
+    /// <summary>The harm to expect from it in the coming turn, once the two stand on these cells.</summary>
     public float Threat(int cell, int heroCell, int heroCharge) =>
         enemy is DragonStoneManager ? (Cells.Distance(cell, heroCell) <= 2 ? StoneBlast : 0)
-        : MarkedHarm(heroCell) + ChargeHarm(heroCharge) + (isIdle ? 0 : enemy.Damage * Blows(cell, heroCell) * Conduction(heroCharge));
+        : MarkedHarm(heroCell) + ChargeHarm(heroCharge)
+            + (isIdle ? 0 : enemy.Damage * Blows(cell, heroCell) * Conduction(heroCharge));
+
+    private static int PoleOf(ElecBuffScript? charge) => charge is null ? 0 : charge.ElectType == Polarity.Negative ? -1 : 1;
 
     private int Conduction(int heroCharge) => heroCharge * pole < 0 ? Global.ElecWoundRate : 1;
 
@@ -110,7 +118,7 @@ internal sealed class Foe
         enemy is ShieldedElectrode { WaitExplo: true } ? BurstPerCharge * Math.Max(0, heroCharge * pole)
         : field is null ? 0
         : heroCharge * pole <= 0 ? WrongPoleHarm
-        : ChargeWorry * Math.Abs(heroCharge);
+        : Math.Abs(heroCharge);
 
     private float Blows(int cell, int heroCell)
     {
@@ -143,9 +151,10 @@ internal sealed class Foe
         {
             WaspChargerManager => 4 * enemy.Damage * MathF.Sqrt(MathF.Sqrt(danger)),
             FireDragonManager => 4 * enemy.Damage * danger,
+            FireGolemManager => enemy.Damage * danger,
+
             // Its stones may yet fall, so each is feared by itself.
             FrostDragonManager => 0,
-            FireGolemManager => enemy.Damage * danger,
             _ => GameManager.Instance.PlayerInfo.HpMax / 2 * MathF.Sqrt(danger),
         };
     }

@@ -2,7 +2,7 @@ using Velmora.Game;
 
 namespace Velmora.Tools;
 
-/// <summary>Grows links block by block, keeps the few most promising to each cell, and picks the one with the best outlook.</summary>
+/// <summary>Grows links block by block, keeps the most promising to each cell, and picks the best outlook.</summary>
 internal sealed class LinkPlanner
 {
     /// <summary>How many links of one length it follows up from a cell; a player does not see them all either.</summary>

@@ -7,22 +7,34 @@ internal sealed class Outlook
 {
     private const float ArmorWorth = 0.9f;
     private const float DeathCost = 120;
+
+    /// <summary>With fewer hit points than this in prospect, the hero may well fall.</summary>
+    private const float NarrowEscape = 8;
+
+    /// <summary>Of what a link wins, the share that is no use to a hero who falls for it.</summary>
+    private const float DoomedShare = 0.8f;
+
     private const float SteamWorth = 0.6f;
     private const float FireWorth = 1;
     private const int PlentyOfSteam = 70;
     private const int PlentyOfFire = 30;
 
+    /// <summary>Of a rare rune that is left lying; an epic one counts twice.</summary>
     private const float ReserveWorth = 13;
+
     private const float Caution = 0.45f;
-    private const float ReliefShare = 0.35f;
-    private const float CalmShare = 2;
-    private const float MeleeShare = 0.7f;
 
     /// <summary>Of a rune's yield, what it is worth while it lies on the board.</summary>
     private const float SavedShare = 0.42f;
 
+    /// <summary>Between fights there is little to do but prepare the next.</summary>
+    private const float CalmFactor = 2;
+
     /// <summary>Of a blow that the next turn could strike, what counts now.</summary>
     private const float NextTurnShare = 0.14f;
+
+    /// <summary>Of the healing or armor that the next turn could gather, what counts now.</summary>
+    private const float ReliefShare = 0.35f;
 
     private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
     private readonly int burn = BlockHelper.GetBuffOnPlayer<BurnBuffScript>(1)?.Buff?.CurrentRound ?? 0;
@@ -63,12 +75,14 @@ internal sealed class Outlook
         var health = MathF.Min(hero.HpMax, hero.CurrentHp + link.Health);
         var armor = MathF.Max(hero.CurrentShield, MathF.Min(hero.ShieldMax, hero.CurrentShield + link.Armor));
         var left = health + ArmorWorth * armor - link.Harm - threat - burn;
-        return link.Prize + Safety(left) + FuelOf(link) + Visits(link, heroCell)
+        var peril = Math.Clamp(1 - left / NarrowEscape, 0, 1);
+        return (1 - DoomedShare * peril) * link.Prize - DeathCost * peril + Safety(left) + FuelOf(link) + Visits(link, heroCell)
             + Arsenal(link, heroCell, foeCells, isSought) + Relief(link, heroCell);
     }
 
     /// <summary>The runes of a family that the next link could take.</summary>
-    private static ulong AtHand(ulong runes, Link link, int heroCell) => (runes & ~link.Linked).Fallen(link.Emptied).ReachedFrom(heroCell);
+    private static ulong AtHand(ulong runes, Link link, int heroCell) =>
+        (runes & ~link.Linked).Fallen(link.Emptied).ReachedFrom(heroCell);
 
     private float FuelOf(Link link) => hero.Playerclass == PlayerClass.Hunter
         ? SteamWorth * Math.Min(link.Fuel, PlentyOfSteam)
@@ -78,7 +92,7 @@ internal sealed class Outlook
     private float Safety(float left)
     {
         var missing = MathF.Max(0, hero.HpMax - left);
-        return left - Caution * missing * missing / hero.HpMax - DeathCost * Math.Clamp(1 - left / 8, 0, 1);
+        return left - Caution * missing * missing / hero.HpMax;
     }
 
     /// <summary>Weapon runes are saved up for a tough enemy, and clearing the others away makes room for more of them.</summary>
@@ -86,7 +100,7 @@ internal sealed class Outlook
     {
         var lifeLeft = life - link.Wounds;
         var gained = weaponOdds * link.Emptied.Size() - (weapons.Cells & link.Linked).Size();
-        var saved = gained * weapons.Mean * pointWorth * SavedShare * (life > 0 ? 1 : CalmShare) - ReserveWorth * link.Spent;
+        var saved = gained * weapons.Mean * pointWorth * SavedShare * (life > 0 ? 1 : CalmFactor) - ReserveWorth * link.Spent;
         if (foeCells == 0)
         {
             return saved + NextTurnShare * pointWorth * MathF.Min(life, 30);
@@ -96,7 +110,8 @@ internal sealed class Outlook
         var canShoot = ((board.FarWeapons & ~link.Linked).Fallen(link.Emptied) & atHand) != 0;
         var canStrike = ((atHand | Cells.Only(heroCell)).Widened() & foeCells) != 0;
         var blow = MathF.Min(lifeLeft, hero.Damage + 0.75f * atHand.Size() * weapons.Mean);
-        return saved + NextTurnShare * pointWorth * (canShoot ? 1 : canStrike || isSought ? MeleeShare : 0.2f) * MathF.Min(blow, 60);
+        var odds = canShoot ? 1 : canStrike || isSought ? 0.7f : 0.2f;
+        return saved + NextTurnShare * pointWorth * odds * MathF.Min(blow, 60);
     }
 
     /// <summary>A hurt hero likes to stop beside potions or armor.</summary>
@@ -115,7 +130,8 @@ internal sealed class Outlook
             // An event can only be linked from next to it.
             var cell = Cells.Of(place);
             var distance = Cells.Distance(Cells.Fall(cell, link.Emptied), heroCell);
-            worth += Lure(place) * (link.Tip == cell ? 1 : place.Countdown <= 1 ? 0 : distance <= 1 ? 0.55f : 0.3f - 0.05f * distance);
+            var nearness = place.Countdown <= 1 ? 0 : distance <= 1 ? 0.55f : 0.3f - 0.05f * distance;
+            worth += Lure(place) * (link.Tip == cell ? 1 : nearness);
         }
 
         return worth;

@@ -64,11 +64,14 @@ public static class TowerCatalogue
     };
 
     private static TowerBattleSlot Waves(int count, int atOnce, params List<EnemyOption> enemies) =>
-        new() { Enemies = enemies, EnemyLimit = count, EnemySametimeLimit = atOnce, DoubleEnemy = 30 };
+        Waves(count, atOnce, BlockQuality.Normal, enemies);
 
     /// <summary>Without rare runes no class gets past the rafflesia, so the common fight pays with a rare chest.</summary>
     private static TowerBattleSlot RichWaves(int count, int atOnce, params List<EnemyOption> enemies) =>
-        new() { Enemies = enemies, EnemyLimit = count, EnemySametimeLimit = atOnce, DoubleEnemy = 30, ChestQuality = BlockQuality.Rare };
+        Waves(count, atOnce, BlockQuality.Rare, enemies);
+
+    private static TowerBattleSlot Waves(int count, int atOnce, BlockQuality chest, List<EnemyOption> enemies) =>
+        new() { Enemies = enemies, EnemyLimit = count, EnemySametimeLimit = atOnce, DoubleEnemy = 30, ChestQuality = chest };
 
     private static TowerBattleSlot StarredWaves(int count, params List<EnemyOption> enemies) =>
         new() { Enemies = enemies, EnemyLimit = count, EnemySametimeLimit = 2, IsAdvance = true, ChestQuality = BlockQuality.Epic };
