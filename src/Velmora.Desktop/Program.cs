@@ -8,6 +8,7 @@ var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed };
 var launch = new LaunchOptions(root);
 root.SetAction(result =>
 {
+    Task.Run(Rehearsal.Play);
     var options = new RuntimeOptions { Seed = result.GetValue(seed) ?? Random.Shared.Next(), ForgiveErrors = true };
     return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, launch.Read(result)));
 });
@@ -16,7 +17,7 @@ return root.Parse(args).Invoke();
 static void Start(DesktopWindow window, LaunchSettings settings)
 {
     Log.Current.Written += (_, line) => Console.Error.WriteLine(line);
-    SoundOutput.Attach();
+    SoundOutput.Attach(window);
     VelmoraGame.Start(settings, new SystemDevice());
     LaunchSignals.Send(window);
 }

@@ -7,7 +7,7 @@ namespace Velmora.Desktop;
 /// <summary>Our SVG drawings, each parsed on first use.</summary>
 public static class SvgFiles
 {
-    private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Parsed = new();
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Parsed = new();
 
     public static IEnumerable<string> Names => Directory.Exists(AssetFiles.ArtFolder)
         ? Directory.EnumerateFiles(AssetFiles.ArtFolder, "*.svg", SearchOption.AllDirectories).Select(NameOf).Order()
@@ -18,16 +18,11 @@ public static class SvgFiles
     /// <summary>The drawing as a picture of the size that its file gives.</summary>
     public static Picture Whole(string name) => Picture.Svg(name, Get(name).CullRect.Width, Get(name).CullRect.Height);
 
-    internal static SKPicture Get(string name) =>
-        Parsed.GetOrAdd(name, static key => new(() => Parse(key))).Value.Picture
-        ?? throw new InvalidDataException($"The drawing \"{name}\" is empty.");
+    internal static SKPicture Get(string name) => Parsed.GetOrAdd(name, static key => new(() => Parse(key))).Value;
 
-    private static SKSvg Parse(string name)
-    {
-        var svg = new SKSvg();
-        svg.FromSvg(File.ReadAllText(AssetFiles.Drawing(name)));
-        return svg;
-    }
+    /// <summary>Keeps only the recorded drawing; the document behind it is many times larger.</summary>
+    private static SKPicture Parse(string name) => new SKSvg().FromSvg(File.ReadAllText(AssetFiles.Drawing(name)))
+        ?? throw new InvalidDataException($"The drawing \"{name}\" is empty.");
 
     private static string NameOf(string file) =>
         Path.ChangeExtension(Path.GetRelativePath(AssetFiles.ArtFolder, file), null).Replace('\\', '/');

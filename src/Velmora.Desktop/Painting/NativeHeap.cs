@@ -6,14 +6,17 @@ namespace Velmora.Desktop;
 internal static partial class NativeHeap
 {
     private const int MapThresholdOption = -3;
+    private const int MostArenasOption = -8;
+    private const int MostArenas = 2;
     private const int MapThreshold = 256 << 10;
 
-    /// <summary>Once it has seen a large block, glibc keeps such blocks for each thread that frees one. A fixed limit stops that.</summary>
-    public static void ReturnLargeBlocks()
+    /// <summary>Left alone, glibc keeps a heap for each thread that paints, and large blocks in it once it has seen one.</summary>
+    public static void KeepSmall()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out _))
         {
             SetOption(MapThresholdOption, MapThreshold);
+            SetOption(MostArenasOption, MostArenas);
         }
     }
 

@@ -4,7 +4,8 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// The painted pictures for one size of window, within a memory budget. A frame waits only for pictures that were never
-/// painted at all: other sizes, and pictures that are described but not yet shown, are painted in the background.
+/// painted at all. Every picture that the game has described gets a small preview in the background, which stands in while
+/// the size that is wanted is painted there too.
 /// </summary>
 /// <param name="density">Pixels to a canvas unit.</param>
 /// <param name="exact">Waits for the right size of everything instead, as a screenshot must.</param>
@@ -18,7 +19,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     private const int MostBytes = 73 << 20;
     private const float LeastBudgetShare = 0.4f;
 
-    private const int MaxAreaPaintedAhead = 300 * 300;
+    private const int FramesBetweenLooksAhead = 15;
 
     private readonly Dictionary<(Picture, Look), PictureSteps> pictures = [];
     private readonly List<(PictureSteps Steps, int Step)> urgent = [];
@@ -26,7 +27,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     private readonly long budget = (long)(Math.Clamp(density * density, LeastBudgetShare, 1) * MostBytes);
     private Task paintingAhead = Task.CompletedTask;
     private volatile bool disposed;
-    private bool sawNewPictures;
+    private int previewed;
     private long bytes;
     private long bytesAfterEviction;
     private long frame;
@@ -68,7 +69,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         {
             PaintUrgent();
         }
-        else if (sawNewPictures && !exact && paintingAhead.IsCompleted)
+        else if (!exact && frame % FramesBetweenLooksAhead == 0 && paintingAhead.IsCompleted && Picture.Count > previewed)
         {
             PaintAhead();
         }
@@ -109,17 +110,27 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
                 urgent.Add(first);
             }
         }
-        else if (!steps.Ordered[step] && (isTooSmall || steps.Want(step, frame) >= FramesToSettle))
+        else if (steps.Want(step, frame) >= FramesToSettle)
         {
             Order(steps, step);
+        }
+        else if (isTooSmall)
+        {
+            Order(steps, Math.Max(step, PictureSteps.Natural));
         }
     }
 
     private void Order(PictureSteps steps, int step)
     {
-        steps.Ordered[step] = true;
-        Task.Run(() => finished.Enqueue(Paint(steps, step)));
+        if (!steps.Ordered[step])
+        {
+            steps.Ordered[step] = true;
+            StartPainting(steps, step);
+        }
     }
+
+    // Apart from Order, which would otherwise allocate the closure in every frame that waits.
+    private void StartPainting(PictureSteps steps, int step) => Task.Run(() => finished.Enqueue(Paint(steps, step)));
 
     private void PaintUrgent()
     {
@@ -127,29 +138,18 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         Parallel.For(0, jobs.Length, i => jobs[i] = Paint(urgent[i].Steps, urgent[i].Step));
         Array.ForEach(jobs, Keep);
         urgent.Clear();
-        sawNewPictures = true;
     }
 
-    /// <summary>Spends up to two thirds of the budget on small pictures that the game has described but not shown yet.</summary>
     private void PaintAhead()
     {
-        sawNewPictures = false;
-        var room = budget * 2 / 3 - bytes;
-        var ahead = new List<PictureSteps>();
-        foreach (var picture in Picture.All.Where(picture => !pictures.ContainsKey((picture, Look.Plain))))
-        {
-            var steps = StepsOf(picture, Look.Plain);
-            if (steps.NaturalArea <= MaxAreaPaintedAhead && (room -= steps.NaturalArea * sizeof(uint)) > 0)
-            {
-                ahead.Add(steps);
-            }
-        }
-
+        var described = Picture.All;
+        previewed = described.Count;
+        var ahead = described.Select(picture => StepsOf(picture, Look.Plain)).Where(steps => steps.Rasters[steps.Preview] == null).ToList();
         paintingAhead = Task.Run(() =>
         {
             foreach (var steps in ahead.TakeWhile(_ => !disposed))
             {
-                finished.Enqueue(Paint(steps, PictureSteps.Natural));
+                finished.Enqueue(Paint(steps, steps.Preview));
             }
         });
     }
@@ -190,7 +190,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         var unused =
             from steps in pictures.Values
             from slot in steps.Rasters.Index()
-            where slot.Item != null && slot.Item.LastUsed < frame - 1
+            where slot.Item != null && (exact || slot.Index != steps.Preview) && slot.Item.LastUsed < frame - 1
             orderby (frame - slot.Item!.LastUsed) * slot.Item.Area descending
             select (steps.Rasters, slot.Index);
         foreach (var (rasters, step) in unused.TakeWhile(_ => bytes > budget * 3 / 4))

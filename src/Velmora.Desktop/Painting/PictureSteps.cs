@@ -19,6 +19,10 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
     private const float MaxSide = 2400;
     private const float MaxPixels = 4000;
 
+    /// <summary>A preview has about this area in canvas units, or this share of a large picture's.</summary>
+    private const float PreviewArea = 100 * 100;
+    private const float LeastPreviewShare = 1 / 40f;
+
     private readonly (long Since, long Last)[] wanted = new (long, long)[Count];
 
     public Raster?[] Rasters { get; } = new Raster?[Count];
@@ -26,7 +30,9 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
     /// <summary>The steps that are being painted in the background.</summary>
     public bool[] Ordered { get; } = new bool[Count];
 
-    public int NaturalArea => (int)(picture.Size.X * picture.Size.Y * density * density);
+    /// <summary>The step that is painted ahead: small enough to keep for every picture, and good enough for a frame or two.</summary>
+    public int Preview { get; } = Natural + (int)MathF.Round(
+        MathF.Log2(Math.Clamp(PreviewArea / (picture.Size.X * picture.Size.Y), LeastPreviewShare, 1)) / 2 * StepsPerDoubling);
 
     public int StepFor(float detail)
     {

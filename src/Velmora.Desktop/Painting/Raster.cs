@@ -24,6 +24,8 @@ internal sealed class Raster(int width, int height) : IDisposable
     /// <summary>For a character, where the top left pixel lies from the pen.</summary>
     public Vector2 Offset { get; init; }
 
+    public Coverage Coverage { get; private set; } = Coverage.Whole;
+
     /// <summary>The last frame that drew it.</summary>
     public long LastUsed { get; set; }
 
@@ -45,6 +47,7 @@ internal sealed class Raster(int width, int height) : IDisposable
             }
         });
         raster.RepeatEdges();
+        raster.Coverage = Coverage.Of(raster);
         return raster;
     }
 
@@ -54,6 +57,9 @@ internal sealed class Raster(int width, int height) : IDisposable
         using var surface = SKSurface.Create(format, bitmap.GetAddress(Margin, Margin), bitmap.RowBytes);
         paint(surface.Canvas);
     }
+
+    /// <summary>A row with its margins; row 0 is the top margin.</summary>
+    public Span<uint> Row(int y) => Pixels.Slice(y * OuterWidth, OuterWidth);
 
     public void Dispose() => bitmap.Dispose();
 
@@ -77,6 +83,4 @@ internal sealed class Raster(int width, int height) : IDisposable
         Row(1).CopyTo(Row(0));
         Row(height).CopyTo(Row(height + 1));
     }
-
-    private Span<uint> Row(int y) => Pixels.Slice(y * OuterWidth, OuterWidth);
 }

@@ -14,4 +14,14 @@ internal static class DrawItemSight
 
         return item.Dissolve < 1 && bounds.Intersect(item.Clip).Intersect(View.Bounds) is { Width: > 0, Height: > 0 };
     }
+
+    /// <summary>It lies over the whole view at full strength. Its picture may still have holes.</summary>
+    public static bool FillsView(this in DrawItem item)
+    {
+        var quad = new Quad(item.TopLeft, item.TopRight, item.BottomRight, item.BottomLeft);
+        return item is { Blend: not Blend.Additive, Dissolve: 0, LeftColor.A: >= 1, RightColor.A: >= 1 }
+            && quad.IsUprightRectangle
+            && quad.Bounds.Intersect(item.Clip) is var shown
+            && shown.Contains(View.Bounds.Min) && shown.Contains(View.Bounds.Max);
+    }
 }

@@ -12,8 +12,17 @@ internal readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 
     /// <summary>Its sides run along the pixel grid.</summary>
     public bool IsUpright => MathF.Abs(TopLeft.Y - TopRight.Y) < Tolerance && MathF.Abs(TopLeft.X - BottomLeft.X) < Tolerance;
 
+    public bool IsUprightRectangle => IsUpright && Vector2.Distance(BottomRight, new(TopRight.X, BottomLeft.Y)) < Tolerance;
+
     public static Quad Spanning(Vector2 corner, Vector2 across, Vector2 down) =>
         new(corner, corner + across, corner + across + down, corner + down);
+
+    /// <summary>A part of an upright rectangle, given from (0, 0) at its top left to (1, 1).</summary>
+    public Quad Part(Rect share)
+    {
+        var (min, max) = (Vector2.Lerp(TopLeft, BottomRight, share.Min), Vector2.Lerp(TopLeft, BottomRight, share.Max));
+        return new(min, new(max.X, min.Y), max, new(min.X, max.Y));
+    }
 
     public Quad Rounded() => new(Round(TopLeft), Round(TopRight), Round(BottomRight), Round(BottomLeft));
 

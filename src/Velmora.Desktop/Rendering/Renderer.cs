@@ -41,7 +41,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         dissolving.BeginFrame(frame);
         dissolving.Wipe();
         text.BeginFrame();
-        foreach (ref readonly var item in items)
+        foreach (ref readonly var item in items[LastToHideAll(items)..])
         {
             if (!item.IsInSight())
             {
@@ -96,6 +96,21 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         }
     }
 
+    /// <summary>The index of the foremost item that fills the view and lets nothing through, as a backdrop does; else 0.</summary>
+    private int LastToHideAll(ReadOnlySpan<DrawItem> items)
+    {
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Picture != null && item.FillsView() && pictures.Get(item.Picture, item.Look, item.Detail).Coverage.IsOpaque)
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
     private void AddPicture(in DrawItem item, Picture picture)
     {
         var raster = pictures.Get(picture, item.Look, item.Detail);
@@ -113,9 +128,16 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             quad = Quad.Spanning(corner, new(raster.Width, 0), new(0, raster.Height));
         }
 
-        var area = region.Area;
-        var source = area.Min + item.Source.Min * area.Size;
-        Add(item, region, quad, new(source.X, source.Y, item.Source.Width * area.Width, item.Source.Height * area.Height));
+        if (item.Source != DrawList.WholePicture || item.LeftColor != item.RightColor || !quad.IsUprightRectangle)
+        {
+            Add(item, region, quad, region.Part(item.Source));
+            return;
+        }
+
+        foreach (var patch in raster.Coverage.Patches)
+        {
+            Add(item, region, quad.Part(patch), region.Part(patch));
+        }
     }
 
     private AtlasRegion PlaceBurnt(Raster raster, float share)

@@ -29,7 +29,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     }
 
     /// <summary>Gives the current runtime sound for as long as it lives. Without a device the game goes on muted.</summary>
-    public static void Attach()
+    public static void Attach(DesktopWindow window)
     {
         var bank = new SoundBank();
         var mixer = new Mixer(bank);
@@ -41,8 +41,15 @@ internal sealed unsafe class SoundOutput : IDisposable
 
         Runtime.Provide<ISoundOutput>(mixer);
         Sdl.PauseAudioDevice(output.device, 0);
-        Task.Run(() => bank.Preload(Sfx.All.Select(effect => effect.Clip)));
-        Task.Run(() => bank.Preload(Music.All.Select(track => track.Clip)));
+        window.FrameShown += Preload;
+
+        // Not before the first frame, which would wait for the collections that rendering the music sets off.
+        void Preload()
+        {
+            window.FrameShown -= Preload;
+            Task.Run(() => bank.Preload(Sfx.All.Select(effect => effect.Clip)));
+            Task.Run(() => bank.Preload(Music.All.Select(track => track.Clip)));
+        }
     }
 
     public void Dispose()

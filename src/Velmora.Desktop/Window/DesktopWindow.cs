@@ -53,7 +53,7 @@ public sealed class DesktopWindow : IDisposable
     /// <returns>The exit code. If the window cannot open, the reason has been printed.</returns>
     public static int Run(RuntimeOptions options, PixelSize? size, Action<DesktopWindow> start)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.KeepSmall();
         try
         {
             using var window = new DesktopWindow(options, size);

@@ -20,6 +20,9 @@ public sealed class Picture
     /// <summary>Every picture described so far.</summary>
     public static ICollection<Picture> All => Known.Values;
 
+    /// <summary>How many there are in <see cref="All"/>, without listing them.</summary>
+    public static int Count => Known.Count;
+
     /// <summary>The natural size, in canvas units.</summary>
     public Vector2 Size => recipe.Size;
 

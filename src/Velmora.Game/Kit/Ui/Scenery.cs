@@ -6,11 +6,8 @@ public sealed class Scenery : Node
     public Scenery(Backdrop backdrop)
     {
         Layer = Engine.Layer.Background;
-
-        // A little larger than the view, so that a shake shows no edge.
-        var width = View.Bounds.Width * 1.04f;
-        Add(new Sprite(backdrop.Far, width));
+        Add(new Sprite(backdrop.Far));
         Add(new Particles(Streams.Drift(backdrop.Accent)) { AutoPlay = true });
-        Add(new Sprite(backdrop.Near, width));
+        Add(new Sprite(backdrop.Near));
     }
 }

@@ -1,6 +1,4 @@
-using Velmora.Game;
-
-namespace Velmora.Tools;
+namespace Velmora.Game;
 
 /// <summary>A data folder in memory. Hand the same one to a second session to restart the game.</summary>
 public sealed class MemoryFileStore : IFileStore
