@@ -1,15 +1,18 @@
 namespace Velmora.Desktop;
 
-/// <summary>Where a raster has any paint. Most pictures have wide clear parts, which cost as much to draw as the rest.</summary>
-/// <param name="Patches">Rectangles that hold all the paint, from (0, 0) at the top left to (1, 1).</param>
+/// <summary>Where a raster has any paint. Frames and foregrounds are mostly clear, which costs as much to draw as the rest.</summary>
+/// <param name="Patches">Rectangles that hold all the paint and do not overlap, from (0, 0) at the top left to (1, 1).</param>
 /// <param name="IsOpaque">Nothing behind it shows through anywhere.</param>
 internal sealed record Coverage(Rect[] Patches, bool IsOpaque)
 {
     public static readonly Coverage Whole = new([DrawList.WholePicture], IsOpaque: false);
 
-    /// <summary>A raster is cut into bands of this height, and a band is split where it is clear for this far.</summary>
-    private const int BandHeight = 64;
-    private const int LeastGap = 64;
+    /// <summary>A raster is looked at in square cells: about this many along its longer side, but none smaller than the least.</summary>
+    private const int CellsAlong = 24;
+    private const int LeastCellSide = 12;
+
+    /// <summary>Patches that cover more than this share are not worth their corners.</summary>
+    private const float MostPatchedShare = 0.75f;
 
     private const uint LeastOpaque = 0xff000000;
 
@@ -21,47 +24,60 @@ internal sealed record Coverage(Rect[] Patches, bool IsOpaque)
         }
 
         var size = new Vector2(raster.Width, raster.Height);
-        var bandHeight = raster.Height > 4 * BandHeight ? BandHeight : raster.Height;
-        var patches = new List<Rect>();
-        for (var top = 0; top < raster.Height; top += bandHeight)
-        {
-            foreach (var patch in PatchesOfBand(raster, top, Math.Min(top + bandHeight, raster.Height)))
-            {
-                patches.Add(Rect.Between(patch.Min / size, patch.Max / size));
-            }
-        }
-
-        return new([.. patches], IsOpaque: false);
+        var patches = FindPatches(raster).ConvertAll(patch => Rect.Between(patch.Min / size, patch.Max / size));
+        return patches.Sum(patch => patch.Width * patch.Height) > MostPatchedShare ? Whole : new([.. patches], IsOpaque: false);
     }
 
-    /// <summary>In pixels, and one wider than the paint on every side, since stretching blends a pixel into its neighbours.</summary>
-    private static List<Rect> PatchesOfBand(Raster raster, int top, int bottom)
+    /// <summary>In pixels: the runs of painted cells in each row, joined to an equal run in the row above.</summary>
+    private static List<Rect> FindPatches(Raster raster)
     {
-        Span<uint> columns = stackalloc uint[raster.OuterWidth];
-        var (first, last) = (bottom, top);
-        for (var y = top - Raster.Margin; y <= bottom; y++)
+        var side = Math.Max(LeastCellSide, Math.Max(raster.Width, raster.Height) / CellsAlong);
+        var patches = new List<Rect>();
+        for (var top = 0; top < raster.Height; top += side)
         {
-            var row = raster.Row(y + Raster.Margin);
-            if (row.ContainsAnyExcept(0u))
+            for (var left = 0; left < raster.Width; left += side)
             {
-                (first, last) = (Math.Clamp(y - 1, top, first), Math.Min(y + 2, bottom));
-                for (var x = 0; x < row.Length; x++)
+                var start = left;
+                while (left < raster.Width && HasPaint(raster, left, top, side))
                 {
-                    columns[x] |= row[x];
+                    left += side;
+                }
+
+                if (left > start)
+                {
+                    Join(patches, Rect.Between(new(start, top), new(Math.Min(left, raster.Width), Math.Min(top + side, raster.Height))));
                 }
             }
         }
 
-        var patches = new List<Rect>();
-        ReadOnlySpan<uint> gap = stackalloc uint[LeastGap];
-        for (var from = 0; columns[from..].IndexOfAnyExcept(0u) is >= 0 and var skipped;)
+        return patches;
+    }
+
+    private static void Join(List<Rect> patches, Rect run)
+    {
+        var above = patches.FindIndex(patch => (patch.X, patch.Width, patch.Max.Y) == (run.X, run.Width, run.Y));
+        if (above < 0)
         {
-            var start = from + skipped;
-            from = columns[start..].IndexOf(gap) is >= 0 and var length ? start + length : columns.LastIndexOfAnyExcept(0u) + 1;
-            var (left, right) = (Math.Max(0, start - Raster.Margin - 1), Math.Min(raster.Width, from - Raster.Margin + 1));
-            patches.Add(Rect.Between(new(left, first), new(right, last)));
+            patches.Add(run);
+        }
+        else
+        {
+            patches[above] = Rect.Between(patches[above].Min, run.Max);
+        }
+    }
+
+    /// <summary>The pixels around the cell count too, since stretching blends them into it.</summary>
+    private static bool HasPaint(Raster raster, int left, int top, int side)
+    {
+        var reach = side + 2 * Raster.Margin;
+        for (var y = top; y < Math.Min(top + reach, raster.OuterHeight); y++)
+        {
+            if (raster.Row(y)[left..Math.Min(left + reach, raster.OuterWidth)].ContainsAnyExcept(0u))
+            {
+                return true;
+            }
         }
 
-        return patches;
+        return false;
     }
 }

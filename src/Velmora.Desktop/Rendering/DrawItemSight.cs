@@ -3,6 +3,8 @@ namespace Velmora.Desktop;
 /// <summary>Spares the work for what cannot be seen: panels parked off screen, and rows scrolled out of their list.</summary>
 internal static class DrawItemSight
 {
+    private const float Tolerance = 0.0001f;
+
     public static bool IsInSight(this in DrawItem item)
     {
         var bounds = new Quad(item.TopLeft, item.TopRight, item.BottomRight, item.BottomLeft).Bounds;
@@ -21,7 +23,6 @@ internal static class DrawItemSight
         var quad = new Quad(item.TopLeft, item.TopRight, item.BottomRight, item.BottomLeft);
         return item is { Blend: not Blend.Additive, Dissolve: 0, LeftColor.A: >= 1, RightColor.A: >= 1 }
             && quad.IsUprightRectangle
-            && quad.Bounds.Intersect(item.Clip) is var shown
-            && shown.Contains(View.Bounds.Min) && shown.Contains(View.Bounds.Max);
+            && Vector2.Distance(quad.Bounds.Intersect(item.Clip).Intersect(View.Bounds).Size, View.Bounds.Size) < Tolerance;
     }
 }

@@ -15,10 +15,11 @@ internal static class Reverb
     private static readonly int[] SmearDelays = [163, 251, 401];
 
     /// <summary>Adds the room's answer to <paramref name="output"/>. Each channel gets walls of its own, for width.</summary>
-    public static void Add(float[] input, float[] output, float decaySeconds, int channel)
+    public static void Add(ReadOnlySpan<float> input, Span<float> output, float decaySeconds, int channel)
     {
         var spread = channel * 22;
-        var wet = new float[input.Length];
+        using var pad = new Scratchpad(input.Length);
+        var wet = pad.Samples;
         foreach (var delay in EchoDelays)
         {
             AddEchoes(input, wet, delay + spread, decaySeconds);
@@ -35,7 +36,7 @@ internal static class Reverb
         }
     }
 
-    private static void AddEchoes(float[] input, float[] wet, int delay, float decaySeconds)
+    private static void AddEchoes(ReadOnlySpan<float> input, Span<float> wet, int delay, float decaySeconds)
     {
         var line = new float[delay];
         var feedback = MathF.Pow(0.001f, delay / (decaySeconds * Waveform.SampleRate));
@@ -49,7 +50,7 @@ internal static class Reverb
         }
     }
 
-    private static void Diffuse(float[] samples, int delay)
+    private static void Diffuse(Span<float> samples, int delay)
     {
         var line = new float[delay];
         for (var i = 0; i < samples.Length; i++)

@@ -17,49 +17,61 @@ public static class Synthesizer
     {
         var patch = recipe.Compose();
         var frames = Waveform.FramesIn(recipe.Length);
-        var channels = MixLayers(patch, recipe, Waveform.FramesIn(MathF.Max(recipe.Length, patch.End + recipe.Room)) + 1);
+        var withTail = Waveform.FramesIn(MathF.Max(recipe.Length, patch.End + recipe.Room)) + 1;
+        using var left = new Scratchpad(withTail);
+        using var right = recipe.IsStereo ? new Scratchpad(withTail) : null;
+        Scratchpad[] channels = right is null ? [left] : [left, right];
+        MixLayers(patch, recipe, channels);
         foreach (var channel in channels)
         {
-            RemoveRumble(channel);
+            RemoveRumble(channel.Samples);
             if (recipe.IsSeamless)
             {
-                FoldTail(channel, frames);
+                FoldTail(channel.Samples, frames);
             }
             else
             {
-                FadeOut(channel.AsSpan(0, frames));
+                FadeOut(channel.Samples[..frames]);
             }
         }
 
-        var loudness = channels.Max(channel => LoudestWindow(channel.AsSpan(0, frames)));
-        var peak = channels.Max(channel => MathF.Max(channel.Max(), -channel.Min()));
+        var loudness = channels.Max(channel => LoudestWindow(channel.Samples[..frames]));
+        var peak = channels.Max(channel => Peak(channel.Samples));
         return Interleave(channels, frames, MathF.Min(MathF.Pow(10, recipe.Loudness / 20) / loudness, HighestPeak / peak));
     }
 
-    private static float[][] MixLayers(SoundPatch patch, SoundRecipe recipe, int frames)
+    private static void MixLayers(SoundPatch patch, SoundRecipe recipe, Scratchpad[] channels)
     {
-        float[][] channels = recipe.IsStereo ? [new float[frames], new float[frames]] : [new float[frames]];
-        var room = new float[frames];
-        var scratch = new float[Waveform.FramesIn(patch.Layers.Max(layer => layer.Duration))];
+        using var room = new Scratchpad(channels[0].Samples.Length);
+        using var note = new Scratchpad(Waveform.FramesIn(patch.Layers.Max(layer => layer.Duration)));
         foreach (var (index, layer) in patch.Layers.Index())
         {
-            var samples = scratch.AsSpan(0, Waveform.FramesIn(layer.Duration));
+            var samples = note.Samples[..Waveform.FramesIn(layer.Duration)];
             var start = Waveform.FramesIn(layer.Start);
             LayerRenderer.Render(layer, index, samples);
-            Add(samples, room.AsSpan(start), layer.Send);
-            Add(samples, channels[0].AsSpan(start), MathF.Sqrt(1 - layer.Pan));
+            Add(samples, room.Samples[start..], layer.Send);
+            Add(samples, channels[0].Samples[start..], MathF.Sqrt(1 - layer.Pan));
             if (recipe.IsStereo)
             {
-                Add(samples, channels[1].AsSpan(start), MathF.Sqrt(1 + layer.Pan));
+                Add(samples, channels[1].Samples[start..], MathF.Sqrt(1 + layer.Pan));
             }
         }
 
         for (var channel = 0; recipe.Room > 0 && channel < channels.Length; channel++)
         {
-            Reverb.Add(room, channels[channel], recipe.Room, channel);
+            Reverb.Add(room.Samples, channels[channel].Samples, recipe.Room, channel);
+        }
+    }
+
+    private static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+        {
+            peak = MathF.Max(peak, MathF.Abs(sample));
         }
 
-        return channels;
+        return peak;
     }
 
     private static void Add(ReadOnlySpan<float> source, Span<float> target, float gain)
@@ -79,7 +91,7 @@ public static class Synthesizer
         }
     }
 
-    private static void FoldTail(float[] samples, int frames)
+    private static void FoldTail(Span<float> samples, int frames)
     {
         for (var i = frames; i < samples.Length; i++)
         {
@@ -121,12 +133,12 @@ public static class Synthesizer
         return filter;
     }
 
-    private static Waveform Interleave(float[][] channels, int frames, float gain)
+    private static Waveform Interleave(Scratchpad[] channels, int frames, float gain)
     {
         var samples = new short[frames * channels.Length];
         for (var i = 0; i < samples.Length; i++)
         {
-            samples[i] = SoftClip.ToSample(channels[i % channels.Length][i / channels.Length] * gain);
+            samples[i] = SoftClip.ToSample(channels[i % channels.Length].Samples[i / channels.Length] * gain);
         }
 
         return new Waveform(samples, channels.Length);
