@@ -15,8 +15,8 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     /// <summary>A size that passes sooner than this belongs to an animation, and a larger raster serves it well enough.</summary>
     private const int FramesToSettle = 5;
 
-    /// <summary>The budget follows the number of pixels in the view: 30 MB at 720 by 1280.</summary>
-    private const int MostBytes = 73 << 20;
+    /// <summary>The budget follows the number of pixels in the view: 24 MB at 720 by 1280.</summary>
+    private const int MostBytes = 59 << 20;
     private const float LeastBudgetShare = 0.4f;
 
     private const int FramesBetweenLooksAhead = 15;
@@ -43,8 +43,8 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         }
     }
 
-    /// <summary>Sees to it that <see cref="Get"/> has something for each of the items.</summary>
-    public void Prepare(ReadOnlySpan<DrawItem> items, long thisFrame)
+    /// <summary>Returns the items that no backdrop hides, and sees to it that <see cref="Get"/> has something for each.</summary>
+    public ReadOnlySpan<DrawItem> Prepare(ReadOnlySpan<DrawItem> items, long thisFrame)
     {
         frame = thisFrame;
         while (finished.TryDequeue(out var job))
@@ -57,6 +57,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
             Evict();
         }
 
+        items = items[LastToHideAll(items)..];
         foreach (ref readonly var item in items)
         {
             if (item.Picture != null && item.IsInSight())
@@ -73,6 +74,8 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         {
             PaintAhead();
         }
+
+        return items;
     }
 
     public Raster Get(Picture picture, Look look, float detail)
@@ -91,6 +94,22 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         }
 
         return steps;
+    }
+
+    /// <summary>The index of the foremost item that fills the view and is known to let nothing through; else 0.</summary>
+    private int LastToHideAll(ReadOnlySpan<DrawItem> items)
+    {
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Picture != null && item.FillsView()
+                && StepsOf(item.Picture, item.Look).Nearest(PictureSteps.Natural, out _) is { Coverage.IsOpaque: true })
+            {
+                return i;
+            }
+        }
+
+        return 0;
     }
 
     private void Want(PictureSteps steps, float detail)

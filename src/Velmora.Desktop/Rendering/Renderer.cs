@@ -12,8 +12,10 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     /// <summary>While the window is dragged to a new size, pictures are stretched until it has rested this long.</summary>
     private const int FramesToSettle = 10;
 
-    private const int SmallPageSide = 2048;
-    private const int TallestViewForSmallPages = 1500;
+    /// <summary>An atlas page of this many times the view's height holds a busy screen and some to spare.</summary>
+    private const float PageSidePerViewHeight = 1.2f;
+    private const int LeastPageSide = 1024;
+    private const int MostPageSide = 4096;
     private const int DissolvePageSide = 1024;
 
     private static readonly Microsoft.Xna.Framework.Color Backdrop = new(0x09, 0x06, 0x10);
@@ -36,12 +38,12 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     {
         frame++;
         Follow(frameInWindow);
-        pictures.Prepare(items, frame);
+        items = pictures.Prepare(items, frame);
         atlas.BeginFrame(frame);
         dissolving.BeginFrame(frame);
         dissolving.Wipe();
         text.BeginFrame();
-        foreach (ref readonly var item in items[LastToHideAll(items)..])
+        foreach (ref readonly var item in items)
         {
             if (!item.IsInSight())
             {
@@ -92,23 +94,8 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             pictures.Dispose();
             atlas.Dispose();
             pictures = new PictureRasters(view.Density, exact, report);
-            atlas = new Atlas(device, view.Height <= TallestViewForSmallPages ? SmallPageSide : 2 * SmallPageSide);
+            atlas = new Atlas(device, Math.Clamp((int)(view.Height * PageSidePerViewHeight), LeastPageSide, MostPageSide));
         }
-    }
-
-    /// <summary>The index of the foremost item that fills the view and lets nothing through, as a backdrop does; else 0.</summary>
-    private int LastToHideAll(ReadOnlySpan<DrawItem> items)
-    {
-        for (var i = items.Length - 1; i > 0; i--)
-        {
-            ref readonly var item = ref items[i];
-            if (item.Picture != null && item.FillsView() && pictures.Get(item.Picture, item.Look, item.Detail).Coverage.IsOpaque)
-            {
-                return i;
-            }
-        }
-
-        return 0;
     }
 
     private void AddPicture(in DrawItem item, Picture picture)

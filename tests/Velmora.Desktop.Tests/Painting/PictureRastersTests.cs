@@ -46,6 +46,29 @@ public sealed class PictureRastersTests
         Assert.Contains("no-such-glyph", Assert.Single(faults).Message);
     }
 
+    [Theory]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(0.9f, 1, 1, 2)]
+    [InlineData(1, 0.9f, 1, 2)]
+    [InlineData(1, 1, 0.9f, 2)]
+    public void OnlyASolidPictureOverTheWholeViewHidesWhatIsBehindIt(float paint, float tint, float size, int itemsLeft)
+    {
+        using var rasters = new PictureRasters(density: 0.5f, exact: true, faults.Add);
+        var (min, max) = (View.Bounds.Min * size, View.Bounds.Max * size);
+        var cover = Item(Picture.Of(8, 8, Shape.Box(new(-8, -8, 24, 24)).Fill(Color.White.WithAlpha(paint))), 1) with
+        {
+            TopLeft = new(min.X, max.Y),
+            TopRight = max,
+            BottomRight = new(max.X, min.Y),
+            BottomLeft = min,
+            LeftColor = Color.White.WithAlpha(tint),
+            RightColor = Color.White,
+        };
+        DrawItem[] items = [Item(Square(200, 0), 1), cover];
+        rasters.Prepare(items, ++frame);
+        Assert.Equal(itemsLeft, rasters.Prepare(items, ++frame).Length);
+    }
+
     private static Picture Square(float side, int variant) => Picture.Of(side, side, Shape.Circle(variant, 0, 10).Fill(Color.White));
 
     private static DrawItem Item(Picture picture, float detail) =>

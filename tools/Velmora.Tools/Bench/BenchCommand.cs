@@ -21,21 +21,19 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var game = new Option<FileInfo>("--game") { Description = "A published build's program; by default the one built with the tools." };
+        var game = new Option<FileInfo>("--game") { Description = "The program to measure; by default a new `dotnet publish`." };
         var only = new Option<Measure?>("--only") { Description = "Takes just this measure." };
-        var command = new Command("bench", "Measures the launch, the frames, the memory and the headless speed.") { game.AcceptExistingOnly(), only };
-        command.SetAction(result =>
-        {
-            var built = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Velmora.exe" : "Velmora");
-            return Run(result.GetValue(game)?.FullName ?? built, result.GetValue(only));
-        });
+        var command = new Command("bench", "Measures the launch, the frames, the memory and the headless speed.") { game, only };
+        game.AcceptExistingOnly();
+        command.SetAction(result => Run(result.GetValue(game), result.GetValue(only)));
         return command;
     }
 
-    private static int Run(string program, Measure? only)
+    private static int Run(FileInfo? game, Measure? only)
     {
         try
         {
+            var program = game?.FullName ?? PublishedGame.Build();
             var firstFrame = only is null or Measure.Launch ? TimeLaunches(program) : (int?)null;
             var boss = only is null or Measure.Frames ? FightBosses(program) : null;
             var memory = only is null or Measure.Memory ? WatchMemory(program) : null;
