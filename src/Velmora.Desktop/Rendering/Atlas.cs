@@ -9,6 +9,7 @@ namespace Velmora.Desktop;
 internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
     private const int FramesKeptUnused = 60;
+    private const int FramesKeptUnusedIfLarge = 2;
 
     /// <summary>A raster that would take more than this share of a page is large.</summary>
     private const float LargeShare = 1 / 24f;
@@ -30,8 +31,8 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
             lastWiped = frame;
         }
 
-        DropUnused(shared);
-        DropUnused(single);
+        DropUnused(shared, FramesKeptUnused);
+        DropUnused(single, FramesKeptUnusedIfLarge);
     }
 
     public AtlasRegion Place(Raster raster)
@@ -83,11 +84,11 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         shared[^1].TryAdd(raster);
     }
 
-    private void DropUnused(List<AtlasPage> pages)
+    private void DropUnused(List<AtlasPage> pages, int framesKept)
     {
         for (var i = pages.Count - 1; i >= 0; i--)
         {
-            if (frame - pages[i].LastUsed > FramesKeptUnused)
+            if (frame - pages[i].LastUsed > framesKept)
             {
                 pages[i].Dispose();
                 pages.RemoveAt(i);
