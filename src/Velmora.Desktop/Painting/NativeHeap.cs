@@ -8,7 +8,7 @@ internal static partial class NativeHeap
     private const int MapThresholdOption = -3;
     private const int MostArenasOption = -8;
     private const int MostArenas = 2;
-    private const int MapThreshold = 256 << 10;
+    private const int MapThreshold = 32 << 10;
 
     /// <summary>Left alone, glibc keeps a heap for each thread that paints, and large blocks in it once it has seen one.</summary>
     public static void KeepSmall()

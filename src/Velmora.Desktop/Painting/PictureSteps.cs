@@ -20,7 +20,7 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
     private const float MaxPixels = 4000;
 
     /// <summary>A preview has about this area in canvas units, or this share of a large picture's.</summary>
-    private const float PreviewArea = 100 * 100;
+    private const float PreviewArea = 72 * 72;
     private const float LeastPreviewShare = 1 / 40f;
 
     private readonly (long Since, long Last)[] wanted = new (long, long)[Count];
