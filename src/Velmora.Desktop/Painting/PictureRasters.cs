@@ -206,13 +206,20 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     /// <summary>Frees a quarter of the budget from what is not on screen, large and long unused rasters first.</summary>
     private void Evict()
     {
-        var unused =
-            from steps in pictures.Values
-            from slot in steps.Rasters.Index()
-            where slot.Item != null && (exact || slot.Index != steps.Preview) && slot.Item.LastUsed < frame - 1
-            orderby (frame - slot.Item!.LastUsed) * slot.Item.Area descending
-            select (steps.Rasters, slot.Index);
-        foreach (var (rasters, step) in unused.TakeWhile(_ => bytes > budget * 3 / 4))
+        var unused = new List<(Raster?[] Rasters, int Step, long Waste)>();
+        foreach (var steps in pictures.Values)
+        {
+            for (var step = 0; step < PictureSteps.Count; step++)
+            {
+                if (steps.Rasters[step] is { } raster && raster.LastUsed < frame - 1 && (exact || step != steps.Preview))
+                {
+                    unused.Add((steps.Rasters, step, (frame - raster.LastUsed) * raster.Area));
+                }
+            }
+        }
+
+        unused.Sort(static (one, other) => other.Waste.CompareTo(one.Waste));
+        foreach (var (rasters, step, _) in unused.TakeWhile(_ => bytes > budget * 3 / 4))
         {
             bytes -= rasters[step]!.Bytes;
             rasters[step]!.Dispose();
