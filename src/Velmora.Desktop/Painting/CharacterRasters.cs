@@ -5,7 +5,7 @@ namespace Velmora.Desktop;
 /// <summary>Characters painted in white, for each size and outline in use.</summary>
 internal sealed class CharacterRasters
 {
-    private const int MaxBytes = 4 << 20;
+    private const int MaxBytes = 2 << 20;
 
     private readonly Dictionary<CharacterKey, Raster> painted = [];
     private int bytes;

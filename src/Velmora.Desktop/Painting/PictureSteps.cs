@@ -23,6 +23,11 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
     private const float PreviewArea = 72 * 72;
     private const float LeastPreviewShare = 1 / 40f;
 
+    /// <summary>Painting a backdrop takes several times its own memory for a moment, so only one is painted at a time.</summary>
+    private const int LeastAreaPaintedAlone = 700 * 700;
+
+    private static readonly Lock LargePainting = new();
+
     private readonly (long Since, long Last)[] wanted = new (long, long)[Count];
 
     public Raster?[] Rasters { get; } = new Raster?[Count];
@@ -75,6 +80,14 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
     {
         var scale = density * MathF.Pow(2, (step - Natural) / StepsPerDoubling);
         var size = Vector2.Clamp(Vector2.Round(picture.Size * scale), Vector2.One, new(MaxPixels));
-        return Raster.Of(picture, look, (int)size.X, (int)size.Y);
+        if (size.X * size.Y < LeastAreaPaintedAlone)
+        {
+            return Raster.Of(picture, look, (int)size.X, (int)size.Y);
+        }
+
+        lock (LargePainting)
+        {
+            return Raster.Of(picture, look, (int)size.X, (int)size.Y);
+        }
     }
 }

@@ -8,18 +8,20 @@ internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
 {
     public const int Battles = 20;
 
-    /// <summary>Twenty battles take hours, so the game is stepped this many more times for each frame that is drawn.</summary>
-    private const int ExtraSteps = 20;
+    /// <summary>Twenty battles take hours, so from the first one on the game is stepped this many more times for each frame.</summary>
+    private const int ExtraSteps = 30;
 
     private const float StepTime = 1 / 45f;
     private const int BytesPerMegabyte = 1 << 20;
 
     private static readonly PlayerClass[] Classes = [PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock];
 
+    private bool isHurrying;
+
     public override void AfterFrame()
     {
         base.AfterFrame();
-        for (var step = 0; step < ExtraSteps; step++)
+        for (var step = 0; isHurrying && step < ExtraSteps; step++)
         {
             Window.Runtime.Step(StepTime);
             base.AfterFrame();
@@ -36,6 +38,7 @@ internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
             // The class only matters when a new run begins.
             Player = new Bot(Classes[resident.Count % Classes.Length], gameLevel: 0, seed: resident.Count);
             yield return () => Scene.Name == SceneHelper.SCENE_BattleScene;
+            isHurrying = true;
             yield return () => Scene.Name != SceneHelper.SCENE_BattleScene;
             resident.Add(Environment.WorkingSet / BytesPerMegabyte);
             managed.Add(GC.GetGCMemoryInfo().HeapSizeBytes / BytesPerMegabyte);
