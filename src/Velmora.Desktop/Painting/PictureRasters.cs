@@ -143,6 +143,8 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     {
         if (!steps.Ordered[step])
         {
+            // Counted from now on, so that an old backdrop has made room before a new one is painted.
+            bytes += steps.BytesAt(step);
             steps.Ordered[step] = true;
             StartPainting(steps, step);
         }
@@ -187,6 +189,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
 
     private void Keep(Job job)
     {
+        bytes -= job.Steps.Ordered[job.Step] ? job.Steps.BytesAt(job.Step) : 0;
         job.Steps.Ordered[job.Step] = false;
         if (job.Steps.Rasters[job.Step] != null)
         {

@@ -76,10 +76,11 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
         return frame - wanted[step].Since;
     }
 
+    public long BytesAt(int step) => (long)(SizeAt(step).X * SizeAt(step).Y) * sizeof(uint);
+
     public Raster Paint(int step)
     {
-        var scale = density * MathF.Pow(2, (step - Natural) / StepsPerDoubling);
-        var size = Vector2.Clamp(Vector2.Round(picture.Size * scale), Vector2.One, new(MaxPixels));
+        var size = SizeAt(step);
         if (size.X * size.Y < LeastAreaPaintedAlone)
         {
             return Raster.Of(picture, look, (int)size.X, (int)size.Y);
@@ -89,5 +90,11 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
         {
             return Raster.Of(picture, look, (int)size.X, (int)size.Y);
         }
+    }
+
+    private Vector2 SizeAt(int step)
+    {
+        var scale = density * MathF.Pow(2, (step - Natural) / StepsPerDoubling);
+        return Vector2.Clamp(Vector2.Round(picture.Size * scale), Vector2.One, new(MaxPixels));
     }
 }
