@@ -5,6 +5,9 @@ public sealed class BuffIcon : Widget
 {
     private const float PulseScale = 1.2f;
 
+    /// <summary>Large enough to stay legible on a block, which shows the icon at about half its size.</summary>
+    private const float RoundsFontSize = 54;
+
     private readonly Widget face;
     private readonly Image image;
     private readonly Label rounds;
@@ -15,7 +18,7 @@ public sealed class BuffIcon : Widget
     {
         face = Add(new Image(Tile(ColorOf(type)), size, size));
         image = face.Add(new Image(picture, size * 0.8f));
-        rounds = face.Add(Ui.Title("", size * 0.56f, size * 0.56f), size * 0.24f, size * -0.26f);
+        rounds = face.Add(Ui.Title("", RoundsFontSize, size * 1.15f).FlushRight(), size * 0.48f, size * -0.36f);
     }
 
     public Picture Picture

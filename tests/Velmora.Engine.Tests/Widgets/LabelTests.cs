@@ -7,6 +7,9 @@ public sealed class LabelTests : EngineTest
     [InlineData("a\nb", "a|b")]
     [InlineData("一二三。四", "一二|三。四")]
     [InlineData("一二「三」", "一二|「三」")]
+    [InlineData("一二三四", "一二|三四")]
+    [InlineData("一二三四。\n五", "一二|三四。|五")]
+    [InlineData("一二三四五", "一二三|四五")]
     public void LinesBreakAtBlanksAndByTheRulesOfWideScripts(string text, string lines)
     {
         Scene.Add(new Canvas()).Add(new Label(text, fontSize: 30, width: 100));

@@ -11,4 +11,16 @@ internal static class LineBreaks
     public static bool Allowed(char before, char after) => before == ' '
         ? after != ' '
         : (IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
+
+    /// <summary>The last place before <paramref name="end"/> where a line may begin; 0 if there is none.</summary>
+    public static int LastBefore(string text, int end)
+    {
+        var place = end - 1;
+        while (place > 0 && !Allowed(text[place - 1], text[place]))
+        {
+            place--;
+        }
+
+        return place;
+    }
 }

@@ -33,12 +33,7 @@ internal sealed class TextLayout : IOwnedData
         {
             var next = EndOfLine(text, start, maxWidth);
             var length = text.AsSpan(start, next - start).TrimEnd().Length;
-            var width = 0f;
-            for (var i = start; i < start + length; i++)
-            {
-                width += Advances[i] * fontSize;
-            }
-
+            var width = WidthOf(start, start + length);
             Lines.Add(new TextLine(start, length, width));
             Width = MathF.Max(Width, width);
             start = next;
@@ -60,11 +55,35 @@ internal sealed class TextLayout : IOwnedData
             if (width > maxWidth && text[i] != ' ' && i > start)
             {
                 SplitsWord |= lastBreak == start;
-                return lastBreak > start ? lastBreak : i;
+                return lastBreak > start ? AvoidOrphan(text, start, lastBreak, maxWidth) : i;
             }
         }
 
         return text.Length;
+    }
+
+    /// <summary>A Chinese or Japanese character that would end a paragraph alone on its line takes its neighbour along.</summary>
+    private int AvoidOrphan(string text, int start, int lineEnd, float maxWidth)
+    {
+        var end = text.IndexOf('\n', lineEnd) is >= 0 and var newline ? newline : text.Length;
+        if (!LineBreaks.IsWide(text[lineEnd]) || LineBreaks.LastBefore(text, end) != lineEnd)
+        {
+            return lineEnd;
+        }
+
+        var earlier = LineBreaks.LastBefore(text, lineEnd);
+        return earlier > start && WidthOf(earlier, end) <= maxWidth ? earlier : lineEnd;
+    }
+
+    private float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+        {
+            width += Advances[i] * FontSize;
+        }
+
+        return width;
     }
 
     public readonly record struct TextLine(int Start, int Length, float Width);

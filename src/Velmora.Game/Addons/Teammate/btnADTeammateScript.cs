@@ -6,14 +6,14 @@ public sealed class btnADTeammateScript : PressButton
     private readonly Bar power;
 
     public btnADTeammateScript(TeammateDataBase teammateData)
-        : base(240, 64)
+        : base(244, 96)
     {
         Name = "Teammate";
         Face.Add(new Image(Art.Key(Palette.Violet), Width, Height));
-        Face.Add(new Image(Drawings.Warrior, 70), -82, 4);
+        Face.Add(new Image(Drawings.Warrior, 84), -72, 4);
 
         // Beside the face, so that it keeps its colour while the button is dimmed.
-        power = Add(new Bar(142, 26, Palette.Fire), 32, 3);
+        power = Add(new Bar(132, 34, Palette.Fire), 40, 3);
         ShowPower(teammateData);
         teammateData.OnPowerChange += ShowPower;
     }

@@ -10,9 +10,9 @@ public sealed class StatBadge : Widget
     {
         Add(new Image(symbol, 72), 0, 46);
         Add(new Image(Plate(color)));
-        
+
         // Tinted, so that three long numbers side by side do not read as one.
-        label = Add(Ui.Title("0", 68, Width - 16, color.Light.Lighter(0.5f)));
+        label = Add(Ui.Title("0", 68, Width - 10, color.Light.Lighter(0.5f)));
     }
 
     public int Number

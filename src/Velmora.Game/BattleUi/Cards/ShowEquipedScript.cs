@@ -15,9 +15,9 @@ public sealed class ShowEquipedScript : Dialog
         Scrim.Alpha = 0.8f;
         audio = Add(new AudioSource());
         Body.LocalY = -20;
-        Body.Add(new ScrollView(1010, 1640, cards), 0, 20);
+        Body.Add(new ScrollView(1010, 1590, cards), 0, 45);
         var close = new TextButton(Local.GetCommonText(CommonText.Close), color: Palette.Violet) { Name = "Close" };
-        Body.Add(close.OnClick(Close), 0, -880);
+        Body.Add(close.OnClick(Close), 0, -826);
     }
 
     public event Action<ShowEquipedScript>? OnClose;

@@ -93,8 +93,8 @@ public sealed class BlacksmithDetailManager : Dialog
 
     private void AddVideoAndBuyButtons(BlockRewardSlotManager card)
     {
-        card.Add(offer.NewButton(CardWidth + 40, 92), 0, -400).Clicked += () => chosenForVideo = card;
-        var buy = card.Add(new TextButton($"{price}金币升级", CardWidth + 40, 92) { Name = "Upgrade" }, 0, -498);
+        card.Add(offer.NewButton(CardWidth, 84), 0, -428).Clicked += () => chosenForVideo = card;
+        var buy = card.Add(new TextButton($"{price}金币升级", CardWidth, 84) { Name = "Upgrade" }, 0, -516);
         if (Hero.Coin < price)
         {
             (buy.Interactable, buy.Label.Color) = (false, Palette.BadText);

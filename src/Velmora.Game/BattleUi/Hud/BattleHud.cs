@@ -11,7 +11,7 @@ public sealed class BattleHud : Canvas
     private const float ButtonIntroTime = 0.3f;
     private const float BuffScale = 0.8f;
     private const float StatY = 846;
-    private const float ButtonY = -888;
+    private const float ButtonY = -930;
     private const float RightEdge = 536;
 
     public BattleHud()
@@ -31,10 +31,10 @@ public sealed class BattleHud : Canvas
 
         Power = Add(new Widget(560, 130) { Name = "power" }, 0, -835);
         Kills = Add(new Widget { Name = "progressbar" }, 0, -950).Add(Ui.Title("", 40, 520));
-        Add(new Widget(250, 80) { Name = "ComingSoon" }, -424, -792);
+        Add(new Widget(244, 96) { Name = "ComingSoon" }, -424, -802);
         ScrollButton = Add(new ScrollButton(), 488, ButtonY);
-        DeckButton = Add(new IconButton(Art.Icon("card-random", Palette.Lilac)) { Name = "Deck" }, 360, ButtonY);
-        RefreshButton = Add(new RefreshButton(), -360, ButtonY);
+        DeckButton = Add(new IconButton(Art.Icon("card-random", Palette.Lilac)) { Name = "Deck" }, 348, ButtonY);
+        RefreshButton = Add(new RefreshButton(), -348, ButtonY);
         SaveButton = Add(new SaveButton(), -488, ButtonY);
     }
 

@@ -34,6 +34,24 @@ public sealed class BattleScreenTests : IDisposable
         Assert.Equal(650, bar.FrameWidth);
     }
 
+    [Fact]
+    public void DamageNumbersThatComeTogetherDoNotCoverEachOther()
+    {
+        foreach (var damage in new[] { 7, 120, 45, 45, 3, 88 })
+        {
+            battle.Battle.battleUIManager.ShowDamage(null, battle.Player, WoundResultType.Normal, damage);
+        }
+
+        Session.Run(0.2f);
+
+        var boxes = Hud.FindAll<WoundNumScript>()
+            .Select(number => (Center: number.LocalPosition, Size: new Vector2(number.Text.PreferredWidth, 70))).ToList();
+        var gaps = boxes.SelectMany((one, index) =>
+            boxes.Take(index).Select(other => Vector2.Abs(one.Center - other.Center) - (one.Size + other.Size) / 2));
+        Assert.Equal(6, boxes.Count);
+        Assert.All(gaps, gap => Assert.True(gap.X > 0 || gap.Y > 0));
+    }
+
     [Theory]
     [InlineData("Config")]
     [InlineData("Deck")]

@@ -44,6 +44,7 @@ internal sealed class RunShots : IShots
         {
             studio.Game.PlayerInfo = UserData.SetNewPlayer(studio.Game.UserInfo, PlayerClass.Brakk);
             studio.Game.PlayerInfo.Stage = stage.StageName;
+            studio.Game.PlayerInfo.CurrentGameLevel = stage.GameLevelMin;
             studio.Open(SceneHelper.SCENE_LoadBattle);
             studio.Snap();
             studio.WaitForScene(SceneHelper.SCENE_BattleScene);

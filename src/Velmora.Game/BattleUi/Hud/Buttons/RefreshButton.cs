@@ -19,7 +19,7 @@ public sealed class RefreshButton : LimitedButton
         Name = "Refresh";
         receiver = OnVideoReport;
         Clicked += RefreshAllBlock;
-        status = Add(Ui.Title("", Label.SmallestFontSize), 0, -78);
+        status = Add(Ui.Title("", Label.SmallestFontSize), 0, -48);
     }
 
     protected override int UsesLeft => Battle.CurrentRefreshNum;
