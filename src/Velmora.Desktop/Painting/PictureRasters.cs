@@ -165,7 +165,8 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     {
         var described = Picture.All;
         previewed = described.Count;
-        var ahead = described.Select(picture => StepsOf(picture, Look.Plain)).Where(steps => steps.Rasters[steps.Preview] == null).ToList();
+        var ahead = described.Select(picture => StepsOf(picture, Look.Plain)).ToList();
+        ahead.RemoveAll(steps => steps.Rasters[steps.Preview] != null);
         paintingAhead = Task.Run(() =>
         {
             foreach (var steps in ahead.TakeWhile(_ => !disposed))

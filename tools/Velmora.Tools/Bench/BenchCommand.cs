@@ -74,7 +74,8 @@ internal static class BenchCommand
         Console.WriteLine("Slowest frames since the launch:");
         foreach (var frame in report.Slowest)
         {
-            Console.WriteLine($"  {frame.Milliseconds,5:F1} ms in {frame.Scene} at {frame.Second:F2} s{(frame.IsFight ? ", fighting" : "")}");
+            var place = frame.IsFight ? "a fight" : frame.Scene;
+            Console.WriteLine($"  {frame.Milliseconds,5:F1} ms in {place} at {frame.Second:F2} s");
         }
 
         return report;
@@ -83,7 +84,7 @@ internal static class BenchCommand
     private static MemoryReport WatchMemory(string program)
     {
         var report = GameProcess.Measure<MemoryReport>(program, nameof(MemoryProbe));
-        Console.WriteLine($"Resident MB after each of {MemoryProbe.Battles} battles: {string.Join(' ', report.Resident)}; peak {report.Peak}");
+        Console.WriteLine($"Resident MB after each battle: {string.Join(' ', report.Resident)}; peak {report.Peak}");
         Console.WriteLine($"  of which the managed heap: {string.Join(' ', report.Managed)}");
         return report;
     }

@@ -49,14 +49,17 @@ internal sealed class BossProbe(DesktopWindow window) : Probe(window)
     {
         hero.HpMax = HeroHealth;
         hero.CurrentHp = HeroHealth;
-        (hero.NormalBlocks, hero.RareBlocks, hero.EpicBlocks) = (Deck(BlockQuality.Normal), Deck(BlockQuality.Rare), Deck(BlockQuality.Epic));
+        hero.NormalBlocks = Deck(BlockQuality.Normal);
+        hero.RareBlocks = Deck(BlockQuality.Rare);
+        hero.EpicBlocks = Deck(BlockQuality.Epic);
 
         List<PlayerOwnedBlock> Deck(BlockQuality quality)
         {
             var (pool, slots) = (Game.LoadBlocks(quality, hero.Playerclass), hero.SlotsOf(quality));
-            var ids = Enumerable.Range(0, slots).Select(slot => pool[slot * pool.Count / slots]);
-            return [.. ids.Select(id => new PlayerOwnedBlock { BlockID = id, BlockPrefab = BlockHelper.GetBlockPrefabByID(id, hero.Playerclass)! })];
+            return [.. Enumerable.Range(0, slots).Select(slot => Own(pool[slot * pool.Count / slots]))];
         }
+
+        PlayerOwnedBlock Own(string id) => new() { BlockID = id, BlockPrefab = BlockHelper.GetBlockPrefabByID(id, hero.Playerclass)! };
     }
 
     private static void GoToBoss(PlayerClass playerClass, StageText name)
@@ -82,7 +85,8 @@ internal sealed class BossProbe(DesktopWindow window) : Probe(window)
 
         // The boss's entrance is part of the fight.
         isFighting = true;
-        yield return () => battle.CanPause() && battle.Blocks.Exists(block => block is EnemyBaseBlock { Enemyquality: EnemyQuality.Boss });
+        yield return () => battle.CanPause()
+            && battle.Blocks.Exists(block => block is EnemyBaseBlock { Enemyquality: EnemyQuality.Boss });
         (Player, isFighting) = (null, false);
         yield return Pause(SettleTime);
         yield return Rest();

@@ -6,7 +6,7 @@ namespace Velmora.Tools;
 /// <summary>Watches the process's memory while the bot plays whole runs, with the classes in turn.</summary>
 internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
 {
-    public const int Battles = 20;
+    private const int Battles = 20;
 
     /// <summary>Twenty battles take hours, so from the first one on the game is stepped this many more times for each frame.</summary>
     private const int ExtraSteps = 30;
