@@ -21,6 +21,7 @@ public static class CurseCaveAdvance
                 3, atOnce: 2, [Foe<FortressGuardManager>(40), Foe<HeavyGuardianManager>(70), Foe<FortressMageManager>(100)],
                 [Event<WishingFountainManager>(), Event<TrainingDummyManager>()]),
             Bonfire(),
+            Visit<ADPotionManager>(),
             Elites(1, Template.Of<ExecutionerManager>()),
             Bonfire(),
             Wave(
