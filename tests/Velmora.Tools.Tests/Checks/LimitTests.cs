@@ -36,4 +36,19 @@ public sealed class LimitTests
         Assert.Single(EffectCheck.FaultsOf(new DeadlyThrowEffectScript { EffectTime = 0, PrepareTime = 1 }));
         Assert.Contains("batle-axe is no glyph", TemplateCheck.FaultsOf(Art.Glyph("batle-axe", Palette.Attack)));
     }
+
+    [Fact]
+    public void TutorialTipsThatReadTheSameInOneLanguageAreFoundOut()
+    {
+        TextTable<TipText> table = new()
+        {
+            { TipText.TipCoin0, "Gold", "金币", "ゴールド" },
+            { TipText.TipCoin1, "Coins", "金币", "コイン" },
+            { TipText.TipCoin2, "Armor", "护甲", "アーマー" },
+        };
+
+        Assert.Equal(
+            ["the tutorial's TipCoin0 and TipCoin1 read the same in Chinese"],
+            StageCheck.RepeatedTips([TipText.TipCoin0, TipText.TipCoin1, TipText.TipCoin2, TipText.TipCoin0], table));
+    }
 }

@@ -23,8 +23,20 @@ internal sealed class StageCheck : ICheck
     public IEnumerable<string> FindFaults()
     {
         using var session = new Session();
-        return [.. session.Game.Stages.SelectMany(FaultsOf), .. Enumerable.Range(0, GameManager.GameLvMax + 1).SelectMany(LadderFaults)];
+        return
+        [
+            .. session.Game.Stages.SelectMany(FaultsOf),
+            .. Enumerable.Range(0, GameManager.GameLvMax + 1).SelectMany(LadderFaults),
+            .. RepeatedTips(LearnAreaManager.AllTips, TipTexts.Table),
+        ];
     }
+
+    /// <summary>The tutorial knows a tip that has been read by its text alone.</summary>
+    public static IEnumerable<string> RepeatedTips(IEnumerable<TipText> tips, TextTable<TipText> table) =>
+        from language in Enum.GetValues<Language>()
+        from same in tips.Distinct().GroupBy(tip => table.Get(tip, language))
+        where same.Count() > 1
+        select $"the tutorial's {string.Join(" and ", same)} read the same in {language}";
 
     private static IEnumerable<string> FaultsOf(string name, SingleAreaStorage area, int firstLevel) => area switch
     {

@@ -8,6 +8,9 @@ internal sealed class TemplateCheck : ICheck
 {
     private static readonly BlockQuality[] Qualities = [BlockQuality.Normal, BlockQuality.Rare, BlockQuality.Epic];
 
+    private static readonly string[] FixedBuffIds =
+        [nameof(Global.BeePoisonBuff), nameof(Global.UnhealBuff), nameof(Global.RafflesiaAimBuff), nameof(Global.ElecBuff)];
+
     public string Name => "Templates";
 
     public static IEnumerable<string> FaultsOf(Picture picture) => picture.Shapes.SelectMany(shape => Broken(
@@ -65,12 +68,24 @@ internal sealed class TemplateCheck : ICheck
             (enemy.Quality == BlockQuality.Normal, "must keep the normal block quality")));
     }
 
-    private static IEnumerable<string> BuffFaults() => KindsOf<BuffBase>().SelectMany(buff => Broken(
+    // The battle loads these by a fixed name, and hands out burns from a list of its own.
+    private static IEnumerable<string> BuffFaults()
+    {
+        var buffs = KindsOf<BuffBase>();
+        return
+        [
+            .. FixedBuffIds.Where(id => !buffs.Exists(buff => buff.ID == id)).Select(id => $"no buff has the fixed id {id}"),
+            .. Broken("the battle", (new BattleCombatManager().BuffList.Exists(buff => buff.ID == "b-1"), "hands out no burns")),
+            .. buffs.SelectMany(BuffFaultsOf),
+        ];
+    }
+
+    private static IEnumerable<string> BuffFaultsOf(BuffBase buff) => Broken(
         buff,
         (BlockHelper.GetBuffByID(buff.ID)?.GetType() == buff.GetType(), "is not filed under its id"),
         (buff.ActiveRound != 0, "lasts no round"),
         (!buff.UnCleanse || buff is ElecShieldBuffScript, "cannot be cleansed, which only an enemy's shield may be"),
         (buff is not BurnBuffScript || buff.ID == "b-1", "must have the id b-1"),
         (buff is not FrozenBuffScript || buff.ActiveOnPlayerMove, "must act as the hero moves"),
-        (buff is not IceDebuffScript || buff.OverTime > 0.05f, "ends too soon for its freeze to land")));
+        (buff is not IceDebuffScript || buff.OverTime > 0.05f, "ends too soon for its freeze to land"));
 }

@@ -44,6 +44,9 @@ public sealed class LearnAreaManager : SingleAreaStorage
 
     public required EnemyBaseBlock enemyPrefab { get; init; }
 
+    /// <summary>Every tip, in the order they are told. A closed tip is known again by its text, so no two may read the same.</summary>
+    public static IEnumerable<TipText> AllTips => Tips.SelectMany(tips => tips);
+
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
     /// <summary>A reader can be quicker than the board changes; whatever needs the board waits for it.</summary>
