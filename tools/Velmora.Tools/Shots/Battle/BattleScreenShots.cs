@@ -11,8 +11,10 @@ internal sealed class BattleScreenShots : IShots
         {
             battle.Fill<NormalAxeManager>();
             battle.Place<SkullManager>(2, 2);
-            battle.Place<TestBossManager>(3, 6);
-            studio.Run(1.6f);
+            battle.Place<SkullPrinceManager>(3, 6);
+
+            // Until the boss's name has been typed out and settled into its bar.
+            studio.Run(4.8f);
             battle.Hero.CombatHpWound(18);
             battle.Draw((0, 1), (1, 1), (2, 2));
             studio.Run(0.2f);
