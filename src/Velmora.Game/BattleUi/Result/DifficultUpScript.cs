@@ -12,6 +12,9 @@ public sealed class DifficultUpScript : Widget
     private const float RollDistance = 260;
     private const float StampY = -10;
 
+    // High enough to leave the tooltip of the unlocked level, which comes with the notice, clear of the medal.
+    private const float LogoY = 500;
+
     private static readonly Picture Stamp =
         Art.Disc(Palette.HeroTile, Palette.Potion).With(Shape.Of(Icons.Check, new(44, 44, 168, 168)));
 
@@ -35,7 +38,7 @@ public sealed class DifficultUpScript : Widget
         current = window.Add(Ui.Title("", 190, color: Palette.GoldText), NumberX, 0);
         next = window.Add(Ui.Title("", 190, color: Palette.GoldText), NumberX, -RollDistance);
         gates = [AddGate(1), AddGate(-1)];
-        logo = Add(new Widget { Opacity = 0 }, 0, 440);
+        logo = Add(new Widget { Opacity = 0 }, 0, LogoY);
         logo.Add(new Image(Motes.Rays, 900) { Color = Palette.Gold.Mid.WithAlpha(0.3f), Blend = Blend.Additive });
         portrait = logo.Add(new Image(Art.Disc(Palette.HeroTile, Palette.Gold), 460)).Add(new Image(null, 360, 360), 0, 8);
         tip = Add(Ui.Title("", 72, 1000, Palette.GoodText), 0, -320);
