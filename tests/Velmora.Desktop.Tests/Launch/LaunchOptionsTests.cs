@@ -39,9 +39,49 @@ public sealed class LaunchOptionsTests
             options.Read(command.Parse(line)));
     }
 
+    [Fact]
+    public void AKeyFromTheEnvironmentEnciphersTheSaves()
+    {
+        const string Key = "Zx3kP9qLm2Rt7WbN5cYh8JdF4gSa6EuV";
+        var (errors, settings) = WithKey(Key, () =>
+        {
+            var result = command.Parse("");
+            return (result.Errors, options.Read(result));
+        });
+
+        Assert.Empty(errors);
+        Assert.Equal(Key, settings.SaveKey);
+    }
+
+    [Theory]
+    [InlineData("Zx3kP9qLm2Rt7WbN5cYh8JdF4gSa6Eu")]
+    [InlineData("Zx3kP9qLm2Rt7WbN5cYh8JdF4gSa6EuVw")]
+    [InlineData("Zx3kP9qLm2Rt7WbN5cYh8JdF4gSa6Eu!")]
+    [InlineData("Zx3kP9qLm2Rt7WbN5cYh8JdF4gSa6EuÄ")]
+    public void AKeyThatIsNotThirtyTwoLettersAndDigitsIsRefusedWithoutBeingShown(string key)
+    {
+        var error = Assert.Single(WithKey(key, () => command.Parse("").Errors));
+
+        Assert.Contains(LaunchOptions.SaveKeyVariable, error.Message);
+        Assert.DoesNotContain(key, error.Message);
+    }
+
     [Theory]
     [InlineData("--channel 7")]
     [InlineData("--feature-level high")]
     [InlineData("--record-service /etc/passwd")]
     public void ABadValueIsRefused(string line) => Assert.NotEmpty(command.Parse(line).Errors);
+
+    private static T WithKey<T>(string key, Func<T> work)
+    {
+        Environment.SetEnvironmentVariable(LaunchOptions.SaveKeyVariable, key);
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(LaunchOptions.SaveKeyVariable, null);
+        }
+    }
 }
