@@ -26,6 +26,30 @@ public sealed class WebTests
     }
 
     [Fact]
+    public void StartingUpRegistersAndSendsEveryLocalRecord()
+    {
+        using var service = new LoopbackService("");
+        using var session = Connect(service);
+        foreach (var playerClass in (PlayerClass[])[PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock])
+        {
+            UserData.CheckNewRecord(playerClass, 3, 90, "2-1,");
+        }
+
+        session.Open(SceneHelper.SCENE_Logo);
+        LoopbackService.HoldTimeUntil(session, () => service.Requests.Count == 4);
+
+        var sent = service.Requests.Select(request => (request.Line.Split(' ')[1], Decipher(FileHelper.DeserializeObject<PostModel>(request.Body).Content)));
+        Assert.Equal(
+            [
+                ("/api/Data/Register", ""),
+                ("/api/Data/UploadGlobalRecord", """{"Playerclass":0,"GameLevel":3,"TotalRound":90,"BlocksID":"2-1,"}"""),
+                ("/api/Data/UploadGlobalRecord", """{"Playerclass":1,"GameLevel":3,"TotalRound":90,"BlocksID":"2-1,"}"""),
+                ("/api/Data/UploadGlobalRecord", """{"Playerclass":2,"GameLevel":3,"TotalRound":90,"BlocksID":"2-1,"}"""),
+            ],
+            sent.Order());
+    }
+
+    [Fact]
     public void ADownloadKeepsOnlyTheRunesOfTheClass()
     {
         using var service = new LoopbackService(OneRow);
