@@ -4,6 +4,7 @@ namespace Velmora.Game.Tests;
 
 public sealed class WebTests
 {
+    private const string ServiceTime = """{"sysTime2":"2031-05-06 23:10:00","sysTime1":"20310506231000"}""";
     private const string OneRow = """{"List":[{"Playerclass":0,"GameLevel":3,"BlocksID":"2-1,../x,2-99,1-1,3-1","NikeName":"Ada"}]}""";
 
     [Theory]
@@ -79,12 +80,14 @@ public sealed class WebTests
     }
 
     [Theory]
-    [InlineData("""{"sysTime2":"2031-05-06 23:10:00","sysTime1":"20310506231000"}""", true)]
-    [InlineData("""{"sysTime2":"soon"}""", false)]
-    [InlineData("<html>", false)]
-    public void TodayIsTheServicesDateOrElseTheDevices(string reply, bool isServiceDate)
+    [InlineData(ServiceTime, HttpStatusCode.OK, true)]
+    [InlineData(ServiceTime, HttpStatusCode.BadGateway, false)]
+    [InlineData("""{"sysTime2":"soon"}""", HttpStatusCode.OK, false)]
+    [InlineData("""{"sysTime2":20310506}""", HttpStatusCode.OK, false)]
+    [InlineData("<html>", HttpStatusCode.OK, false)]
+    public void TodayIsTheServicesDateOrElseTheDevices(string reply, HttpStatusCode status, bool isServiceDate)
     {
-        using var service = new LoopbackService(reply);
+        using var service = new LoopbackService(reply, status);
         using var session = Connect(service);
 
         DateTime? today = null;
