@@ -9,6 +9,9 @@ public sealed class WebControl
     private const float RecordTimeout = 10;
     private const float TimeTimeout = 3;
 
+    /// <summary>A reply is logged only as far as a date could reach.</summary>
+    private const int LongestLoggedReply = 200;
+
     public delegate void resultDelegate(string text);
 
     /// <summary>Gives the reply's body.</summary>
@@ -37,7 +40,11 @@ public sealed class WebControl
     /// <summary><paramref name="OnSet"/> is told whether it worked, and the text of whichever event came.</summary>
     public void GetOnlineTime(Node host, Action<bool, string> OnSet)
     {
-        OnSuccess += body => OnSet(true, body);
+        OnSuccess += body =>
+        {
+            Log.Info("Time service: " + body[..Math.Min(body.Length, LongestLoggedReply)].ReplaceLineEndings(" "));
+            OnSet(true, body);
+        };
         OnError += error => OnSet(false, error);
         host.Start(Await(TimeTimeout, giveUp => Game.Launch.TimeService is { } service
             ? Http.Get(service, "/getSysTime.do", giveUp)

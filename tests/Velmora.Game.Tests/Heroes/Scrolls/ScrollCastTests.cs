@@ -41,6 +41,15 @@ public sealed class ScrollCastTests : Arena
     }
 
     [Fact]
+    public void AShuffleWithNothingToPairIsCastAllTheSame()
+    {
+        var rune = Battle.Blocks.First(BlockHelper.IsNature);
+        Battle.Blocks.FindAll(block => block != rune && BlockHelper.IsNature(block)).ForEach(block => block.MainType = BlockType.Event);
+
+        Assert.True(Cast(nameof(ExchangeScroll)));
+    }
+
+    [Fact]
     public void TheLongJumpDoesNotOfferBricks()
     {
         var rune = Battle.Blocks.First(BlockHelper.IsNature);

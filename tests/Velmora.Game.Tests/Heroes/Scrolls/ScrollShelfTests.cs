@@ -23,6 +23,19 @@ public sealed class ScrollShelfTests : IDisposable
             string.Join(", ", ScrollHelper.GetScrollList().Select(kind => $"{kind.ScrollID[..^6]} {kind.Status}")));
     }
 
+    [Fact]
+    public void ADebugBuildHoldsEveryKindButTheShuffleWhateverTheProfileSays()
+    {
+        ScrollHelper.SaveStatus(nameof(FireScroll), ScrollStatus.Made);
+        session.Game.DebugVersion = true;
+
+        var shelf = ScrollHelper.GetScrollList(needUnDiscover: true);
+
+        Assert.Equal(17, shelf.Count);
+        Assert.All(shelf, kind => Assert.Equal(ScrollStatus.Hold, kind.Status));
+        Assert.DoesNotContain(shelf, kind => kind is ExchangeScroll or EmptyScroll);
+    }
+
     [Theory]
     [InlineData(1, 2, 150)]
     [InlineData(2, 3, 150)]

@@ -111,6 +111,25 @@ public sealed class DailyRewardTests : IDisposable
     [Theory]
     [InlineData(SceneHelper.SCENE_Sign)]
     [InlineData(SceneHelper.SCENE_Lucky)]
+    public void ADateThatComesAfterTheScreenWasLeftChangesNothing(string scene)
+    {
+        using var service = new LoopbackService(reply: null);
+        session.Dispose();
+        session = new Session(new SessionOptions { Launch = new LaunchSettings { TimeService = service.Address } });
+        (User.LastSignDate, User.LastLuckyDate) = ("junk", "junk");
+        UserData.SaveUserInfo(User);
+
+        session.Open(scene);
+        session.Click("Back");
+        session.Run(4);
+
+        Assert.Equal(SceneHelper.SCENE_MainMenu, Scene.Name);
+        Assert.Equal(("junk", "junk"), (Saved.LastSignDate, Saved.LastLuckyDate));
+    }
+
+    [Theory]
+    [InlineData(SceneHelper.SCENE_Sign)]
+    [InlineData(SceneHelper.SCENE_Lucky)]
     public void ASpoiledDateEarnsNothingTodayAndBlocksNothingTomorrow(string scene)
     {
         (User.LastSignDate, User.LastLuckyDate) = ("junk", "junk");

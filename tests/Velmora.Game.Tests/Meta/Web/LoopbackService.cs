@@ -12,6 +12,9 @@ internal sealed class LoopbackService : IDisposable
     /// <summary>Only ends a test that would otherwise hang. The game's own time-outs go by its frames.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
+    /// <summary>The game's longest request is a record with its runes, well under this.</summary>
+    private const int LongestBody = 1 << 16;
+
     private readonly HttpListener listener = Listen();
 
     public LoopbackService(string? reply, HttpStatusCode status = HttpStatusCode.OK)
@@ -37,6 +40,19 @@ internal sealed class LoopbackService : IDisposable
     }
 
     public void Dispose() => listener.Close();
+
+    /// <summary>The body, or null for one longer than any that the game sends.</summary>
+    private static async Task<string?> ReadBounded(Stream body)
+    {
+        var buffer = new byte[LongestBody + 1];
+        var length = 0;
+        for (int read; length < buffer.Length && (read = await body.ReadAsync(buffer.AsMemory(length))) > 0;)
+        {
+            length += read;
+        }
+
+        return length > LongestBody ? null : Encoding.UTF8.GetString(buffer, 0, length);
+    }
 
     /// <summary>A port that was free a moment ago may have been taken since; then another is tried.</summary>
     private static HttpListener Listen(int triesLeft = 10)
@@ -65,9 +81,14 @@ internal sealed class LoopbackService : IDisposable
         {
             var context = await listener.GetContextAsync();
             var request = context.Request;
-            var body = await new StreamReader(request.InputStream).ReadToEndAsync();
-            Requests.Enqueue(($"{request.HttpMethod} {request.RawUrl} {request.ContentType}", body));
-            if (reply is not null)
+            var body = await ReadBounded(request.InputStream);
+            Requests.Enqueue(($"{request.HttpMethod} {request.RawUrl} {request.ContentType}", body ?? ""));
+            if (body is null)
+            {
+                context.Response.StatusCode = (int)HttpStatusCode.RequestEntityTooLarge;
+                context.Response.Close();
+            }
+            else if (reply is not null)
             {
                 context.Response.StatusCode = (int)status;
                 context.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);

@@ -4,6 +4,7 @@ namespace Velmora.Game.Tests;
 
 public sealed class WebTests
 {
+    private const string ServiceTime = """{"sysTime2":"2031-05-06 23:10:00","sysTime1":"20310506231000"}""";
     private const string OneRow = """{"List":[{"Playerclass":0,"GameLevel":3,"BlocksID":"2-1,../x,2-99,1-1,3-1","NikeName":"Ada"}]}""";
 
     [Theory]
@@ -23,6 +24,30 @@ public sealed class WebTests
         Assert.Equal("""{"Playerclass":1,"GameLevel":4,"TotalRound":90,"BlocksID":"2-1,"}""", Decipher(post.Content));
         Assert.Equal(session.Game.Web.MachineKey, FileHelper.DeserializeObject<UserModel>(Decipher(post.User)).MachineCode);
         Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", post.Time);
+    }
+
+    [Fact]
+    public void StartingUpRegistersAndSendsEveryLocalRecord()
+    {
+        using var service = new LoopbackService("");
+        using var session = Connect(service);
+        foreach (var playerClass in (PlayerClass[])[PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock])
+        {
+            UserData.CheckNewRecord(playerClass, 3, 90, "2-1,");
+        }
+
+        session.Open(SceneHelper.SCENE_Logo);
+        LoopbackService.HoldTimeUntil(session, () => service.Requests.Count == 4);
+
+        var sent = service.Requests.Select(request => (request.Line.Split(' ')[1], Decipher(FileHelper.DeserializeObject<PostModel>(request.Body).Content)));
+        Assert.Equal(
+            [
+                ("/api/Data/Register", ""),
+                ("/api/Data/UploadGlobalRecord", """{"Playerclass":0,"GameLevel":3,"TotalRound":90,"BlocksID":"2-1,"}"""),
+                ("/api/Data/UploadGlobalRecord", """{"Playerclass":1,"GameLevel":3,"TotalRound":90,"BlocksID":"2-1,"}"""),
+                ("/api/Data/UploadGlobalRecord", """{"Playerclass":2,"GameLevel":3,"TotalRound":90,"BlocksID":"2-1,"}"""),
+            ],
+            sent.Order());
     }
 
     [Fact]
@@ -55,12 +80,14 @@ public sealed class WebTests
     }
 
     [Theory]
-    [InlineData("""{"sysTime2":"2031-05-06 23:10:00","sysTime1":"20310506231000"}""", true)]
-    [InlineData("""{"sysTime2":"soon"}""", false)]
-    [InlineData("<html>", false)]
-    public void TodayIsTheServicesDateOrElseTheDevices(string reply, bool isServiceDate)
+    [InlineData(ServiceTime, HttpStatusCode.OK, true)]
+    [InlineData(ServiceTime, HttpStatusCode.BadGateway, false)]
+    [InlineData("""{"sysTime2":"soon"}""", HttpStatusCode.OK, false)]
+    [InlineData("""{"sysTime2":20310506}""", HttpStatusCode.OK, false)]
+    [InlineData("<html>", HttpStatusCode.OK, false)]
+    public void TodayIsTheServicesDateOrElseTheDevices(string reply, HttpStatusCode status, bool isServiceDate)
     {
-        using var service = new LoopbackService(reply);
+        using var service = new LoopbackService(reply, status);
         using var session = Connect(service);
 
         DateTime? today = null;

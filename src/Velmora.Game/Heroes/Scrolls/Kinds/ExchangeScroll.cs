@@ -7,26 +7,45 @@ public sealed class ExchangeScroll()
     private const float FlightTime = 2;
     private const float LongestDelay = 0.2f;
 
+    /// <summary>How long the cast lasts when there is nothing to shuffle.</summary>
+    private const float EmptyCastTime = 1.2f;
+
     public override string GetActiveCondition() => Text(ScrollText.ExchangeScrollCondition);
 
     protected override void Run()
     {
         var runes = Dice.Rules.Shuffled(BlockHelper.SearchNature(Blocks));
-        foreach (var pair in runes.Chunk(2).Where(pair => pair.Length == 2))
+        var pairs = runes.Chunk(2).Where(pair => pair.Length == 2).ToList();
+        Caster.PlaySound(Sfx.Wind);
+        if (pairs.Count == 0)
+        {
+            FinishAfter(EmptyCastTime);
+            return;
+        }
+
+        // The turn is given back only when the last rune has landed, so that no rune is still on its way as the battle goes on.
+        var flying = 2 * pairs.Count;
+        foreach (var pair in pairs)
         {
             var delay = Dice.Looks.Between(0, LongestDelay);
             pair[0].SwitchBattlePos(pair[1]);
-            Fly(pair[0], delay);
-            Fly(pair[1], delay);
+            Array.ForEach(pair, rune => Fly(rune, delay, () =>
+            {
+                if (--flying == 0)
+                {
+                    FinishRun();
+                }
+            }));
         }
-
-        Caster.PlaySound(Sfx.Wind);
-        FinishAfter(LongestDelay + FlightTime);
     }
 
-    private static void Fly(BaseBlock rune, float delay)
+    private static void Fly(BaseBlock rune, float delay, Action landed)
     {
         rune.ReadyMove();
-        rune.MoveLocalTo(BaseBlock.PlaceOfCell(rune.BattlePos), FlightTime).Delay(delay).Ease(Ease.OutBack).OnDone(rune.FinishMove);
+        rune.MoveLocalTo(BaseBlock.PlaceOfCell(rune.BattlePos), FlightTime).Delay(delay).Ease(Ease.OutBack).OnDone(() =>
+        {
+            rune.FinishMove();
+            landed();
+        });
     }
 }
