@@ -166,6 +166,24 @@ public sealed class RuneCardTests
         Assert.Equal((basic, desc), (Numbers(rune.GetBasicDesc()), Numbers(rune.GetDesc())));
     }
 
+    /// <summary>English tells a share in percent where the other languages tell a factor or a fraction.</summary>
+    [Theory]
+    [InlineData(Language.English, "2-3", 1, "200")]
+    [InlineData(Language.Chinese, "2-3", 0, "2")]
+    [InlineData(Language.Janpanese, "2-3", 1, "3")]
+    [InlineData(Language.English, "3-13", 1, "33 3")]
+    [InlineData(Language.Chinese, "3-13", 2, "2 1 2")]
+    [InlineData(Language.Janpanese, "3-13", 0, "2 1 3")]
+    public void ASharePlaysByTheLanguage(Language language, string id, int level, string desc)
+    {
+        using var session = new Session(new SessionOptions { Language = language });
+        var rune = BlockHelper.GetBlockPrefabByID(id, PlayerClass.Brakk)!.Spawn();
+
+        rune.InfoInit(level);
+
+        Assert.Equal(desc, Numbers(rune.GetDesc()));
+    }
+
     /// <summary>The numbers of a text, leaving out the turn that every attack lasts.</summary>
     private static string Numbers(string text) => string.Join(' ', Regex.Matches(text.Replace("for 1 turn", ""), @"\d+"));
 }
