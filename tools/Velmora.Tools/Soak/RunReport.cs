@@ -11,5 +11,8 @@ public sealed record RunReport(
     /// <summary>The id of a scroll for each use that was spent.</summary>
     public IReadOnlyList<string> Casts { get; init; } = [];
 
+    /// <summary>The kinds of dialog that were open at some frame, and that the bot therefore got past.</summary>
+    public IReadOnlySet<string> Dialogs { get; init; } = new HashSet<string>();
+
     public bool HasFailed => Outcome is RunOutcome.Stall or RunOutcome.Error;
 }

@@ -53,6 +53,7 @@ internal static class SoakCommand
         if (options.GetValue(Verbose))
         {
             Console.WriteLine("Met: " + string.Join(' ', reports.SelectMany(report => report.Met).Distinct().Order()));
+            Console.WriteLine("Dialogs: " + string.Join(' ', reports.SelectMany(report => report.Dialogs).Distinct().Order()));
             Console.WriteLine("Cast: " + string.Join(' ', reports.SelectMany(report => report.Casts).Distinct().Order()));
         }
 
@@ -104,6 +105,7 @@ internal static class SoakCommand
         stalls = reports.Count(report => report.Outcome == RunOutcome.Stall),
         errors = reports.Count(report => report.Outcome == RunOutcome.Error),
         scrollsCast = reports.Sum(report => report.Casts.Count),
+        dialogs = reports.SelectMany(report => report.Dialogs).Distinct().Count(),
         speedup = (int)(reports.Sum(report => report.Seconds) / wallSeconds),
     }));
 }

@@ -16,10 +16,14 @@ public sealed class SoakRun : IDisposable
     /// <summary>Blocks may still be sliding into place when the turn begins.</summary>
     private const float SettleTime = 1;
 
+    /// <summary>Frames between two looks for open dialogs; none is gone sooner.</summary>
+    private const int DialogLookEvery = 5;
+
     private readonly RunPlan plan;
     private readonly Bot bot;
     private readonly Monkey? monkey;
     private readonly HashSet<string> met = [];
+    private readonly HashSet<string> dialogs = [];
     private readonly List<string> casts = [];
     private readonly Dictionary<TakeScrollModel, int> usesLeft = [];
     private BattleManager? battle;
@@ -29,6 +33,7 @@ public sealed class SoakRun : IDisposable
     private float seconds;
     private float lastProgress;
     private int turns;
+    private int frames;
 
     public SoakRun(RunPlan plan, IFileStore? files = null)
     {
@@ -101,6 +106,10 @@ public sealed class SoakRun : IDisposable
             Log.Error($"A purse is below zero in {Scene.Name}.");
         }
 
+        if (++frames % DialogLookEvery == 0)
+        {
+            NoteDialogs();
+        }
 
         if (Scene.Name != lastSeen.Scene)
         {
@@ -118,6 +127,13 @@ public sealed class SoakRun : IDisposable
         {
             isWin = Scene.Root.Children.OfType<BattleResultManager>().FirstOrDefault()?.IsWin ?? isWin;
         }
+    }
+
+    private void NoteDialogs()
+    {
+        // The difficulty notice sits on the result dialog, and is answered with it.
+        var shown = Scene.FindAll<Node>().Where(node => node is Dialog or DifficultUpScript { IsActiveInTree: true });
+        dialogs.UnionWith(shown.Select(node => node.GetType().Name));
     }
 
     private void Inspect(BattleManager current)
@@ -154,5 +170,5 @@ public sealed class SoakRun : IDisposable
                 .Select(block => $"{block.Name} {block.BattlePos}"))
         : "";
 
-    private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met) { Casts = casts };
+    private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met) { Casts = casts, Dialogs = dialogs };
 }

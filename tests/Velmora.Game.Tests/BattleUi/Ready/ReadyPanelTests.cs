@@ -36,6 +36,28 @@ public sealed class ReadyPanelTests
         Assert.Equal((20, true), (UserData.GetUser().Coin, UserData.GetUser().HasRunningGame));
     }
 
+    [Theory]
+    [InlineData(8, false, 25, 20, "Easier", 3)]
+    [InlineData(8, false, 13, 13, "Easier", 3)]
+    [InlineData(8, false, 9, 9, "Easier", 2)]
+    [InlineData(8, false, 8, 8, "Easier", 0)]
+    [InlineData(8, false, 0, 0, "", 0)]
+    [InlineData(8, true, 3, 3, "Easier", 0)]
+    [InlineData(0, false, 25, 20, "Easier", 0)]
+    [InlineData(0, true, 3, 3, "Easier Harder", 0)]
+    public void TheLevelOpensAtTheUnlockedOneAndShowsItsPenalties(
+        int houseLevel, bool isDebug, int stored, int level, string arrows, int penalties)
+    {
+        using var session = OpenPanel(houseLevel, coins: 0, stored, prepare: _ => GameManager.Instance.DebugVersion = isDebug);
+        var selector = Scene.Find<LevelSelector>()!;
+
+        Assert.Equal((level, level), (selector.Level, session.Game.PlayerInfo.CurrentGameLevel));
+        Assert.Equal(arrows, string.Join(' ', Session.ReachableButtons().Select(button => button.Name).Where(IsArrow)));
+        Assert.Equal(penalties, selector.FindAll<Counter>().Count(badge => badge.IsActiveInTree));
+
+        static bool IsArrow(string name) => name is "Easier" or "Harder";
+    }
+
     [Fact]
     public void ARerollGivesOneBlockOfEachFamilyAndANewFifthAndHoldsTheStartBack()
     {

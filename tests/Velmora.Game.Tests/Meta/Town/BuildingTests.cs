@@ -17,6 +17,23 @@ public sealed class BuildingTests
     }
 
     [Theory]
+    [InlineData(FeatureLevel.Scrolls - 0.1f, "WoodHouse:4 Bonfire:0 Blacksmith:2 WishFountion:0 TrainingDummy:0")]
+    [InlineData(FeatureLevel.Scrolls, "WoodHouse:4 Bonfire:0 Blacksmith:2 WishFountion:0 TrainingDummy:0 WorkStation:1")]
+    public void TheTownHasAWorkStationOnlyOnceScrollsAreMade(float featureLevel, string expected)
+    {
+        using var session = new Session();
+        session.Game.DevelopVersion = featureLevel;
+        var user = new UserInfoModel
+        {
+            BuildingList = new() { [BuildingType.WorkStation] = 1, [BuildingType.Blacksmith] = 2, [BuildingType.WoodHouse] = 4 },
+        };
+
+        var town = BuildingManager.LoadAllBuilding(user);
+
+        Assert.Equal(expected, string.Join(' ', town.Select(building => $"{building.Type}:{building.Level}")));
+    }
+
+    [Theory]
     [InlineData(0, 199, false, false)]
     [InlineData(0, 200, true, false)]
     [InlineData(4, 1800, true, false)]
