@@ -36,6 +36,12 @@ public sealed class TowerRunTests : IDisposable
         PlayUntil(() => IsPlayersTurn);
         Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_BattleScene);
         Assert.IsType<TowerBattleSlot>(Scene.Find<SingleAreaStorage>());
+        session.RunUntil(() => IsPlayersTurn);
+        Array.ForEach(["Config", "Quit", "Confirm"], name => session.Click(name));
+        session.WaitForScene(SceneHelper.SCENE_MainMenu, limit: 10);
+        session.Click("Start");
+        session.WaitForScene(SceneHelper.SCENE_BattleScene, limit: 10);
+        Assert.IsType<TowerBattleSlot>(Scene.Find<SingleAreaStorage>());
 
         Hero.CombatHpWound(20);
         PlayUntil(() => Scene.Find<FinishSlotScript>() is not null);
