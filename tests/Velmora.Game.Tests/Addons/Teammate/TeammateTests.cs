@@ -97,6 +97,22 @@ public sealed class TeammateTests : IDisposable
     }
 
     [Fact]
+    public void AWarriorTakenOffTheBoardInTheMiddleOfHisTurnDoesNotHoldIt()
+    {
+        SummonTo(1, 3);
+        PlaceTarget(5, 7, hp: 60);
+        play.Battle.NextStep();
+        play.Session.RunUntil(() => play.Battle.CurrentStep == Step.BlockReady);
+        play.Session.Run(0.1f);
+        Warrior!.Hide(0, destory: true, needCallRemove: true, 0.1f, 0);
+
+        play.FinishTurn();
+
+        Assert.Equal((Step.PlayerLink, null), (play.Battle.CurrentStep, Warrior));
+        Assert.Empty(BoardCheck.FindFaults(play.Battle));
+    }
+
+    [Fact]
     public void HeCannotBeLinked()
     {
         SummonTo(1, 0);
