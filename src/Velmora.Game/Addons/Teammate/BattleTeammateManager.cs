@@ -21,6 +21,7 @@ public sealed class BattleTeammateManager : DLCManagerBase
     {
         WarriorData.RecoverPower(PowerRecover);
         Button.Interactable = WarriorData.ActivableSkills.CheckActive(Battle_Manager);
+        TeamIDs.Clear();
         teamBlocks.RemoveAll(teammate => !Battle_Manager.Blocks.Contains(teammate));
         if (teamBlocks.Count == 0)
         {

@@ -21,6 +21,7 @@ public sealed class TeammateTests : IDisposable
         Assert.Equal((Step.Pause, 0), (play.Battle.CurrentStep, Stats.CurrentActivePower));
         play.Session.Run(2.5f);
         Assert.Empty(BoardCheck.FindFaults(play.Battle));
+        Assert.Empty(Scene.FindAll<Projectile>());
 
         play.PassTurns(4);
         Assert.Equal(1, Warrior?.Countdown);
@@ -65,6 +66,50 @@ public sealed class TeammateTests : IDisposable
         Assert.Equal((true, false), (first.Dead, second.Dead));
         play.PassTurns();
         Assert.True(second.Dead);
+    }
+
+    [Fact]
+    public void OfEquallyWeakFoesHeGoesForTheFirstOnTheBoard()
+    {
+        SummonTo(2, 3);
+        var strong = PlaceTarget(1, 3, hp: 7);
+        var first = PlaceTarget(3, 3, hp: 3);
+        var second = PlaceTarget(2, 4, hp: 3);
+
+        play.PassTurns();
+
+        Assert.Equal((7, true, 3), (strong.HpCurrent, first.Dead, second.HpCurrent));
+    }
+
+    [Fact]
+    public void HemmedInHeLosesHisStepsAndStillEndsHisTurn()
+    {
+        SummonTo(2, 3);
+        var far = PlaceTarget(5, 7, hp: 60);
+        var around = play.Battle.Blocks.FindAll(block => BlockHelper.IsNearbyWithCenter(block.BattlePos, new Vector2(2, 3), 1));
+        around.FindAll(block => block != Warrior).ForEach(block => block.LockFrom = "held");
+
+        play.PassTurns();
+
+        Assert.Equal(
+            (Step.PlayerLink, new Vector2(2, 3), 4, 60),
+            (play.Battle.CurrentStep, Warrior?.BattlePos, Warrior?.Countdown, far.HpCurrent));
+    }
+
+    [Fact]
+    public void AWarriorTakenOffTheBoardInTheMiddleOfHisTurnDoesNotHoldIt()
+    {
+        SummonTo(1, 3);
+        PlaceTarget(5, 7, hp: 60);
+        play.Battle.NextStep();
+        play.Session.RunUntil(() => play.Battle.CurrentStep == Step.BlockReady);
+        play.Session.Run(0.1f);
+        Warrior!.Hide(0, destory: true, needCallRemove: true, 0.1f, 0);
+
+        play.FinishTurn();
+
+        Assert.Equal((Step.PlayerLink, null), (play.Battle.CurrentStep, Warrior));
+        Assert.Empty(BoardCheck.FindFaults(play.Battle));
     }
 
     [Fact]

@@ -26,6 +26,81 @@ public sealed class TowerMapTests
     });
 
     [Fact]
+    public void ATwoRowMapIsItsStartsAndTheFinishAbove()
+    {
+        using var session = new Session();
+        var map = TowerMapGenerator.CreateMap(Stage(columns: 4, rows: 2, starts: new(2, 2)));
+
+        var starts = map.FindAll(point => point.Y == 0);
+        Assert.Equal(2, starts.DistinctBy(point => point.X).Count());
+        Assert.All(starts, point => Assert.Equal((new Vector2(260 * point.X - 390, -750), "0"), (point.Pos, Links(point))));
+        var finish = Assert.Single(map, point => point.Y == 1);
+        Assert.Equal((0, new Vector2(0, 750), "0"), (finish.X, finish.Pos, Links(finish)));
+
+        static string Links(Point point) => string.Join(',', point.UpPointX);
+    }
+
+    [Theory]
+    [InlineData(new[] { 1 }, 0, false, 0)]
+    [InlineData(new[] { 1, 2 }, 0, false, 1)]
+    [InlineData(new[] { 1, 2 }, 0, true, 0)]
+    [InlineData(new int[0], 3, false, 0)]
+    [InlineData(new[] { 1, 2 }, 2, true, 2)]
+    public void AFixedSlotTakesAsManyPointsAsItsRulesAllow(int[] rows, int count, bool inSamePath, int taken)
+    {
+        for (var seed = 0; seed < 20; seed++)
+        {
+            using var session = new Session(new SessionOptions { Seed = seed });
+            var slot = Slot("Fixed") with { DisplayRows = rows, ShowNum = new(count, count), ShowInSamePath = inSamePath };
+            var map = TowerMapGenerator.CreateMap(Stage(columns: 5, rows: 4, starts: new(5, 5), slot));
+
+            Assert.Equal(taken, map.Count(point => point.SlotDataModel == slot));
+        }
+    }
+
+    [Fact]
+    public void ASlotKeptOffOnePathNeverTakesTwoPointsOfWhichOneLeadsToTheOther()
+    {
+        for (var seed = 0; seed < 50; seed++)
+        {
+            using var session = new Session(new SessionOptions { Seed = seed });
+            var slot = Slot("Apart") with { DisplayRows = [1, 2, 3], ShowNum = new(9, 9) };
+            var taken = TowerMapGenerator.CreateMap(Stage(columns: 5, rows: 5, starts: new(3, 5), slot))
+                .FindAll(point => point.SlotDataModel == slot);
+
+            Assert.NotEmpty(taken);
+            Assert.DoesNotContain(taken, point => taken.Exists(point.LeadsTo));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0, "Second")]
+    [InlineData(0, 0, "First")]
+    public void FixedSlotsArePlacedByRankAndThenInTheirOrder(int firstRank, int secondRank, string winner)
+    {
+        using var session = new Session();
+        var stage = Stage(
+            columns: 3,
+            rows: 2,
+            starts: new(3, 3),
+            Slot("First") with { Rank = firstRank, DisplayRows = [0], ShowNum = new(3, 3) },
+            Slot("Second") with { Rank = secondRank, DisplayRows = [0], ShowNum = new(3, 3) });
+
+        var starts = TowerMapGenerator.CreateMap(stage).FindAll(point => point.Y == 0);
+        Assert.All(starts, point => Assert.Equal(winner, point.SlotDataModel.SlotName));
+    }
+
+    [Theory]
+    [InlineData("", "StageMap1")]
+    [InlineData("StageMap1", "StageMap2")]
+    [InlineData("StageMap3", "StageMap4")]
+    [InlineData("TestStage", "StageMap4")]
+    [InlineData("StageMap4", "StageMap1")]
+    [InlineData("Elsewhere", "StageMap1")]
+    public void TheStagesFollowEachOtherAndComeRoundAgain(string current, string next) =>
+        Assert.Equal(next, TowerStageHelper.GetNextStage(current));
+
+    [Fact]
     public void TheFileKeepsItsForm()
     {
         var slot = new SlotModel { SlotName = "s", Slottype = SlotType.Chest, DisplayRows = [3], ShowNum = new(1, 2) };
@@ -52,4 +127,16 @@ public sealed class TowerMapTests
         Assert.Empty(TowerUserData.GetPointsMap().List);
         Assert.Equal("", FileHelper.GetData<TowerStageModel>(TowerUserData.FilePath).TowerStageId);
     }
+
+    private static SlotModel Slot(string name) => new() { SlotName = name };
+
+    private static TowerStageStorage Stage(int columns, int rows, CountRange starts, params SlotModel[] fixedSlots) => new()
+    {
+        StageID = "Test",
+        AreaMaxSlot = columns,
+        AreaNum = rows,
+        StartPathRange = starts,
+        FixSlots = fixedSlots,
+        RandomSlots = [Slot("Random")],
+    };
 }

@@ -30,9 +30,17 @@ public sealed class TowerRunTests : IDisposable
         session.WaitForScene(SceneHelper.SCENE_TowerMap);
         Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_TowerMap);
         Assert.Equal(map, FileHelper.SerializeObject(Tower.Points));
+        session.Run(1);
+        Assert.Equal(Tower.Points.Where(point => point.Y == 0), OpenPoints());
 
         PlayUntil(() => IsPlayersTurn);
         Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_BattleScene);
+        Assert.IsType<TowerBattleSlot>(Scene.Find<SingleAreaStorage>());
+        session.RunUntil(() => IsPlayersTurn);
+        Array.ForEach(["Config", "Quit", "Confirm"], name => session.Click(name));
+        session.WaitForScene(SceneHelper.SCENE_MainMenu, limit: 10);
+        session.Click("Start");
+        session.WaitForScene(SceneHelper.SCENE_BattleScene, limit: 10);
         Assert.IsType<TowerBattleSlot>(Scene.Find<SingleAreaStorage>());
 
         Hero.CombatHpWound(20);
@@ -40,8 +48,7 @@ public sealed class TowerRunTests : IDisposable
         Relaunch(FeatureLevel.Tower, SceneHelper.SCENE_TowerMap);
         session.Run(1);
         var won = Assert.Single(Tower.Points, point => point.Status == Point.PointStatus.Finished);
-        var open = Session.ReachableButtons().OfType<AreaButtonScript>().Select(button => button.Point);
-        Assert.Equal(Tower.Points.Where(won.LeadsTo), open);
+        Assert.Equal(Tower.Points.Where(won.LeadsTo), OpenPoints());
         Assert.Equal((3, 3, Hero.HpMax), (Hero.Retry, Hero.TotalKill, Hero.CurrentHp));
     }
 
@@ -131,6 +138,9 @@ public sealed class TowerRunTests : IDisposable
 
         Assert.Equal(("StageMap1", 3), (Tower.TowerStageID, Hero.Retry));
     }
+
+    private static IEnumerable<Point> OpenPoints() =>
+        Session.ReachableButtons().OfType<AreaButtonScript>().Select(button => button.Point);
 
     private Session NewSession(float featureLevel)
     {

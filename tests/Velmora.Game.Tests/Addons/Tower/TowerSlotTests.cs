@@ -37,6 +37,22 @@ public sealed class TowerSlotTests : IDisposable
         play.Session.WaitFor<FinishSlotScript>(limit: 1);
     }
 
+    [Fact]
+    public void ChestsThatKillsWouldDropNeverComeInATower()
+    {
+        var play = Enter(new TowerBattleSlot { Enemies = [Foe<SkullManager>(100)], EnemyLimit = 5 });
+        Scene.Find<TowerSlotBase>()!.AddNecessaryEvent(Template.Of<RewardChestManager>(), BlockQuality.Epic);
+
+        for (var turn = 0; turn < 3; turn++)
+        {
+            play.Battle.Blocks.FindAll(BlockHelper.IsNature).Take(4).ToList().ForEach(rune => rune.Hide(0, true, true, 0.1f, 0));
+            play.Session.Run(0.2f);
+            play.PassTurns();
+        }
+
+        Assert.Empty(play.Battle.Blocks.OfType<RewardChestManager>());
+    }
+
     [Theory]
     [InlineData(SlotType.EliteEnemy, 1)]
     [InlineData(SlotType.Boss, 1)]
