@@ -11,5 +11,8 @@ public sealed record RunReport(
     /// <summary>The id of a scroll for each use that was spent.</summary>
     public IReadOnlyList<string> Casts { get; init; } = [];
 
+    /// <summary>The kinds of boss that were seen on the board and died there.</summary>
+    public IReadOnlySet<string> Slain { get; init; } = new HashSet<string>();
+
     public bool HasFailed => Outcome is RunOutcome.Stall or RunOutcome.Error;
 }

@@ -20,6 +20,7 @@ public sealed class SoakRun : IDisposable
     private readonly Bot bot;
     private readonly Monkey? monkey;
     private readonly HashSet<string> met = [];
+    private readonly HashSet<EnemyBaseBlock> bosses = [];
     private readonly List<string> casts = [];
     private readonly Dictionary<TakeScrollModel, int> usesLeft = [];
     private BattleManager? battle;
@@ -125,6 +126,7 @@ public sealed class SoakRun : IDisposable
         stage = Session.Game.PlayerInfo.Stage;
         CountCasts();
         met.UnionWith(current.Blocks.Select(block => block.GetType().Name));
+        bosses.UnionWith(current.Blocks.OfType<EnemyBaseBlock>().Where(enemy => enemy.Enemyquality == EnemyQuality.Boss));
         if (BoardCheck.FindFaults(current).Any())
         {
             Session.Run(SettleTime);
@@ -154,5 +156,9 @@ public sealed class SoakRun : IDisposable
                 .Select(block => $"{block.Name} {block.BattlePos}"))
         : "";
 
-    private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met) { Casts = casts };
+    private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met)
+    {
+        Casts = casts,
+        Slain = bosses.Where(boss => boss.Dead).Select(boss => boss.GetType().Name).ToHashSet(),
+    };
 }
