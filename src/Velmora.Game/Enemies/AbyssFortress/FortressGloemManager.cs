@@ -58,9 +58,10 @@ public sealed class FortressGloemManager : ShieldedElectrode
 
     protected override float RunReadyStep()
     {
-        if (WaitExplo)
+        // A count that has run out does not hold the step: a colossus that was kept from exploding raises its tower meanwhile.
+        if (WaitExplo && CountDownExplosion())
         {
-            return CountDownExplosion() ? 0 : EvadeHeroPole();
+            return 0;
         }
 
         return NeedsTower ? RaiseTower() : IsRecharging ? Recharge() : EvadeHeroPole();
