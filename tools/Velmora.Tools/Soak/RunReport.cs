@@ -14,5 +14,8 @@ public sealed record RunReport(
     /// <summary>The kinds of dialog that were open at some frame, and that the bot therefore got past.</summary>
     public IReadOnlySet<string> Dialogs { get; init; } = new HashSet<string>();
 
+    /// <summary>The kinds of boss that were seen on the board and died there.</summary>
+    public IReadOnlySet<string> Slain { get; init; } = new HashSet<string>();
+
     public bool HasFailed => Outcome is RunOutcome.Stall or RunOutcome.Error;
 }

@@ -20,7 +20,7 @@ internal static class SoakCommand
     private static readonly Option<bool> Veteran = new("--veteran") { Description = "Starts with buildings, coins and made scrolls." };
     private static readonly Option<bool> Mixed =
         new("--mixed") { Description = "Each seed picks its own level, channel, feature level, monkey and profile." };
-    private static readonly Option<bool> Verbose = new("--verbose") { Description = "A line for every run, and the kinds that were met." };
+    private static readonly Option<bool> Verbose = new("--verbose") { Description = "A line for every run, the kinds that were met and the bosses slain." };
     private static readonly Option<int> Threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
 
     public static Command Create()
@@ -55,6 +55,7 @@ internal static class SoakCommand
             Console.WriteLine("Met: " + string.Join(' ', reports.SelectMany(report => report.Met).Distinct().Order()));
             Console.WriteLine("Dialogs: " + string.Join(' ', reports.SelectMany(report => report.Dialogs).Distinct().Order()));
             Console.WriteLine("Cast: " + string.Join(' ', reports.SelectMany(report => report.Casts).Distinct().Order()));
+            Console.WriteLine("Slain bosses: " + string.Join(' ', reports.SelectMany(report => report.Slain).Distinct().Order()));
         }
 
         PrintClasses(reports);

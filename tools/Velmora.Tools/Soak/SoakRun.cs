@@ -24,6 +24,7 @@ public sealed class SoakRun : IDisposable
     private readonly Monkey? monkey;
     private readonly HashSet<string> met = [];
     private readonly HashSet<string> dialogs = [];
+    private readonly HashSet<EnemyBaseBlock> bosses = [];
     private readonly List<string> casts = [];
     private readonly Dictionary<TakeScrollModel, int> usesLeft = [];
     private BattleManager? battle;
@@ -141,6 +142,7 @@ public sealed class SoakRun : IDisposable
         stage = Session.Game.PlayerInfo.Stage;
         CountCasts();
         met.UnionWith(current.Blocks.Select(block => block.GetType().Name));
+        bosses.UnionWith(current.Blocks.OfType<EnemyBaseBlock>().Where(enemy => enemy.Enemyquality == EnemyQuality.Boss));
         if (BoardCheck.FindFaults(current).Any())
         {
             Session.Run(SettleTime);
@@ -170,5 +172,10 @@ public sealed class SoakRun : IDisposable
                 .Select(block => $"{block.Name} {block.BattlePos}"))
         : "";
 
-    private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met) { Casts = casts, Dialogs = dialogs };
+    private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met)
+    {
+        Casts = casts,
+        Dialogs = dialogs,
+        Slain = bosses.Where(boss => boss.Dead).Select(boss => boss.GetType().Name).ToHashSet(),
+    };
 }

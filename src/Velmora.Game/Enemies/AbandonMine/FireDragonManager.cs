@@ -20,7 +20,7 @@ public sealed class FireDragonManager : Dragon
     public FireDragonManager()
         : base(EnemyText.E_FireDragon, Drawings.FireDragon, Palette.Fire)
     {
-        Stats = new(Damage: (25, 29), Hp: (300, 329), Shield: 0, ActionPoint: 2, AttackRange: 2);
+        Stats = new(Damage: (25, 28), Hp: (300, 328), Shield: 0, ActionPoint: 2, AttackRange: 2);
         AttackEffect = Template.Of<FireDragonScratchEffectScript>();
         KillRecord = ExplorationType.Kill_KillFireDragon;
     }

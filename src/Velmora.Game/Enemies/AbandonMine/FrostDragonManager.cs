@@ -19,7 +19,7 @@ public sealed class FrostDragonManager : Dragon
     public FrostDragonManager()
         : base(EnemyText.E_FrostDragon, Drawings.FrostDragon, Palette.Ice)
     {
-        Stats = new(Damage: (20, 24), Hp: (200, 219), Shield: 0, ActionPoint: 2, AttackRange: 3);
+        Stats = new(Damage: (20, 23), Hp: (200, 218), Shield: 0, ActionPoint: 2, AttackRange: 3);
         AttackEffect = Template.Of<DragonScratchEffectScript>();
         KillRecord = ExplorationType.Kill_KillFrostDragon;
     }

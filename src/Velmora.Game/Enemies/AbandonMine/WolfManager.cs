@@ -19,7 +19,7 @@ public sealed class WolfManager : CounterStriker
     public WolfManager()
         : base(EnemyText.E_Wolf, Drawings.Wolf)
     {
-        Stats = new(Damage: (15, 19), Hp: (200, 299), Shield: 0, ActionPoint: 3, AttackRange: 1);
+        Stats = new(Damage: (15, 18), Hp: (200, 298), Shield: 0, ActionPoint: 3, AttackRange: 1);
         Enemyquality = EnemyQuality.Boss;
         RewardRate = 0;
         AttackEffect = Template.Of<WolfBiteEffectScript>();

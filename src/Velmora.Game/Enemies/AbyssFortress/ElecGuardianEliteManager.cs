@@ -8,7 +8,7 @@ public sealed class ElecGuardianEliteManager : ShieldedElectrode
     public ElecGuardianEliteManager()
         : base(EnemyText.E_ElecGuardianElite, pole => Art.Glyph("overlord-helm", Palette.Gold).Backed("lightning-trio", pole))
     {
-        Stats = new(Damage: (15, 17), Hp: (200, 219), Shield: 0, ActionPoint: 2, AttackRange: 3);
+        Stats = new(Damage: (15, 16), Hp: (200, 218), Shield: 0, ActionPoint: 2, AttackRange: 3);
         Enemyquality = EnemyQuality.Elite;
     }
 

@@ -6,7 +6,7 @@ public sealed class ElecGuardianManager : ElectrodeEnemy
     public ElecGuardianManager()
         : base(EnemyText.E_ElecGuardian, pole => Art.Glyph("robot-helmet", pole))
     {
-        Stats = new(Damage: (12, 14), Hp: (80, 99), Shield: 0, ActionPoint: 2, AttackRange: 3);
+        Stats = new(Damage: (12, 13), Hp: (80, 98), Shield: 0, ActionPoint: 2, AttackRange: 3);
     }
 
     public override BlockActiveModel[] CalcEnemyAttack(int currentAP) => [Shock<ElecBeamEffectScript>(ElecType)];

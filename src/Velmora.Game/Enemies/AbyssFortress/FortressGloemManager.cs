@@ -23,7 +23,7 @@ public sealed class FortressGloemManager : ShieldedElectrode
     public FortressGloemManager()
         : base(EnemyText.E_FortressGloem, _ => Drawings.FortressGolem)
     {
-        Stats = new(Damage: (25, 29), Hp: (250, 299), Shield: 0, ActionPoint: 2, AttackRange: 2);
+        Stats = new(Damage: (25, 28), Hp: (250, 298), Shield: 0, ActionPoint: 2, AttackRange: 2);
         Enemyquality = EnemyQuality.Boss;
         KillRecord = ExplorationType.Kill_KillFortressGolem;
         HitCharge = 6;
@@ -58,9 +58,10 @@ public sealed class FortressGloemManager : ShieldedElectrode
 
     protected override float RunReadyStep()
     {
-        if (WaitExplo)
+        // A count that has run out does not hold the step: a colossus that was kept from exploding raises its tower meanwhile.
+        if (WaitExplo && CountDownExplosion())
         {
-            return CountDownExplosion() ? 0 : EvadeHeroPole();
+            return 0;
         }
 
         return NeedsTower ? RaiseTower() : IsRecharging ? Recharge() : EvadeHeroPole();

@@ -14,7 +14,7 @@ public sealed class DaemonSkull : EnemyBaseBlock
     public DaemonSkull()
         : base(EnemyText.E_DaemonSkull, Art.Glyph("daemon-skull", Palette.Magic).Backed("scythe", Palette.Steel))
     {
-        Stats = new(Damage: (7, 9), Hp: (60, 84), Shield: (30, 39), ActionPoint: 2, AttackRange: 1);
+        Stats = new(Damage: (7, 8), Hp: (60, 83), Shield: (30, 38), ActionPoint: 2, AttackRange: 1);
         Enemyquality = EnemyQuality.Elite;
         FirstGameLevel = 1;
         RewardRate = 0;

@@ -10,7 +10,7 @@ public sealed class MageSkullManager : EnemyBaseBlock
     public MageSkullManager()
         : base(EnemyText.E_MageSkull, Drawings.MageSkull)
     {
-        Stats = new(Damage: (6, 7), Hp: (50, 74), Shield: (20, 29), ActionPoint: 2, AttackRange: 3);
+        Stats = new(Damage: 6, Hp: (50, 73), Shield: (20, 28), ActionPoint: 2, AttackRange: 3);
         Enemyquality = EnemyQuality.Boss;
         RewardRate = 0;
         AttackEffect = Template.Of<FireBallEffectScript>();

@@ -26,7 +26,7 @@ public sealed class SkullPrinceManager : EnemyBaseBlock
     public SkullPrinceManager()
         : base(EnemyText.E_SkullPrince, Drawings.SkullPrince)
     {
-        Stats = new(Damage: (10, 11), Hp: (100, 119), Shield: (40, 49), ActionPoint: 2, AttackRange: 3);
+        Stats = new(Damage: 10, Hp: (100, 118), Shield: (40, 48), ActionPoint: 2, AttackRange: 3);
         Enemyquality = EnemyQuality.Boss;
         FirstGameLevel = 1;
         RewardRate = 0;

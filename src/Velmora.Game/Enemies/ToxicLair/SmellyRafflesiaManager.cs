@@ -11,7 +11,11 @@ public sealed class SmellyRafflesiaManager : RafflesiaBoss
     private int brambleWait;
 
     public SmellyRafflesiaManager()
-        : base(EnemyText.E_SmellyRafflesia, Drawings.SmellyRafflesia) => KillRecord = ExplorationType.Kill_KillSmellyRafflesia;
+        : base(EnemyText.E_SmellyRafflesia, Drawings.SmellyRafflesia)
+    {
+        Stats = Stats with { Damage = 8, Hp = (220, 238) };
+        KillRecord = ExplorationType.Kill_KillSmellyRafflesia;
+    }
 
     public override BlockActiveModel[] CalcEnemyAttack(int currentAP)
     {

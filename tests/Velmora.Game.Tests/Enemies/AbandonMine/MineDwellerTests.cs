@@ -5,9 +5,9 @@ public sealed class MineDwellerTests : Arena
     public MineDwellerTests() => Hero.HpMax = 5000;
 
     [Theory]
-    [InlineData("FireDragon", 25, 29, 300, 329, 0, 0, 2)]
-    [InlineData("FrostDragon", 20, 24, 200, 219, 0, 0, 2)]
-    [InlineData("Wolf", 15, 19, 200, 299, 0, 0, 3)]
+    [InlineData("FireDragon", 25, 28, 300, 328, 0, 0, 2)]
+    [InlineData("FrostDragon", 20, 23, 200, 218, 0, 0, 2)]
+    [InlineData("Wolf", 15, 18, 200, 298, 0, 0, 3)]
     [InlineData("Cat", 18, 21, 200, 299, 0, 0, 3)]
     [InlineData("Ghost", 5, 7, 20, 24, 0, 0, 2)]
     [InlineData("IceGolem", 20, 24, 70, 79, 60, 60, 2)]
@@ -17,6 +17,9 @@ public sealed class MineDwellerTests : Arena
     {
         var template = Template.Load<EnemyBaseBlock>($"{Global.EnemyAbandonMinePrefabPath}/{kind}Manager");
         Assert.NotNull(template);
+        var (damage, hp, shield, _, _) = template.Stats;
+        Assert.Equal((weakest, strongest, frailest, toughest), (damage.Least, damage.Most, hp.Least, hp.Most));
+        Assert.Equal((leastShield, mostShield), (shield.Least, shield.Most));
         var enemy = Board.Place(template, 5, 7);
         Assert.InRange(enemy.Damage, weakest, strongest);
         Assert.InRange(enemy.HpCurrent, frailest, toughest);

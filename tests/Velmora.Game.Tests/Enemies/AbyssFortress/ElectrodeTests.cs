@@ -122,6 +122,20 @@ public sealed class ElectrodeTests : Arena
     }
 
     [Fact]
+    public void AColossusKeptFromExplodingRaisesItsTowerAndExplodesNext()
+    {
+        var colossus = Colossus();
+        BreakShield(colossus);
+        ReadySteps(colossus, 2);
+        colossus.Freeze(EnemyActionAuth.AllStop);
+        Assert.Empty(TurnOf(colossus));
+
+        Assert.Equal([0.8f], ReadySteps(colossus, 1));
+        Assert.NotNull(Tower);
+        Assert.Equal([5], TurnOf(colossus));
+    }
+
+    [Fact]
     public void TheTowerWaitsForAFreeRune()
     {
         var colossus = Colossus();

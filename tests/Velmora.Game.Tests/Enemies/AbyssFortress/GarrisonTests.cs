@@ -7,13 +7,18 @@ public sealed class GarrisonTests : Arena
     [InlineData("HeavyGuardian", 12, 14, 40, 49, 30, 39)]
     [InlineData("FortressMage", 12, 14, 30, 39, 10, 10)]
     [InlineData("GuardianCaptain", 18, 24, 90, 109, 90, 109)]
-    [InlineData("ElecGuardian", 12, 14, 80, 99, 0, 0)]
-    [InlineData("ElecGuardianElite", 15, 17, 200, 219, 0, 0)]
+    [InlineData("ElecGuardian", 12, 13, 80, 98, 0, 0)]
+    [InlineData("ElecGuardianElite", 15, 16, 200, 218, 0, 0)]
     [InlineData("ElecTower", 0, 0, 50, 50, 0, 0)]
-    [InlineData("FortressGloem", 25, 29, 250, 299, 0, 0)]
+    [InlineData("FortressGloem", 25, 28, 250, 298, 0, 0)]
     public void EachKindEntersWithItsNumbers(string kind, int damage, int damageTo, int hp, int hpTo, int shield, int shieldTo)
     {
-        var enemy = Board.Place(Template.Load<EnemyBaseBlock>($"{Global.EnemyAbyssFortressPrefabPath}/{kind}Manager")!, 5, 5);
+        var template = Template.Load<EnemyBaseBlock>($"{Global.EnemyAbyssFortressPrefabPath}/{kind}Manager")!;
+        var enemy = Board.Place(template, 5, 5);
+        var (damages, hps, shields, _, _) = template.Stats;
+        Assert.Equal(
+            (damage, damageTo, hp, hpTo, shield, shieldTo),
+            (damages.Least, damages.Most, hps.Least, hps.Most, shields.Least, shields.Most));
 
         Assert.InRange(enemy.Damage, damage, damageTo);
         Assert.InRange(enemy.HpCurrent, hp, hpTo);

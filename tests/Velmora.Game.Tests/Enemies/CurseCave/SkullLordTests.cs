@@ -3,9 +3,9 @@ namespace Velmora.Game.Tests;
 public sealed class SkullLordTests : Arena
 {
     [Theory]
-    [InlineData(nameof(DaemonSkull), "7-9 60-84 30-39 2 1")]
-    [InlineData(nameof(MageSkullManager), "6-7 50-74 20-29 2 3")]
-    [InlineData(nameof(SkullPrinceManager), "10-11 100-119 40-49 2 3")]
+    [InlineData(nameof(DaemonSkull), "7-8 60-83 30-38 2 1")]
+    [InlineData(nameof(MageSkullManager), "6-6 50-73 20-28 2 3")]
+    [InlineData(nameof(SkullPrinceManager), "10-10 100-118 40-48 2 3")]
     [InlineData(nameof(ExecutionerManager), "12-14 30-39 80-99 3 2")]
     public void EachIsListedWithItsNumbers(string kind, string numbers)
     {

@@ -12,7 +12,7 @@ public sealed class PlantTests : LairArena
     [InlineData(typeof(BrambleManager), 0, 0, 5, 20, 0, 0)]
     [InlineData(typeof(RafflesiaSeedManager), 5, 7, 70, 84, 0, 1)]
     [InlineData(typeof(RafflesiaManager), 8, 9, 220, 239, 0, 1)]
-    [InlineData(typeof(SmellyRafflesiaManager), 8, 9, 220, 239, 0, 1)]
+    [InlineData(typeof(SmellyRafflesiaManager), 8, 8, 220, 238, 0, 1)]
     public void TheLairsKindsEnterWithTheirNumbers(
         Type kind, int leastDamage, int mostDamage, int leastHp, int mostHp, int shield, int actionPoints)
     {
