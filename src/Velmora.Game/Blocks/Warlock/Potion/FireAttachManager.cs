@@ -10,6 +10,8 @@ public sealed class FireAttachManager()
 
     protected override int CastsPerStep => ByLevel(5, 4, 5);
 
+    protected override (PowerType Element, int Amount) Charge => (PowerType.Fire, Fire);
+
     private int FirePerStep => ByLevel(2, 2, 3);
 
     public override string GetName() => Text(WarlockBlockText.P_FireAttach);
@@ -17,13 +19,6 @@ public sealed class FireAttachManager()
     public override string GetDesc() => Text(WarlockBlockText.P_FireAttachDesc, Fire, CastsPerStep, FirePerStep);
 
     public override int GetBasicDescValue() => ByLevel(1, 2, 2);
-
-    public override BlockActiveModel ActiveBlock()
-    {
-        Battle_Manager.CountCast();
-        Battle_Manager.ChargePower(PowerType.Fire, Fire);
-        return ActiveTest();
-    }
 
     protected override void Pay(int steps)
     {

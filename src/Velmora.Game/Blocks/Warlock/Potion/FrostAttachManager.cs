@@ -8,6 +8,8 @@ public sealed class FrostAttachManager() : PossessionBlock("4-2", BlockQuality.N
 
     protected override int CastsPerStep => ByLevel(5, 4);
 
+    protected override (PowerType Element, int Amount) Charge => (PowerType.Ice, Frost);
+
     private int Frost => ByLevel(1, 2);
 
     public override string GetName() => Text(WarlockBlockText.P_FrostAttach);
@@ -15,13 +17,6 @@ public sealed class FrostAttachManager() : PossessionBlock("4-2", BlockQuality.N
     public override string GetDesc() => Text(WarlockBlockText.P_FrostAttachDesc, Frost, CastsPerStep, HealingPerStep, FrostPerStep);
 
     public override int GetBasicDescValue() => ByLevel(1, 2);
-
-    public override BlockActiveModel ActiveBlock()
-    {
-        Battle_Manager.CountCast();
-        Battle_Manager.ChargePower(PowerType.Ice, Frost);
-        return ActiveTest();
-    }
 
     protected override void Pay(int steps)
     {

@@ -10,6 +10,16 @@ public abstract class PossessionBlock(string id, BlockQuality quality, Picture i
 
     protected abstract int CastsPerStep { get; }
 
+    /// <summary>The element that the rune charges when it is linked, and how much.</summary>
+    protected abstract (PowerType Element, int Amount) Charge { get; }
+
+    public override BlockActiveModel ActiveBlock()
+    {
+        Battle_Manager.CountCast();
+        Battle_Manager.ChargePower(Charge.Element, Charge.Amount);
+        return ActiveTest();
+    }
+
     public override float ActiveWaitBeforeNextStep(Canvas uiCanvas)
     {
         var claimed = Battle_Manager.CurrentLinked.OfType<PossessionBlock>().Where(rune => rune.ID == ID).Sum(rune => rune.CastCount);
