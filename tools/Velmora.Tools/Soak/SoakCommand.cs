@@ -94,7 +94,8 @@ internal static class SoakCommand
                 : $" in {wins.Average(run => run.Turns):F0} turns and {wins.Average(run => run.Seconds) / 60:F1} minutes";
             var falls = runs.Where(run => run.Outcome == RunOutcome.Loss).CountBy(run => run.Stage).OrderBy(fall => fall.Key);
             var places = string.Join(", ", falls.Select(fall => $"{fall.Key} {fall.Value}"));
-            Console.WriteLine($"{runs.Key}: won {wins.Count} of {runs.Count()}{length}; fell in {places}");
+            var losses = places.Length == 0 ? "" : $"; fell in {places}";
+            Console.WriteLine($"{runs.Key}: won {wins.Count} of {runs.Count()}{length}{losses}");
         }
     }
 
