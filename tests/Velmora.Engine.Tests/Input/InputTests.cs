@@ -34,6 +34,18 @@ public sealed class InputTests : EngineTest
         Assert.Null(Picking.ColliderAt(Vector2.Zero));
     }
 
+    [Fact]
+    public void PickingFollowsTheWorldScaleAndNotTheShake()
+    {
+        // A block is shown at about half size, and so is its collider.
+        var cell = Scene.Root.Add(new Node { Scale = new(0.53f) }, 1.8f, 0).Add(new Collider(new(1.8f)));
+        Camera.Shake(1, 5);
+        Run(0.1f);
+
+        Assert.Same(cell, Picking.ColliderAt(new(1.8f + 0.45f, 0.45f)));
+        Assert.Null(Picking.ColliderAt(new(1.8f + 0.5f, 0)));
+    }
+
     [Theory]
     [InlineData("plain", "front")]
     [InlineData("inactive", "back")]

@@ -40,6 +40,16 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void NodesAreFoundByNameAtAnyDepthByPathAndByTag()
+    {
+        var status = Scene.Add(new Node { Name = "status" });
+        var logo = status.Add(new Node { Name = "hp" }).Add(new Node { Name = "hplogo", SceneTag = "Player" });
+
+        Assert.Equal([logo, logo, logo], [Scene.Find("hplogo"), status.Find("hp/hplogo"), Scene.FindByTag("Player")]);
+        Assert.Equal([null, null, null], [status.Find("hplogo"), status.Find("hp/none/hplogo"), Scene.FindByTag("Enemy")]);
+    }
+
+    [Fact]
     public void ALoadWaitsForTheEndOfTheFrameAndSparesSurvivors()
     {
         Scene.Register("a", () => new Node { Name = "A" });
@@ -84,6 +94,20 @@ public sealed class SceneTests : EngineTest
         Run(1);
         Runtime.Draw();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void TheShakeMovesTheWorldAsDrawnButNotTheHudAndAWeakerOneDoesNotCutItShort()
+    {
+        Scene.Add(new Sprite(Picture.Blank) { Size = Vector2.One });
+        Scene.Add(new Canvas(Layer.Hud)).Add(new Image(Picture.Blank, 100, 100));
+        Camera.Shake(0.5f, 2);
+        Camera.Shake(0.1f, 0.1f);
+        Run(0.5f);
+
+        var shake = Runtime.Get<Camera>().Offset;
+        Assert.NotEqual(Vector2.Zero, shake);
+        Assert.Equal([new Vector2(-0.5f) + shake, new Vector2(-0.5f)], Runtime.Draw().ToArray().Select(item => item.BottomLeft));
     }
 
     [Fact]
