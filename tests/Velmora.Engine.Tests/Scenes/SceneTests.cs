@@ -111,6 +111,17 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void AGroupsOpacityFadesAllBelowItOnTopOfTheirOwnAlpha()
+    {
+        var group = Scene.Add(new Node { Opacity = 0.5f });
+        group.Add(new Sprite(Picture.Blank) { Alpha = 0.5f }).Add(new Sprite(Picture.Blank));
+        Assert.Equal([0.25f, 0.5f], Runtime.Draw().ToArray().Select(item => item.LeftColor.A));
+
+        group.Opacity = 0;
+        Assert.Equal(0, Runtime.Draw().Length);
+    }
+
+    [Fact]
     public void DestroyHoldsForAPartThatIsNotAliveYetButNeverForATemplate()
     {
         var list = new Node();
