@@ -23,6 +23,17 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void ANodeMadeDuringAFrameStartsInTheNextOne()
+    {
+        Scene.Add(new Maker(Journal));
+        Runtime.Step(Frame);
+        Assert.Equal(["made created"], Journal);
+
+        Runtime.Step(Frame);
+        Assert.Equal(["made created", "made started"], Journal);
+    }
+
+    [Fact]
     public void ADestroyedNodeIsHarmlessToTouch()
     {
         var node = Scene.Root.Add(new Node(), 2, 3);
@@ -135,6 +146,17 @@ public sealed class SceneTests : EngineTest
 
         Assert.Equal("fresh", Assert.Single(list.Children).Name);
         Assert.True(Template.Of<Node>().IsTemplate);
+    }
+
+    private sealed class Maker(List<string> journal) : Node
+    {
+        protected override void OnUpdate()
+        {
+            if (Children.Count == 0)
+            {
+                Add(new Witness("made", journal));
+            }
+        }
     }
 
     private sealed class Witness(string name, List<string> journal) : Node
