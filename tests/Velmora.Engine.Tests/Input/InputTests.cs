@@ -46,6 +46,18 @@ public sealed class InputTests : EngineTest
         Assert.Null(Picking.ColliderAt(new(1.8f + 0.5f, 0)));
     }
 
+    [Fact]
+    public void APanelParkedOffScreenIsNeitherDrawnNorClicked()
+    {
+        var panel = canvas.Add(new Image(Picture.Blank, 400, 400), 2000, 0);
+        panel.Add(new Button(100, 100)).Clicked += Note("click");
+        Runtime.Input.Click(new(20, 0));
+        Run(0.2f);
+
+        Assert.Equal((0, null), (Runtime.Draw().Length, Picking.ButtonAt(new(20, 0))));
+        Assert.Empty(Journal);
+    }
+
     [Theory]
     [InlineData("plain", "front")]
     [InlineData("inactive", "back")]
