@@ -3,7 +3,11 @@ using Velmora.Desktop;
 using Velmora.Game;
 
 var size = new SizeOption("--size", "The size of the window. By default it fits the screen.");
-var seed = new Option<int?>("--seed") { Description = "The same seed and the same moves give the same run." };
+var seed = new Option<int?>("--seed")
+{
+    Description = "The same seed and the same moves give the same run.",
+    CustomParser = result => LaunchOptions.Number<int>(result, "--seed takes a whole number."),
+};
 var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed };
 var launch = new LaunchOptions(root);
 root.SetAction(result =>

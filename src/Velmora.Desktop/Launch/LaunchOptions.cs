@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using Velmora.Game;
 
 namespace Velmora.Desktop;
@@ -22,6 +23,7 @@ public sealed class LaunchOptions
     {
         Description = "1.5 brings scrolls, 1.7 the Warlock, 2.0 the tower.",
         DefaultValueFactory = _ => Defaults.DevelopVersion,
+        CustomParser = result => Number<float>(result, "--feature-level takes a number, such as 1.7."),
     };
 
     private readonly Option<bool> debug = new("--debug") { Description = "Unlocks everything and shows errors on screen." };
@@ -50,6 +52,18 @@ public sealed class LaunchOptions
 
     private static string UserFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    /// <summary>A number in the usual notation, or the sentence that tells what the option takes.</summary>
+    public static T Number<T>(ArgumentResult result, string whatItTakes) where T : struct, IParsable<T>
+    {
+        if (T.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out var number))
+        {
+            return number;
+        }
+
+        result.AddError(whatItTakes);
+        return default;
+    }
 
     public LaunchSettings Read(ParseResult result) => new()
     {

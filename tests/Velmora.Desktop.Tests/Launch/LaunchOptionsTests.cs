@@ -72,6 +72,13 @@ public sealed class LaunchOptionsTests
     [InlineData("--record-service /etc/passwd")]
     public void ABadValueIsRefused(string line) => Assert.NotEmpty(command.Parse(line).Errors);
 
+    [Theory]
+    [InlineData("--feature-level high", "--feature-level takes a number, such as 1.7.")]
+    [InlineData("--feature-level 1,5x", "--feature-level takes a number, such as 1.7.")]
+    [InlineData("--record-service ftp://a/", "--record-service takes an address that starts with http:// or https://.")]
+    public void ABadNumberOrAddressIsTold(string line, string sentence) =>
+        Assert.Equal(sentence, Assert.Single(command.Parse(line).Errors).Message);
+
     private static T WithKey<T>(string key, Func<T> work)
     {
         Environment.SetEnvironmentVariable(LaunchOptions.SaveKeyVariable, key);

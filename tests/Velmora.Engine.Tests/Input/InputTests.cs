@@ -34,6 +34,30 @@ public sealed class InputTests : EngineTest
         Assert.Null(Picking.ColliderAt(Vector2.Zero));
     }
 
+    [Fact]
+    public void PickingFollowsTheWorldScaleAndNotTheShake()
+    {
+        // A block is shown at about half size, and so is its collider.
+        var cell = Scene.Root.Add(new Node { Scale = new(0.53f) }, 1.8f, 0).Add(new Collider(new(1.8f)));
+        Camera.Shake(1, 5);
+        Run(0.1f);
+
+        Assert.Same(cell, Picking.ColliderAt(new(1.8f + 0.45f, 0.45f)));
+        Assert.Null(Picking.ColliderAt(new(1.8f + 0.5f, 0)));
+    }
+
+    [Fact]
+    public void APanelParkedOffScreenIsNeitherDrawnNorClicked()
+    {
+        var panel = canvas.Add(new Image(Picture.Blank, 400, 400), 2000, 0);
+        panel.Add(new Button(100, 100)).Clicked += Note("click");
+        Runtime.Input.Click(new(20, 0));
+        Run(0.2f);
+
+        Assert.Equal((0, null), (Runtime.Draw().Length, Picking.ButtonAt(new(20, 0))));
+        Assert.Empty(Journal);
+    }
+
     [Theory]
     [InlineData("plain", "front")]
     [InlineData("inactive", "back")]

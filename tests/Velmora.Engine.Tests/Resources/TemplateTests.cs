@@ -32,6 +32,20 @@ public sealed class TemplateTests : EngineTest
     }
 
     [Fact]
+    public void ATemplateGetsNoFramesWhileItsCopyDoes()
+    {
+        var template = Template.Of<Clockwork>();
+        template.After(0, Note("template's wait"));
+        var copy = template.Spawn();
+        copy.After(0, Note("copy's wait"));
+
+        Run(0.1f);
+
+        Assert.Equal((0, true), (template.Calls, copy.Calls > 5));
+        Assert.Equal(["copy's wait"], Journal);
+    }
+
+    [Fact]
     public void TheCatalogueFindsByPathAndListsFoldersInOrder()
     {
         Template.Register<Gun>("Arms/z");
@@ -52,6 +66,19 @@ public sealed class TemplateTests : EngineTest
         Assert.Contains(gun.Trigger, gun.Oiled);
         Assert.Equal(3, gun.Wear[gun.Trigger]);
         Assert.Equal(3, Template.Of<Gun>().Wear[Template.Of<Gun>().Trigger]);
+    }
+
+    private sealed class Clockwork : Node
+    {
+        public int Calls { get; private set; }
+
+        protected override void OnStarted() => Calls++;
+
+        protected override void OnUpdate() => Calls++;
+
+        protected override void OnFixedUpdate() => Calls++;
+
+        protected override void OnTouch(Touch touch) => Calls++;
     }
 
     private sealed class Magazine : IOwnedData

@@ -23,6 +23,17 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void ANodeMadeDuringAFrameStartsInTheNextOne()
+    {
+        Scene.Add(new Maker(Journal));
+        Runtime.Step(Frame);
+        Assert.Equal(["made created"], Journal);
+
+        Runtime.Step(Frame);
+        Assert.Equal(["made created", "made started"], Journal);
+    }
+
+    [Fact]
     public void ADestroyedNodeIsHarmlessToTouch()
     {
         var node = Scene.Root.Add(new Node(), 2, 3);
@@ -37,6 +48,16 @@ public sealed class SceneTests : EngineTest
         Assert.Empty(Journal);
         Assert.False(orphan.Exists());
         Assert.Equal(new Vector2(2, 3), node.Position);
+    }
+
+    [Fact]
+    public void NodesAreFoundByNameAtAnyDepthByPathAndByTag()
+    {
+        var status = Scene.Add(new Node { Name = "status" });
+        var logo = status.Add(new Node { Name = "hp" }).Add(new Node { Name = "hplogo", SceneTag = "Player" });
+
+        Assert.Equal([logo, logo, logo], [Scene.Find("hplogo"), status.Find("hp/hplogo"), Scene.FindByTag("Player")]);
+        Assert.Equal([null, null, null], [status.Find("hplogo"), status.Find("hp/none/hplogo"), Scene.FindByTag("Enemy")]);
     }
 
     [Fact]
@@ -87,6 +108,31 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void TheShakeMovesTheWorldAsDrawnButNotTheHudAndAWeakerOneDoesNotCutItShort()
+    {
+        Scene.Add(new Sprite(Picture.Blank) { Size = Vector2.One });
+        Scene.Add(new Canvas(Layer.Hud)).Add(new Image(Picture.Blank, 100, 100));
+        Camera.Shake(0.5f, 2);
+        Camera.Shake(0.1f, 0.1f);
+        Run(0.5f);
+
+        var shake = Runtime.Get<Camera>().Offset;
+        Assert.NotEqual(Vector2.Zero, shake);
+        Assert.Equal([new Vector2(-0.5f) + shake, new Vector2(-0.5f)], Runtime.Draw().ToArray().Select(item => item.BottomLeft));
+    }
+
+    [Fact]
+    public void AGroupsOpacityFadesAllBelowItOnTopOfTheirOwnAlpha()
+    {
+        var group = Scene.Add(new Node { Opacity = 0.5f });
+        group.Add(new Sprite(Picture.Blank) { Alpha = 0.5f }).Add(new Sprite(Picture.Blank));
+        Assert.Equal([0.25f, 0.5f], Runtime.Draw().ToArray().Select(item => item.LeftColor.A));
+
+        group.Opacity = 0;
+        Assert.Equal(0, Runtime.Draw().Length);
+    }
+
+    [Fact]
     public void DestroyHoldsForAPartThatIsNotAliveYetButNeverForATemplate()
     {
         var list = new Node();
@@ -100,6 +146,17 @@ public sealed class SceneTests : EngineTest
 
         Assert.Equal("fresh", Assert.Single(list.Children).Name);
         Assert.True(Template.Of<Node>().IsTemplate);
+    }
+
+    private sealed class Maker(List<string> journal) : Node
+    {
+        protected override void OnUpdate()
+        {
+            if (Children.Count == 0)
+            {
+                Add(new Witness("made", journal));
+            }
+        }
     }
 
     private sealed class Witness(string name, List<string> journal) : Node

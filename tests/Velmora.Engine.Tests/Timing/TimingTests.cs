@@ -83,6 +83,22 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void EveryTweenEndsOnExactlyItsEndValue()
+    {
+        // Pairs whose difference does not add back exactly in floats: a block that falls from the top row lands on its cell.
+        var value = 0f;
+        (node.LocalPosition, node.LocalRotation, node.Scale) = (new(12.6f, -2.3f), 9, new(5.4f));
+        node.MoveLocalTo(new(0.7f, 0.9f), 0.3f).Ease(Ease.OutBack);
+        node.RotateTo(0.15f, 0.2f).Delay(0.1f);
+        node.ScaleTo(0.9f, 0.25f).Ease(Ease.InOutSine);
+        Tween.Value(12.6f, 0.7f, 0.35f, current => value = current);
+
+        Run(1);
+
+        Assert.Equal((new Vector2(0.7f, 0.9f), 0.15f, new Vector2(0.9f), 0.7f), (node.LocalPosition, node.LocalRotation, node.Scale, value));
+    }
+
+    [Fact]
     public void TweensShareAPropertyAndReadTheirStartWhenTheyStart()
     {
         node.MoveLocalXTo(100, 4);

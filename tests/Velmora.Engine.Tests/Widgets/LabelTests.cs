@@ -28,4 +28,14 @@ public sealed class LabelTests : EngineTest
         label.Text += "五六七八";
         Assert.Equal((8 * Label.SmallestFontSize, true), (label.PreferredWidth, label.Overflows));
     }
+
+    [Fact]
+    public void ALabelKnowsItsSizeBeforeItIsShownAndKeepsItsLeadingBlanks()
+    {
+        // A blank is a quarter of the font size wide and a letter a little over a half: "  one" is 86 wide, "two" 66.
+        var label = new Label("  one two", fontSize: 40, width: 100);
+
+        Assert.Equal(86, label.PreferredWidth, 3);
+        Assert.Equal(2 * 40 * label.LineSpacing, label.PreferredHeight, 3);
+    }
 }

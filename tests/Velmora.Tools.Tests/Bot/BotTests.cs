@@ -23,6 +23,28 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void TheSameSeedAndMovesGiveTheSameBattleWhetherItIsShownOrNot()
+    {
+        Assert.Equal(Play(seed: 5, shown: false), Play(seed: 5, shown: true));
+        Assert.NotEqual(Play(seed: 5, shown: false), Play(seed: 6, shown: false));
+
+        // A shown battle runs its particles and trails, which must draw on the looks' dice alone.
+        static string Play(int seed, bool shown)
+        {
+            var fonts = shown ? new EstimatedFonts() : null;
+            using var play = new BattleSession(new Session(new SessionOptions { Seed = seed, Fonts = fonts }));
+            for (var turn = 0; turn < 3; turn++)
+            {
+                var link = LinkPlanner.Plan(play.Battle, new Dice(turn));
+                play.Play([.. link.Skip(1).Select(block => (block.BattlePosX, block.BattlePosY))]);
+            }
+
+            var board = play.Battle.Blocks.Select(block => $"{block.ID}@{block.BattlePosX},{block.BattlePosY}");
+            return $"{string.Join(' ', board)} hp {play.Hero.CurrentHp} coin {play.Hero.Coin} round {play.Hero.TotalRound}";
+        }
+    }
+
+    [Fact]
     public void AHurtHeroLeavesTheReachOfAnEnemyThatItCannotKill()
     {
         using var play = new BattleSession();
