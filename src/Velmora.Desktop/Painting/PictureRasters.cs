@@ -21,6 +21,14 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
 
     private const int FramesBetweenLooksAhead = 15;
 
+    /// <summary>
+    /// A new screen orders dozens of pictures at once. Painted all together they would take every core from the frame and
+    /// the graphics driver, and each painter's scratch memory at once; two at a time catch up within a few frames.
+    /// </summary>
+    private const int PaintersAtOnce = 2;
+
+    private static readonly SemaphoreSlim Painters = new(PaintersAtOnce);
+
     private readonly Dictionary<(Picture, Look), PictureSteps> pictures = [];
     private readonly List<(PictureSteps Steps, int Step)> urgent = [];
     private readonly ConcurrentQueue<Job> finished = new();
@@ -151,7 +159,21 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     }
 
     // Apart from Order, which would otherwise allocate the closure in every frame that waits.
-    private void StartPainting(PictureSteps steps, int step) => Task.Run(() => finished.Enqueue(Paint(steps, step)));
+    private void StartPainting(PictureSteps steps, int step) => Task.Run(async () =>
+    {
+        await Painters.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            if (!disposed)
+            {
+                finished.Enqueue(Paint(steps, step));
+            }
+        }
+        finally
+        {
+            Painters.Release();
+        }
+    });
 
     private void PaintUrgent()
     {

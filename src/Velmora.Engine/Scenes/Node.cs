@@ -7,6 +7,10 @@ namespace Velmora.Engine;
 public partial class Node
 {
     private List<Node>? children;
+    /// <summary>Lists that <see cref="EndLife"/> borrows; one set for each thread, since runtimes may run side by side.</summary>
+    [ThreadStatic]
+    private static Stack<List<Node>>? spareLists;
+
     private Life life;
     private string? name;
 
@@ -184,11 +188,35 @@ public partial class Node
 
     internal void EndLife()
     {
-        var ended = FindAll<Node>();
-        var lived = ended.FindAll(node => node.IsLive);
-        ended.ForEach(node => node.life = Life.Destroyed);
+        var (ended, lived) = (BorrowList(), BorrowList());
+        Gather(ended);
+        foreach (var node in ended)
+        {
+            if (node.IsLive)
+            {
+                lived.Add(node);
+            }
+
+            node.life = Life.Destroyed;
+        }
+
         Parent?.children?.Remove(this);
-        lived.ForEach(node => Runtime.Current.Guard(node, static gone => gone.OnDestroyed()));
+        foreach (var node in lived)
+        {
+            Runtime.Current.Guard(node, static gone => gone.OnDestroyed());
+        }
+
+        GiveBack(ended);
+        GiveBack(lived);
+    }
+
+    /// <summary>An effect that ends while the board is at rest should cost the collector nothing, so the lists are reused.</summary>
+    private static List<Node> BorrowList() => spareLists?.TryPop(out var list) == true ? list : [];
+
+    private static void GiveBack(List<Node> list)
+    {
+        list.Clear();
+        (spareLists ??= new()).Push(list);
     }
 
     /// <summary>An inert, parentless twin of this subtree; each pair is noted in <paramref name="twins"/>.</summary>
