@@ -14,7 +14,7 @@ internal sealed class ScrollShots : IShots
             ScrollHelper.SaveStatus(nameof(HealScroll), ScrollStatus.Made);
             ScrollHelper.SaveStatus(nameof(RecordScroll), ScrollStatus.Made);
             Scene.Add(new Scenery(Backdrop.Menu));
-            Scene.Add(new Page("Velmora", () => { })).Add(new ScrollContainerManager()).Init(ShowType.Scene);
+            Scene.Add(new Page(Local.GetMenuText(MenuText.WorkStation), () => { })).Add(new ScrollContainerManager()).Init(ShowType.Scene);
             studio.Strip(1, 1);
             ScrollHelper.AllKinds().ForEach(kind => ScrollHelper.ActiveNewScroll(kind.ScrollID));
             var shelf = Scene.Add(new ScrollContainerManager());
