@@ -5,13 +5,15 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Painted pixels, premultiplied RGBA, inside a margin that keeps atlas neighbours from bleeding into each other.
-/// They lie outside the managed heap, so that dropping a raster gives its memory back at once.
+/// They lie outside the managed heap, so that dropping a raster gives its memory back at once. A large picture that has a
+/// texture of its own keeps its pixels only there, and reads them back in the rare case that it is burnt away.
 /// </summary>
 internal sealed class Raster(int width, int height) : IDisposable
 {
     public const int Margin = 1;
 
-    private readonly SKBitmap bitmap = ClearBitmap(width + 2 * Margin, height + 2 * Margin);
+    private SKBitmap? bitmap = ClearBitmap(width + 2 * Margin, height + 2 * Margin);
+    private AtlasPage? card;
 
     public int Width => width;
     public int Height => height;
@@ -19,7 +21,7 @@ internal sealed class Raster(int width, int height) : IDisposable
     public int OuterHeight => height + 2 * Margin;
     public int Area => OuterWidth * OuterHeight;
     public int Bytes => Area * sizeof(uint);
-    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>((bitmap ??= ReadBack()).GetPixelSpan());
 
     /// <summary>For a character, where the top left pixel lies from the pen.</summary>
     public Vector2 Offset { get; init; }
@@ -32,9 +34,15 @@ internal sealed class Raster(int width, int height) : IDisposable
     /// <summary>Where the graphics card last held it.</summary>
     public AtlasRegion Region { get; set; }
 
+    /// <summary>
+    /// Whether a texture of its own may become its only copy. True of pictures, which are dropped only between frames and
+    /// live for many; a raster that lasts one frame, or may be dropped in the middle of one, keeps its pixels.
+    /// </summary>
+    public bool MayLiveOnCard { get; private init; }
+
     public static Raster Of(Picture picture, Look look, int width, int height)
     {
-        var raster = new Raster(width, height);
+        var raster = new Raster(width, height) { MayLiveOnCard = true };
         raster.Paint(canvas =>
         {
             if (look == Look.Plain)
@@ -53,21 +61,43 @@ internal sealed class Raster(int width, int height) : IDisposable
 
     public void Paint(Action<SKCanvas> paint)
     {
-        var format = bitmap.Info.WithSize(width, height);
-        using var surface = SKSurface.Create(format, bitmap.GetAddress(Margin, Margin), bitmap.RowBytes);
+        var pixels = bitmap ??= ReadBack();
+        var format = pixels.Info.WithSize(width, height);
+        using var surface = SKSurface.Create(format, pixels.GetAddress(Margin, Margin), pixels.RowBytes);
         paint(surface.Canvas);
     }
 
     /// <summary>A row with its margins; row 0 is the top margin.</summary>
     public Span<uint> Row(int y) => Pixels.Slice(y * OuterWidth, OuterWidth);
 
-    public void Dispose() => bitmap.Dispose();
+    /// <summary>Frees the pixels, now that they are on a page that the raster alone uses and that it keeps until it is dropped.</summary>
+    public void MoveTo(AtlasPage page)
+    {
+        card = page;
+        bitmap?.Dispose();
+        bitmap = null;
+    }
+
+    public void Dispose()
+    {
+        bitmap?.Dispose();
+        card?.Dispose();
+    }
 
     private static SKBitmap ClearBitmap(int outerWidth, int outerHeight)
     {
         var clear = new SKBitmap(outerWidth, outerHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         clear.Erase(SKColors.Transparent);
         return clear;
+    }
+
+    private SKBitmap ReadBack()
+    {
+        var pixels = new uint[Area];
+        card!.Texture.GetData(pixels);
+        var restored = ClearBitmap(OuterWidth, OuterHeight);
+        pixels.CopyTo(MemoryMarshal.Cast<byte, uint>(restored.GetPixelSpan()));
+        return restored;
     }
 
     /// <summary>Fills the margin from the edge, so that a stretched picture stays solid up to its border.</summary>

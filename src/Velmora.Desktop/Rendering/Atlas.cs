@@ -4,7 +4,7 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Holds rasters on the graphics card. Small ones share a page, so that a whole screen takes few draw calls;
-/// a large one gets a texture of its own for as long as it is shown.
+/// a large one gets a texture of its own, for as long as it is shown or, if it may live there alone, for as long as it lives.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
@@ -16,21 +16,19 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 
     private readonly List<AtlasPage> shared = [];
     private readonly List<AtlasPage> single = [];
-    private bool spilled;
-    private long lastWiped = -FramesKeptUnused;
+    private long lastWiped = -1;
     private long frame;
+
+    /// <summary>
+    /// Whether this frame has opened a further page although the shared ones were not started afresh in it. Items then
+    /// alternate between textures, so that nearly every quad takes a draw call of its own, which costs time and memory
+    /// in the driver; a fresh start mostly brings what is shown back onto one page.
+    /// </summary>
+    public bool HasSpilled { get; private set; }
 
     public void BeginFrame(long thisFrame)
     {
         frame = thisFrame;
-
-        // Most of a full page is no longer shown. Starting afresh brings what is back onto one page.
-        if (spilled && frame - lastWiped >= FramesKeptUnused)
-        {
-            Wipe();
-            lastWiped = frame;
-        }
-
         DropUnused(shared, FramesKeptUnused);
         DropUnused(single, FramesKeptUnusedIfLarge);
     }
@@ -46,9 +44,17 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         return raster.Region;
     }
 
+    /// <summary>Forgets what the shared pages hold, and keeps only the first.</summary>
     public void Wipe()
     {
-        spilled = false;
+        HasSpilled = false;
+        lastWiped = frame;
+        for (var i = shared.Count - 1; i > 0; i--)
+        {
+            shared[i].Dispose();
+            shared.RemoveAt(i);
+        }
+
         shared.ForEach(static page => page.Wipe());
     }
 
@@ -62,8 +68,17 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     {
         if (raster.Area > LargeShare * side * side || Math.Max(raster.OuterWidth, raster.OuterHeight) > side / 2)
         {
-            single.Add(new AtlasPage(device, raster.OuterWidth, raster.OuterHeight));
-            single[^1].TryAdd(raster);
+            var page = new AtlasPage(device, raster.OuterWidth, raster.OuterHeight);
+            page.TryAdd(raster);
+            if (raster.MayLiveOnCard)
+            {
+                raster.MoveTo(page);
+            }
+            else
+            {
+                single.Add(page);
+            }
+
             return;
         }
 
@@ -75,10 +90,10 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
             }
 
             // If it overflows straight after a wipe, the screen really needs more than one page.
-            spilled |= frame != lastWiped && page == shared[^1];
+            HasSpilled |= frame != lastWiped && page == shared[^1];
         }
 
-        // A further page mostly just tides over until the next wipe, so it is a small one.
+        // A further page is needed only by a screen that is fuller than most, so it is a small one.
         var pageSide = shared.Count == 0 ? side : side / 2;
         shared.Add(new AtlasPage(device, pageSide, pageSide));
         shared[^1].TryAdd(raster);

@@ -60,9 +60,15 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first, length, Indices, 0, length / 2, layout);
         }
 
+        Clear();
+        return calls;
+    }
+
+    /// <summary>Forgets what was added, without drawing it.</summary>
+    public void Clear()
+    {
         runs.Clear();
         count = 0;
-        return calls;
     }
 
     public void Dispose()

@@ -41,8 +41,33 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         items = pictures.Prepare(items, frame);
         atlas.BeginFrame(frame);
         dissolving.BeginFrame(frame);
-        dissolving.Wipe();
         text.BeginFrame();
+        Add(items);
+        if (atlas.HasSpilled)
+        {
+            // What no longer fits is mostly what is no longer shown: the frame is laid out again on a fresh page.
+            batch.Clear();
+            atlas.Wipe();
+            Add(items);
+        }
+
+        surround.AddTo(batch, view);
+        device.Clear(Backdrop);
+        DrawCalls = batch.Flush();
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        surround.Dispose();
+        atlas.Dispose();
+        dissolving.Dispose();
+        pictures.Dispose();
+    }
+
+    private void Add(ReadOnlySpan<DrawItem> items)
+    {
+        dissolving.Wipe();
         foreach (ref readonly var item in items)
         {
             if (!item.IsInSight())
@@ -59,19 +84,6 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
                 AddCharacter(item);
             }
         }
-
-        surround.AddTo(batch, view);
-        device.Clear(Backdrop);
-        DrawCalls = batch.Flush();
-    }
-
-    public void Dispose()
-    {
-        batch.Dispose();
-        surround.Dispose();
-        atlas.Dispose();
-        dissolving.Dispose();
-        pictures.Dispose();
     }
 
     /// <summary>Premultiplied. Light is added by covering nothing of what lies behind, so it needs no draw call of its own.</summary>

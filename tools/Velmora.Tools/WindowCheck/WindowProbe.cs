@@ -10,7 +10,14 @@ internal sealed class WindowProbe : Node
     private const int RestFrames = 60;
     private const float Settle = 0.5f;
 
+    /// <summary>Rounds of new characters, more than one atlas page holds, and the draw calls that a screen of them may take.</summary>
+    private const int FillingRounds = 16;
+    private const int FillingRows = 8;
+    private const int FramesPerRound = 3;
+    private const int MostCallsWhileFilling = 8;
+
     private readonly DesktopWindow window;
+    private readonly Canvas canvas;
     private readonly Button button;
     private readonly InputField field;
     private readonly ScrollView list;
@@ -21,7 +28,7 @@ internal sealed class WindowProbe : Node
     public WindowProbe(DesktopWindow window)
     {
         this.window = window;
-        var canvas = Add(new Canvas());
+        canvas = Add(new Canvas());
         button = canvas.Add(new Button(120, 120), 400, 700);
         button.Add(new Image(Game.Drawings.Brakk, 120));
         button.Clicked += () => clicks++;
@@ -61,6 +68,7 @@ internal sealed class WindowProbe : Node
         yield return Wait.For(CheckWheel(hand));
         yield return Wait.For(CheckTouchEnds(hand));
         yield return Wait.For(CheckMinimised(hand));
+        yield return Wait.For(CheckFullPage());
 
         hand.Resize(1000, 600);
         yield return Wait.For(Settle);
@@ -129,6 +137,39 @@ internal sealed class WindowProbe : Node
         hand.Restore();
         yield return Wait.For(Settle);
         Expect("drawn again when restored", shown > 0, true);
+    }
+
+    /// <summary>
+    /// Shows rows of characters that stay and rows that change size in every round, until the atlas page has overflowed
+    /// more than once. A page that mixed old and new would cost a draw call for nearly every row.
+    /// </summary>
+    private Routine CheckFullPage()
+    {
+        var most = 0;
+        void Count() => most = Math.Max(most, window.DrawCalls);
+        var rows = new List<Label>();
+        for (var round = 0; round < FillingRounds; round++)
+        {
+            for (var row = 0; row < FillingRows; row++)
+            {
+                var size = row % 2 == 0 ? 120 : 200 + 12 * round;
+                rows.Add(canvas.Add(new Label("VELMORAQX", size), 0, 800 - 220 * row));
+            }
+
+            window.FrameShown += Count;
+            for (var frame = 0; frame < FramesPerRound; frame++)
+            {
+                yield return Wait.Frame;
+            }
+
+            window.FrameShown -= Count;
+            rows.ForEach(label => label.Destroy());
+            rows.Clear();
+            yield return Wait.Frame;
+        }
+
+        var what = $"a frame while the atlas fills takes {most} draw calls, at most {MostCallsWhileFilling}";
+        Expect(what, most <= MostCallsWhileFilling, true);
     }
 
     private Routine CheckCap(string what)
