@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -93,10 +94,11 @@ internal sealed class Raster(int width, int height) : IDisposable
 
     private SKBitmap ReadBack()
     {
-        var pixels = new uint[Area];
-        card!.Texture.GetData(pixels);
+        var pixels = ArrayPool<uint>.Shared.Rent(Area);
+        card!.Texture.GetData(pixels, 0, Area);
         var restored = ClearBitmap(OuterWidth, OuterHeight);
-        pixels.CopyTo(MemoryMarshal.Cast<byte, uint>(restored.GetPixelSpan()));
+        pixels.AsSpan(0, Area).CopyTo(MemoryMarshal.Cast<byte, uint>(restored.GetPixelSpan()));
+        ArrayPool<uint>.Shared.Return(pixels);
         return restored;
     }
 

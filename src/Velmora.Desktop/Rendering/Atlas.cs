@@ -29,6 +29,7 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     public void BeginFrame(long thisFrame)
     {
         frame = thisFrame;
+        HasSpilled = false;
         DropUnused(shared, FramesKeptUnused);
         DropUnused(single, FramesKeptUnusedIfLarge);
     }
@@ -44,15 +45,18 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         return raster.Region;
     }
 
-    /// <summary>Forgets what the shared pages hold, and keeps only the first.</summary>
+    /// <summary>Forgets what the shared pages hold, and keeps only the first, if it is a whole one.</summary>
     public void Wipe()
     {
         HasSpilled = false;
         lastWiped = frame;
-        for (var i = shared.Count - 1; i > 0; i--)
+        for (var i = shared.Count - 1; i >= 0; i--)
         {
-            shared[i].Dispose();
-            shared.RemoveAt(i);
+            if (i > 0 || shared[i].Texture.Width < side)
+            {
+                shared[i].Dispose();
+                shared.RemoveAt(i);
+            }
         }
 
         shared.ForEach(static page => page.Wipe());

@@ -34,6 +34,9 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>How many frames were laid out again because the atlas page overflowed.</summary>
+    public int FreshStarts { get; private set; }
+
     public void Draw(ReadOnlySpan<DrawItem> items, ViewFrame frameInWindow)
     {
         frame++;
@@ -49,6 +52,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             batch.Clear();
             atlas.Wipe();
             Add(items);
+            FreshStarts++;
         }
 
         surround.AddTo(batch, view);

@@ -35,6 +35,9 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>How many draw calls the last frame took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
+    /// <summary>How many frames were laid out again because the atlas page overflowed.</summary>
+    public int FreshStarts => renderer.FreshStarts;
+
     /// <summary>How long the last frame took to step, draw and show, without the sleep before it.</summary>
     public TimeSpan FrameTime { get; private set; }
 

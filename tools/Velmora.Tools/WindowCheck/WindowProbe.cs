@@ -140,11 +140,12 @@ internal sealed class WindowProbe : Node
     }
 
     /// <summary>
-    /// Shows rows of characters that stay and rows that change size in every round, until the atlas page has overflowed
-    /// more than once. A page that mixed old and new would cost a draw call for nearly every row.
+    /// Shows rows of characters that stay and rows that change size in every round, until the atlas page has overflowed.
+    /// A page that mixed old and new would cost a draw call for nearly every row.
     /// </summary>
     private Routine CheckFullPage()
     {
+        var freshStarts = window.FreshStarts;
         var most = 0;
         void Count() => most = Math.Max(most, window.DrawCalls);
         var rows = new List<Label>();
@@ -168,6 +169,7 @@ internal sealed class WindowProbe : Node
             yield return Wait.Frame;
         }
 
+        Expect("the atlas page overflowed", window.FreshStarts > freshStarts, true);
         var what = $"a frame while the atlas fills takes {most} draw calls, at most {MostCallsWhileFilling}";
         Expect(what, most <= MostCallsWhileFilling, true);
     }
