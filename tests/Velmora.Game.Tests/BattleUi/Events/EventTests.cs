@@ -67,6 +67,22 @@ public sealed class EventTests : IDisposable
         Assert.Equal(1, ends);
     }
 
+    [Fact]
+    public void AnEventHandsTheTurnBackAsItsDialogLeavesWhichIsGoneHalfASecondLater()
+    {
+        battle.WalkOnto<ADPotionManager>();
+        var dialog = session.WaitFor<ADPotionEventScript>();
+        session.Click("Close", settle: 0);
+        Assert.Equal(BattleManager.Step.EventRunning, battle.Battle.CurrentStep);
+
+        // The walk that follows runs the game clock fast, and the dialog's half second with it.
+        session.Run(0.25f);
+        Assert.NotEqual(BattleManager.Step.EventRunning, battle.Battle.CurrentStep);
+        Assert.False(dialog.IsDestroyed);
+        session.Run(0.5f);
+        Assert.True(dialog.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(false, 80)]
     [InlineData(true, 10)]
