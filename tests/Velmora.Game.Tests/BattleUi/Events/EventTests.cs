@@ -2,6 +2,9 @@ namespace Velmora.Game.Tests;
 
 public sealed class EventTests : IDisposable
 {
+    // Enough draws to tell a chance of 50 in 101 from one of 51.
+    private const int Draws = 400_000;
+
     private readonly Session session = new();
     private readonly BattleSession battle;
 
@@ -12,11 +15,30 @@ public sealed class EventTests : IDisposable
     public void Dispose() => session.Dispose();
 
     [Fact]
-    public void AnEventLeavesTheBoardWhenItsCountRunsOut()
+    public void AnEventCountsItsTurnsDownAndLeavesTheBoardAtZeroButABrickStays()
     {
         var chest = battle.Place<RewardChestManager>(1, 0);
-        var leaves = Enumerable.Range(0, 6).Select(turn => chest.RunOnReady(out _)).ToList();
-        Assert.Equal([false, false, false, false, false, true], leaves);
+        var counter = Assert.Single(chest.FindAll<Label>());
+        Assert.Equal("6", counter.Text);
+        var turns = Enumerable.Range(0, 6).Select(turn => $"{chest.RunOnReady(out _)} {counter.Text}");
+        Assert.Equal(["False 5", "False 4", "False 3", "False 2", "False 1", "True 0"], turns);
+
+        var brick = battle.Place<BrickManager>(2, 0);
+        Assert.Empty(brick.FindAll<Label>());
+        Assert.All(Enumerable.Range(0, 10), turn => Assert.False(brick.RunOnReady(out _)));
+    }
+
+    [Theory]
+    [InlineData(BlockQuality.Normal, 90, 9, 1)]
+    [InlineData(BlockQuality.Rare, 0, 70, 30)]
+    [InlineData(BlockQuality.Epic, 0, 0, 100)]
+    public void AChestsRewardIsSometimesOfABetterQualityThanTheChest(BlockQuality chest, int normal, int rare, int epic)
+    {
+        const int draws = 100_000;
+        var drawn = Enumerable.Range(0, draws).Select(_ => RewardDraw.SetRewardQuality(chest)).CountBy(quality => quality).ToDictionary();
+        int[] percents = [normal, rare, epic];
+        BlockQuality[] qualities = [BlockQuality.Normal, BlockQuality.Rare, BlockQuality.Epic];
+        Assert.All(qualities.Zip(percents), pair => Assert.Equal(pair.Second, 100f * drawn.GetValueOrDefault(pair.First) / draws, 0.45f));
     }
 
     [Theory]
@@ -36,6 +58,19 @@ public sealed class EventTests : IDisposable
         Assert.NotNull(saved);
         Assert.Equal((true, hp, hpMax, shield), (saved.HasSaved, saved.CurrentHp, saved.HpMax, saved.CurrentShield));
         WaitForTurn();
+    }
+
+    [Fact]
+    public void ABonfireVideoFillsTheArmorAndGuardsEveryHitForTenRounds()
+    {
+        session.Game.UserInfo.BuildingList[BuildingType.Bonfire] = 0;
+        Hero.CurrentShield = 0;
+        battle.WalkOnto<BonfireManager>();
+        session.Click("Video", settle: VideoPlayer.Length + 1);
+
+        var guard = Assert.IsType<BlockBuffScript>(Assert.Single(Hero.Buffs).Buff);
+        Assert.Equal((Hero.ShieldMax, 10, 99), (Hero.CurrentShield, guard.CurrentRound, guard.Times));
+        Assert.Equal("Continue", Assert.Single(Session.ReachableButtons()).Name);
     }
 
     [Fact]
@@ -90,7 +125,10 @@ public sealed class EventTests : IDisposable
     {
         (Hero.CurrentHp, LocalVideoService.Instance.FailsToPlay) = (10, videoFails);
         battle.WalkOnto<ADPotionManager>();
-        session.Click("Video", settle: VideoPlayer.Length + 1);
+        session.Click("Video", settle: 0.5f);
+        var buttons = session.WaitFor<ADPotionEventScript>().FindAll<Button>();
+        Assert.Equal(videoFails, buttons.Exists(button => button.Interactable));
+        session.Run(VideoPlayer.Length + 0.5f);
 
         Assert.Equal(hp, Hero.CurrentHp);
         Assert.Equal("Close", Assert.Single(Session.ReachableButtons()).Name);
@@ -107,6 +145,36 @@ public sealed class EventTests : IDisposable
 
         Assert.Equal(before + 4, Hero.HpMax);
         Assert.Equal("Continue", Assert.Single(Session.ReachableButtons()).Name);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, 50, 2, 0)]
+    [InlineData(1, 0, false, 60, 2, 0)]
+    [InlineData(3, 0, false, 60, 4, 0.25f)]
+    [InlineData(4, 4, false, 70, 2, 0.15f)]
+    [InlineData(5, 0, false, 70, 4, 0.5f)]
+    [InlineData(0, 0, true, 101, 4, 0)]
+    [InlineData(5, 4, true, 101, 4, 0.3f)]
+    public void AWishComesTrueAndGivesByTheTownsFountain(int building, int gameLevel, bool isAD, int inHundredAndOne, int gain, float heal)
+    {
+        session.Game.UserInfo.BuildingList[BuildingType.WishFountion] = building;
+        Hero.CurrentGameLevel = gameLevel;
+        var wishes = Enumerable.Range(0, Draws).Select(_ => (WishingFountionEventManager.GetResult(out var hp, out var rate, isAD), hp, rate)).ToList();
+
+        Assert.Equal(100f * inHundredAndOne / 101, 100f * wishes.Count(wish => wish.Item1) / Draws, 0.4f);
+        Assert.Equal((gain, heal), Assert.Single(wishes.Select(wish => (wish.hp, MathF.Round(wish.rate, 3))).Distinct()));
+    }
+
+    [Theory]
+    [InlineData(0, false, 51)]
+    [InlineData(3, false, 51)]
+    [InlineData(4, false, 61)]
+    [InlineData(5, true, 101)]
+    public void ATrainingSucceedsByTheTownsDummy(int building, bool isAD, int inHundredAndOne)
+    {
+        session.Game.UserInfo.BuildingList[BuildingType.TrainingDummy] = building;
+        var gains = Enumerable.Range(0, Draws).Count(_ => TrainingDummyEventManager.GetTraningResult(isAD) != (0, 0));
+        Assert.Equal(100f * inHundredAndOne / 101, 100f * gains / Draws, 0.4f);
     }
 
     [Theory]
