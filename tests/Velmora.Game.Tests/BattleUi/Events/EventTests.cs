@@ -247,17 +247,19 @@ public sealed class EventTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 83, 28)]
-    [InlineData(11, 82, 25)]
-    public void AWonStageGivesAsManyRaisesAsTheGameLevelAllows(int gameLevel, int hpMax, int shieldMax)
+    [InlineData(10, GameChannel.Corvesk, 83, 28)]
+    [InlineData(11, GameChannel.Corvesk, 82, 25)]
+    [InlineData(10, GameChannel.Quendo, 83, 28)]
+    public void AWonStageGivesAsManyRaisesAsTheGameLevelAllowsAndNoVideoThatWasNotReady(
+        int gameLevel, GameChannel channel, int hpMax, int shieldMax)
     {
-        Hero.CurrentGameLevel = gameLevel;
+        (Hero.CurrentGameLevel, session.Game.CurrentGameChannel) = (gameLevel, channel);
         List<bool> closes = [];
         battle.Battle.battleEventManager.OnWinRewardClose += closes.Add;
         battle.Battle.battleEventManager.WinReward(isTower: true);
         session.Run(0.5f);
         session.Click("Skip");
-        while (Scene.Find<StageReward2Manager>() is not null)
+        while (Scene.Find<StageReward2Manager>() is { IsOver: false })
         {
             session.Click("Select");
         }
@@ -293,6 +295,21 @@ public sealed class EventTests : IDisposable
         session.RunUntil(() => Scene.Find<StageReward2Manager>() is null);
 
         Assert.Equal((86, 6, 28), (Hero.HpMax, Hero.Damage, Hero.ShieldMax));
+    }
+
+    [Fact]
+    public void AVideosRaiseShowsTheNewValueWithoutTheTintOfAPick()
+    {
+        session.Game.CurrentGameChannel = GameChannel.Quendo;
+        session.Game.WebData.LoadRewardedVideoAd();
+        battle.Battle.battleEventManager.WinReward(isTower: false);
+        Array.ForEach(["Skip", "Select", "Select", "Select"], name => session.Click(name));
+        var cards = Scene.FindAll<RaiseCard>();
+        session.Click(cards[^1].VideoButton, settle: VideoPlayer.Length + 0.5f);
+
+        var values = cards.Select(card => card.FindAll<Label>()[0]).ToList();
+        Assert.Equal([83, 6, 28, 25], values.Select(value => int.Parse(value.Text)));
+        Assert.Equal([true, true, true, false], values.Select(value => value.Color == Palette.GoodText));
     }
 
     [Fact]
