@@ -4,7 +4,8 @@ namespace Velmora.Game.Tests;
 
 public sealed class WebTests
 {
-    private const string ServiceTime = """{"sysTime2":"2031-05-06 23:10:00","sysTime1":"20310506231000"}""";
+    // Ten hours ahead of the test device's clock, a day later by the calendar.
+    private const string ServiceTime = """{"sysTime2":"2025-06-02 22:10:00","sysTime1":"20250602221000"}""";
     private const string OneRow = """{"List":[{"Playerclass":0,"GameLevel":3,"BlocksID":"2-1,../x,2-99,1-1,3-1","NikeName":"Ada"}]}""";
 
     [Theory]
@@ -85,6 +86,12 @@ public sealed class WebTests
     [InlineData("""{"sysTime2":"soon"}""", HttpStatusCode.OK, false)]
     [InlineData("""{"sysTime2":20310506}""", HttpStatusCode.OK, false)]
     [InlineData("<html>", HttpStatusCode.OK, false)]
+    [InlineData("""{"sysTime2":"2025-06-03 11:59:00"}""", HttpStatusCode.OK, true)]
+    [InlineData("""{"sysTime2":"2025-06-01 12:01:00"}""", HttpStatusCode.OK, true)]
+    [InlineData("""{"sysTime2":"9999-12-31 23:59:59"}""", HttpStatusCode.OK, false)]
+    [InlineData("""{"sysTime2":"0001-01-01 00:00:00"}""", HttpStatusCode.OK, false)]
+    [InlineData("""{"sysTime2":"2025-06-03 12:01:00"}""", HttpStatusCode.OK, false)]
+    [InlineData("""{"sysTime2":"2025-06-01 11:59:00"}""", HttpStatusCode.OK, false)]
     public void TodayIsTheServicesDateOrElseTheDevices(string reply, HttpStatusCode status, bool isServiceDate)
     {
         using var service = new LoopbackService(reply, status);
@@ -95,7 +102,7 @@ public sealed class WebTests
         session.Game.WebData.GetOnLine(Scene.Add(new Node()), date => today = date);
 
         LoopbackService.HoldTimeUntil(session, () => today is not null);
-        Assert.Equal(isServiceDate ? new DateTime(2031, 5, 6) : Device.Now.Date, today);
+        Assert.Equal(isServiceDate ? StoredDate.Read(reply.Split('"')[3]) : Device.Now.Date, today);
     }
 
     [Fact]
