@@ -64,6 +64,44 @@ public sealed class WebTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(2, GameManager.GameLvMax, 900, true)]
+    [InlineData(0, int.MaxValue, 10, false)]
+    [InlineData(0, GameManager.GameLvMax + 1, 10, false)]
+    [InlineData(1, -1, 10, false)]
+    [InlineData(1, 5, -3, false)]
+    [InlineData(3, 5, 10, false)]
+    [InlineData(-1, 5, 10, false)]
+    public void ARowThatNoRunCouldHaveSetIsLeftOff(int playerClass, int gameLevel, int rounds, bool isKept)
+    {
+        var row = $$"""{"Playerclass":{{playerClass}},"GameLevel":{{gameLevel}},"TotalRound":{{rounds}},"BlocksID":"2-1,"}""";
+        using var service = new LoopbackService($$"""{"List":[{{row}},{"Playerclass":0,"GameLevel":1,"TotalRound":40}]}""");
+        using var session = Connect(service);
+
+        Assert.True(Download(session));
+
+        Assert.Equal(isKept ? [(gameLevel, rounds), (1, 40)] : [(1, 40)], session.Game.AllRecordList.Select(row => (row.GameLevel, row.TotalRound)));
+    }
+
+    [Fact]
+    public void TheTimeServicesReplyIsLoggedShortAndWithoutControlCharacters()
+    {
+        var reply = "{\"sysTime2\":\"2025-06-02 12:00:00\",\"x\":\"\u001b[2J\0\r\n\u202e" + new string('z', 300) + "\"}";
+        using var service = new LoopbackService(reply);
+        using var session = Connect(service);
+        DateTime? today = null;
+
+        session.Game.WebData.GetOnLine(Scene.Add(new Node()), date => today = date);
+        LoopbackService.HoldTimeUntil(session, () => today is not null);
+
+        var line = Assert.Single(session.LogLines, line => line.Contains("sysTime2"));
+        Assert.DoesNotContain(line, char.IsControl);
+        Assert.DoesNotContain('\u202e', line);
+        Assert.InRange(line.Length, 150, 200 + "Time service: ".Length);
+        Assert.Equal(new DateTime(2025, 6, 2), today);
+    }
+
+    [Theory]
     [InlineData(OneRow, HttpStatusCode.InternalServerError)]
     [InlineData("<html>", HttpStatusCode.OK)]
     [InlineData("{}", HttpStatusCode.OK)]
