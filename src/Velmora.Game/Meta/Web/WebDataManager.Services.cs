@@ -68,15 +68,6 @@ public sealed partial class WebDataManager
         }
     }
 
-    /// <summary>Whether a won run of this game could have set the row.</summary>
-    private static bool IsPossible(SinglePlayerRecordModel row) =>
-        row is { Playerclass: >= PlayerClass.Brakk and <= PlayerClass.Warlock, GameLevel: >= 0 and <= GameManager.GameLvMax, TotalRound: >= 0 };
-
-    private static void DropUnknownRunes(SinglePlayerRecordModel row) => row.BlocksID = string.Concat(
-        from id in (row.BlocksID ?? "").Split(',')
-        where BlockHelper.GetBlockPrefabByID(id, row.Playerclass) is not (null or PlayerBaseBlock)
-        select id + ",");
-
     private void Download(PlayerClass? playerClass, Action<List<SinglePlayerRecordModel>> keep, Func<WebDelegate?> listeners)
     {
         var control = new WebControl();
@@ -92,9 +83,7 @@ public sealed partial class WebDataManager
             }
             else
             {
-                rows = rows.FindAll(IsPossible);
-                rows.ForEach(DropUnknownRunes);
-                keep(rows);
+                keep(LadderRows.Tidy(rows));
             }
 
             listeners()?.Invoke(this, rows is not null, "");

@@ -183,6 +183,70 @@ public sealed class WebTests
         Assert.Equal(90, Assert.Single(session.Game.BrakkRecordList).TotalRound);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not a save")]
+    public void ALostIdentityListsTheSameRecordOnce(string? webFile)
+    {
+        var files = new MemoryFileStore();
+        var identities = new HashSet<string>();
+        for (var launch = 0; launch < 3; launch++)
+        {
+            using var session = new Session(new SessionOptions { Files = files });
+            if (launch > 0)
+            {
+                Damage(files, webFile);
+
+                // The test device's ids start again with each session, where a real one's never repeat.
+                Enumerable.Range(0, launch).ToList().ForEach(_ => session.Device.NewId());
+                session.Game.Web = UserData.GetWeb();
+            }
+
+            identities.Add(session.Game.Web.UserKey);
+            UserData.CheckNewRecord(PlayerClass.Brakk, 4, 120, "2-1,3-1,");
+            session.Open(SceneHelper.SCENE_Logo);
+            session.Run(1);
+            Assert.True(Download(session));
+            Assert.Equal(120, Assert.Single(session.Game.AllRecordList).TotalRound);
+            Assert.Single(FileHelper.GetData<WebRecordModel>(UserData.dirpath + "/Ladder.sav").List!);
+        }
+
+        Assert.Equal(3, identities.Count);
+
+        static void Damage(MemoryFileStore files, string? webFile)
+        {
+            if (webFile is null)
+            {
+                files.Delete(UserData.Webfilepath);
+            }
+            else
+            {
+                files.Write(UserData.Webfilepath, webFile);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("2-1,3-1,", "2-1,3-1,", 1)]
+    [InlineData("2-1,3-1,", "2-1,3-2,", 2)]
+    [InlineData("", "", 2)]
+    public void TheServicesCopiesOfOneRecordAreListedOnce(string firstRunes, string secondRunes, int rows)
+    {
+        static string Row(string runes, string name, string key, string time) =>
+            $$"""{"Playerclass":1,"GameLevel":6,"TotalRound":80,"BlocksID":"{{runes}}","NikeName":"{{name}}","UserKey":"{{key}}","RecordTimeString":"{{time}}"}""";
+        var list = string.Join(',', [
+            Row(firstRunes, "Mira", "a", "2025-06-01 10:00:00"),
+            Row(secondRunes, "Unnamed", "b", "2025-06-02 10:00:00"),
+            """{"Playerclass":1,"GameLevel":5,"TotalRound":80,"BlocksID":"2-1,3-1,"}"""]);
+        using var service = new LoopbackService($$"""{"List":[{{list}}]}""");
+        using var session = Connect(service);
+
+        Assert.True(Download(session));
+
+        Assert.Equal(rows + 1, session.Game.AllRecordList.Count);
+        Assert.Equal(("Mira", 6), (session.Game.AllRecordList[0].NikeName, session.Game.AllRecordList[^2].GameLevel));
+    }
+
     private static Session Connect(LoopbackService service, GameChannel channel = GameChannel.Corvesk) =>
         new(new() { Launch = new() { Channel = channel, RecordService = service.Address, TimeService = service.Address } });
 
