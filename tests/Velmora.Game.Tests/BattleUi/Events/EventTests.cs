@@ -42,14 +42,18 @@ public sealed class EventTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, 10, 80, 0)]
-    [InlineData(1, 0, 34, 80, 0)]
-    [InlineData(4, 2, 48, 80, 20)]
-    [InlineData(6, 2, 81, 84, 20)]
-    public void ARestRestoresByTheTownsBonfireAndSavesTheRun(int building, int gameLevel, int hp, int hpMax, int shield)
+    [InlineData(0, 0, FeatureLevel.Warlock, 10, 80, 0, true)]
+    [InlineData(0, 0, FeatureLevel.Tower, 26, 80, 0, true)]
+    [InlineData(1, 0, FeatureLevel.Warlock, 34, 80, 0, true)]
+    [InlineData(2, 0, FeatureLevel.Warlock, 34, 80, 0, false)]
+    [InlineData(4, 2, FeatureLevel.Warlock, 48, 80, 20, false)]
+    [InlineData(6, 2, FeatureLevel.Warlock, 81, 84, 20, false)]
+    public void ARestRestoresByTheTownsBonfireAndSavesTheRun(
+        int building, int gameLevel, float feature, int hp, int hpMax, int shield, bool keepsDebuffs)
     {
         session.Game.UserInfo.BuildingList[BuildingType.Bonfire] = building;
-        (Hero.CurrentGameLevel, Hero.CurrentHp) = (gameLevel, 10);
+        (session.Game.DevelopVersion, Hero.CurrentGameLevel, Hero.CurrentHp) = (feature, gameLevel, 10);
+        Template.Of<BurnBuffScript>().GiveTo(battle.Player, 3, 1);
 
         battle.WalkOnto<BonfireManager>();
         session.Click("Continue", settle: 0);
@@ -57,6 +61,7 @@ public sealed class EventTests : IDisposable
         var saved = UserData.LoadPlayer();
         Assert.NotNull(saved);
         Assert.Equal((true, hp, hpMax, shield), (saved.HasSaved, saved.CurrentHp, saved.HpMax, saved.CurrentShield));
+        Assert.Equal(keepsDebuffs, Hero.Buffs.Exists(buff => buff.Buff is BurnBuffScript));
         WaitForTurn();
     }
 
