@@ -213,6 +213,20 @@ public sealed class EventTests : IDisposable
         Assert.Equal((coinsLeft, nextPrice), (Hero.Coin, Hero.UpgradeCoinOrigin));
     }
 
+    [Fact]
+    public void TheBlacksmithsAnvilRingsAtTheFirstOfThreeBlowsAlone()
+    {
+        var heard = new HeardSounds();
+        Runtime.Provide<ISoundOutput>(heard);
+        Hero.Coin = 120;
+        battle.WalkOnto<BlacksmithManager>();
+        session.Click("Select");
+        session.Click("Upgrade");
+        WaitForTurn();
+
+        Assert.Equal(1, heard.Clips.Count(clip => clip == Sfx.Anvil));
+    }
+
     [Theory]
     [InlineData(GameChannel.Corvesk)]
     [InlineData(GameChannel.Quendo)]
@@ -338,4 +352,15 @@ public sealed class EventTests : IDisposable
 
     private void WaitForTurn() =>
         session.RunUntil(() => battle.Battle.CurrentStep == BattleManager.Step.PlayerLink && Scene.Find<Dialog>() is null);
+
+    private sealed class HeardSounds : ISoundOutput
+    {
+        public List<SoundClip> Clips { get; } = [];
+
+        public void Play(ISoundEmitter emitter, SoundClip clip) => Clips.Add(clip);
+
+        public void PlayOneShot(ISoundEmitter emitter, SoundClip clip, float volume) => Clips.Add(clip);
+
+        public void Stop(ISoundEmitter emitter, bool ringOut) { }
+    }
 }
