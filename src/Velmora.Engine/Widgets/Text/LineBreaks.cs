@@ -30,7 +30,7 @@ internal static class LineBreaks
         : (IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
 
     /// <summary>
-    /// A place where a line may end that does not cut a Japanese phrase: after a blank or a mark, before an opening
+    /// A place where a line may end that does not cut a Japanese phrase: after a blank or a wide mark, before an opening
     /// bracket, where a run of hiragana (okurigana, particles) gives way to the next word, and where kanji meet katakana.
     /// Inside a run of katakana or kanji, and between a word and the hiragana that follow it, is not such a place.
     /// </summary>
@@ -42,7 +42,7 @@ internal static class LineBreaks
         }
 
         var (first, second) = (ScriptOf(before), ScriptOf(after));
-        return !char.IsLetterOrDigit(before) || NeverLast.Contains(after)
+        return before == ' ' || IsWide(before) && !char.IsLetterOrDigit(before) || NeverLast.Contains(after)
             || first == Script.Hiragana && second != Script.Hiragana
             || first is Script.Kanji && second is Script.Katakana
             || first is Script.Katakana && second is Script.Kanji;
