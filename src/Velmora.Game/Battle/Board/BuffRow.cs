@@ -36,8 +36,9 @@ public sealed class BuffRow : Layout
         var shown = buffs.Count <= Slots ? buffs.Count : Slots - 1;
         for (var i = 0; i < buffs.Count; i++)
         {
+            // A hidden one waits behind the counter, so that whatever rises from it rises from the tile.
             buffs[i].IsActive = i < shown;
-            Place(buffs[i], SlotCenter(i));
+            Place(buffs[i], SlotCenter(Math.Min(i, Slots - 1)));
         }
 
         more.IsActive = buffs.Count > shown;
