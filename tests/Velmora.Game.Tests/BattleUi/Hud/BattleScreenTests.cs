@@ -226,6 +226,66 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void AHitOnTheBossLeavesItsTrailAtTheOldWidthToDrain()
+    {
+        var boss = battle.Place<TestBossManager>(2, 5);
+        Session.Run(2);
+        var bar = Hud.BossBar.FindAll<TrailBar>().Single();
+        Assert.Equal((1034f, 1034f), (bar.BarWidth, bar.TrailWidth));
+
+        boss.HpCurrent -= boss.HpMax / 2;
+        Assert.Equal((1034f * boss.HpCurrent / boss.HpMax, 1034f), (bar.BarWidth, bar.TrailWidth));
+        Session.Run(0.1f);
+        Assert.InRange(bar.TrailWidth, bar.BarWidth + 1, 1034 - 5);
+        Assert.Equal(0, (1034 - bar.TrailWidth) % 5, 0.01f);
+        Session.Run(3);
+        Assert.Equal(bar.BarWidth, bar.TrailWidth);
+    }
+
+    [Fact]
+    public void TheBossArmorBarIsAsHighAsItsLifeBar()
+    {
+        var boss = battle.Place<TestBossManager>(2, 5);
+        Session.Run(2);
+        Assert.Equal((0f, 34f), (Hud.BossBar.BossShieldBar.Width, Hud.BossBar.BossShieldBar.Height));
+
+        boss.ShieldOrigin = 8;
+        boss.ShieldCurrent = 2;
+        Assert.Equal((1034f / 4, 34f), (Hud.BossBar.BossShieldBar.Width, Hud.BossBar.BossShieldBar.Height));
+    }
+
+    [Theory]
+    [InlineData(0, 295)]
+    [InlineData(10, 355)]
+    [InlineData(100, 650)]
+    [InlineData(-10, 235)]
+    [InlineData(-30, 115)]
+    public void TheLifeFrameWidensWithTheMaximumUpToItsCap(int aboveBase, float frame)
+    {
+        var (hero, bar) = (battle.Hero, Hud.Hp.Bar);
+        hero.HpMax = hero.OriginHp + aboveBase;
+        hero.CombatHpWound(hero.HpMax / 2);
+        Session.Run(0.5f);
+
+        Assert.Equal(frame, bar.FrameWidth);
+        Assert.Equal((float)hero.CurrentHp / hero.HpMax * (frame - 20), bar.BarWidth, 0.01f);
+    }
+
+    [Fact]
+    public void TheScrollButtonIsTealWhenItMayBeUsedAndGreyWithoutScrolls()
+    {
+        var (screen, button) = (battle.Battle.battleUIManager, Hud.ScrollButton);
+        Assert.Equal((Color.Bytes(171, 171, 171, 200 / 255f), 50 / 255f, false), (button.Key.Color, button.Icon.Color.A, button.Interactable));
+
+        foreach (var (change, alpha, enabled) in new (Action, float, bool)[] { (screen.StartRunScroll, 0.6f, false), (screen.ResetScrollButton, 1, true) })
+        {
+            change();
+            Assert.Equal((Color.Bytes(0, 173, 155, alpha), Color.White.WithAlpha(alpha), enabled),
+                (button.Key.Color, button.Icon.Color, button.Enabled));
+        }
+    }
+
+    [Fact]
     public void ARecordsDeckSkipsEmptyAndUnknownIds()
     {
         var deck = Scene.Add(new ShowEquipedScript());
