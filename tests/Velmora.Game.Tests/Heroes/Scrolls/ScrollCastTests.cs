@@ -128,6 +128,20 @@ public sealed class ScrollCastTests : Arena
         Assert.False(BattleScrollAD.IsOnOffer);
     }
 
+    [Fact]
+    public void AFreeScrollWhoseVideoFailsToLoadSaysSoAtOnce()
+    {
+        (Session.Game.CurrentGameChannel, LocalVideoService.Instance.FailsToLoad) = (GameChannel.Quendo, true);
+        Hero.ScrollList = [new TakeScrollModel { ScrollID = nameof(StunScroll) }];
+        Scene.Find<ScrollButton>()!.Interactable = true;
+        Session.Click("Scrolls", settle: 0);
+        Session.RunUntil(() => Scene.Find<BattleScrollAD>() is not null);
+
+        Session.Run(0.25f);
+        var button = Scene.Find<BattleScrollAD>()!.Find<TextButton>()!;
+        Assert.Equal(("视频加载失败", false), (button.Text, button.Interactable));
+    }
+
     private static List<Button> Choices() => Scene.FindAll<Button>().FindAll(button => button.Name == "Target");
 
     private void OpenBarWith(TakeScrollModel copy)
