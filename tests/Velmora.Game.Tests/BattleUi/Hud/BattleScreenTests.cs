@@ -286,6 +286,67 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheCountersChangeWhenWhatFliesToThemArrivesAndSwellOnce()
+    {
+        var (hero, arriving) = (battle.Hero, new AnimationConfig { AnimationTime = 0.5f, NeedAnimation = true });
+        var coins = hero.Coin;
+        hero.AddCombatCoin(7, arriving);
+        hero.AddCombatShield(hero.ShieldMax, arriving);
+        Session.Run(0.4f);
+        Assert.Equal(($"{coins}", $"0/{hero.ShieldMax}"), (Hud.Coins.Text, Hud.Shield.Text));
+
+        var swell = 1f;
+        for (var time = 0f; time < 0.4f; time += 0.01f)
+        {
+            Session.Run(0.01f);
+            swell = MathF.Max(swell, Hud.Coins.Scale.X);
+        }
+
+        Assert.Equal(($"{coins + 7}", $"{hero.ShieldMax}/{hero.ShieldMax}"), (Hud.Coins.Text, Hud.Shield.Text));
+        Assert.InRange(swell, 1.15f, 1.2001f);
+        Assert.Equal(1, Hud.Coins.Scale.X);
+
+        hero.ShieldMax = hero.CurrentShield;
+        Assert.Equal($"{hero.ShieldMax}/MAX", Hud.Shield.Text);
+    }
+
+    [Fact]
+    public void ThePreviewShowsEachSumInItsColourAndFoldsWhatFallsToZero()
+    {
+        var screen = battle.Battle.battleUIManager;
+        screen.ShowActiveResult(new BlockActiveModel { Damage = 12 }, battle.Player);
+        screen.ShowActiveResult(new BlockActiveModel { Damage = 14, Coin = 5, HpRecover = 3, Shield = 2 }, battle.Player);
+        Session.Run(0.2f);
+
+        var labels = Hud.FindAll<ActiveShowScript>().Select(pill => pill.FindAll<Label>().Single()).ToList();
+        Assert.Equal(["14", "5", "3", "2"], labels.Select(label => label.Text));
+        Assert.Equal(
+            [new Color(1, 0, 0), Color.Bytes(149, 158, 8), Color.Bytes(149, 142, 0), Color.Bytes(0, 192, 255)],
+            labels.Select(label => label.Color));
+
+        screen.ShowActiveResult(new BlockActiveModel { Damage = 14 }, battle.Player);
+        Session.Run(0.2f);
+        Assert.Single(Hud.FindAll<ActiveShowScript>());
+    }
+
+    [Fact]
+    public void TheStepGemsShowWhatIsDoneAndWhatIsUnderway()
+    {
+        var (screen, done, running, ahead) =
+            (battle.Battle.battleUIManager, StepMarkers.DoneColor, StepMarkers.RunningColor, StepMarkers.EmptyColor);
+        screen.InitStepProgress(3);
+        screen.setStepProgress(1);
+        Session.Run(0.05f);
+        Assert.Equal([done, running, ahead], Hud.Steps.FindAll<Image>().Select(gem => gem.Color));
+
+        screen.setStepProgress(5);
+        Assert.Equal([done, done, done], Hud.Steps.FindAll<Image>().Select(gem => gem.Color));
+
+        screen.ShowRoundAndKilled(12, 3);
+        Assert.Equal($"{Local.GetCommonText(CommonText.Killed)} 3", Hud.Kills.Text);
+    }
+
+    [Fact]
     public void ARecordsDeckSkipsEmptyAndUnknownIds()
     {
         var deck = Scene.Add(new ShowEquipedScript());
