@@ -72,6 +72,15 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheBuffButtonOpensNothingWhileNoBuffHasRoundsLeft()
+    {
+        Template.Of<BurnBuffScript>().GiveTo(battle.Player, rounds: 0);
+        Session.Click("Buffs");
+        Assert.Equal(Step.PlayerLink, battle.Battle.CurrentStep);
+        Assert.Null(Scene.Find<Dialog>());
+    }
+
+    [Fact]
     public void HoldingABlockShowsItsCardUntilItIsClosed()
     {
         var skull = battle.Place<SkullManager>(3, 3);

@@ -142,6 +142,17 @@ public sealed class ScrollCastTests : Arena
         Assert.Equal(("视频加载失败", false), (button.Text, button.Interactable));
     }
 
+    [Fact]
+    public void TheBarHoldsTheBattleUntilItHasFolded()
+    {
+        OpenBarWith(new TakeScrollModel { ScrollID = nameof(HealScroll), UserNum = 1 });
+        Assert.Equal(BattleManager.Step.Pause, Battle.CurrentStep);
+
+        Session.Click("Scrolls", settle: 0);
+        Assert.Equal(BattleManager.Step.Pause, Battle.CurrentStep);
+        Session.RunUntil(() => Battle.CurrentStep == BattleManager.Step.PlayerLink, limit: 2);
+    }
+
     private static List<Button> Choices() => Scene.FindAll<Button>().FindAll(button => button.Name == "Target");
 
     private void OpenBarWith(TakeScrollModel copy)
