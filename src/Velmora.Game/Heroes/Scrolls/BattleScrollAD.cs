@@ -17,7 +17,10 @@ public sealed class BattleScrollAD : Widget
         : base(ScrollCard.CardWidth, ScrollCard.CardHeight)
     {
         // A failed play asks again; a failed load is told at once.
-        offer = Add(new VideoOffer("免费卷轴") { Retries = true, LoadRetries = 0, FailTip = VideoOffer.RetryTip });
+        offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.FreeScroll))
+        {
+            Retries = true, LoadRetries = 0, FailTip = VideoOffer.RetryTip,
+        });
         offer.Rewarded += () =>
         {
             if (Dice.Rules.Pick(NotCarried) is { } id)
