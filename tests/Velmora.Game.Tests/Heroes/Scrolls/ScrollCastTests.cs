@@ -139,7 +139,7 @@ public sealed class ScrollCastTests : Arena
 
         Session.Run(0.25f);
         var button = Scene.Find<BattleScrollAD>()!.Find<TextButton>()!;
-        Assert.Equal(("视频加载失败", false), (button.Text, button.Interactable));
+        Assert.Equal((Local.GetCaptionText(CaptionText.VideoLoadFailed), false), (button.Text, button.Interactable));
     }
 
     [Fact]
