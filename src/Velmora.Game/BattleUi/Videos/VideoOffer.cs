@@ -7,7 +7,7 @@ namespace Velmora.Game;
 /// <param name="readyText">The buttons' caption while a video is ready; null leaves their captions alone.</param>
 public sealed class VideoOffer(string? readyText) : Node
 {
-    public const string RetryTip = "播放视频失败，请重试!";
+    public static string RetryTip => Local.GetCaptionText(CaptionText.VideoRetryTip);
 
     private const int AdFailMax = 3;
 
@@ -31,7 +31,7 @@ public sealed class VideoOffer(string? readyText) : Node
     /// <summary>Shown when a video fails to play.</summary>
     public string? FailTip { get; init; }
 
-    public string LoadFailedText { get; init; } = "视频加载失败";
+    public string LoadFailedText { get; init; } = Local.GetCaptionText(CaptionText.VideoLoadFailed);
 
     /// <summary>Recorded at each press.</summary>
     public GAType? Record { get; init; }
@@ -57,7 +57,7 @@ public sealed class VideoOffer(string? readyText) : Node
 
     public void ReadyAd()
     {
-        Show("正在加载视频", isReady: false);
+        Show(Local.GetCaptionText(CaptionText.VideoLoading), isReady: false);
         Service.ReadyRewardAd(OnReport);
     }
 
@@ -103,7 +103,7 @@ public sealed class VideoOffer(string? readyText) : Node
         }
         else if (type != ADParamType.ReadyStatus && isPlaying && !result)
         {
-            OnFailed(type == ADParamType.StartStatus ? "视频播放失败" : "播放视频失败");
+            OnFailed(Local.GetCaptionText(type == ADParamType.StartStatus ? CaptionText.VideoStartFailed : CaptionText.VideoPlayFailed));
         }
         else if (type == ADParamType.CloseStatus && isPlaying)
         {

@@ -16,7 +16,7 @@ public sealed class BattleScrollAD : Widget
     public BattleScrollAD(BattleScrollManager bar)
         : base(ScrollCard.CardWidth, ScrollCard.CardHeight)
     {
-        offer = Add(new VideoOffer("免费卷轴") { Retries = true, FailTip = VideoOffer.RetryTip });
+        offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.FreeScroll)) { Retries = true, FailTip = VideoOffer.RetryTip });
         offer.Rewarded += () =>
         {
             if (Dice.Rules.Pick(NotCarried) is { } id)

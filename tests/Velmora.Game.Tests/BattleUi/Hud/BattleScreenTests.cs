@@ -102,7 +102,7 @@ public sealed class BattleScreenTests : IDisposable
         var disk = (MemoryFileStore)Session.Files;
         battle.Place<SkullManager>(3, 3);
         Session.Click("Save");
-        Assert.Equal(("有敌人时，不够安全，无法保存", 1), (LastTip, battle.Battle.CurrentSaveNum));
+        Assert.Equal((Local.GetCaptionText(CaptionText.UnsafeToSave), 1), (LastTip, battle.Battle.CurrentSaveNum));
 
         battle.Place<GoldCoinManager>(3, 3);
         disk.IsFull = true;
@@ -111,12 +111,12 @@ public sealed class BattleScreenTests : IDisposable
 
         disk.IsFull = false;
         Session.Click("Save");
-        Assert.Equal("已保存当前进度", LastTip);
+        Assert.Equal(Local.GetCaptionText(CaptionText.ProgressSaved), LastTip);
 
         battle.Continue();
         Session.Run(1);
         Session.Click("Save");
-        Assert.Equal("剩余次数为0，无法使用", LastTip);
+        Assert.Equal(Local.GetCaptionText(CaptionText.NoUsesLeft), LastTip);
     }
 
     [Fact]
