@@ -28,6 +28,9 @@ public sealed class VideoOffer(string? readyText) : Node
     /// <summary>Asks again after a video has failed to play, and a few times after one has failed to load.</summary>
     public bool Retries { get; init; }
 
+    /// <summary>How many failed loads <see cref="Retries"/> asks again after, before the buttons say that none came.</summary>
+    public int LoadRetries { get; init; } = AdFailMax;
+
     /// <summary>Shown when a video fails to play.</summary>
     public string? FailTip { get; init; }
 
@@ -115,7 +118,7 @@ public sealed class VideoOffer(string? readyText) : Node
 
     private void OnLoaded(bool success)
     {
-        if (!success && Retries && ++adFail <= AdFailMax)
+        if (!success && Retries && ++adFail <= LoadRetries)
         {
             ReadyAd();
         }

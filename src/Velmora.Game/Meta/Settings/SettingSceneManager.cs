@@ -100,7 +100,7 @@ public sealed class SettingSceneManager : MenuScreen
     {
         var names = Array.ConvertAll(Languages, entry => entry.Show);
         var current = Array.FindIndex(Languages, entry => entry.LanguageType == language);
-        AddSetting(MenuText.Language, "world", new Chooser("Language", names, current, index => language = Languages[index].LanguageType));
+        AddSetting(MenuText.Language, "conversation", new Chooser("Language", names, current, index => language = Languages[index].LanguageType));
     }
 
     private void InitPower() =>

@@ -16,6 +16,7 @@ internal sealed class TownShots : IShots
             Press(studio, nameof(BuildingType.WoodHouse), settle: 3);
             Press(studio, "Build", settle: 0.35f);
         }),
+        new("town-fresh", studio => Visit(studio, SceneHelper.SCENE_Building)),
         new("town-work-station", studio =>
         {
             Settle(studio.Game.UserInfo);
