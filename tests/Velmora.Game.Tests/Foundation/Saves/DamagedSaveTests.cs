@@ -88,7 +88,7 @@ public sealed class DamagedSaveTests : IDisposable
         UserData.SaveUserInfo(new UserInfoModel { Coin = 5 });
         files.IsFull = true;
         Assert.False(UserData.SaveUserInfo(new UserInfoModel { Coin = 6 }));
-        Assert.Equal(5, UserData.GetUser().Coin);
+        Assert.Equal(5, FileHelper.DeserializeObject<UserInfoModel>(FileHelper.GetDataStr(files.Read(UserData.userfilepath))).Coin);
 
         files.IsFull = false;
         Assert.True(UserData.SaveUserInfo(new UserInfoModel { Coin = 7 }));
