@@ -65,12 +65,45 @@ public sealed class FailedSaveTests : IDisposable
         Assert.DoesNotContain(Disk.Contents.Keys, path => path.EndsWith(".tmp") || path.EndsWith(".list"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChosenLanguageHoldsThoughTheSettingsCannotBeSaved(bool isFolderAFile)
+    {
+        var notFolder = Path.GetTempFileName();
+        try
+        {
+            var launch = new LaunchSettings { DataFolder = isFolderAFile ? notFolder : "" };
+            IFileStore store = isFolderAFile ? new DiskFileStore() : new MemoryFileStore { IsFull = true };
+            using var first = new Session(new SessionOptions { Files = store, StartsAtLogo = true, Launch = launch });
+            first.RunUntil(() => Watched(SceneHelper.SCENE_SelectLanguage));
+            first.Run(0.4f);
+            first.Click(nameof(Language.English));
+            first.RunUntil(() => Watched(SceneHelper.SCENE_MainMenu));
+
+            Assert.Equal("START", ((TextButton)Scene.Find("Start")!).Text);
+            Assert.Equal(Language.English, Local.GetLanguage());
+            // The settings are not read yet when the first save fails, so it is told in the default language.
+            Assert.Equal([CommonTexts.Table.Get(CommonText.SaveFailed, new ConfigModel().CurrentLanguage)], notices.Select(tip => tip.Message));
+        }
+        finally
+        {
+            File.Delete(notFolder);
+        }
+    }
+
     /// <summary>What the game finds in the data folder when it is started again.</summary>
     private Task<T> AfterRestart<T>(Func<T> read) => Task.Run(() =>
     {
         using var restarted = new Session(new SessionOptions { Files = Disk });
         return read();
     });
+
+    private bool Watched(string scene)
+    {
+        notices.UnionWith(Scene.FindAll<TooltipManager>());
+        return Scene.Name == scene;
+    }
 
     private void Watch(float seconds)
     {
