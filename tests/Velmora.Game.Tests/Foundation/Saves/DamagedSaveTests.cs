@@ -55,7 +55,9 @@ public sealed class DamagedSaveTests : IDisposable
     {
         files.Write(UserData.userfilepath, Encipher(json));
 
-        Assert.Equal(FileHelper.SerializeObject(new UserInfoModel()), FileHelper.SerializeObject(UserData.GetUser()));
+        // The new profile takes up the run that is still saved.
+        var expected = new UserInfoModel { HasRunningGame = true, HasLearned = true, FirstOpenGame = false };
+        Assert.Equal(FileHelper.SerializeObject(expected), FileHelper.SerializeObject(UserData.GetUser()));
     }
 
     [Theory]
