@@ -11,6 +11,8 @@ public sealed class LaunchOptions
     /// <summary>Another cipher key is given in this environment variable, where a list of processes does not show it.</summary>
     public const string SaveKeyVariable = "VELMORA_SAVE_KEY";
 
+    private const string LevelSentence = "--feature-level takes a number from 1.0 to 2.0, such as 1.7.";
+
     private static readonly LaunchSettings Defaults = new();
 
     private readonly Option<GameChannel> channel = new("--channel")
@@ -23,7 +25,7 @@ public sealed class LaunchOptions
     {
         Description = "1.5 brings scrolls, 1.7 the Warlock, 2.0 the tower.",
         DefaultValueFactory = _ => Defaults.DevelopVersion,
-        CustomParser = result => Number<float>(result, "--feature-level takes a number, such as 1.7."),
+        CustomParser = result => Number<float>(result, LevelSentence, level => level is >= FeatureLevel.First and <= FeatureLevel.Tower),
     };
 
     private readonly Option<bool> debug = new("--debug") { Description = "Unlocks everything and shows errors on screen." };
@@ -45,6 +47,7 @@ public sealed class LaunchOptions
         }
 
         channel.AcceptOnlyFromAmong(Enum.GetNames<GameChannel>());
+        dataFolder.Validators.Add(CheckDataFolder);
         command.Validators.Add(CheckSaveKey);
     }
 
@@ -53,10 +56,10 @@ public sealed class LaunchOptions
     private static string UserFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
-    /// <summary>A number in the usual notation, or the sentence that tells what the option takes.</summary>
-    public static T Number<T>(ArgumentResult result, string whatItTakes) where T : struct, IParsable<T>
+    /// <summary>A number in the usual notation that <paramref name="fits"/>, or the sentence that tells what the option takes.</summary>
+    public static T Number<T>(ArgumentResult result, string whatItTakes, Predicate<T>? fits = null) where T : struct, IParsable<T>
     {
-        if (T.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out var number))
+        if (T.TryParse(result.Tokens[0].Value, CultureInfo.InvariantCulture, out var number) && (fits?.Invoke(number) ?? true))
         {
             return number;
         }
@@ -81,6 +84,50 @@ public sealed class LaunchOptions
         if (SaveKey.Length != LaunchSettings.DefaultSaveKey.Length || !SaveKey.All(char.IsAsciiLetterOrDigit))
         {
             result.AddError($"{SaveKeyVariable} must be {LaunchSettings.DefaultSaveKey.Length} letters and digits.");
+        }
+    }
+
+    /// <summary>A folder that the saves could not be written to would only fail on every save of the game.</summary>
+    private static void CheckDataFolder(OptionResult result)
+    {
+        if (!result.Implicit && result.GetValueOrDefault<DirectoryInfo>() is { } folder && WhyUnusable(folder.FullName) is { } why)
+        {
+            result.AddError(why);
+        }
+    }
+
+    /// <summary>Tries a file in the folder, or in the nearest folder above it that is there, since the game makes the rest.</summary>
+    private static string? WhyUnusable(string folder)
+    {
+        var cannot = $"--data-dir takes a folder that can be written, and {folder} cannot be.";
+        var nearest = folder;
+        while (!Directory.Exists(nearest))
+        {
+            if (File.Exists(nearest))
+            {
+                return $"--data-dir takes a folder, and {nearest} is a file.";
+            }
+
+            // A drive or share that is not there has no folder above it.
+            if (Path.GetDirectoryName(nearest) is not { } above)
+            {
+                return cannot;
+            }
+
+            nearest = above;
+        }
+
+        try
+        {
+            var probe = Path.Combine(nearest, $".velmora-{Guid.NewGuid():N}.probe");
+            using var file = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            file.WriteByte(0);
+            file.Flush();
+            return null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return cannot;
         }
     }
 

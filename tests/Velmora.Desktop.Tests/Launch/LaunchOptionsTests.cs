@@ -5,6 +5,8 @@ namespace Velmora.Desktop.Tests;
 
 public sealed class LaunchOptionsTests
 {
+    private const string LevelSentence = "--feature-level takes a number from 1.0 to 2.0, such as 1.7.";
+
     private readonly RootCommand command = [];
     private readonly LaunchOptions options;
 
@@ -73,11 +75,60 @@ public sealed class LaunchOptionsTests
     public void ABadValueIsRefused(string line) => Assert.NotEmpty(command.Parse(line).Errors);
 
     [Theory]
-    [InlineData("--feature-level high", "--feature-level takes a number, such as 1.7.")]
-    [InlineData("--feature-level 1,5x", "--feature-level takes a number, such as 1.7.")]
+    [InlineData("--feature-level high", LevelSentence)]
+    [InlineData("--feature-level 1,5x", LevelSentence)]
+    [InlineData("--feature-level 9", LevelSentence)]
+    [InlineData("--feature-level -1", LevelSentence)]
+    [InlineData("--feature-level 0.99", LevelSentence)]
+    [InlineData("--feature-level 2.01", LevelSentence)]
+    [InlineData("--feature-level NaN", LevelSentence)]
+    [InlineData("--feature-level Infinity", LevelSentence)]
+    [InlineData("--feature-level -Infinity", LevelSentence)]
     [InlineData("--record-service ftp://a/", "--record-service takes an address that starts with http:// or https://.")]
     public void ABadNumberOrAddressIsTold(string line, string sentence) =>
         Assert.Equal(sentence, Assert.Single(command.Parse(line).Errors).Message);
+
+    [Theory]
+    [InlineData("1", 1f)]
+    [InlineData("1.5", 1.5f)]
+    [InlineData("1.6", 1.6f)]
+    [InlineData("2.0", 2f)]
+    public void EveryFeatureLevelOfTheGameIsTaken(string level, float developVersion)
+    {
+        var result = command.Parse($"--feature-level {level}");
+
+        Assert.Empty(result.Errors);
+        Assert.Equal(developVersion, options.Read(result).DevelopVersion);
+    }
+
+    [Fact]
+    public void AFolderThatCannotHoldTheSavesIsRefusedAndTheGameEndsWithOne()
+    {
+        var root = Directory.CreateTempSubdirectory("saves-");
+        try
+        {
+            var file = Path.Combine(root.FullName, "a file");
+            File.WriteAllText(file, "");
+            Assert.Equal($"--data-dir takes a folder, and {file} is a file.", Refusal(file));
+            Assert.Equal($"--data-dir takes a folder, and {file} is a file.", Refusal(Path.Combine(file, "Velmora")));
+
+            // Not even the system's administrator may make a file there.
+            Assert.Equal("--data-dir takes a folder that can be written, and /proc/Velmora cannot be.", Refusal("/proc/Velmora"));
+
+            var fresh = Path.Combine(root.FullName, "new", "Velmora");
+            Assert.Empty(command.Parse($"--data-dir \"{fresh}\"").Errors);
+            Assert.Equal(["a file"], root.EnumerateFileSystemInfos().Select(entry => entry.Name));
+
+            var quiet = new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null };
+            Assert.Equal(1, command.Parse($"--data-dir \"{file}\"").Invoke(quiet));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+
+        string Refusal(string folder) => Assert.Single(command.Parse($"--data-dir \"{folder}\"").Errors).Message;
+    }
 
     private static T WithKey<T>(string key, Func<T> work)
     {

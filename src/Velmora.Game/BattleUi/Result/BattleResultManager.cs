@@ -35,7 +35,7 @@ public sealed class BattleResultManager : Dialog
         Game.WebData.GARecord(isWin ? GAType.WinGame : GAType.LoseGame);
         IsWin = isWin;
         OutcomeBackdrop.Paint(Scrim, isWin);
-        btn.Text = VideoOffer.IsOnChannel ? "领取奖励" : Local.GetCommonText(isWin ? CommonText.Continue : CommonText.Back);
+        btn.Text = VideoOffer.IsOnChannel ? Local.GetCaptionText(CaptionText.ClaimReward) : Local.GetCommonText(isWin ? CommonText.Continue : CommonText.Back);
 
         var run = Game.PlayerInfo;
         var isFirstClear = isWin && UnlockNextLevel(battleManager);

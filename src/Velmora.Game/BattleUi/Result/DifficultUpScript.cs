@@ -48,7 +48,8 @@ public sealed class DifficultUpScript : Widget
 
     public void Init(int currentLv, PlayerClass playerClass)
     {
-        (current.Text, next.Text, tip.Text) = ($"{currentLv}", $"{currentLv + 1}", $"已解锁难度 {currentLv + 1}");
+        (current.Text, next.Text) = ($"{currentLv}", $"{currentLv + 1}");
+        tip.Text = string.Format(Local.GetCaptionText(CaptionText.DifficultyUnlocked), currentLv + 1);
         portrait.Picture = HeroPortrait.Of(playerClass);
         Start(Play());
     }

@@ -37,7 +37,7 @@ public sealed class RetryManager : Dialog
         if (VideoOffer.IsOnChannel)
         {
             Body.Add(Ui.Body(Local.GetCommonText(CommonText.WatchADReborn), 34, 860, 50, Palette.DimText), 0, 350 - top);
-            offer = Add(new VideoOffer("原地复活") { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.RebornWithAD });
+            offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.ReviveHere)) { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.RebornWithAD });
             offer.Rewarded += () => ChooseForFree(OnReborn);
             Body.Add(offer.NewButton(560), 0, 255 - top);
         }

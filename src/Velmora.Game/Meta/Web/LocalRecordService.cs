@@ -32,12 +32,12 @@ public static class LocalRecordService
         return outdated.Count == 0 ? "" : Save(ladder);
     }
 
-    /// <summary>Keeps the best of each player and class: the higher level, and then the fewer rounds.</summary>
+    /// <summary>Keeps the best of each player and class, the higher level and then the fewer rounds, and each record once.</summary>
     private static string? Enter(List<SinglePlayerRecordModel> ladder, UserModel user, SinglePlayerRecordModel record, string time)
     {
         (record.UserKey, record.NikeName, record.RecordTimeString) = (user.UserKey, user.NikeName, time);
         var ranked = ladder.Append(record).OrderByDescending(row => row.GameLevel).ThenBy(row => row.TotalRound);
-        return Save([.. ranked.DistinctBy(row => (row.UserKey, row.Playerclass))]);
+        return Save([.. ranked.DistinctBy(row => (row.UserKey, row.Playerclass)).DistinctBy(LadderRows.SameRecord)]);
     }
 
     private static string? Save(List<SinglePlayerRecordModel> ladder) =>

@@ -37,13 +37,16 @@ public sealed partial class WebDataManager
     public void GetHunterRecord() =>
         Download(PlayerClass.Hunter, rows => GameManager.Instance.HunterRecordList = rows, () => OnGetHunterRecordResult);
 
-    /// <summary>Asks for today's date; it is the device's when the service gives none. A screen that has gone hears nothing.</summary>
+    /// <summary>
+    /// Asks for today's date; it is the device's when the service gives none, or one that cannot be now. A screen that has
+    /// gone hears nothing.
+    /// </summary>
     public void GetOnLine(Node screen, Action<DateTime> done) => new WebControl().GetOnlineTime(this, (isSuccess, body) =>
     {
         if (screen.Exists())
         {
-            var time = isSuccess ? Read<TimeModel>(body)?.SysTime2 : null;
-            done(StoredDate.Read(time ?? "") ?? Device.Now.Date);
+            var time = StoredDate.ReadMoment((isSuccess ? Read<TimeModel>(body)?.SysTime2 : null) ?? "");
+            done(time is { } now && Math.Abs((now - Device.Now).TotalDays) <= 1 ? now.Date : Device.Now.Date);
         }
     });
 
@@ -65,11 +68,6 @@ public sealed partial class WebDataManager
         }
     }
 
-    private static void DropUnknownRunes(SinglePlayerRecordModel row) => row.BlocksID = string.Concat(
-        from id in (row.BlocksID ?? "").Split(',')
-        where BlockHelper.GetBlockPrefabByID(id, row.Playerclass) is not (null or PlayerBaseBlock)
-        select id + ",");
-
     private void Download(PlayerClass? playerClass, Action<List<SinglePlayerRecordModel>> keep, Func<WebDelegate?> listeners)
     {
         var control = new WebControl();
@@ -85,8 +83,7 @@ public sealed partial class WebDataManager
             }
             else
             {
-                rows.ForEach(DropUnknownRunes);
-                keep(rows);
+                keep(LadderRows.Tidy(rows));
             }
 
             listeners()?.Invoke(this, rows is not null, "");

@@ -218,7 +218,7 @@ public sealed class EventTests : IDisposable
         var button = Scene.Add(new Dialog()).Body.Add(new ReadyADButtonScript());
         button.Init();
         session.Run(2);
-        Assert.Equal(("视频加载失败", false), (button.Text, button.Interactable));
+        Assert.Equal((Local.GetCaptionText(CaptionText.VideoLoadFailed), false), (button.Text, button.Interactable));
 
         LocalVideoService.Instance.FailsToLoad = false;
         var income = Scene.Add(new Dialog()).Body.Add(new BtnRewardScript());

@@ -91,9 +91,11 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"sysTime2":"2025-06-09 08:00:00"}""", "06/09/2025", 4)]
-    [InlineData("""{"sysTime2":"2025-05-20 08:00:00"}""", "06/01/2025", 1)]
+    [InlineData("""{"sysTime2":"2025-06-03 08:00:00"}""", "06/03/2025", 4)]
+    [InlineData("""{"sysTime2":"2025-06-01 13:00:00"}""", "06/01/2025", 1)]
     [InlineData("""{"sysTime2":"soon"}""", Today, 4)]
+    [InlineData("""{"sysTime2":"9999-12-31 23:59:59"}""", Today, 4)]
+    [InlineData("""{"sysTime2":"2025-06-09 08:00:00"}""", Today, 4)]
     public void TheDayThatWasComparedIsTheOneStored(string reply, string stored, int spinsLeft)
     {
         using var service = new LoopbackService(reply);
@@ -106,6 +108,21 @@ public sealed class DailyRewardTests : IDisposable
         session.Click("Video", SpinTime);
 
         Assert.Equal((stored, spinsLeft), (Saved.LastLuckyDate, Saved.TodayLuckyNum));
+    }
+
+    [Fact]
+    public void ADateFromTheServiceThatCannotBeTodayLocksNoLaterSignIn()
+    {
+        using var service = new LoopbackService("""{"sysTime2":"9999-12-31 23:59:59"}""");
+        session.Dispose();
+        session = new Session(new SessionOptions { Launch = new LaunchSettings { TimeService = service.Address } });
+        (User.LastSignDate, User.SignNumber) = ("06/01/2025", 1);
+
+        session.Open(SceneHelper.SCENE_Sign);
+        LoopbackService.HoldTimeUntil(session, () => Offered().Contains("Claim"));
+        session.Click("Claim");
+
+        Assert.Equal((Today, 2, 66), (Saved.LastSignDate, Saved.SignNumber, Saved.Coin));
     }
 
     [Theory]

@@ -41,7 +41,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("AshSHITit", "a")]
     public void ANicknameIsFilteredAndReachesTheLadder(string typed, string name)
     {
-        session.Game.WebData.UploadRecord(new SingleRecordModel());
+        session.Game.WebData.UploadRecord(new SingleRecordModel { GameLevel = 3, TotalRound = 40 });
         session.Open(SceneHelper.SCENE_Settings);
         session.Click("Nickname");
         session.Runtime.Input.Type(new string(PointerInput.Backspace, 10) + typed);

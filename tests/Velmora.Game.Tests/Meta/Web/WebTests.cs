@@ -4,7 +4,8 @@ namespace Velmora.Game.Tests;
 
 public sealed class WebTests
 {
-    private const string ServiceTime = """{"sysTime2":"2031-05-06 23:10:00","sysTime1":"20310506231000"}""";
+    // Ten hours ahead of the test device's clock, a day later by the calendar.
+    private const string ServiceTime = """{"sysTime2":"2025-06-02 22:10:00","sysTime1":"20250602221000"}""";
     private const string OneRow = """{"List":[{"Playerclass":0,"GameLevel":3,"BlocksID":"2-1,../x,2-99,1-1,3-1","NikeName":"Ada"}]}""";
 
     [Theory]
@@ -63,6 +64,44 @@ public sealed class WebTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0, true)]
+    [InlineData(2, GameManager.GameLvMax, 900, true)]
+    [InlineData(0, int.MaxValue, 10, false)]
+    [InlineData(0, GameManager.GameLvMax + 1, 10, false)]
+    [InlineData(1, -1, 10, false)]
+    [InlineData(1, 5, -3, false)]
+    [InlineData(3, 5, 10, false)]
+    [InlineData(-1, 5, 10, false)]
+    public void ARowThatNoRunCouldHaveSetIsLeftOff(int playerClass, int gameLevel, int rounds, bool isKept)
+    {
+        var row = $$"""{"Playerclass":{{playerClass}},"GameLevel":{{gameLevel}},"TotalRound":{{rounds}},"BlocksID":"2-1,"}""";
+        using var service = new LoopbackService($$"""{"List":[{{row}},{"Playerclass":0,"GameLevel":1,"TotalRound":40}]}""");
+        using var session = Connect(service);
+
+        Assert.True(Download(session));
+
+        Assert.Equal(isKept ? [(gameLevel, rounds), (1, 40)] : [(1, 40)], session.Game.AllRecordList.Select(row => (row.GameLevel, row.TotalRound)));
+    }
+
+    [Fact]
+    public void TheTimeServicesReplyIsLoggedShortAndWithoutControlCharacters()
+    {
+        var reply = "{\"sysTime2\":\"2025-06-02 12:00:00\",\"x\":\"\u001b[2J\0\r\n\u202e" + new string('z', 300) + "\"}";
+        using var service = new LoopbackService(reply);
+        using var session = Connect(service);
+        DateTime? today = null;
+
+        session.Game.WebData.GetOnLine(Scene.Add(new Node()), date => today = date);
+        LoopbackService.HoldTimeUntil(session, () => today is not null);
+
+        var line = Assert.Single(session.LogLines, line => line.Contains("sysTime2"));
+        Assert.DoesNotContain(line, char.IsControl);
+        Assert.DoesNotContain('\u202e', line);
+        Assert.InRange(line.Length, 150, 200 + "Time service: ".Length);
+        Assert.Equal(new DateTime(2025, 6, 2), today);
+    }
+
+    [Theory]
     [InlineData(OneRow, HttpStatusCode.InternalServerError)]
     [InlineData("<html>", HttpStatusCode.OK)]
     [InlineData("{}", HttpStatusCode.OK)]
@@ -85,6 +124,12 @@ public sealed class WebTests
     [InlineData("""{"sysTime2":"soon"}""", HttpStatusCode.OK, false)]
     [InlineData("""{"sysTime2":20310506}""", HttpStatusCode.OK, false)]
     [InlineData("<html>", HttpStatusCode.OK, false)]
+    [InlineData("""{"sysTime2":"2025-06-03 11:59:00"}""", HttpStatusCode.OK, true)]
+    [InlineData("""{"sysTime2":"2025-06-01 12:01:00"}""", HttpStatusCode.OK, true)]
+    [InlineData("""{"sysTime2":"9999-12-31 23:59:59"}""", HttpStatusCode.OK, false)]
+    [InlineData("""{"sysTime2":"0001-01-01 00:00:00"}""", HttpStatusCode.OK, false)]
+    [InlineData("""{"sysTime2":"2025-06-03 12:01:00"}""", HttpStatusCode.OK, false)]
+    [InlineData("""{"sysTime2":"2025-06-01 11:59:00"}""", HttpStatusCode.OK, false)]
     public void TodayIsTheServicesDateOrElseTheDevices(string reply, HttpStatusCode status, bool isServiceDate)
     {
         using var service = new LoopbackService(reply, status);
@@ -95,7 +140,7 @@ public sealed class WebTests
         session.Game.WebData.GetOnLine(Scene.Add(new Node()), date => today = date);
 
         LoopbackService.HoldTimeUntil(session, () => today is not null);
-        Assert.Equal(isServiceDate ? new DateTime(2031, 5, 6) : Device.Now.Date, today);
+        Assert.Equal(isServiceDate ? StoredDate.Read(reply.Split('"')[3]) : Device.Now.Date, today);
     }
 
     [Fact]
@@ -136,6 +181,70 @@ public sealed class WebTests
         Assert.True(Download(session));
         Assert.Equal([("Ada", 80), ("Ada", 90)], session.Game.AllRecordList.Select(row => (row.NikeName!, row.TotalRound)));
         Assert.Equal(90, Assert.Single(session.Game.BrakkRecordList).TotalRound);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not a save")]
+    public void ALostIdentityListsTheSameRecordOnce(string? webFile)
+    {
+        var files = new MemoryFileStore();
+        var identities = new HashSet<string>();
+        for (var launch = 0; launch < 3; launch++)
+        {
+            using var session = new Session(new SessionOptions { Files = files });
+            if (launch > 0)
+            {
+                Damage(files, webFile);
+
+                // The test device's ids start again with each session, where a real one's never repeat.
+                Enumerable.Range(0, launch).ToList().ForEach(_ => session.Device.NewId());
+                session.Game.Web = UserData.GetWeb();
+            }
+
+            identities.Add(session.Game.Web.UserKey);
+            UserData.CheckNewRecord(PlayerClass.Brakk, 4, 120, "2-1,3-1,");
+            session.Open(SceneHelper.SCENE_Logo);
+            session.Run(1);
+            Assert.True(Download(session));
+            Assert.Equal(120, Assert.Single(session.Game.AllRecordList).TotalRound);
+            Assert.Single(FileHelper.GetData<WebRecordModel>(UserData.dirpath + "/Ladder.sav").List!);
+        }
+
+        Assert.Equal(3, identities.Count);
+
+        static void Damage(MemoryFileStore files, string? webFile)
+        {
+            if (webFile is null)
+            {
+                files.Delete(UserData.Webfilepath);
+            }
+            else
+            {
+                files.Write(UserData.Webfilepath, webFile);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("2-1,3-1,", "2-1,3-1,", 1)]
+    [InlineData("2-1,3-1,", "2-1,3-2,", 2)]
+    [InlineData("", "", 2)]
+    public void TheServicesCopiesOfOneRecordAreListedOnce(string firstRunes, string secondRunes, int rows)
+    {
+        static string Row(string runes, string name, string key, string time) =>
+            $$"""{"Playerclass":1,"GameLevel":6,"TotalRound":80,"BlocksID":"{{runes}}","NikeName":"{{name}}","UserKey":"{{key}}","RecordTimeString":"{{time}}"}""";
+        var list = string.Join(',', [
+            Row(firstRunes, "Mira", "a", "2025-06-01 10:00:00"),
+            Row(secondRunes, "Unnamed", "b", "2025-06-02 10:00:00"),
+            """{"Playerclass":1,"GameLevel":5,"TotalRound":80,"BlocksID":"2-1,3-1,"}"""]);
+        using var service = new LoopbackService($$"""{"List":[{{list}}]}""");
+        using var session = Connect(service);
+
+        Assert.True(Download(session));
+
+        Assert.Equal(rows + 1, session.Game.AllRecordList.Count);
+        Assert.Equal(("Mira", 6), (session.Game.AllRecordList[0].NikeName, session.Game.AllRecordList[^2].GameLevel));
     }
 
     private static Session Connect(LoopbackService service, GameChannel channel = GameChannel.Corvesk) =>

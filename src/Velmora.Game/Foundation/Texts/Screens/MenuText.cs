@@ -52,5 +52,4 @@ public enum MenuText
     SignHint,
     SignDone,
     Odds,
-    NeedsBuilding,
 }
