@@ -36,7 +36,7 @@ public sealed class DamageCheck
     /// <summary>Call it once the watched session has been disposed.</summary>
     public List<string> FindFaults(int count)
     {
-        var dice = new Random(HashCode.Combine(plan.Seed, (int)plan.Class, (int)(plan.FeatureLevel * 10)));
+        var dice = new Random((plan.Seed * 10 + (int)plan.Class) * 100 + (int)(plan.FeatureLevel * 10));
         var faults = new List<string>();
         for (var trial = 0; trial < count && stops.Count > 0; trial++)
         {
