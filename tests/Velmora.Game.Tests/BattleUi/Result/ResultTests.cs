@@ -97,6 +97,37 @@ public sealed class ResultTests
         Assert.Equal(offered, string.Join(' ', Session.ReachableButtons().Select(button => button.Name)));
     }
 
+    [Theory]
+    [InlineData("GiveUp", 0f)]
+    [InlineData("Bonfire", 2.5f)]
+    [InlineData("Revive", 2.5f)]
+    [InlineData("Video", 0f)]
+    public void AChoiceDisablesEveryButtonAtOnceAndTheDialogGoesASecondAfterItStartsToLeave(string choice, float payment)
+    {
+        using var session = new Session();
+        (session.Game.CurrentGameChannel, session.Game.UserInfo.Coin) = (GameChannel.Quendo, 1000);
+        var dialog = Scene.Add(new RetryManager());
+        var choices = 0;
+        dialog.OnGiveup += _ => choices++;
+        dialog.OnBackBonfire += _ => choices++;
+        dialog.OnReborn += _ => choices++;
+        var buttons = dialog.FindAll<Button>();
+        Assert.Equal(4, buttons.Count);
+
+        session.Click(choice, settle: 0);
+        session.RunUntil(() => choices > 0);
+        Assert.All(buttons, button => Assert.False(button.Interactable, button.Name));
+
+        session.Run(payment + dialog.GiveupTime + 0.05f);
+        Assert.Equal(View.CanvasSize.Y, dialog.Body.LocalY);
+        Assert.Null(Picking.WidgetAt(Vector2.Zero));
+        session.Run(0.6f);
+        Assert.False(dialog.IsDestroyed);
+        session.Run(0.1f);
+        Assert.True(dialog.IsDestroyed);
+        Assert.Equal(1, choices);
+    }
+
     [Fact]
     public void AVideoThatClosesAfterAnotherChoiceDoesNotReviveAgain()
     {
