@@ -21,6 +21,22 @@ public sealed class LibraryTests : IDisposable
         Assert.False(UserData.GetCollection().NewBlockDiscovered);
     }
 
+    [Fact]
+    public void NoTabAnswersWhileTheRunesSlideAndTheHunterGroupsGoOnBeingDealt()
+    {
+        session.Open(SceneHelper.SCENE_Collection, settle: 2);
+        var (hunter, brakk) = ((Button)Scene.Find("Hunter")!, (Button)Scene.Find("Brakk")!);
+
+        session.Click(hunter, settle: 0.05f);
+        Assert.False(brakk.CanClick);
+        session.Click(brakk, settle: 0.15f);
+
+        Assert.Equal((false, true), (hunter.CanClick, brakk.CanClick));
+        var cards = Scene.FindAll<Gallery>().ConvertAll(gallery => gallery.FindAll<Widget>().Count);
+        session.Click(brakk, settle: 1);
+        Assert.True(Scene.FindAll<Gallery>()[1].FindAll<Widget>().Count > cards[1]);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
