@@ -16,13 +16,14 @@ public sealed class CollectionSceneManageer : MenuScreen
         ('5', CommonText.CoinBlock, Art.Icon("two-coins", Palette.Violet)),
     ];
 
+    private readonly Page page;
     private readonly TabBar tabs;
     private readonly Widget slider;
     private readonly HashSet<PlayerClass> loaded = [];
 
     public CollectionSceneManageer()
     {
-        var page = AddPage(Local.GetMenuText(MenuText.Collection), SceneHelper.SCENE_Library);
+        page = AddPage(Local.GetMenuText(MenuText.Collection), SceneHelper.SCENE_Library);
         tabs = page.Add(new TabBar(505), 0, 740);
         tabs.AddTab("Brakk", Local.GetMenuText(MenuText.BrakkBlockCollection), Drawings.Brakk, () => Select(PlayerClass.Brakk));
         tabs.AddTab("Hunter", Local.GetMenuText(MenuText.HunterBlockCollection), Drawings.Hunter, () => Select(PlayerClass.Hunter));
@@ -36,7 +37,16 @@ public sealed class CollectionSceneManageer : MenuScreen
         base.OnCreated();
         Game.Collection.NewBlockDiscovered = false;
         UserData.SaveCollection(Game.Collection);
+        tabs.Unfold(SlideTime);
+        page.BackButton.Unfold(SlideTime);
         Select(PlayerClass.Brakk);
+    }
+
+    protected override void OnLeaving()
+    {
+        slider.FindAll<Gallery>().ForEach(gallery => gallery.Fold());
+        tabs.ScaleYTo(0, LeaveTime);
+        page.BackButton.ScaleYTo(0, LeaveTime);
     }
 
     private static Routine LoadBlocks(PlayerClass playerClass, Gallery gallery)
