@@ -32,6 +32,21 @@ public sealed class MainMenuTests
         Assert.Equal(!hasLearned, session.Game.PlayerInfo.Stage == StageText.LearnLand);
     }
 
+    [Theory]
+    [InlineData(0, "000000")]
+    [InlineData(150, "000150")]
+    [InlineData(1234567, "1234567")]
+    public void TheMenuReadsTheSavesAfreshAndRunsAtTheNormalPace(int savedCoins, string shown)
+    {
+        using var session = OpenMenu(user => user.Coin = savedCoins);
+        session.Click("Settings");
+        (session.Game.UserInfo.Coin, Clock.Scale) = (5, 1.4f);
+
+        session.Click("Back");
+
+        Assert.Equal((shown, 1f), (Scene.Find<Purse>()!.Label.Text, Clock.Scale));
+    }
+
     [Fact]
     public void TheTutorialAsksBeforeItAbandonsARun()
     {
