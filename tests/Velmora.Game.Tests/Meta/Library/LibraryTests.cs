@@ -38,12 +38,14 @@ public sealed class LibraryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void OnlyEnemiesThatWereMetAreNamedUnlessDebugging(bool isDebug)
+    [InlineData(false, "")]
+    [InlineData(true, "")]
+    [InlineData(false, "King")]
+    public void OnlyEnemiesThatWereMetAreNamedUnlessDebugging(bool isDebug, string longerId)
     {
+        // The list is searched as text, so a longer id that holds the enemy's counts as meeting it.
         var (met, unmet) = (Template.Of<RatManager>(), Template.Of<SkullManager>());
-        (Collection.EnemyList, Collection.NewEnemyDiscovered, session.Game.DebugVersion) = ("," + met.ID, true, isDebug);
+        (Collection.EnemyList, Collection.NewEnemyDiscovered, session.Game.DebugVersion) = ("," + met.ID + longerId, true, isDebug);
 
         session.Open(SceneHelper.SCENE_Enemy, settle: 3);
 

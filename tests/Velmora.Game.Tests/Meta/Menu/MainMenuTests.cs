@@ -16,6 +16,7 @@ public sealed class MainMenuTests
 
         Assert.Equal(SceneHelper.SCENE_MainMenu, Scene.Name);
         Assert.Single(Scene.FindAll<MainBackManager>());
+        Assert.NotNull(Scene.FindByTag("MainBackPS"));
     }
 
     [Theory]
@@ -178,6 +179,9 @@ public sealed class MainMenuTests
         session.Click("Settings");
         session.Click("Music", settle: 1.1f);
         Assert.Equal((Music.Menu, true), (source.Clip, source.IsPlaying));
+
+        session.Click("Music", settle: 0);
+        Assert.False(source.IsPlaying);
     }
 
     [Fact]
