@@ -22,19 +22,20 @@ public sealed class Emote : Sprite
 
     private readonly bool isLasting;
 
-    private Emote(Picture mark, float height, bool isLasting)
-        : base(mark, 1.15f)
+    private Emote(Picture mark, Vector2 place, float size, bool isLasting)
+        : base(mark, size)
     {
         this.isLasting = isLasting;
-        LocalPosition = new Vector2(1, height);
+        LocalPosition = place;
         Order = OverTilesOrder;
     }
 
-    public static Emote Sleep() => new(SleepMark, 0.5f, isLasting: true);
+    /// <summary>On the right of the face, below the buffs and the star, so that it covers neither as it bobs.</summary>
+    public static Emote Sleep() => new(SleepMark, new(1.05f, 0.12f), 0.9f, isLasting: true);
 
-    public static Emote Angry() => new(AngryMark, 1.5f, isLasting: false);
+    public static Emote Angry() => new(AngryMark, new(1, 1.5f), 1.15f, isLasting: false);
 
-    public static Emote Shock() => new(ShockMark, 1.5f, isLasting: false);
+    public static Emote Shock() => new(ShockMark, new(1, 1.5f), 1.15f, isLasting: false);
 
     protected override void OnCreated()
     {

@@ -19,6 +19,24 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(lines, string.Join("|", drawn.Select(line => string.Concat(line))));
     }
 
+    [Theory]
+    [InlineData("クリアすると次の難易度が解放される。", 15, "クリアすると次の難易度が|解放される。")]
+    [InlineData("ランキングを見る前にニックネームを入力してください", 20, "ランキングを見る前にニックネームを|入力してください")]
+    [InlineData("見つけたらキャンプファイヤーで休もう", 11, "見つけたら|キャンプファイヤーで|休もう")]
+    [InlineData("対象と周りの敵を炎上させる。重複可", 15, "対象と周りの敵を炎上させる。|重複可")]
+    [InlineData("毎ターン回復する（最大の20%まで）", 15, "毎ターン回復する（最大の|20%まで）")]
+    [InlineData("キャンプファイヤー", 5, "キャンプ|ファイヤー")]
+    [InlineData("一二三四五六七八九十", 4, "一二三四|五六七八|九十")]
+    public void JapaneseBreaksBetweenPhrasesAndOnlyAWordTooLongForTheLineIsCut(string text, int characters, string lines)
+    {
+        // A wide character is as wide as the font is large.
+        Scene.Add(new Canvas()).Add(new Label(text, fontSize: 30, width: 30 * characters));
+
+        var drawn = Runtime.Draw().ToArray().GroupBy(item => item.BottomLeft.Y, item => item.Character);
+
+        Assert.Equal(lines, string.Join("|", drawn.Select(line => string.Concat(line))));
+    }
+
     [Fact]
     public void TextShrinksToItsBoxButNotBelowWhatCanBeRead()
     {

@@ -6,38 +6,33 @@ namespace Velmora.Game.Tests;
 public sealed partial class DialogTourTests
 {
     private const int MonkeyRuns = 6;
-    private const string Loading = "正在加载视频";
 
-    /// <summary>How each dialog is reached, and the fixed Chinese texts that it may show on the international channel.</summary>
-    private static readonly Dictionary<string, (Action<BattleSession> Open, string[] Chinese)> Stops = new()
+    /// <summary>How each dialog is reached.</summary>
+    private static readonly Dictionary<string, Action<BattleSession>> Stops = new()
     {
-        [nameof(BonfireEventManager)] =
-            (play => play.WalkOnto<BonfireManager>(), [Loading, "领取强力守护", "已恢复所有护盾值，并获得格挡效果"]),
-        [nameof(ADPotionEventScript)] = (play => play.WalkOnto<ADPotionManager>(), [Loading, "观看视频", "已恢复所有生命值和护盾值！"]),
-        [nameof(WishingFountionEventManager)] = (play => play.WalkOnto<WishingFountainManager>(), []),
-        [nameof(TrainingDummyEventManager)] = (play => play.WalkOnto<TrainingDummyManager>(), []),
-        [nameof(BlacksmithEventManager)] = (play => play.WalkOnto<BlacksmithManager>(), []),
-        [nameof(BlockRewardManager)] = (play => play.WalkOnto<RewardChestManager>(), []),
-        [nameof(LevelUpScript)] = (play => EndTurn(play, hero => hero.LvStatus.Exp = LevelManager.Exp[1]), [Loading, "刷新技能"]),
-        [nameof(RetryManager)] = (play => EndTurn(play, hero => hero.CombatHpWound(999)), []),
-        [nameof(StageRewardManager)] = (WinStage, []),
-        [nameof(BattleResultManager)] = (Win, ["已解锁难度 1"]),
-        [nameof(BattleSimpleReadyScript)] = (play => GetReady(play, houseLevel: 0), [Loading, "提升属性"]),
-        [nameof(BattleReadyScript)] = (play => GetReady(play, houseLevel: 9), [Loading, "提升属性"]),
+        [nameof(BonfireEventManager)] = play => play.WalkOnto<BonfireManager>(),
+        [nameof(ADPotionEventScript)] = play => play.WalkOnto<ADPotionManager>(),
+        [nameof(WishingFountionEventManager)] = play => play.WalkOnto<WishingFountainManager>(),
+        [nameof(TrainingDummyEventManager)] = play => play.WalkOnto<TrainingDummyManager>(),
+        [nameof(BlacksmithEventManager)] = play => play.WalkOnto<BlacksmithManager>(),
+        [nameof(BlockRewardManager)] = play => play.WalkOnto<RewardChestManager>(),
+        [nameof(LevelUpScript)] = play => EndTurn(play, hero => hero.LvStatus.Exp = LevelManager.Exp[1]),
+        [nameof(RetryManager)] = play => EndTurn(play, hero => hero.CombatHpWound(999)),
+        [nameof(StageRewardManager)] = WinStage,
+        [nameof(BattleResultManager)] = Win,
+        [nameof(BattleSimpleReadyScript)] = play => GetReady(play, houseLevel: 0),
+        [nameof(BattleReadyScript)] = play => GetReady(play, houseLevel: 9),
     };
 
     public static MatrixTheoryData<string, GameChannel> Tours => new(Stops.Keys, Enum.GetValues<GameChannel>());
 
     [Theory]
     [MemberData(nameof(Tours))]
-    public void TheBotGetsThroughAndSeesChineseOnlyWhereItBelongs(string dialog, GameChannel channel)
+    public void TheBotGetsThroughAndSeesNoChineseInEnglish(string dialog, GameChannel channel)
     {
         var texts = Visit(dialog, channel, seed: 2, monkey: null);
 
-        if (channel == GameChannel.Corvesk)
-        {
-            Assert.Empty(texts.Where(text => Chinese().IsMatch(text)).Except(Stops[dialog].Chinese));
-        }
+        Assert.DoesNotContain(texts, text => Chinese().IsMatch(text));
     }
 
     [Theory]
@@ -62,7 +57,8 @@ public sealed partial class DialogTourTests
 
         // Enough for some of what is on sale, never for all of it.
         (session.Game.UserInfo.Coin, play.Hero.Coin) = (dialog == nameof(RetryManager) ? 1100 : 130, 60 * seed);
-        Stops[dialog].Open(play);
+        session.Game.Config.CurrentLanguage = Language.English;
+        Stops[dialog](play);
         session.RunUntil(() => Scene.FindAll<Dialog>().Exists(open => open.GetType().Name == dialog), awaited: dialog);
 
         var (bot, scene) = (new Bot(PlayerClass.Brakk, gameLevel: 0, seed), Scene.Name);

@@ -51,4 +51,47 @@ public sealed class CheckTests
 
         Assert.Contains("U+0E40", fault);
     }
+
+    [Theory]
+    [InlineData("Hello", false)]
+    [InlineData("Hello\uff1a", false)]
+    [InlineData("\u7b80\u4f53\u4e2d\u6587", false)]
+    [InlineData("Progress \u5df2\u4fdd\u5b58", true)]
+    [InlineData("\u3055\u304f\u3089", true)]
+    public void AnEnglishTextMayHoldNoChineseOrJapanese(string english, bool isFault)
+    {
+        TextTable<Sample> table = new() { { Sample.Greeting, english, "\u4f60\u597d", "\u3053\u3093\u306b\u3061\u306f" } };
+
+        var faults = new LanguageCheck([table], []).FindFaults();
+
+        Assert.Equal(isFault ? [$"Sample.Greeting shows Chinese or Japanese in English: \"{english}\""] : [], faults);
+    }
+
+    [Fact]
+    public void OnlyTheTextTablesAndTheNicknameWordsHoldChineseOrJapaneseInTheCode()
+    {
+        SourceFile[] sources =
+        [
+            new("src/Velmora.Game/Foundation/Texts/Screens/CommonTexts.cs", "{ CommonText.Hp, \"HP\", \"\u751f\u547d\u503c\", \"HP\" },"),
+            new("src/Velmora.Game/Meta/Settings/NicknameField.cs", "BannedWords = [\"\u6b7b\u306d\"];\nvar hint = \"\u6635\u79f0\";"),
+            new("src/Velmora.Engine/Widgets/Text/LineBreaks.cs", "const string NeverFirst = \"\\u3001\\u3002\";"),
+            new("src/Velmora.Game/BattleUi/Hud/Buttons/SaveButton.cs", "Refuse(\"OK\");\nRefuse(\"\u65e0\u6cd5\u4fdd\u5b58\");"),
+            new("tools/Velmora.Tools/Shots/Shots.cs", "Show(\"\uff01\");"),
+        ];
+
+        var faults = new LanguageCheck([], sources).FindFaults().Select(fault => fault.Split(' ')[0]);
+
+        Assert.Equal(["src/Velmora.Game/Meta/Settings/NicknameField.cs:2", "src/Velmora.Game/BattleUi/Hud/Buttons/SaveButton.cs:2", "tools/Velmora.Tools/Shots/Shots.cs:1"], faults);
+    }
+
+    [Fact]
+    public void TheCodeIsReadFromTheSourceThatTheToolsWereBuiltFrom()
+    {
+        var sources = LanguageCheck.SourcesIn(LanguageCheck.FindSource()!).Select(source => source.Path).ToList();
+
+        Assert.Contains("tools/Velmora.Tools/Checks/LanguageCheck.cs", sources);
+        Assert.Contains("src/Velmora.Game/BattleUi/Hud/Buttons/SaveButton.cs", sources);
+        Assert.DoesNotContain(sources, path => path.Contains("/obj/", StringComparison.Ordinal));
+        Assert.Single(new LanguageCheck([], null).FindFaults());
+    }
 }

@@ -34,6 +34,7 @@ internal static class CheckCommand
         [
             new TextCheck(TextCheck.TablesOf(game)),
             new FontCheck(FontCheck.LiteralsOf(game)),
+            new LanguageCheck(TextCheck.TablesOf(game), LanguageCheck.FindSource() is { } source ? LanguageCheck.SourcesIn(source) : null),
             new TemplateCheck(),
             new EffectCheck(),
             new StageCheck(),

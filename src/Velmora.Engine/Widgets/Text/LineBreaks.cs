@@ -1,10 +1,27 @@
 namespace Velmora.Engine;
 
-/// <summary>Where a line may end: after a blank, and around Chinese and Japanese characters but for their punctuation.</summary>
+/// <summary>
+/// Where a line may end: after a blank, and around Chinese and Japanese characters but for their punctuation.
+/// Japanese is better broken between phrases, so a text with kana also knows which of those places fall between two.
+/// </summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "、。，．！？：；）」』】》〉”’…・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)]%％ ";
-    private const string NeverLast = "（「『【《〈“‘([+";
+    // Closing marks, small kana, the long-vowel and iteration marks, and the Latin closers; then the blank.
+    private const string NeverFirst =
+        "\u3001\u3002\uFF0C\uFF0E\uFF01\uFF1F\uFF1A\uFF1B\uFF09\u300D\u300F\u3011\u300B\u3009\u201D\u2019\u2026\u30FB\u30FC" +
+        "\uFF5E\u3005\u3041\u3043\u3045\u3047\u3049\u3063\u3083\u3085\u3087\u308E\u30A1\u30A3\u30A5\u30A7\u30A9\u30C3\u30E3" +
+        "\u30E5\u30E7\u30EE\u30F5\u30F6\u309D\u309E\u30FD\u30FE,.!?:;)]%\uFF05 ";
+
+    // Opening brackets and quotes.
+    private const string NeverLast = "\uFF08\u300C\u300E\u3010\u300A\u3008\u201C\u2018([+";
+
+    private enum Script
+    {
+        Other,
+        Hiragana,
+        Katakana,
+        Kanji,
+    }
 
     public static bool IsWide(char character) => character >= '\u2E80';
 
@@ -12,15 +29,70 @@ internal static class LineBreaks
         ? after != ' '
         : (IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
 
-    /// <summary>The last place before <paramref name="end"/> where a line may begin; 0 if there is none.</summary>
-    public static int LastBefore(string text, int end)
+    /// <summary>
+    /// A place where a line may end that does not cut a Japanese phrase: after a blank or a wide mark, before an opening
+    /// bracket, where a run of hiragana (okurigana, particles) gives way to the next word, and where kanji meet katakana.
+    /// Inside a run of katakana or kanji, and between a word and the hiragana that follow it, is not such a place.
+    /// </summary>
+    public static bool BetweenPhrases(char before, char after)
+    {
+        if (!Allowed(before, after))
+        {
+            return false;
+        }
+
+        var (first, second) = (ScriptOf(before), ScriptOf(after));
+        return before == ' ' || IsWide(before) && !char.IsLetterOrDigit(before) || NeverLast.Contains(after)
+            || first == Script.Hiragana && second != Script.Hiragana
+            || first is Script.Kanji && second is Script.Katakana
+            || first is Script.Katakana && second is Script.Kanji;
+    }
+
+    /// <summary>Whether the text is Japanese: Chinese has no kana.</summary>
+    public static bool HasKana(string text)
+    {
+        foreach (var character in text)
+        {
+            if (ScriptOf(character) is Script.Hiragana or Script.Katakana)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// The last place before <paramref name="end"/> where a line may begin, between phrases when
+    /// <paramref name="phrases"/> and such a place exists; 0 if there is none.
+    /// </summary>
+    public static int LastBefore(string text, int end, bool phrases = false)
+    {
+        if (phrases && Last(text, end, BetweenPhrases) is > 0 and var between)
+        {
+            return between;
+        }
+
+        return Last(text, end, Allowed);
+    }
+
+    private static int Last(string text, int end, Func<char, char, bool> allowed)
     {
         var place = end - 1;
-        while (place > 0 && !Allowed(text[place - 1], text[place]))
+        while (place > 0 && !allowed(text[place - 1], text[place]))
         {
             place--;
         }
 
-        return place;
+        return Math.Max(0, place);
     }
+
+    private static Script ScriptOf(char character) => character switch
+    {
+        >= '\u3041' and <= '\u309F' => Script.Hiragana,
+        >= '\u30A0' and <= '\u30FF' or >= '\u31F0' and <= '\u31FF' or >= '\uFF66' and <= '\uFF9F' => Script.Katakana,
+        >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or >= '\uF900' and <= '\uFAFF' or '\u3005' or '\u3006' =>
+            Script.Kanji,
+        _ => Script.Other,
+    };
 }

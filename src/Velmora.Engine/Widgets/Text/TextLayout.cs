@@ -14,6 +14,9 @@ internal sealed class TextLayout : IOwnedData
     /// <summary>A word had to be split because it is wider than a line.</summary>
     public bool SplitsWord { get; private set; }
 
+    /// <summary>Japanese is broken between phrases wherever a line allows it.</summary>
+    private bool byPhrases;
+
     public void Measure(string text, Typeface face)
     {
         var runtime = Runtime.Current;
@@ -28,7 +31,7 @@ internal sealed class TextLayout : IOwnedData
     public void Break(string text, float fontSize, float maxWidth)
     {
         Lines.Clear();
-        (FontSize, Width, SplitsWord) = (fontSize, 0, false);
+        (FontSize, Width, SplitsWord, byPhrases) = (fontSize, 0, false, LineBreaks.HasKana(text));
         for (var start = 0; start < text.Length;)
         {
             var next = EndOfLine(text, start, maxWidth);
@@ -42,7 +45,7 @@ internal sealed class TextLayout : IOwnedData
 
     private int EndOfLine(string text, int start, float maxWidth)
     {
-        var (width, lastBreak) = (0f, start);
+        var (width, lastBreak, lastPhrase) = (0f, start, start);
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
@@ -50,12 +53,18 @@ internal sealed class TextLayout : IOwnedData
                 return i + 1;
             }
 
-            lastBreak = i > start && LineBreaks.Allowed(text[i - 1], text[i]) ? i : lastBreak;
+            if (i > start && LineBreaks.Allowed(text[i - 1], text[i]))
+            {
+                lastBreak = i;
+                lastPhrase = !byPhrases || LineBreaks.BetweenPhrases(text[i - 1], text[i]) ? i : lastPhrase;
+            }
+
             width += Advances[i] * FontSize;
             if (width > maxWidth && text[i] != ' ' && i > start)
             {
                 SplitsWord |= lastBreak == start;
-                return lastBreak > start ? AvoidOrphan(text, start, lastBreak, maxWidth) : i;
+                var end = lastPhrase > start ? lastPhrase : lastBreak;
+                return end > start ? AvoidOrphan(text, start, end, maxWidth) : i;
             }
         }
 
@@ -71,7 +80,7 @@ internal sealed class TextLayout : IOwnedData
             return lineEnd;
         }
 
-        var earlier = LineBreaks.LastBefore(text, lineEnd);
+        var earlier = LineBreaks.LastBefore(text, lineEnd, byPhrases);
         return earlier > start && WidthOf(earlier, end) <= maxWidth ? earlier : lineEnd;
     }
 

@@ -48,7 +48,7 @@ public sealed class BattleTeammateManager : DLCManagerBase
     {
         if (!Battle_Manager.CanPause())
         {
-            TooltipManager.Show("非玩家操作时间，请稍候", TooltipManager.MessageType.Error);
+            TooltipManager.Show(Local.GetCaptionText(CaptionText.NotPlayerTime), TooltipManager.MessageType.Error);
             return;
         }
 

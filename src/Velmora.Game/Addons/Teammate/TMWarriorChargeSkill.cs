@@ -21,7 +21,7 @@ public sealed class TMWarriorChargeSkill(TMWarriorData warriorData) : TMActiveSk
         Fx.Burst(rune.Position, Streams.Gather(Palette.Fire) with { Duration = SummonTime - BaseBlock.HideTime });
         for (var i = 0; i < EmberCount; i++)
         {
-            SendEmber(host, startButton.Position + Dice.Looks.InCircle(0.5f), rune.Position + Dice.Looks.InCircle(0.1f));
+            SendEmber(host, TransformHelper.Shift(startButton.Position, 0.5f, 0.5f), TransformHelper.Shift(rune.Position, 0.1f, 0.1f));
         }
 
         host.After(SummonTime, () => rsEvent(PlaceWarrior(battle, rune)));

@@ -3,11 +3,16 @@ namespace Velmora.Game;
 /// <summary>What is written over a block's icon: an enemy's attack, armor and hit points, and the row of buffs.</summary>
 public sealed class BlockStatusScript : Canvas
 {
-    /// <summary>The room that one buff icon gets in the row, in canvas units; four fill the tile's width.</summary>
-    public const float BuffIconSize = 84;
+    /// <summary>The room that one buff icon gets in the row, in canvas units.</summary>
+    public const float BuffIconSize = BuffRow.SlotSize;
+
+    /// <summary>Half a tile, in the overlay's units.</summary>
+    public const float TileEdge = BaseBlock.TileSize * View.CanvasUnitsPerWorldUnit / 2;
 
     private const float BadgeY = -122;
     private const float BadgeSpacing = 106;
+    private const float RowY = 122;
+    private const float StarSize = 72;
 
     private Image? star;
 
@@ -15,7 +20,7 @@ public sealed class BlockStatusScript : Canvas
     public StatBadge Shield => field ??= Add(new StatBadge(Icons.Shield, Palette.Defense) { IsActive = false }, 0, BadgeY);
     public StatBadge Hp => field ??= Add(new StatBadge(Icons.Heart, Palette.Blood) { IsActive = false }, BadgeSpacing, BadgeY);
 
-    public Row BuffContainer => field ??= Add(new Row { Pivot = new(0, 0.5f), ItemSize = new(BuffIconSize) }, -2 * BuffIconSize, 122);
+    public BuffRow BuffContainer => field ??= Add(new BuffRow(), 2 - TileEdge, RowY);
 
     public void Init(BaseBlock block)
     {
@@ -41,7 +46,7 @@ public sealed class BlockStatusScript : Canvas
     {
         if (enable)
         {
-            star ??= Add(new Image(Icons.Star, 96), 114, 114);
+            star ??= Add(new Image(Icons.Star, StarSize), TileEdge - StarSize / 2, TileEdge - StarSize / 2);
         }
 
         star?.IsActive = enable;

@@ -4,7 +4,7 @@ namespace Velmora.Game;
 public sealed class ADPotionEventScript : PlaceDialog
 {
     public ADPotionEventScript()
-        : base(Local.GetEventText(EventText.R_ADPotion), Template.Of<ADPotionManager>().Icon, Palette.Blood, new VideoOffer("观看视频"))
+        : base(Local.GetEventText(EventText.R_ADPotion), Template.Of<ADPotionManager>().Icon, Palette.Blood, new VideoOffer(Local.GetCaptionText(CaptionText.WatchVideo)))
     {
         Content.Text = Local.GetEventText(EventText.R_ADPotionDesc);
         (ContinueButton.Name, ContinueButton.Text) = ("Close", Text(CommonText.Close));
@@ -22,7 +22,7 @@ public sealed class ADPotionEventScript : PlaceDialog
     {
         Hero.AddCombatHp(FullAmount);
         Hero.AddCombatShield(FullAmount);
-        Say("已恢复所有生命值和护盾值！", isGoodNews: true);
+        Say(Local.GetCaptionText(CaptionText.PotionGiven), isGoodNews: true);
         AddParticles(200, 2.5f, Bursts.Heal).Play();
         this.PlayClipOneShot(Sfx.Success);
     }

@@ -27,15 +27,18 @@ public sealed class BlacksmithDetailManager : Dialog
         // The list under it has darkened the view already.
         Scrim.Alpha = 0;
         Body.LocalY = -20;
-        offer = Add(new VideoOffer("免费制作") { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.BlacksmithAD });
+        offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.FreeUpgrade)) { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.BlacksmithAD });
         offer.Rewarded += () => Forge(chosenForVideo ?? paths[0]);
-        AddCard(Of(owned.BlockPrefab, CardMode.OnlyShow), 0, 495);
+        var source = Of(owned.BlockPrefab, CardMode.OnlyShow);
+        AddCard(source, 0, 495);
         Body.Add(new Image(Icons.Back, 70) { LocalRotation = 90, Color = Palette.GoldText }, 0, 110);
         var upgrades = owned.BlockPrefab.UpgradeList.ToList();
         foreach (var (index, upgrade) in upgrades.Index())
         {
             AddPath(upgrade.UpgradeNum, (index - (upgrades.Count - 1) / 2f) * PathSpacing);
         }
+
+        BlockCard.Match([source, .. paths]);
 
         purse = Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", 260), -350, -836);
 
@@ -94,7 +97,8 @@ public sealed class BlacksmithDetailManager : Dialog
     private void AddVideoAndBuyButtons(BlockRewardSlotManager card)
     {
         card.Add(offer.NewButton(CardWidth, 84), 0, -428).Clicked += () => chosenForVideo = card;
-        var buy = card.Add(new TextButton($"{price}金币升级", CardWidth, 84) { Name = "Upgrade" }, 0, -516);
+        var caption = string.Format(Local.GetCaptionText(CaptionText.GoldUpgrade), price);
+        var buy = card.Add(new TextButton(caption, CardWidth, 84) { Name = "Upgrade" }, 0, -516);
         if (Hero.Coin < price)
         {
             (buy.Interactable, buy.Label.Color) = (false, Palette.BadText);

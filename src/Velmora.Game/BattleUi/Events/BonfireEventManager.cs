@@ -13,7 +13,7 @@ public sealed class BonfireEventManager : PlaceDialog
     private readonly BattleManager battleManager;
 
     public BonfireEventManager(BattleManager battleManager)
-        : base(Text(CommonText.Bonfire), Drawings.Bonfire, Palette.Fire, new VideoOffer("领取强力守护"))
+        : base(Text(CommonText.Bonfire), Drawings.Bonfire, Palette.Fire, new VideoOffer(Local.GetCaptionText(CaptionText.MightyGuard)))
     {
         this.battleManager = battleManager;
         AddParticles(230, 1.6f, Streams.Twinkle(Palette.Fire, 2.6f)).AutoPlay = true;
@@ -82,7 +82,7 @@ public sealed class BonfireEventManager : PlaceDialog
 
     private void Guard()
     {
-        Say("已恢复所有护盾值，并获得格挡效果", isGoodNews: true);
+        Say(Local.GetCaptionText(CaptionText.MightyGuardGiven), isGoodNews: true);
         Hero.AddCombatShield(FullAmount);
         Template.Of<BlockBuffScript>().GiveTo(battleManager.Player, GuardRounds, UnlimitedBlocks);
         this.PlayClipOneShot(Sfx.Success);

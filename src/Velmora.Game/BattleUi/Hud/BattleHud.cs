@@ -25,8 +25,8 @@ public sealed class BattleHud : Canvas
         BuffButton = Add(new Button(560, 80) { Name = "Buffs", Pivot = Pivots.Left }, -332, 768);
         Buffs = BuffButton.Add(new Row(2) { Pivot = Pivots.Left, Scale = new Vector2(BuffScale) });
         ConfigButton = Add(new IconButton(Icons.Settings, 112) { Name = "Config" }, 482, 924);
-        StageName = Add(Ui.Title("", 38, 270, Palette.GoldText).FlushRight(), RightEdge, 822);
-        Steps = Add(new StepMarkers(), RightEdge, 772);
+        StageName = Add(Ui.Title("", 38, 270, Palette.GoldText).FlushRight(), RightEdge, 834);
+        Steps = Add(new StepMarkers(), RightEdge, 786);
         BossBar = Add(new BossBar(), 0, 708);
 
         Power = Add(new Widget(560, 130) { Name = "power" }, 0, -835);

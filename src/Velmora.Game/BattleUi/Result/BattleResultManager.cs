@@ -35,7 +35,7 @@ public sealed class BattleResultManager : Dialog
         Game.WebData.GARecord(isWin ? GAType.WinGame : GAType.LoseGame);
         IsWin = isWin;
         OutcomeBackdrop.Paint(Scrim, isWin);
-        btn.Text = VideoOffer.IsOnChannel ? "领取奖励" : Local.GetCommonText(isWin ? CommonText.Continue : CommonText.Back);
+        btn.Text = VideoOffer.IsOnChannel ? Local.GetCaptionText(CaptionText.ClaimReward) : Local.GetCommonText(isWin ? CommonText.Continue : CommonText.Back);
 
         var run = Game.PlayerInfo;
         var isFirstClear = isWin && UnlockNextLevel(battleManager);
@@ -96,7 +96,8 @@ public sealed class BattleResultManager : Dialog
         if (firstClear is not null)
         {
             yield return Wait.For(0.5f);
-            Scrim.AlphaTo(1, 1);
+            // The dungeon is in place behind the gate's leaves by the time they meet.
+            Scrim.AlphaTo(1, 0.5f);
             var notice = Add(new DifficultUpScript());
             notice.Init(firstClear.CurrentGameLevel, firstClear.Playerclass);
             yield return Wait.For(DifficultUpScript.Duration);

@@ -16,13 +16,13 @@ public sealed class BlockRewardManager : BlockPickDialog
         SetSelection(groups.FirstOrDefault() ?? []);
         if (VideoOffer.IsOnChannel && groups.Count > 1)
         {
-            offer = Add(new VideoOffer("刷新奖励") { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.RewardAD });
+            offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.RefreshRewards)) { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.RewardAD });
             btnAD = Buttons.Add(offer.NewButton(440, 108));
             offer.BusyChanged += isBusy => SetButtonStatus(!isBusy);
             offer.Rewarded += () =>
             {
                 SetSelection(groups[1]);
-                btnAD.Text = "已刷新奖励";
+                btnAD.Text = Local.GetCaptionText(CaptionText.RewardsRefreshed);
             };
         }
     }

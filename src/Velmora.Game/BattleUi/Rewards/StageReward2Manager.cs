@@ -93,7 +93,7 @@ public sealed class StageReward2Manager : EventDialog
 
     private Routine GiveVideoRaise()
     {
-        chosenForVideo?.Raise();
+        chosenForVideo?.Raise(isPick: false);
         yield return Wait.For(1);
         Array.ForEach(cards, card => Fold(card.VideoButton));
         Fold(btnskip);

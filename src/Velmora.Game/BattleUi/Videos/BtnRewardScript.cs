@@ -8,9 +8,9 @@ public sealed class BtnRewardScript : TextButton
     public BtnRewardScript(float width = 420, float height = 112)
         : base("", width, height, Palette.Violet, Icons.Video)
     {
-        offer = Add(new VideoOffer("收益x2")
+        offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.DoubleReward))
         {
-            Retries = true, FailTip = VideoOffer.RetryTip, LoadFailedText = "加载视频失败", Record = GAType.FinishGameAD,
+            Retries = true, FailTip = VideoOffer.RetryTip, LoadFailedText = Local.GetCaptionText(CaptionText.VideoLoadFailedShort), Record = GAType.FinishGameAD,
         });
         offer.Use(this);
         offer.BusyChanged += isBusy => IsActive = !isBusy;

@@ -14,7 +14,7 @@ public sealed class ReadyADButtonScript : TextButton
         : base("", width, height, Palette.Violet, Icons.Video)
     {
         icon = Face.FindAll<Image>()[^1];
-        offer = Add(new VideoOffer("提升属性") { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.ReadyStatusAD });
+        offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.BoostStats)) { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.ReadyStatusAD });
         offer.Use(this);
     }
 

@@ -7,7 +7,7 @@ namespace Velmora.Game;
 /// <param name="readyText">The buttons' caption while a video is ready; null leaves their captions alone.</param>
 public sealed class VideoOffer(string? readyText) : Node
 {
-    public const string RetryTip = "播放视频失败，请重试!";
+    public static string RetryTip => Local.GetCaptionText(CaptionText.VideoRetryTip);
 
     private const int AdFailMax = 3;
 
@@ -28,10 +28,13 @@ public sealed class VideoOffer(string? readyText) : Node
     /// <summary>Asks again after a video has failed to play, and a few times after one has failed to load.</summary>
     public bool Retries { get; init; }
 
+    /// <summary>How many failed loads <see cref="Retries"/> asks again after, before the buttons say that none came.</summary>
+    public int LoadRetries { get; init; } = AdFailMax;
+
     /// <summary>Shown when a video fails to play.</summary>
     public string? FailTip { get; init; }
 
-    public string LoadFailedText { get; init; } = "视频加载失败";
+    public string LoadFailedText { get; init; } = Local.GetCaptionText(CaptionText.VideoLoadFailed);
 
     /// <summary>Recorded at each press.</summary>
     public GAType? Record { get; init; }
@@ -57,7 +60,7 @@ public sealed class VideoOffer(string? readyText) : Node
 
     public void ReadyAd()
     {
-        Show("正在加载视频", isReady: false);
+        Show(Local.GetCaptionText(CaptionText.VideoLoading), isReady: false);
         Service.ReadyRewardAd(OnReport);
     }
 
@@ -103,7 +106,7 @@ public sealed class VideoOffer(string? readyText) : Node
         }
         else if (type != ADParamType.ReadyStatus && isPlaying && !result)
         {
-            OnFailed(type == ADParamType.StartStatus ? "视频播放失败" : "播放视频失败");
+            OnFailed(Local.GetCaptionText(type == ADParamType.StartStatus ? CaptionText.VideoStartFailed : CaptionText.VideoPlayFailed));
         }
         else if (type == ADParamType.CloseStatus && isPlaying)
         {
@@ -115,7 +118,7 @@ public sealed class VideoOffer(string? readyText) : Node
 
     private void OnLoaded(bool success)
     {
-        if (!success && Retries && ++adFail <= AdFailMax)
+        if (!success && Retries && ++adFail <= LoadRetries)
         {
             ReadyAd();
         }

@@ -108,7 +108,7 @@ public sealed class FireDragonManager : Dragon
         breath.SetRange(BreathRange, BreathFactor * Damage);
         if (breaths == 0)
         {
-            breath.OnShow += _ => Shout("古龙深呼吸");
+            breath.OnShow += _ => Shout(Local.GetCaptionText(CaptionText.FireDragonCry));
         }
 
         breaths++;

@@ -10,7 +10,7 @@ public sealed class FrostDragonManager : Dragon
     private const int FrozenRounds = 5;
     private const int FrozenRate = 10;
 
-    private static readonly string[] BreathNames = ["冰霜吐息", "真.冰霜吐息", "超.冰霜吐息"];
+    private static readonly CaptionText[] BreathNames = [CaptionText.FrostBreath, CaptionText.TrueFrostBreath, CaptionText.SuperFrostBreath];
 
     private readonly PhaseState[] phases = new PhaseState[BreathNames.Length];
     private int stonePhase;
@@ -117,7 +117,7 @@ public sealed class FrostDragonManager : Dragon
     {
         var breath = Prepare(Template.Of<DragonFrostExploEffectScript>());
         (breath.TotalDamage, breath.AoeRange, breath.aoeTimes) = (BreathFactor * Damage, BlastRange, BlastHits);
-        breath.OnFirstShow += () => Shout(BreathNames[stonePhase]);
+        breath.OnFirstShow += () => Shout(Local.GetCaptionText(BreathNames[stonePhase]));
         return new BlockActiveModel { Effect = breath };
     }
 }

@@ -177,7 +177,7 @@ public sealed class ExecutionerManager : EnemyBaseBlock
         if (firstShow && connanAimList.Length > 1)
         {
             firstShow = false;
-            Shout("旗舰炮击");
+            Shout(Local.GetCaptionText(CaptionText.ExecutionerCry));
         }
     }
 }

@@ -109,7 +109,7 @@ public sealed class SkullPrinceManager : EnemyBaseBlock
     {
         var cross = Prepare(Template.Of<CrossEliminateEffect>());
         cross.IsFirst = !usedCrossEffect;
-        cross.OnFirstShow += () => Shout("万象灭绝斩");
+        cross.OnFirstShow += () => Shout(Local.GetCaptionText(CaptionText.PrinceCry));
         usedCrossEffect = true;
         return new BlockActiveModel { Effect = cross, Damage = (int)(Hero.HpMax * CrossShare(Target.BattlePos)) };
     }

@@ -5,9 +5,6 @@ public sealed class SelectLanguageManager : Node
 {
     private const float MotionTime = 0.3f;
 
-    private static readonly (Language Language, string Caption)[] Choices =
-        [(Language.English, "English"), (Language.Chinese, "简体中文"), (Language.Janpanese, "日本語")];
-
     private readonly Widget heading;
     private readonly List<TextButton> buttons = [];
     private bool hasChosen;
@@ -18,8 +15,8 @@ public sealed class SelectLanguageManager : Node
         var canvas = Add(new Canvas(Engine.Layer.Hud));
         heading = canvas.Add(new Widget { Opacity = 0 });
         heading.Add(new Image(Drawings.Logo, 900), 0, 560);
-        heading.Add(Ui.Title("Language · 语言 · 言語", 60, color: Palette.GoldText), 0, 250);
-        foreach (var (index, (language, caption)) in Choices.Index())
+        heading.Add(Ui.Title(LanguageNames.Heading, 60, color: Palette.GoldText), 0, 250);
+        foreach (var (index, (language, caption)) in LanguageNames.Choices.Index())
         {
             var button = new TextButton(caption, 620, 150, Palette.Violet) { Name = language.ToString(), Scale = Vector2.UnitX };
             buttons.Add(canvas.Add(button.OnClick(() => SetLanguage(language)), 0, 40 - index * 195));

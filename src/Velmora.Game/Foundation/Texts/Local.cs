@@ -11,6 +11,8 @@ public static partial class Local
 
     public static string GetCommonText(CommonText key) => Get(CommonTexts.Table, key);
 
+    public static string GetCaptionText(CaptionText key) => Get(CaptionTexts.Table, key);
+
     public static string GetBuildingText(BuildingText key) => Get(BuildingTexts.Table, key);
 
     public static string GetStageText(StageText key) => Get(StageTexts.Table, key);

@@ -21,7 +21,7 @@ public sealed class LevelUpScript : Dialog
         badge = Body.Add(new LevelBadge(level) { Scale = new Vector2(1.3f) }, 0, 400);
         selectSkillText = Body.Add(Ui.Title(Local.GetCommonText(CommonText.SelectSkill), 56, 900, Palette.GoldText), 0, 30);
         offers = [AddOffer(-160), AddOffer(-415)];
-        reroll = Add(new VideoOffer("刷新技能"));
+        reroll = Add(new VideoOffer(Local.GetCaptionText(CaptionText.RefreshSkills)));
         btnAD = Body.Add(reroll.NewButton(500), 0, -650);
         reroll.BusyChanged += isBusy => Array.ForEach(offers, offer => offer.Interactable = !isBusy);
         reroll.Rewarded += () =>

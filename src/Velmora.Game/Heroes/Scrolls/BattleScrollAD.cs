@@ -16,7 +16,11 @@ public sealed class BattleScrollAD : Widget
     public BattleScrollAD(BattleScrollManager bar)
         : base(ScrollCard.CardWidth, ScrollCard.CardHeight)
     {
-        offer = Add(new VideoOffer("免费卷轴") { Retries = true, FailTip = VideoOffer.RetryTip });
+        // A failed play asks again; a failed load is told at once.
+        offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.FreeScroll))
+        {
+            Retries = true, LoadRetries = 0, FailTip = VideoOffer.RetryTip,
+        });
         offer.Rewarded += () =>
         {
             if (Dice.Rules.Pick(NotCarried) is { } id)

@@ -35,7 +35,7 @@ public sealed class LuckyManager : MenuScreen
         var odds = new TextButton(Local.GetMenuText(MenuText.Odds), 220, 88, Palette.Violet) { Name = "Odds" };
         page.Add(odds.OnClick(wheel.ChangeRates), 410, CounterY);
 
-        offer = Add(new VideoOffer("免费抽奖") { Retries = true });
+        offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.FreeSpin)) { Retries = true });
         offer.Rewarded += Spin;
         offer.Failed += OnVideoFailed;
         btnLucky = page.Add(new TextButton("", 560, 150, icon: Icons.Video) { IsActive = false }, 0, ButtonY);
@@ -124,12 +124,12 @@ public sealed class LuckyManager : MenuScreen
         else if (scrolls.Count < result.ScrollNum)
         {
             Pay(result.ScrollNum * CoinsPerScroll);
-            ShowTip("持有卷轴已满，奖励将兑换成金币");
+            ShowTip(Local.GetCaptionText(CaptionText.ScrollsFull));
         }
         else
         {
             scrolls.ForEach(scroll => scroll.Status = ScrollStatus.Made);
-            ShowTip($"获得{scrolls.Count}个随机卷轴");
+            ShowTip(string.Format(Local.GetCaptionText(CaptionText.ScrollsWon), scrolls.Count));
         }
     }
 

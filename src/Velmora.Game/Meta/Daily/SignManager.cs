@@ -9,8 +9,8 @@ public sealed class SignManager : MenuScreen
     public const int Finished = 2;
 
     private const int CoinADRewardsRate = 2;
-    private const string DoubleText = "双倍领取";
-    private const string AgainText = "再次签到";
+    private static string DoubleText => Local.GetCaptionText(CaptionText.DoubleSign);
+    private static string AgainText => Local.GetCaptionText(CaptionText.SignAgain);
     private const float ButtonsY = -800;
 
     private static readonly int[] CoinRewards = [50, 66, 88, 100, 128, 168, 200];

@@ -28,7 +28,7 @@ public sealed class SingleRecordScript : PressButton
 
         var name = (game.CurrentGameChannel, isOwn) switch
         {
-            (GameChannel.Quendo, true) => "我的记录",
+            (GameChannel.Quendo, true) => Local.GetCaptionText(CaptionText.MyRecord),
             (GameChannel.Quendo, _) => isKnownClass ? UserData.GetPlayerBlockPrefab(model.Playerclass).BlockName : "",
             _ => OneLine(model.NikeName, NicknameField.LongestName),
         };

@@ -5,6 +5,7 @@ public sealed class ExplorationManager
 {
     private const int MostScrollsCounted = 99;
     private const int MostCounted = 999999;
+    private const int MostBlacksmithUses = 9999;
 
     public static ExplorationManager Instance => Runtime.Get<ExplorationManager>();
 
@@ -67,6 +68,8 @@ public sealed class ExplorationManager
             < ExplorationType.Kill_KillDemonSkull => Count(ExploModel.ScrollExplo, type, 1, MostScrollsCounted) >= threshold,
             _ when IsDiscovered(scrollID) => false,
             < ExplorationType.Earn_GetGold => Dice.Rules.Between(0f, 1f) <= chance,
+            // A visit to the blacksmith counts once, whatever it reports.
+            ExplorationType.Earn_UseBlacksmiith => Count(ExploModel.EarnExplo, type, 1, MostBlacksmithUses) >= threshold,
             _ => Count(ExploModel.EarnExplo, type, num, MostCounted) >= threshold,
         };
         if (isFound && !IsDiscovered(scrollID))

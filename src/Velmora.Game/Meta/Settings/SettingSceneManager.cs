@@ -9,7 +9,7 @@ public sealed class SettingSceneManager : MenuScreen
     private const float UnfoldTime = 0.15f;
 
     private static readonly LanguageModel[] Languages =
-        [new(Language.English, "English"), new(Language.Chinese, "简体中文"), new(Language.Janpanese, "にほんご")];
+        Array.ConvertAll(LanguageNames.Settings, entry => new LanguageModel(entry.Language, entry.Name));
 
     private static readonly MenuText[] PowerModes = [MenuText.PerformancePowerMode, MenuText.MidPowerMode, MenuText.SavePowerMode];
     private static readonly MenuText[] Speeds = [MenuText.NormalSpeed, MenuText.QuickSpeed, MenuText.HighSpeed];
@@ -106,7 +106,7 @@ public sealed class SettingSceneManager : MenuScreen
     {
         var names = Array.ConvertAll(Languages, entry => entry.Show);
         var current = Array.FindIndex(Languages, entry => entry.LanguageType == language);
-        AddSetting(MenuText.Language, "world", new Chooser("Language", names, current, index => language = Languages[index].LanguageType));
+        AddSetting(MenuText.Language, "conversation", new Chooser("Language", names, current, index => language = Languages[index].LanguageType));
     }
 
     private void InitPower() =>

@@ -15,7 +15,13 @@ public sealed class BuildingMenuManager : MenuScreen
         var town = Global.BuildingList;
         foreach (var (building, place) in town.Zip(Drawings.TownPlots))
         {
-            plots.Add(page.Add(new TownPlot(building, town).OnClick(() => SelectBuilding(building)), place.X, place.Y));
+            // A building that is neither saved nor open to be built leaves its plot empty.
+            if (!Game.UserInfo.BuildingList.ContainsKey(building.Type) && !building.CheckEnable(town))
+            {
+                continue;
+            }
+
+            plots.Add(page.Add(new TownPlot(building).OnClick(() => SelectBuilding(building)), place.X, place.Y));
         }
     }
 

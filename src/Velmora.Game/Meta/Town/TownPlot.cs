@@ -9,28 +9,22 @@ public sealed class TownPlot : PressButton
     private static readonly Color BuildColor = Color.Hex(0x14fe2b);
     private static readonly Color NotBuildColor = Color.Hex(0xb2886f);
 
-    public TownPlot(BuildingBase building, List<BuildingBase> town)
+    public TownPlot(BuildingBase building)
         : base(SignWidth, 420)
     {
         var isBuilt = building.Level > 0;
         Name = building.Type.ToString();
-        Enabled = isBuilt || building.CheckEnable(town);
         Pivot = new Vector2(0.5f, 0.6f);
-        Face.Add(new Image(building.Icon, Drawings.TownBuildingSize)
-        {
-            Look = (isBuilt, Enabled) switch { (true, _) => Look.Plain, (_, true) => Look.Grey, _ => Look.Silhouette },
-            Color = Enabled ? Color.White : Palette.Ink,
-            Opacity = isBuilt ? 1 : 0.6f,
-        });
+        Face.Add(new Image(building.Icon, Drawings.TownBuildingSize) { Look = isBuilt ? Look.Plain : Look.Grey, Opacity = isBuilt ? 1 : 0.6f });
         if (!isBuilt)
         {
-            Face.Add(new Image(Enabled ? Art.Glyph("hammer-nails", Palette.Gold) : Icons.Lock, Enabled ? 160 : 100), 0, -40);
+            Face.Add(new Image(Art.Glyph("hammer-nails", Palette.Gold), 160), 0, -40);
         }
 
         var sign = Face.Add(Ui.Card(SignWidth, 112, Palette.Panel, isBuilt ? Palette.Gold : Palette.Violet), 0, SignY);
-        sign.Add(Ui.Title(building.GetName(), 40, SignWidth - 70, Enabled ? null : Palette.DimText), 0, 20);
-        sign.Add(Ui.Title(StatusOf(building, town), 28, SignWidth - 36, isBuilt ? BuildColor : NotBuildColor), 0, -22);
-        if (Enabled && building.CheckNextLevel())
+        sign.Add(Ui.Title(building.GetName(), 40, SignWidth - 70), 0, 20);
+        sign.Add(Ui.Title(StatusOf(building), 28, SignWidth - 36, isBuilt ? BuildColor : NotBuildColor), 0, -22);
+        if (building.CheckNextLevel())
         {
             sign.Add(new HintPoint(), SignWidth / 2 - 12, 44);
         }
@@ -45,15 +39,8 @@ public sealed class TownPlot : PressButton
         }
     }
 
-    private string StatusOf(BuildingBase building, List<BuildingBase> town)
-    {
-        if (!Enabled && building.Requirement is var (type, level))
-        {
-            return string.Format(Local.GetMenuText(MenuText.NeedsBuilding), town.First(other => other.Type == type).GetName(), level);
-        }
-
-        return building.Level == 0
+    private static string StatusOf(BuildingBase building) =>
+        building.Level == 0
             ? Local.GetCommonText(CommonText.NotBuilt)
             : $"{Local.GetCommonText(CommonText.CurrentBuildingLv)} : {building.Level}{(building.CheckMaxLevel() ? "  MAX" : "")}";
-    }
 }

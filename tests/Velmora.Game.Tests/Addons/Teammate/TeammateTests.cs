@@ -113,6 +113,22 @@ public sealed class TeammateTests : IDisposable
     }
 
     [Fact]
+    public void TheEmbersSetOffFromAllOverTheButton()
+    {
+        var plugIn = Scene.Find<BattleTeammateManager>()!;
+        for (var summon = 0; summon < 4; summon++)
+        {
+            Stats.CurrentActivePower = Stats.ActivePowerMax;
+            Assert.True(Stats.ActivableSkills.StartActive(plugIn, play.Battle, Summons, _ => { }));
+        }
+
+        var offsets = Scene.FindAll<Projectile>().ConvertAll(ember => ember.Position - Summons.Position);
+        Assert.Equal(100, offsets.Count);
+        Assert.All(offsets, offset => Assert.True(MathF.Abs(offset.X) <= 0.5f && MathF.Abs(offset.Y) <= 0.5f));
+        Assert.Contains(offsets, offset => offset.Length() > 0.5f);
+    }
+
+    [Fact]
     public void HeCannotBeLinked()
     {
         SummonTo(1, 0);

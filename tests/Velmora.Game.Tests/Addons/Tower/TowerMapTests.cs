@@ -128,6 +128,39 @@ public sealed class TowerMapTests
         Assert.Equal("", FileHelper.GetData<TowerStageModel>(TowerUserData.FilePath).TowerStageId);
     }
 
+    /// <summary>
+    /// Three starts, two points above them and the finish. The left start leads to the left point of the second row,
+    /// the middle one to both, the right one to the right point. O is open, R ringed, X crossed, - unmarked.
+    /// </summary>
+    [Theory]
+    [InlineData("U U U U U U", "O O O - - -")]
+    [InlineData("A F A U U U", "X R X O O -")]
+    [InlineData("A A F U U U", "X X R X O -")]
+    [InlineData("U F U U U U", "- R - O O -")]
+    [InlineData("F U U U F U", "R - - - R O")]
+    [InlineData("F A A S A U", "R X X O X -")]
+    public void TheMapOpensOnlyThePointsThatTheHighestWonPointLeadsTo(string statuses, string marks)
+    {
+        using var session = new Session();
+        (int X, int Y, int[] Up)[] layout = [(0, 0, [0]), (1, 0, [0, 1]), (2, 0, [1]), (0, 1, [0]), (1, 1, [0]), (0, 2, [0])];
+        var states = statuses.Split(' ').Select(status => Enum.GetValues<Point.PointStatus>().First(known => known.ToString()[0] == status[0]));
+        GameDLCManager.Instance.Points = [.. layout.Zip(states, (cell, status) => new Point
+        {
+            X = cell.X,
+            Y = cell.Y,
+            Pos = new Vector2(cell.X * 300 - 300, cell.Y * 500 - 500),
+            UpPointX = [.. cell.Up],
+            SlotDataModel = Slot("Random"),
+            Status = status,
+        })];
+
+        session.Open(SceneHelper.SCENE_TowerMap);
+
+        var shown = Scene.FindAll<AreaButtonScript>().Select(cell =>
+            cell.Enabled ? "O" : cell.Find<SelectTowerPointScript>() is not null ? "R" : cell.Find<AbandonTowerPointScript>() is not null ? "X" : "-");
+        Assert.Equal(marks, string.Join(' ', shown));
+    }
+
     private static SlotModel Slot(string name) => new() { SlotName = name };
 
     private static TowerStageStorage Stage(int columns, int rows, CountRange starts, params SlotModel[] fixedSlots) => new()

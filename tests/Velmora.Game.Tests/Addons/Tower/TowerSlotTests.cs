@@ -26,6 +26,58 @@ public sealed class TowerSlotTests : IDisposable
         Assert.NotEqual(4, Template.Of<RewardChestManager>().Countdown);
     }
 
+    /// <summary>One roll of the dice decides the whole refill: 90 % at least one foe, 60 % two, 10 % three.</summary>
+    [Theory]
+    [InlineData(3, 0, 0, "10 30 50 10")]
+    [InlineData(2, 0, 0, "10 30 60 0")]
+    [InlineData(3, 2, 0, "10 90 0 0")]
+    [InlineData(3, 0, 13, "10 30 60 0")]
+    [InlineData(3, 0, 15, "100 0 0 0")]
+    [InlineData(0, 0, 0, "100 0 0 0")]
+    public void ARefillBringsFoesByOneRollWithinTheLimits(int free, int alive, int born, string percents)
+    {
+        Enter(new TowerBattleSlot { Enemies = [Foe<SkullManager>(100)] });
+        var slot = Scene.Find<TowerBattleSlot>()!;
+        for (var i = 0; i < born; i++)
+        {
+            slot.AddEnemyBorn(Template.Of<SkullManager>());
+        }
+
+        const int Refills = 4000;
+        var counts = new int[4];
+        for (var i = 0; i < Refills; i++)
+        {
+            counts[slot.GetEnemyPrefabs(free, alive).Count]++;
+        }
+
+        var expected = percents.Split(' ').Select(int.Parse).ToList();
+        Assert.All(Enumerable.Range(0, 4), count => Assert.InRange(counts[count] * 100f / Refills, expected[count] - 3, expected[count] + 3));
+    }
+
+    [Fact]
+    public void AChestSlotIsRareThreeTimesInTenAndEpicAlmostOnceAndABlacksmithIsTwinSixTimesInAHundred()
+    {
+        var play = Enter(new TowerRewardSlot());
+        const int Battles = 4000;
+        var qualities = Enumerable.Range(0, Battles).Select(_ =>
+        {
+            var chests = new TowerRewardSlot();
+            chests.Init(play.Battle, default);
+            return chests.GetEventPrefab(0)!.EventQuality;
+        }).CountBy(quality => quality).ToDictionary();
+        var twins = Enumerable.Range(0, Battles).Count(_ =>
+        {
+            var forge = new TowerBlacksmithSlot();
+            forge.Init(play.Battle, new AreaCounts(0, 0, 0, 0, 0, AreaEvents: 1));
+            return forge.GetEventPrefab(0) is not null;
+        });
+
+        Assert.InRange(qualities[BlockQuality.Normal] * 100f / Battles, 58, 64);
+        Assert.InRange(qualities[BlockQuality.Rare] * 100f / Battles, 27, 33);
+        Assert.InRange(qualities[BlockQuality.Epic] * 100f / Battles, 7, 11);
+        Assert.InRange(twins * 100f / Battles, 4.5f, 7.5f);
+    }
+
     [Fact]
     public void SummonsThatUseUpTheBirthsAndVanishDoNotBlockTheWin()
     {

@@ -72,6 +72,15 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheBuffButtonOpensNothingWhileNoBuffHasRoundsLeft()
+    {
+        Template.Of<BurnBuffScript>().GiveTo(battle.Player, rounds: 0);
+        Session.Click("Buffs");
+        Assert.Equal(Step.PlayerLink, battle.Battle.CurrentStep);
+        Assert.Null(Scene.Find<Dialog>());
+    }
+
+    [Fact]
     public void HoldingABlockShowsItsCardUntilItIsClosed()
     {
         var skull = battle.Place<SkullManager>(3, 3);
@@ -96,13 +105,28 @@ public sealed class BattleScreenTests : IDisposable
         Session.WaitForScene(SceneHelper.SCENE_MainMenu, limit: 5);
     }
 
+    [Theory]
+    [InlineData("Quit")]
+    [InlineData("Abandon")]
+    public void ThePausePanelShowsNoEdgeAroundItsQuestionAndComesBackOnANo(string button)
+    {
+        Session.Click("Config");
+        var panel = Scene.Find<BattleConfigScript>()!;
+        Session.Click(button);
+        Assert.Equal(0, panel.Body.Opacity);
+
+        Session.Click("Cancel");
+        Assert.Equal(1, panel.Body.Opacity);
+        Assert.Contains(Session.ReachableButtons(), reachable => reachable.Name == button);
+    }
+
     [Fact]
     public void ASaveIsSpentOnlyWhenItIsWritten()
     {
         var disk = (MemoryFileStore)Session.Files;
         battle.Place<SkullManager>(3, 3);
         Session.Click("Save");
-        Assert.Equal(("有敌人时，不够安全，无法保存", 1), (LastTip, battle.Battle.CurrentSaveNum));
+        Assert.Equal((Local.GetCaptionText(CaptionText.UnsafeToSave), 1), (LastTip, battle.Battle.CurrentSaveNum));
 
         battle.Place<GoldCoinManager>(3, 3);
         disk.IsFull = true;
@@ -111,12 +135,12 @@ public sealed class BattleScreenTests : IDisposable
 
         disk.IsFull = false;
         Session.Click("Save");
-        Assert.Equal("已保存当前进度", LastTip);
+        Assert.Equal(Local.GetCaptionText(CaptionText.ProgressSaved), LastTip);
 
         battle.Continue();
         Session.Run(1);
         Session.Click("Save");
-        Assert.Equal("剩余次数为0，无法使用", LastTip);
+        Assert.Equal(Local.GetCaptionText(CaptionText.NoUsesLeft), LastTip);
     }
 
     [Fact]
@@ -223,6 +247,127 @@ public sealed class BattleScreenTests : IDisposable
         second.HpCurrent = second.HpMax / 2;
         first.HpCurrent = 1;
         Assert.Equal(1034f * second.HpCurrent / second.HpMax, bar.BarWidth, 0.01f);
+    }
+
+    [Fact]
+    public void AHitOnTheBossLeavesItsTrailAtTheOldWidthToDrain()
+    {
+        var boss = battle.Place<TestBossManager>(2, 5);
+        Session.Run(2);
+        var bar = Hud.BossBar.FindAll<TrailBar>().Single();
+        Assert.Equal((1034f, 1034f), (bar.BarWidth, bar.TrailWidth));
+
+        boss.HpCurrent -= boss.HpMax / 2;
+        Assert.Equal((1034f * boss.HpCurrent / boss.HpMax, 1034f), (bar.BarWidth, bar.TrailWidth));
+        Session.Run(0.1f);
+        Assert.InRange(bar.TrailWidth, bar.BarWidth + 1, 1034 - 5);
+        Assert.Equal(0, (1034 - bar.TrailWidth) % 5, 0.01f);
+        Session.Run(3);
+        Assert.Equal(bar.BarWidth, bar.TrailWidth);
+    }
+
+    [Fact]
+    public void TheBossArmorBarIsAsHighAsItsLifeBar()
+    {
+        var boss = battle.Place<TestBossManager>(2, 5);
+        Session.Run(2);
+        Assert.Equal((0f, 34f), (Hud.BossBar.BossShieldBar.Width, Hud.BossBar.BossShieldBar.Height));
+
+        boss.ShieldOrigin = 8;
+        boss.ShieldCurrent = 2;
+        Assert.Equal((1034f / 4, 34f), (Hud.BossBar.BossShieldBar.Width, Hud.BossBar.BossShieldBar.Height));
+    }
+
+    [Theory]
+    [InlineData(0, 295)]
+    [InlineData(10, 355)]
+    [InlineData(100, 650)]
+    [InlineData(-10, 235)]
+    [InlineData(-30, 115)]
+    public void TheLifeFrameWidensWithTheMaximumUpToItsCap(int aboveBase, float frame)
+    {
+        var (hero, bar) = (battle.Hero, Hud.Hp.Bar);
+        hero.HpMax = hero.OriginHp + aboveBase;
+        hero.CombatHpWound(hero.HpMax / 2);
+        Session.Run(0.5f);
+
+        Assert.Equal(frame, bar.FrameWidth);
+        Assert.Equal((float)hero.CurrentHp / hero.HpMax * (frame - 20), bar.BarWidth, 0.01f);
+    }
+
+    [Fact]
+    public void TheScrollButtonIsTealWhenItMayBeUsedAndGreyWithoutScrolls()
+    {
+        var (screen, button) = (battle.Battle.battleUIManager, Hud.ScrollButton);
+        Assert.Equal((Color.Bytes(171, 171, 171, 200 / 255f), 50 / 255f, false), (button.Key.Color, button.Icon.Color.A, button.Interactable));
+
+        foreach (var (change, alpha, enabled) in new (Action, float, bool)[] { (screen.StartRunScroll, 0.6f, false), (screen.ResetScrollButton, 1, true) })
+        {
+            change();
+            Assert.Equal((Color.Bytes(0, 173, 155, alpha), Color.White.WithAlpha(alpha), enabled),
+                (button.Key.Color, button.Icon.Color, button.Enabled));
+        }
+    }
+
+    [Fact]
+    public void TheCountersChangeWhenWhatFliesToThemArrivesAndSwellOnce()
+    {
+        var (hero, arriving) = (battle.Hero, new AnimationConfig { AnimationTime = 0.5f, NeedAnimation = true });
+        var coins = hero.Coin;
+        hero.AddCombatCoin(7, arriving);
+        hero.AddCombatShield(hero.ShieldMax, arriving);
+        Session.Run(0.4f);
+        Assert.Equal(($"{coins}", $"0/{hero.ShieldMax}"), (Hud.Coins.Text, Hud.Shield.Text));
+
+        var swell = 1f;
+        for (var time = 0f; time < 0.4f; time += 0.01f)
+        {
+            Session.Run(0.01f);
+            swell = MathF.Max(swell, Hud.Coins.Scale.X);
+        }
+
+        Assert.Equal(($"{coins + 7}", $"{hero.ShieldMax}/{hero.ShieldMax}"), (Hud.Coins.Text, Hud.Shield.Text));
+        Assert.InRange(swell, 1.15f, 1.2001f);
+        Assert.Equal(1, Hud.Coins.Scale.X);
+
+        hero.ShieldMax = hero.CurrentShield;
+        Assert.Equal($"{hero.ShieldMax}/MAX", Hud.Shield.Text);
+    }
+
+    [Fact]
+    public void ThePreviewShowsEachSumInItsColourAndFoldsWhatFallsToZero()
+    {
+        var screen = battle.Battle.battleUIManager;
+        screen.ShowActiveResult(new BlockActiveModel { Damage = 12 }, battle.Player);
+        screen.ShowActiveResult(new BlockActiveModel { Damage = 14, Coin = 5, HpRecover = 3, Shield = 2 }, battle.Player);
+        Session.Run(0.2f);
+
+        var labels = Hud.FindAll<ActiveShowScript>().Select(pill => pill.FindAll<Label>().Single()).ToList();
+        Assert.Equal(["14", "5", "3", "2"], labels.Select(label => label.Text));
+        Assert.Equal(
+            [new Color(1, 0, 0), Color.Bytes(149, 158, 8), Color.Bytes(149, 142, 0), Color.Bytes(0, 192, 255)],
+            labels.Select(label => label.Color));
+
+        screen.ShowActiveResult(new BlockActiveModel { Damage = 14 }, battle.Player);
+        Session.Run(0.2f);
+        Assert.Single(Hud.FindAll<ActiveShowScript>());
+    }
+
+    [Fact]
+    public void TheStepGemsShowWhatIsDoneAndWhatIsUnderway()
+    {
+        var (screen, done, running, ahead) =
+            (battle.Battle.battleUIManager, StepMarkers.DoneColor, StepMarkers.RunningColor, StepMarkers.EmptyColor);
+        screen.InitStepProgress(3);
+        screen.setStepProgress(1);
+        Session.Run(0.05f);
+        Assert.Equal([done, running, ahead], Hud.Steps.FindAll<Image>().Select(gem => gem.Color));
+
+        screen.setStepProgress(5);
+        Assert.Equal([done, done, done], Hud.Steps.FindAll<Image>().Select(gem => gem.Color));
+
+        screen.ShowRoundAndKilled(12, 3);
+        Assert.Equal($"{Local.GetCommonText(CommonText.Killed)} 3", Hud.Kills.Text);
     }
 
     [Fact]

@@ -204,6 +204,24 @@ public sealed class BrakkAttackTests : RuneArena
         Assert.Equal($"{x},{y} {hits}".Split(' ').Order(), struck.Order());
     }
 
+    [Theory]
+    [InlineData(22811, 2, 4, "")]
+    [InlineData(22811, 3, 4, "")]
+    [InlineData(22812, 0, 0, "0,1 1,0")]
+    public void AOneCellBreathReachesNoFurtherThanItsTarget(int param, int x, int y, string hits)
+    {
+        Board.MoveHero(x == 0 ? 1 : 2, x == 0 ? 1 : 3);
+        var enemies = BlockHelper.SearchByType(Battle.Blocks, BlockType.Potion).ConvertAll(rune => Dummy(rune.BattlePosX, rune.BattlePosY));
+        var breath = Scene.Add(new FlameEffectScript { Param = param, CurrentDamageInCombat = 10 });
+        breath.Init(Player, Board.At(x, y), Battle.Blocks);
+
+        breath.Run(true, WoundResultType.Normal);
+        Session.Run(breath.PrepareTime + breath.EffectTime + breath.AfterTime + 0.5f);
+
+        var struck = enemies.Where(enemy => Lost(enemy) > 0).Select(enemy => $"{enemy.BattlePosX},{enemy.BattlePosY}");
+        Assert.Equal(hits, string.Join(' ', struck.Order()));
+    }
+
     [Fact]
     public void BreathSetsOffBurnsEvenWhenDodged()
     {

@@ -128,6 +128,31 @@ public sealed class ScrollCastTests : Arena
         Assert.False(BattleScrollAD.IsOnOffer);
     }
 
+    [Fact]
+    public void AFreeScrollWhoseVideoFailsToLoadSaysSoAtOnce()
+    {
+        (Session.Game.CurrentGameChannel, LocalVideoService.Instance.FailsToLoad) = (GameChannel.Quendo, true);
+        Hero.ScrollList = [new TakeScrollModel { ScrollID = nameof(StunScroll) }];
+        Scene.Find<ScrollButton>()!.Interactable = true;
+        Session.Click("Scrolls", settle: 0);
+        Session.RunUntil(() => Scene.Find<BattleScrollAD>() is not null);
+
+        Session.Run(0.25f);
+        var button = Scene.Find<BattleScrollAD>()!.Find<TextButton>()!;
+        Assert.Equal((Local.GetCaptionText(CaptionText.VideoLoadFailed), false), (button.Text, button.Interactable));
+    }
+
+    [Fact]
+    public void TheBarHoldsTheBattleUntilItHasFolded()
+    {
+        OpenBarWith(new TakeScrollModel { ScrollID = nameof(HealScroll), UserNum = 1 });
+        Assert.Equal(BattleManager.Step.Pause, Battle.CurrentStep);
+
+        Session.Click("Scrolls", settle: 0);
+        Assert.Equal(BattleManager.Step.Pause, Battle.CurrentStep);
+        Session.RunUntil(() => Battle.CurrentStep == BattleManager.Step.PlayerLink, limit: 2);
+    }
+
     private static List<Button> Choices() => Scene.FindAll<Button>().FindAll(button => button.Name == "Target");
 
     private void OpenBarWith(TakeScrollModel copy)

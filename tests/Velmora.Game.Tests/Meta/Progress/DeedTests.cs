@@ -65,7 +65,11 @@ public sealed class DeedTests : IDisposable
     public void UpgradingTheLastRuneOnTheTwentiethVisit()
     {
         var play = new BattleSession(session);
-        session.Game.ExploManager.Exploration(ExplorationType.Earn_UseBlacksmiith, ScrollHelper.EARN_USEBLACKSMITH - 1);
+        for (var visit = 1; visit < ScrollHelper.EARN_USEBLACKSMITH; visit++)
+        {
+            session.Game.ExploManager.Exploration(ExplorationType.Earn_UseBlacksmiith, 1);
+        }
+
         play.Hero.Coin = 500;
         play.Hero.OwnedBlocks.Skip(1).ToList().ForEach(block => block.BlockLv = 1);
 

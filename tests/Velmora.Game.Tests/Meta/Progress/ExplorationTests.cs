@@ -63,6 +63,21 @@ public sealed class ExplorationTests : IDisposable
         Assert.Contains(UserData.GetUser().ScrollList, scroll => scroll.ScrollID == scrollID);
     }
 
+    [Theory]
+    [InlineData(0, 19, 19, false)]
+    [InlineData(0, 20, 20, true)]
+    [InlineData(9999, 1, 9999, true)]
+    public void EachBlacksmithUseCountsOnceWhateverItsNumber(int before, int uses, int after, bool isFound)
+    {
+        session.Game.UserInfo.BuildingList[BuildingType.WorkStation] = 1;
+        session.Game.ExploManager.ExploModel.EarnExplo.Add(new SingleExploModel { ExploType = Earn_UseBlacksmiith, Times = before });
+
+        Report(Earn_UseBlacksmiith, 5, uses);
+
+        var counter = UserData.GetExplorationModel().EarnExplo.Single(counter => counter.ExploType == Earn_UseBlacksmiith);
+        Assert.Equal((after, isFound), (counter.Times, UserData.GetUser().ScrollList.Exists(scroll => scroll.ScrollID == nameof(FullArmorScroll))));
+    }
+
     private void Report(ExplorationType deed, int num = 1, int times = 1)
     {
         for (var i = 0; i < times; i++)

@@ -27,10 +27,10 @@ internal sealed class BattleScreenShots : IShots
         InBattle("hud-floating", (studio, battle) =>
         {
             var screen = studio.WaitFor<BattleUIManager>();
-            screen.ShowShockText("万象灭绝斩", ForceType.CurseForce, 3);
+            screen.ShowShockText(Local.GetCaptionText(CaptionText.PrinceCry), ForceType.CurseForce, 3);
             screen.AddExp(4);
             studio.Run(1.1f);
-            screen.ShowTooltip("已保存当前进度");
+            screen.ShowTooltip(Local.GetCaptionText(CaptionText.ProgressSaved));
             screen.ShowCombo(battle.Player);
             screen.ShowErrorText(battle.At(0, 3), Local.GetCommonText(CommonText.NotEnoughSteam));
             screen.ShowExtraCoin(battle.At(2, 6));
@@ -77,6 +77,8 @@ internal sealed class BattleScreenShots : IShots
             {
                 grid.Add(BlockRewardSlotManager.Of(rune, BlockRewardSlotManager.SlotType.Selection, level));
             }
+
+            BlockCard.Match(grid.Children.OfType<BlockCard>());
 
             studio.Run(0.5f);
         }),

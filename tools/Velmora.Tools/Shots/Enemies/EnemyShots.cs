@@ -46,10 +46,22 @@ internal sealed class EnemyShots : IShots
         {
             var battle = new BattleSession(studio);
             var skull = battle.Place<SkullManager>(3, 3);
+            var (starred, crowded) = (battle.Place<SkullManager>(1, 3), battle.Place<SkullManager>(5, 3));
+            starred.blockStatus.ShowStar(true);
             foreach (var (index, buff) in Template.LoadAll<BuffBase>(Global.BuffDir).Index())
             {
                 buff.GiveTo(battle.Player, rounds: index + 2, tag: 3);
                 buff.GiveTo(skull, rounds: index + 9, tag: 3);
+                if (index < BuffRow.Slots)
+                {
+                    buff.GiveTo(starred, rounds: index + 10, tag: 3);
+                }
+
+                if (index < 12)
+                {
+                    // A few ways onto a block pass its limit.
+                    crowded.AddBuff(buff.Create(crowded, index + 1, 3), focus: true);
+                }
             }
 
             studio.Strip(1, 3);

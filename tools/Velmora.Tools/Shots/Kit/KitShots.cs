@@ -59,11 +59,12 @@ internal sealed class KitShots : IShots
 
     private static void AddCards(Page page)
     {
+        var (nova, novaDesc) = (BlockTexts.Table[BlockText.W_FireNova], BlockTexts.Table[BlockText.W_FireNovaDesc]);
         (Ramp Fill, Ramp Rim, string Glyph, string Name, string Text)[] cards =
         [
             (Palette.NormalTile, Palette.NormalRim, "flaming-claw", "Burning Blade", "Burn your target and the enemies next to it."),
-            (Palette.RareTile, Palette.RareRim, "gold-bar", "黄金之刃", "点燃目标以及周围的敌人，持续两个回合。"),
-            (Palette.EpicTile, Palette.EpicRim, "dragon-breath", "竜の息吹", "ターゲットと周囲の敵を、2ターンの間炎上させる。"),
+            (Palette.RareTile, Palette.RareRim, "gold-bar", nova.Chinese, novaDesc.Chinese),
+            (Palette.EpicTile, Palette.EpicRim, "dragon-breath", BlockTexts.Table[BlockText.W_DragonBreath].Japanese, novaDesc.Japanese),
         ];
         var row = page.Add(Ui.Panel(1080, 860), 0, 130).Add(new Row(10));
         foreach (var (fill, rim, glyph, name, text) in cards)

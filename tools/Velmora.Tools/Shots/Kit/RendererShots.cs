@@ -47,11 +47,12 @@ internal sealed class RendererShots : IShots
 
     private static void AddTexts(Canvas canvas)
     {
+        var (blade, nova) = (BlockTexts.Table[BlockText.W_BurnBlade], BlockTexts.Table[BlockText.W_FireNovaDesc]);
         (string Title, string Body)[] samples =
         [
             ("Burning Blade 128", "Burn your target and the enemies next to it. It’s hot!"),
-            ("燃烧之刃 128", "点燃目标以及周围的敌人，持续两个回合。"),
-            ("燃える刃 128", "ターゲットと周囲の敵を、2ターンの間炎上させる。"),
+            ($"{blade.Chinese} 128", nova.Chinese),
+            ($"{blade.Japanese} 128", nova.Japanese),
         ];
         foreach (var (row, (title, body)) in samples.Index())
         {

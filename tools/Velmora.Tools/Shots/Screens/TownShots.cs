@@ -16,6 +16,7 @@ internal sealed class TownShots : IShots
             Press(studio, nameof(BuildingType.WoodHouse), settle: 3);
             Press(studio, "Build", settle: 0.35f);
         }),
+        new("town-fresh", studio => Visit(studio, SceneHelper.SCENE_Building)),
         new("town-work-station", studio =>
         {
             Settle(studio.Game.UserInfo);
@@ -75,7 +76,9 @@ internal sealed class TownShots : IShots
     {
         Visit(studio, SceneHelper.SCENE_Record);
         Press(studio, "Confirm", settle: 4);
-        foreach (var (index, name) in "Ashen,Mira,符文大师,Wolfram Wanderer,,さくら,Tobin,Wren".Split(',').Index())
+        // Nicknames may be written in any script.
+        var (chinese, japanese) = (AchievementTexts.Table[AchievementText.SkullPriceKill].Chinese, EnemyTexts.Table[EnemyText.E_Rafflesia].Japanese);
+        foreach (var (index, name) in $"Ashen,Mira,{chinese},Wolfram Wanderer,,{japanese},Tobin,Wren".Split(',').Index())
         {
             (studio.Game.Web.UserKey, studio.Game.Web.NikeName) = ($"{index}", name);
             studio.Game.WebData.UploadRecord(new SingleRecordModel

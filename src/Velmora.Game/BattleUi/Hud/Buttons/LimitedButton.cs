@@ -35,13 +35,13 @@ public abstract class LimitedButton : IconButton
     {
         if (!Battle.CanPause())
         {
-            Refuse("非玩家操作时间，请稍候");
+            Refuse(Local.GetCaptionText(CaptionText.NotPlayerTime));
             return false;
         }
 
         if (UsesLeft <= 0)
         {
-            Refuse("剩余次数为0，无法使用");
+            Refuse(Local.GetCaptionText(CaptionText.NoUsesLeft));
             return false;
         }
 

@@ -67,7 +67,7 @@ public sealed class RefreshButton : LimitedButton
     private void AskForVideo()
     {
         (Interactable, isAsking) = (false, true);
-        status.Text = "正在加载视频";
+        status.Text = Local.GetCaptionText(CaptionText.VideoLoading);
         Videos.ReadyRewardAd(receiver);
     }
 
@@ -104,7 +104,7 @@ public sealed class RefreshButton : LimitedButton
         if (isReady)
         {
             Interactable = true;
-            status.Text = "刷新";
+            status.Text = Local.GetCommonText(CommonText.Refresh);
         }
         else if (++failures <= MaxRetries)
         {
@@ -112,7 +112,7 @@ public sealed class RefreshButton : LimitedButton
         }
         else
         {
-            status.Text = "视频加载失败";
+            status.Text = Local.GetCaptionText(CaptionText.VideoLoadFailed);
         }
     }
 

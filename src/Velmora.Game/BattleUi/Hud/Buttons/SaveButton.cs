@@ -21,7 +21,7 @@ public sealed class SaveButton : LimitedButton
 
         if (BlockHelper.SearchByType(Battle.Blocks, BlockType.Enemy).Count > 0)
         {
-            Refuse("有敌人时，不够安全，无法保存");
+            Refuse(Local.GetCaptionText(CaptionText.UnsafeToSave));
             return;
         }
 
@@ -29,7 +29,7 @@ public sealed class SaveButton : LimitedButton
         Battle.UserSaveNum();
         if (Battle.SaveGameStatusInBonefire(Battle.Player, Battle.Player))
         {
-            TooltipManager.Show("已保存当前进度", TooltipManager.MessageType.Info);
+            TooltipManager.Show(Local.GetCaptionText(CaptionText.ProgressSaved), TooltipManager.MessageType.Info);
         }
         else
         {

@@ -4,24 +4,44 @@ namespace Velmora.Game;
 public sealed class ScrollButton : IconButton
 {
     private const float MaskAlpha = 0.5f;
-    private const float RestingOpacity = 0.6f;
+    private const float RestingAlpha = 0.6f;
+    private const float EmptyIconAlpha = 50 / 255f;
+
+    private static readonly Color Teal = Color.Bytes(0, 173, 155);
+    private static readonly Color Empty = Color.Bytes(171, 171, 171, 200 / 255f);
+
+    // The cap is drawn in greys, so that its tint is the colour it shows.
+    private static readonly Ramp Greys = new(0xffffff, 0xd2d2d2, 0x8e8e8e);
 
     private BattleManager? battle;
     private Sprite? mask;
     private bool isListOpen;
 
     public ScrollButton()
-        : base(Icons.Scroll, color: Palette.HeroTile) => Name = "Scrolls";
+        : base(Icons.Scroll, color: Greys)
+    {
+        Name = "Scrolls";
+        Key.Color = Teal;
+    }
 
     public void Init(BattleManager battleManager)
     {
         battle = battleManager;
         IsActive = GameManager.Instance.DevelopVersion >= FeatureLevel.Scrolls;
         Interactable = GameManager.Instance.PlayerInfo.ScrollList.Count > 0;
+        if (!Interactable)
+        {
+            (Key.Color, Icon.Color) = (Empty, Color.White.WithAlpha(EmptyIconAlpha));
+        }
+
         Clicked += () => Toggle(battleManager);
     }
 
-    public void Allow(bool allow) => (Enabled, Opacity) = (allow, allow ? 1 : RestingOpacity);
+    public void Allow(bool allow)
+    {
+        var alpha = allow ? 1 : RestingAlpha;
+        (Key.Color, Icon.Color, Enabled) = (Teal.WithAlpha(alpha), Color.White.WithAlpha(alpha), allow);
+    }
 
     public void StartRun()
     {

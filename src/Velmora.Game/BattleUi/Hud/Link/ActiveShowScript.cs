@@ -12,16 +12,16 @@ public sealed class ActiveShowScript : Widget
     public ActiveShowScript(ShowType type)
         : base(PillWidth, 84)
     {
-        var (icon, ramp) = type switch
+        var (icon, ramp, color) = type switch
         {
-            ShowType.Attack => (Icons.Sword, Palette.Attack),
-            ShowType.Coin => (Icons.Coins, Palette.Gold),
-            ShowType.Shield => (Icons.Shield, Palette.Defense),
-            _ => (Icons.Heart, Palette.Potion),
+            ShowType.Attack => (Icons.Sword, Palette.Attack, new Color(1, 0, 0)),
+            ShowType.Coin => (Icons.Coins, Palette.Gold, Color.Bytes(149, 158, 8)),
+            ShowType.Shield => (Icons.Shield, Palette.Defense, Color.Bytes(0, 192, 255)),
+            _ => (Icons.Heart, Palette.Potion, Color.Bytes(149, 142, 0)),
         };
         Add(new Image(Art.Panel(Palette.Panel, ramp, corner: 34, rimWidth: 4), Width, Height));
         Add(new Image(icon, 60), -48, 0);
-        text = Add(Ui.Title("", 50, 96, ramp.Light), 30, 0);
+        text = Add(Ui.Title("", 50, 96, color), 30, 0);
     }
 
     public enum ShowType

@@ -7,8 +7,21 @@ public sealed class BossBar : Widget
     private const float BarHeight = 34;
     private const float LetterTime = 0.1f;
 
+    /// <summary>
+    /// The name sits on its own plate on the bar's right shoulder, so neither the bar's colour nor the stage's backdrop is behind it.
+    /// It stays clear of the hero's buffs on the left and ends under the stage's gems.
+    /// </summary>
+    private const float NameSize = 40;
+
+    private const float NameWidest = 290;
+    private const float PlateHeight = 50;
+    private const float PlatePadding = 36;
+
+    private static readonly Ramp PlateFill = new(0x2a1f4c, 0x1e1638, 0x120d1c);
+
     private readonly TrailBar hp;
-    private readonly Image shield;
+    private readonly Widget nameTag;
+    private readonly Image plate;
     private readonly Label bossName;
     private readonly Label artName;
     private EnemyBaseBlock? boss;
@@ -18,10 +31,18 @@ public sealed class BossBar : Widget
         Scale = new Vector2(1, 0);
         hp = Add(new TrailBar(BarHeight, drainPerStep: 5, Palette.Gold) { FrameWidth = BarWidth + TrailBar.Blank });
         hp.LocalX = -hp.FrameWidth / 2;
-        shield = Add(new Image(Art.BarFill(Palette.Defense), 0, 14) { Pivot = Pivots.Left }, -BarWidth / 2, -11);
-        bossName = Add(Ui.Title("", 32), 0, 2);
+
+        // Armor covers the life that it guards.
+        BossShieldBar = Add(new Image(Art.BarFill(Palette.Defense), 0, BarHeight) { Pivot = Pivots.Left }, -BarWidth / 2, 0);
+        nameTag = Add(new Widget { Name = "BossName" }, 0, (BarHeight + TrailBar.Blank) / 2 + 2);
+        plate = nameTag.Add(new Image(Art.Panel(PlateFill, Palette.Gold, corner: 24, rimWidth: 4), 0, PlateHeight));
+        bossName = nameTag.Add(Ui.Title("", NameSize, NameWidest, Palette.GoldText), 0, 2);
         artName = Add(Ui.Title("", 104, BarWidth, Palette.Blood.Light), 0, -190);
     }
+
+    public Image BossShieldBar { get; }
+
+    public string BossName => bossName.Text;
 
     public void Follow(EnemyBaseBlock newBoss)
     {
@@ -30,10 +51,16 @@ public sealed class BossBar : Widget
         boss.OnBossShieldChange += ShowStatus;
         boss.OnDead += FoldAway;
         ShowStatus(boss);
-        hp.SettleTrail();
-        (bossName.Text, bossName.Alpha) = (boss.BlockName, 0);
+
+        // The boss is followed before its numbers are set, so the trail starts full, ready for the first hit.
+        hp.FillTrail();
+        bossName.Text = boss.BlockName;
+        plate.Width = MathF.Min(bossName.PreferredWidth, NameWidest) + PlatePadding;
+        nameTag.LocalX = hp.FrameWidth / 2 - plate.Width / 2;
+        nameTag.Opacity = 0;
         (artName.Text, artName.Scale) = ("", Vector2.One);
         CancelTweens();
+        nameTag.CancelTweens();
         StopSequences();
         ScaleYTo(1, 1).OnDone(() => Start(TypeName()));
     }
@@ -43,7 +70,7 @@ public sealed class BossBar : Widget
         if (sender == boss)
         {
             hp.Show(sender.HpCurrent, sender.HpMax);
-            shield.Width = BarWidth * TrailBar.Share(sender.ShieldCurrent, sender.ShieldMax);
+            BossShieldBar.Width = BarWidth * TrailBar.Share(sender.ShieldCurrent, sender.ShieldMax);
         }
     }
 
@@ -64,6 +91,6 @@ public sealed class BossBar : Widget
         }
 
         yield return Wait.For(1);
-        artName.ScaleYTo(0, 0.2f).OnDone(() => bossName.AlphaTo(1, 0.5f));
+        artName.ScaleYTo(0, 0.2f).OnDone(() => nameTag.FadeTo(1, 0.5f));
     }
 }

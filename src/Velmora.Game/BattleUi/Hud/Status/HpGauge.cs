@@ -1,14 +1,14 @@
 namespace Velmora.Game;
 
-/// <summary>The hero's hit points. The frame grows with the maximum.</summary>
+/// <summary>The hero's hit points. The frame grows with the maximum, and shrinks below the class's base maximum.</summary>
 public sealed class HpGauge : Widget
 {
     private const float OriginWidth = 295;
     private const float MaxWidth = 650;
     private const float WidthPerHp = 6;
 
-    /// <summary>Keeps the numbers readable, however much of the maximum is lost.</summary>
-    private const float MinWidth = 160;
+    /// <summary>Where the heart ends: on a short frame the numbers start here and run past the frame's end.</summary>
+    private const float HeartEdge = 30;
 
     private readonly Label text;
 
@@ -25,8 +25,7 @@ public sealed class HpGauge : Widget
 
     public void Resize(PlayerInfoModel hero)
     {
-        Bar.FrameWidth = Math.Clamp(OriginWidth + WidthPerHp * (hero.HpMax - hero.OriginHp), MinWidth, MaxWidth);
-        text.LocalX = Bar.FrameWidth / 2 + 6;
+        Bar.FrameWidth = MathF.Min(OriginWidth + WidthPerHp * (hero.HpMax - hero.OriginHp), MaxWidth);
         Show(hero);
     }
 
@@ -34,5 +33,6 @@ public sealed class HpGauge : Widget
     {
         Bar.Show(hero.CurrentHp, hero.HpMax);
         text.Text = $"{Math.Max(0, hero.CurrentHp)} / {hero.HpMax}";
+        text.LocalX = MathF.Max(Bar.FrameWidth / 2 + 6, HeartEdge + text.PreferredWidth / 2);
     }
 }

@@ -16,4 +16,11 @@ public sealed class StatCounter : Widget
         get => label.Text;
         set => label.Text = value;
     }
+
+    /// <summary>A short swell as the new number lands.</summary>
+    public void Pop()
+    {
+        ScaleTo(1.2f, 0.05f);
+        ScaleTo(1, 0.05f).Delay(0.05f);
+    }
 }

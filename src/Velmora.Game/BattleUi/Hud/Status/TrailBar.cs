@@ -22,10 +22,11 @@ public sealed class TrailBar : Widget
         filling = Add(new Image(Art.BarFill(Palette.Blood), 0, height) { Pivot = Pivots.Left }, Blank / 2, 0);
     }
 
+    /// <summary>A frame is never narrower than its own rim.</summary>
     public float FrameWidth
     {
         get => frame.Width;
-        set => frame.Width = value;
+        set => frame.Width = MathF.Max(Blank, value);
     }
 
     public float BarWidth => filling.Width;
@@ -41,6 +42,9 @@ public sealed class TrailBar : Widget
     }
 
     public void SettleTrail() => trail.Width = filling.Width;
+
+    /// <summary>The trail spans the whole bar, and drains to whatever the bar shows.</summary>
+    public void FillTrail() => trail.Width = FrameWidth - Blank;
 
     protected override void OnFixedUpdate()
     {

@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Machine Gun: turns all the steam into bullets, each with a share of the attack.</summary>
 public sealed class MachineGunManager()
-    : HeavyGunBlock("2-11", BlockQuality.Epic, Art.Glyph("minigun", Palette.Attack), range: 10)
+    : HeavyGunBlock("2-11", BlockQuality.Epic, Art.Glyph("m3-grease-gun", Palette.Attack).Badged("bullets", Palette.Gold), range: 10)
 {
     private int PercentPerBullet => ByLevel(10, 12);
 

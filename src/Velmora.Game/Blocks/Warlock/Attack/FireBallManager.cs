@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Fireball: burns a distant enemy, and hits far harder after enough casts.</summary>
 public sealed class FireBallManager()
-    : RangedSpellBlock("2-4", BlockQuality.Rare, Art.Glyph("fireball", Palette.Attack), range: 6)
+    : RangedSpellBlock("2-4", BlockQuality.Rare, Art.Glyph("burning-round-shot", Palette.Attack), range: 6)
 {
     private const int Cost = 3;
     private const int BurnRounds = 3;

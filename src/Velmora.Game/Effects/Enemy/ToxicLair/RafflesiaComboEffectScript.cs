@@ -30,7 +30,7 @@ public sealed class RafflesiaComboEffectScript : BaseEffect
         if (IsFirst)
         {
             PrepareTime += ShoutTime;
-            Attacker.Shout("剧毒大王连射");
+            Attacker.Shout(Local.GetCaptionText(CaptionText.RafflesiaCry));
         }
 
         PlaySound(Sfx.Charge);

@@ -93,6 +93,12 @@ public sealed class FlameEffectScript : BaseEffect
     /// <summary>The blocks in the cone behind the target.</summary>
     private IEnumerable<BaseBlock> GetAoe()
     {
+        // A breath of one cell is all spent on its target, straight or diagonal.
+        if (Reach <= 1)
+        {
+            return [];
+        }
+
         var step = Target.BattlePos - Origin.BattlePos;
         var depth = Enumerable.Range(1, Math.Max(0, Reach - 1))
             .Count(steps => BlockHelper.IsOnBoard(Target.BattlePos + steps * step));

@@ -54,5 +54,4 @@ public enum MenuText
     SignHint,
     SignDone,
     Odds,
-    NeedsBuilding,
 }

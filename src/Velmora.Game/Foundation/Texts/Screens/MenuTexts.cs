@@ -69,7 +69,6 @@ public static class MenuTexts
         { MenuText.SignHint, "Come back each day for a greater reward", "连续签到，奖励更丰厚", "毎日ログインすると報酬が増えます" },
         { MenuText.SignDone, "See you tomorrow!", "明天再来吧！", "また明日！" },
         { MenuText.Odds, "Odds", "概率", "確率" },
-        { MenuText.NeedsBuilding, "Needs {0} Lv {1}", "需要{0} {1}级", "{0} Lv{1}が必要" },
     };
 
     private static Translation RunesOf(BlockText heroClass)

@@ -1,0 +1,48 @@
+namespace Velmora.Game;
+
+/// <summary>
+/// The short captions of the video offers, the battle screen's refusals and notices, the daily screens and the bosses' battle cries.
+/// </summary>
+public enum CaptionText
+{
+    VideoLoading,
+    VideoLoadFailed,
+    VideoLoadFailedShort,
+    VideoRetryTip,
+    VideoPlayFailedTip,
+    VideoPlayFailed,
+    VideoStartFailed,
+    NotPlayerTime,
+    NoUsesLeft,
+    UnsafeToSave,
+    ProgressSaved,
+    BoostStats,
+    DoubleReward,
+    ClaimReward,
+    ReviveHere,
+    FreeScroll,
+    RefreshSkills,
+    RefreshRewards,
+    RewardsRefreshed,
+    MightyGuard,
+    MightyGuardGiven,
+    TryAgain,
+    FreeUpgrade,
+    GoldUpgrade,
+    WatchVideo,
+    PotionGiven,
+    DifficultyUnlocked,
+    FreeSpin,
+    ScrollsFull,
+    ScrollsWon,
+    DoubleSign,
+    SignAgain,
+    MyRecord,
+    PrinceCry,
+    FireDragonCry,
+    FrostBreath,
+    TrueFrostBreath,
+    SuperFrostBreath,
+    ExecutionerCry,
+    RafflesiaCry,
+}

@@ -1,0 +1,79 @@
+namespace Velmora.Game.Tests;
+
+/// <summary>What the battle screen puts over the board for a while: tips, questions, hints and speech.</summary>
+public sealed class OverlayTests : IDisposable
+{
+    private readonly BattleSession battle = new();
+
+    public OverlayTests() => Session.Run(1);
+
+    private Session Session => battle.Session;
+
+    public void Dispose() => battle.Dispose();
+
+    /// <summary>The battle runs its clock faster than the session's.</summary>
+    private void RunFor(float gameSeconds) => Session.Run(gameSeconds / Clock.Scale);
+
+    [Theory]
+    [InlineData(TooltipManager.MessageType.Info)]
+    [InlineData(TooltipManager.MessageType.Error)]
+    public void ATipStaysItsSecondAndIsGoneBySevenTenthsMore(TooltipManager.MessageType type)
+    {
+        var tip = Scene.Add(new TooltipManager());
+        tip.Init("a", type, 1);
+        Assert.Equal(type == TooltipManager.MessageType.Error ? Palette.BadText : Palette.Text, tip.FindAll<Label>().Single().Color);
+
+        RunFor(1.6f);
+        Assert.True(tip.Exists());
+        RunFor(0.15f);
+        Assert.False(tip.Exists());
+    }
+
+    [Fact]
+    public void AQuestionAnswersOnceAndOnlyWhenItHasClosed()
+    {
+        var confirm = Scene.Add(new BattleConfirmManager());
+        confirm.Init("title", "content");
+        List<bool> answers = [];
+        confirm.OnResult += (_, isYes) => answers.Add(isYes);
+        RunFor(0.3f);
+
+        confirm.No();
+        confirm.Yes();
+        RunFor(0.05f);
+        Assert.Empty(answers);
+        RunFor(0.1f);
+        Assert.Equal([false], answers);
+    }
+
+    [Theory]
+    [InlineData(1, 0.8f)]
+    [InlineData(3, 2.4f)]
+    public void TheHintReportsItsEndAStepAfterItHasTracedThePath(int cells, float seconds)
+    {
+        var path = new[] { battle.Player, battle.At(1, 0), battle.At(2, 1) }.Take(cells).ToList();
+        var tip = Scene.Add(new TipLineManager());
+        var isOver = false;
+        tip.Init(path);
+        tip.OnTipOver += () => isOver = true;
+
+        RunFor(seconds - 0.05f);
+        Assert.False(isOver);
+        RunFor(0.1f);
+        Assert.True(isOver);
+    }
+
+    [Theory]
+    [InlineData(3, 10.2f)]
+    [InlineData(0, 1.8f)]
+    public void ASpeechEndsWhenEachLineHasFadedInStayedAndFadedOut(float autoClose, float seconds)
+    {
+        var isOver = false;
+        battle.Battle.Speech(["a", "b", "c"], battle.Player, () => isOver = true, _ => { }, autoClose);
+
+        RunFor(seconds - 0.1f);
+        Assert.False(isOver);
+        RunFor(0.2f);
+        Assert.True(isOver);
+    }
+}
