@@ -62,4 +62,18 @@ public sealed class ClassSelectionTests
         Assert.Equal("START", Scene.Find("Start")!.Find<Label>()!.Text);
         Assert.Equal(PlayerClass.Hunter, UserData.LoadPlayer()!.Playerclass);
     }
+
+    [Fact]
+    public void ThePurseFollowsWhatThePanelsShopSpends()
+    {
+        using var session = new Session();
+        (session.Game.UserInfo.Coin, session.Game.UserInfo.BuildingList[BuildingType.WoodHouse]) = (120, 8);
+        session.Open(SceneHelper.SCENE_SelectPlayer);
+        session.Click("Brakk");
+
+        session.Click("HpUp");
+
+        Assert.Equal($"{session.Game.UserInfo.Coin:D6}", Scene.Find<Purse>()!.Label.Text);
+        Assert.True(session.Game.UserInfo.Coin < 120);
+    }
 }
