@@ -108,6 +108,19 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal((0, 0), (session.Game.UserInfo.SignNumber, session.Game.UserInfo.TodayLuckyNum));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, -1, -7, GameManager.GameLvMax, 0, 0)]
+    [InlineData(21, 20, 3, GameManager.GameLvMax, GameManager.GameLvMax, 3)]
+    public void AClassLevelThatNoRunCouldUnlockReadsAsTheNearestThatCan(int brakk, int hunter, int warlock, params int[] read)
+    {
+        var json = FileHelper.SerializeObject(new UserInfoModel()).Replace("\"BrakkGameLv\":0", $"\"BrakkGameLv\":{brakk}")
+            .Replace("\"HunterGameLv\":0", $"\"HunterGameLv\":{hunter}").Replace("\"WarlockGameLv\":0", $"\"WarlockGameLv\":{warlock}");
+        files.Write(UserData.userfilepath, Encipher(json));
+        session.Open(SceneHelper.SCENE_MainMenu);
+
+        Assert.Equal(read, new[] { PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock }.Select(session.Game.UserInfo.GetGameLevel));
+    }
+
     [Fact]
     public void PaymentsNearTheLimitStopThere()
     {
