@@ -3,7 +3,10 @@ namespace Velmora.Game;
 /// <summary>The eight save files. Each is read afresh and written whole; a save answers false when its write failed.</summary>
 public static partial class UserData
 {
-    public static string dirpath => Device.DataFolder + "/Save";
+    /// <summary>The folder of the saves, in the data folder.</summary>
+    public const string SaveFolder = "Save";
+
+    public static string dirpath => $"{Device.DataFolder}/{SaveFolder}";
     public static string userfilepath => dirpath + "/user.sav";
     public static string playerfilepath => dirpath + "/playser.sav";
     public static string stagefilepath => dirpath + "/stage.sav";
