@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Velmora.Game.Tests;
 
 public sealed class DamagedSaveTests : IDisposable
@@ -119,6 +121,21 @@ public sealed class DamagedSaveTests : IDisposable
         session.Open(SceneHelper.SCENE_MainMenu);
 
         Assert.Equal(read, new[] { PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock }.Select(session.Game.UserInfo.GetGameLevel));
+    }
+
+    [Fact]
+    public void BattleCountersBelowZeroReadAsNone()
+    {
+        var status = JsonNode.Parse(FileHelper.SerializeObject(new GameStatusModel()))!.AsObject();
+        foreach (var key in status.Select(member => member.Key).Where(key => key is not ("currentStageArea" or "bonfirepos" or "playerpos")).ToList())
+        {
+            status[key] = -4;
+        }
+
+        files.Write(UserData.stagefilepath, Encipher(status.ToJsonString()));
+
+        var none = new GameStatusModel { CurrentRefreshNum = 0, CurrentSaveNum = 0, CurrentADPotionNum = 0 };
+        Assert.Equal(FileHelper.SerializeObject(none), FileHelper.SerializeObject(UserData.LoadGameStatus()!));
     }
 
     [Fact]
