@@ -8,9 +8,9 @@ public static class CaptionTexts
 {
     public static readonly TextTable<CaptionText> Table = new()
     {
-        { CaptionText.VideoLoading, "Loading video", "正在加载视频", "動画を読み込み中" },
-        { CaptionText.VideoLoadFailed, "Video unavailable", "视频加载失败", "動画を読み込めない" },
-        { CaptionText.VideoLoadFailedShort, "Video unavailable", "加载视频失败", "動画を読み込めない" },
+        { CaptionText.VideoLoading, "Loading video", "正在加载视频", "読み込み中" },
+        { CaptionText.VideoLoadFailed, "No video", "视频加载失败", "読み込み失敗" },
+        { CaptionText.VideoLoadFailedShort, "No video", "加载视频失败", "読み込み失敗" },
         { CaptionText.VideoRetryTip, "The video failed, try again!", "播放视频失败，请重试!", "再生できなかった。もう一度試そう！" },
         { CaptionText.VideoPlayFailedTip, "The video failed!", "播放视频失败!", "再生できなかった！" },
         { CaptionText.VideoPlayFailed, "Video failed", "播放视频失败", "再生できなかった" },
