@@ -33,6 +33,8 @@ public sealed class LadderTests
         session.Open(SceneHelper.SCENE_Record);
         session.Click("Hunter");
         Assert.Equal(2, Scene.FindAll<SingleRecordScript>().Count);
+        var tabs = Session.ReachableButtons().ConvertAll(button => button.Name).Intersect(["All", "Brakk", "Hunter"]);
+        Assert.Equal(["All", "Brakk"], tabs);
     }
 
     [Theory]
