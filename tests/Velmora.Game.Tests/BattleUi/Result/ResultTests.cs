@@ -44,6 +44,25 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void TheMedalOfAFirstClearStaysClearOfTheBannersAndTipsThatComeWithIt()
+    {
+        var lair = new CommonBossAreaManager { Boss = [], GameEndOnLevel = (0, 0) };
+        using var play = new BattleSession(new BattleSetup { Areas = [lair] });
+        play.Battle.KillEnemy(Template.Of<WolfManager>());
+        play.PassTurns();
+
+        // The gold of the first win earns an achievement, whose banner comes with the notice.
+        var notice = play.Session.WaitFor<DifficultUpScript>();
+        play.Session.Run(1);
+        Assert.Single(Scene.FindAll<ExplorationInfoManager>());
+
+        var medal = notice.FindAll<Image>().Single(image => image.Picture == HeroPortrait.Of(PlayerClass.Brakk)).Parent!;
+        var plates = Scene.FindAll<ExplorationInfoManager>().SelectMany(banner => banner.Children)
+            .Concat(Scene.FindAll<TooltipManager>().SelectMany(tip => tip.Children)).OfType<Widget>().ToList();
+        Assert.All(plates, plate => Assert.False(Overlap(plate, (Widget)medal), $"{plate} covers the medal."));
+    }
+
+    [Fact]
     public void AFinishedVideoDoublesTheIncomeAndLeavesOnce()
     {
         using var play = new BattleSession();
@@ -97,6 +116,37 @@ public sealed class ResultTests
         Assert.Equal(offered, string.Join(' ', Session.ReachableButtons().Select(button => button.Name)));
     }
 
+    [Theory]
+    [InlineData("GiveUp", 0f)]
+    [InlineData("Bonfire", 2.5f)]
+    [InlineData("Revive", 2.5f)]
+    [InlineData("Video", 0f)]
+    public void AChoiceDisablesEveryButtonAtOnceAndTheDialogGoesASecondAfterItStartsToLeave(string choice, float payment)
+    {
+        using var session = new Session();
+        (session.Game.CurrentGameChannel, session.Game.UserInfo.Coin) = (GameChannel.Quendo, 1000);
+        var dialog = Scene.Add(new RetryManager());
+        var choices = 0;
+        dialog.OnGiveup += _ => choices++;
+        dialog.OnBackBonfire += _ => choices++;
+        dialog.OnReborn += _ => choices++;
+        var buttons = dialog.FindAll<Button>();
+        Assert.Equal(4, buttons.Count);
+
+        session.Click(choice, settle: 0);
+        session.RunUntil(() => choices > 0);
+        Assert.All(buttons, button => Assert.False(button.Interactable, button.Name));
+
+        session.Run(payment + dialog.GiveupTime + 0.05f);
+        Assert.Equal(View.CanvasSize.Y, dialog.Body.LocalY);
+        Assert.Null(Picking.WidgetAt(Vector2.Zero));
+        session.Run(0.6f);
+        Assert.False(dialog.IsDestroyed);
+        session.Run(0.1f);
+        Assert.True(dialog.IsDestroyed);
+        Assert.Equal(1, choices);
+    }
+
     [Fact]
     public void AVideoThatClosesAfterAnotherChoiceDoesNotReviveAgain()
     {
@@ -116,4 +166,9 @@ public sealed class ResultTests
 
         Assert.Equal(["bonfire"], choices);
     }
+
+    private static bool Overlap(Widget one, Widget other) =>
+        WorldRect(one).Intersect(WorldRect(other)) is { Width: > 0, Height: > 0 };
+
+    private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));
 }
