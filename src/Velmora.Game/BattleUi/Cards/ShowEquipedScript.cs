@@ -42,6 +42,7 @@ public sealed class ShowEquipedScript : Dialog
             }
         }
 
+        BlockCard.Match(cards.Children.OfType<BlockCard>());
         AudioHelper.PlayOneShot(audio, Sfx.Open, 1);
     }
 }

@@ -19,6 +19,7 @@ public sealed class ReadyShop : Column
     private readonly Image fifthSlotSign;
     private readonly PriceButton btnAddBlock;
     private readonly PriceButton btnBlockRandom;
+    private readonly Bar rollGauge;
     private bool hasAddBlock;
 
     public ReadyShop()
@@ -39,6 +40,10 @@ public sealed class ReadyShop : Column
         btnBlockRandom = deck.Add(new PriceButton("Reroll", houseLv >= 6 ? 25 : 50, RandomBlock, 340), -Pitch / 2, -92);
         btnBlockRandom.Face.Add(new Image(RerollIcon, 68), 116, 4);
         btnBlockRandom.IsActive = houseLv >= RerollFromLevel;
+
+        // While the buttons under the blocks are folded away, their row tells how long the roll has still to go.
+        rollGauge = deck.Add(new Bar(4 * Pitch + StartingBlockSlot.Side - 80, 40, Palette.Gold) { IsActive = false }, 40, -92);
+        rollGauge.Add(new Image(RerollIcon, 76), -rollGauge.Width / 2 - 40, 0);
         AddBoosts();
     }
 
@@ -144,6 +149,13 @@ public sealed class ReadyShop : Column
 
     private void SetRolling(bool isRolling)
     {
+        rollGauge.IsActive = isRolling;
+        rollGauge.CancelTweens();
+        if (isRolling)
+        {
+            rollGauge.Animate(0, 1, RollTime, value => rollGauge.Value = value);
+        }
+
         btnBlockRandom.Fold(isRolling);
         btnAddBlock.Fold(isRolling || hasAddBlock);
         OnRolling?.Invoke(isRolling);

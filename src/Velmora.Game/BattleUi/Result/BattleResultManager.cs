@@ -96,7 +96,8 @@ public sealed class BattleResultManager : Dialog
         if (firstClear is not null)
         {
             yield return Wait.For(0.5f);
-            Scrim.AlphaTo(1, 1);
+            // The dungeon is in place behind the gate's leaves by the time they meet.
+            Scrim.AlphaTo(1, 0.5f);
             var notice = Add(new DifficultUpScript());
             notice.Init(firstClear.CurrentGameLevel, firstClear.Playerclass);
             yield return Wait.For(DifficultUpScript.Duration);

@@ -38,30 +38,43 @@ public sealed class CollectionSceneManageer : MenuScreen
         Select(PlayerClass.Brakk);
     }
 
-    private static Routine LoadBlocks(PlayerClass playerClass, Gallery gallery)
+    /// <summary>Every card of the class is laid out like every other, and then the groups are dealt one by one.</summary>
+    private Routine LoadBlocks(PlayerClass playerClass, Gallery gallery)
     {
         var met = playerClass == PlayerClass.Brakk ? Game.Collection.BrakkBlockList : Game.Collection.HunterBlockList;
         BlockQuality[] qualities = [BlockQuality.Normal, BlockQuality.Rare, BlockQuality.Epic];
-        foreach (var (digit, title, emblem) in Families)
+        List<(CommonText Title, List<Widget> Cards)> groups =
+        [
+            .. from family in Families
+               select (family.Title, (List<Widget>)
+               [
+                   .. from quality in qualities
+                      from id in Game.LoadBlocks(quality, playerClass)
+                      where id[0] == family.Digit
+                      select met.Contains(id) && BlockHelper.GetBlockPrefabByID(id, playerClass) is { } block
+                          ? FaceUp(block)
+                          : FaceDown(family.Emblem, quality),
+               ]),
+        ];
+        BlockCard.Match(groups.SelectMany(group => group.Cards).OfType<BlockCard>());
+        foreach (var (title, cards) in groups)
         {
-            List<Widget> cards =
-            [
-                .. from quality in qualities
-                   from id in Game.LoadBlocks(quality, playerClass)
-                   where id[0] == digit
-                   select met.Contains(id) && BlockHelper.GetBlockPrefabByID(id, playerClass) is { } block
-                       ? FaceUp(block)
-                       : FaceDown(emblem, quality),
-            ];
             gallery.LoadGroup(Local.GetCommonText(title), cards.Count(card => card is BlockRewardSlotManager), cards);
             yield return Wait.For(GroupPause);
         }
     }
 
-    private static Widget FaceUp(BaseBlock block)
+    /// <summary>While a card's detail is open, the cards step back: through its dim their texts would read between its own.</summary>
+    private Widget FaceUp(BaseBlock block)
     {
         var card = BlockRewardSlotManager.Of(block, BlockRewardSlotManager.SlotType.ShowDetail);
-        card.OnShowDetail += (_, _, _, _) => Scene.Add(new BlockDetail()).Init(block);
+        card.OnShowDetail += (_, _, _, _) =>
+        {
+            var detail = Scene.Add(new BlockDetail());
+            detail.Init(block);
+            detail.OnBack += _ => slider.FadeTo(1, detail.Exit.Time);
+            slider.FadeTo(0, detail.Entrance.Time);
+        };
         return card;
     }
 

@@ -155,6 +155,63 @@ public sealed class ReadyPanelTests
         Assert.Equal(0, UserData.GetUser().Coin);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMainButtonsComeBackWholeInSightOnceTheRollIsOver(bool withFifthBlock)
+    {
+        using var session = OpenPanel(houseLevel: 9, coins: 200);
+        var panel = Scene.Find<BattleReadyScript>()!;
+        if (withFifthBlock)
+        {
+            session.Click("AddBlock", settle: ReadyShop.RollTime + 0.5f);
+        }
+
+        session.Click("Reroll", settle: ReadyShop.RollTime + 0.5f);
+
+        foreach (var button in panel.FindAll<Button>().Where(button => button.Name is "Start" or "Close" || button is ReadyADButtonScript))
+        {
+            Assert.True(button.IsActiveInTree, button.Name);
+            Assert.Equal(Vector2.One, button.Scale);
+            Assert.True(View.Bounds.Contains(button.ToWorld(button.Bounds.Min)) && View.Bounds.Contains(button.ToWorld(button.Bounds.Max)), button.Name);
+        }
+
+        Assert.Contains(Session.ReachableButtons(), button => button.Name == "Start");
+        Assert.Contains(Session.ReachableButtons(), button => button.Name == "Close");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void ThePageRibbonStandsAsideWhileThePanelShowsItsOwn(int houseLevel)
+    {
+        using var session = OpenPanel(houseLevel, coins: 0);
+        var pageRibbon = Scene.Find<Page>()!.Heading.Parent!;
+        Assert.Equal(0, pageRibbon.Opacity);
+
+        session.Click("Close");
+        Assert.Equal(1, pageRibbon.Opacity);
+        session.Click("Brakk");
+        Assert.Equal(0, pageRibbon.Opacity);
+    }
+
+    [Fact]
+    public void WhileTheBlocksRollTheRowOfFoldedButtonsShowsHowFarTheRollHasGot()
+    {
+        using var session = OpenPanel(houseLevel: 6, coins: 50);
+        var shop = Scene.Find<ReadyShop>()!;
+        var reroll = Session.ReachableButtons().Single(button => button.Name == "Reroll");
+        Assert.DoesNotContain(shop.FindAll<Bar>(), bar => bar.IsActiveInTree);
+
+        session.Click("Reroll", settle: ReadyShop.RollTime / 2);
+        var gauge = Assert.Single(shop.FindAll<Bar>(), bar => bar.IsActiveInTree);
+        Assert.InRange(gauge.Value, 0.4f, 0.6f);
+        Assert.True(gauge.Bounds.Contains(gauge.ToLocal(reroll.Position)!.Value), "The gauge stands where the reroll button was.");
+
+        session.Run(ReadyShop.RollTime / 2 + 0.2f);
+        Assert.False(gauge.IsActiveInTree);
+    }
+
     [Fact]
     public void ACraftedScrollIsCarriedAndItsPriceTakenOffWhatTheShopSells()
     {

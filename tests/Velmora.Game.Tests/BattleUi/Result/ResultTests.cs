@@ -44,6 +44,25 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void TheMedalOfAFirstClearStaysClearOfTheBannersAndTipsThatComeWithIt()
+    {
+        var lair = new CommonBossAreaManager { Boss = [], GameEndOnLevel = (0, 0) };
+        using var play = new BattleSession(new BattleSetup { Areas = [lair] });
+        play.Battle.KillEnemy(Template.Of<WolfManager>());
+        play.PassTurns();
+
+        // The gold of the first win earns an achievement, whose banner comes with the notice.
+        var notice = play.Session.WaitFor<DifficultUpScript>();
+        play.Session.Run(1);
+        Assert.Single(Scene.FindAll<ExplorationInfoManager>());
+
+        var medal = notice.FindAll<Image>().Single(image => image.Picture == HeroPortrait.Of(PlayerClass.Brakk)).Parent!;
+        var plates = Scene.FindAll<ExplorationInfoManager>().SelectMany(banner => banner.Children)
+            .Concat(Scene.FindAll<TooltipManager>().SelectMany(tip => tip.Children)).OfType<Widget>().ToList();
+        Assert.All(plates, plate => Assert.False(Overlap(plate, (Widget)medal), $"{plate} covers the medal."));
+    }
+
+    [Fact]
     public void AFinishedVideoDoublesTheIncomeAndLeavesOnce()
     {
         using var play = new BattleSession();
@@ -188,4 +207,9 @@ public sealed class ResultTests
 
         Assert.Equal(["bonfire"], choices);
     }
+
+    private static bool Overlap(Widget one, Widget other) =>
+        WorldRect(one).Intersect(WorldRect(other)) is { Width: > 0, Height: > 0 };
+
+    private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));
 }

@@ -21,6 +21,21 @@ public sealed class LibraryTests : IDisposable
         Assert.False(UserData.GetCollection().NewBlockDiscovered);
     }
 
+    [Fact]
+    public void BehindARunesDetailTheDimIsBlackAndTheCollectionsCardsAreOutOfSightUntilItCloses()
+    {
+        Collection.BrakkBlockList = ["2-1", "2-15", "2-5"];
+        session.Open(SceneHelper.SCENE_Collection, settle: 2);
+        var shelf = Scene.FindAll<BlockRewardSlotManager>();
+
+        session.Click("Detail");
+        Assert.Equal(Color.Black.WithAlpha(0.914f), Scene.Find<BlockDetail>()!.Scrim.Color);
+        Assert.All(shelf, card => Assert.Equal(0, ShownOpacity(card)));
+
+        session.Click("Back");
+        Assert.All(shelf, card => Assert.Equal(1, ShownOpacity(card)));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -35,4 +50,6 @@ public sealed class LibraryTests : IDisposable
         Assert.Equal((true, isDebug), (texts.Contains(met.BlockName), texts.Contains(unmet.BlockName)));
         Assert.False(UserData.GetCollection().NewEnemyDiscovered);
     }
+
+    private static float ShownOpacity(Node node) => node.Opacity * (node.Parent is { } parent ? ShownOpacity(parent) : 1);
 }
