@@ -81,6 +81,25 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void AVideoThatEndsAfterTheContinueButtonDoesNotDoubleTheIncome()
+    {
+        using var play = new BattleSession();
+        play.Session.Game.CurrentGameChannel = GameChannel.Quendo;
+        play.Hero.Coin = 40;
+        play.Battle.AbandonGame();
+        play.Session.RunUntil(() => Session.ReachableButtons().Exists(button => button.Name == "Continue"));
+
+        // A video that is slow to cover the screen leaves the continue button within reach.
+        play.Session.Click("Video");
+        play.Session.WaitFor<VideoPlayer>().IsActive = false;
+        play.Session.Click("Continue", settle: 0);
+        play.Session.Game.WebData.RewardAdAction?.Invoke(ADParamType.CloseStatus, true);
+        play.Session.WaitForScene(SceneHelper.SCENE_SelectPlayer);
+
+        Assert.Equal(40, UserData.GetUser().Coin);
+    }
+
+    [Fact]
     public void ARatingIsRewardedOnDiskAndNeverAskedForAgain()
     {
         using var play = new BattleSession();
