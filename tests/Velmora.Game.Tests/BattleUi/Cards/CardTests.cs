@@ -90,6 +90,27 @@ public sealed class CardTests : IDisposable
         Assert.Contains(empty.FindAll<Label>(), label => label.Text == Local.GetCommonText(CommonText.Empty));
     }
 
+    [Fact]
+    public void TheEquippedListClosesOnlyOnceItHasSlidIn()
+    {
+        var closed = 0;
+        var deck = Scene.Add(new ShowEquipedScript());
+        deck.OnClose += _ => closed++;
+        deck.ShowOwnd();
+
+        // Stopped where it will rest, so that an early press lands on the button.
+        session.Run(0.1f);
+        deck.Body.CancelTweens();
+        deck.Body.LocalY = -20;
+        var close = deck.FindAll<Button>().Single(button => button.Name == "Close");
+        session.Click(close, settle: 0);
+        Assert.False(deck.IsClosing);
+
+        session.Run(0.1f);
+        session.Click(close);
+        Assert.Equal((true, 1), (deck.IsDestroyed, closed));
+    }
+
     private (BlockRewardSlotManager Card, List<string> Events) Open(CardMode mode, BaseBlock? block)
     {
         block?.InfoInit(0);
