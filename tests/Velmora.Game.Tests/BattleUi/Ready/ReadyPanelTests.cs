@@ -139,6 +139,31 @@ public sealed class ReadyPanelTests
         }
     }
 
+    /// <summary>Rolled blocks come upgraded on a draw of 0 to 100 at or below 30, 10 or 0.</summary>
+    [Theory]
+    [InlineData(3, 0, 2)]
+    [InlineData(4, 2, 10)]
+    [InlineData(8, 2, 10)]
+    [InlineData(9, 10, 26)]
+    public void TheWoodHouseRaisesTheChanceOfAnUpgradedBlock(int houseLevel, int least, int most)
+    {
+        const int Rerolls = 15;
+        using var session = OpenPanel(houseLevel, coins: Rerolls * 50);
+        var upgraded = 0;
+        for (var roll = 0; roll < Rerolls; roll++)
+        {
+            session.Click("Reroll", settle: ReadyShop.RollTime + 0.1f);
+            var levels = session.Game.PlayerInfo.NormalBlocks.ConvertAll(block => block.BlockLv);
+            var stars = Scene.FindAll<StartingBlockSlot>().Take(4).Count(slot => slot.FindAll<Image>().Exists(IsLitStar));
+            Assert.Equal(levels.Count(level => level == 1), stars);
+            upgraded += stars;
+        }
+
+        Assert.InRange(upgraded, least, most);
+
+        static bool IsLitStar(Image image) => image.Picture == Icons.Star && image.IsActiveInTree;
+    }
+
     [Fact]
     public void ARerollGivesOneBlockOfEachFamilyAndANewFifthAndHoldsTheStartBack()
     {
