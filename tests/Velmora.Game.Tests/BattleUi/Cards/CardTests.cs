@@ -91,12 +91,13 @@ public sealed class CardTests : IDisposable
     }
 
     [Fact]
-    public void TheEquippedListClosesOnlyOnceItHasSlidIn()
+    public void AnEmptyEquippedListClosesOnlyOnceItHasSlidIn()
     {
         var closed = 0;
         var deck = Scene.Add(new ShowEquipedScript());
         deck.OnClose += _ => closed++;
         deck.ShowOwnd();
+        Assert.Empty(deck.FindAll<BlockCard>());
 
         // Stopped where it will rest, so that an early press lands on the button.
         session.Run(0.1f);
