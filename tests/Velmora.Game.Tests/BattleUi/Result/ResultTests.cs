@@ -21,6 +21,9 @@ public sealed class ResultTests
         var saved = UserData.GetUser();
         Assert.Equal((coins, unlockedAfter), (saved.Coin, saved.GetGameLevel(playerClass)));
         Assert.Equal(played, Assert.Single(UserData.GetRecordModel()!.RecordList).GameLevel);
+
+        string[] told = unlockedAfter > unlocked ? ["New Difficulty Unlocked：" + unlockedAfter] : [];
+        Assert.Equal(told, Scene.FindAll<TooltipManager>().Select(tip => tip.Message));
     }
 
     [Theory]
