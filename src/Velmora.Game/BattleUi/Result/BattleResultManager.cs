@@ -165,6 +165,9 @@ public sealed class BattleResultManager : Dialog
         }
 
         isLeaving = true;
+
+        // Whoever leaves without the video has turned it down, even if it still reports.
+        btnReward?.Withdraw();
         Add(Ui.Scrim(darkness: 0));
         GetCoin();
         Body.MoveLocalYTo(ParkedY, StepTime).Delay(1).Ease(Ease.InQuad);

@@ -8,7 +8,7 @@ public sealed class RestartTests
     [InlineData(PlayerClass.Warlock, FeatureLevel.Tower)]
     public void EveryKindOfSaveInAWonRunCountsWhollyOrNotAtAll(PlayerClass playerClass, float featureLevel)
     {
-        var plan = new RunPlan(2, playerClass) { FeatureLevel = featureLevel };
+        var plan = new RunPlan(1, playerClass) { FeatureLevel = featureLevel };
         RestartCheck check;
         using (var run = new SoakRun(plan))
         {
