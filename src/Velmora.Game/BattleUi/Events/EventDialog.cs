@@ -7,6 +7,7 @@ public abstract class EventDialog : Dialog
         : base(title, width, height)
     {
         Entrance = Exit = DialogMotion.Slide(0.2f);
+        Linger = 0.5f;
         (Scrim.Alpha, Body.LocalY) = (0.8f, -20);
     }
 

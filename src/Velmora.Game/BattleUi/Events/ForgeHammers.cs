@@ -29,7 +29,9 @@ public sealed class ForgeHammers : Node
     public Routine Work()
     {
         FadeTo(1, 0.1f);
-        Strike(left);
+
+        // The anvil rings at the first blow; the others only spark.
+        Strike(left, rings: true);
         yield return Wait.For(0.5f);
         Strike(right);
         yield return Wait.For(0.5f);
@@ -41,10 +43,14 @@ public sealed class ForgeHammers : Node
     private Image AddHammer(float side) => Add(new Node { Scale = new Vector2(side, 1) })
         .Add(new Image(Hammer) { Pivot = Pivots.Left, LocalRotation = RaisedAngle }, -270, 80);
 
-    private void Strike(Image hammer) => hammer.RotateTo(0, 0.2f).Ease(Ease.InExpo).OnDone(() =>
+    private void Strike(Image hammer, bool rings = false) => hammer.RotateTo(0, 0.2f).Ease(Ease.InExpo).OnDone(() =>
     {
         sparks.Play();
-        this.PlayClipOneShot(Sfx.Anvil);
+        if (rings)
+        {
+            this.PlayClipOneShot(Sfx.Anvil);
+        }
+
         hammer.RotateTo(RaisedAngle, 0.3f).Ease(Ease.OutCubic).Delay(0.3f);
     });
 }

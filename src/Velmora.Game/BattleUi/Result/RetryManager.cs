@@ -10,18 +10,23 @@ public sealed class RetryManager : Dialog
     private const float CoinInterval = 0.2f;
     private const float SlideTime = 0.3f;
 
+    // From the start of the slide out to the end of the dialog.
+    private const float LeaveTime = 1;
+
     private static readonly Picture ReviveIcon = Art.Glyph("angel-wings", Palette.Gold);
     private static readonly Picture BonfireIcon = Art.Glyph("campfire", Palette.Fire);
 
     private readonly Purse purse;
     private readonly Image shield;
     private readonly VideoOffer? offer;
+    private readonly List<Button> choices = [];
     private bool hasChosen;
 
     public RetryManager()
         : base(Local.GetCommonText(CommonText.Retry), 980, VideoOffer.IsOnChannel ? 1240 : 1040)
     {
         Entrance = Exit = DialogMotion.Slide(SlideTime);
+        Linger = LeaveTime - SlideTime;
         Scrim.Alpha = 1;
         OutcomeBackdrop.Paint(Scrim, isWin: false);
         var top = Body.Height / 2;
@@ -39,11 +44,11 @@ public sealed class RetryManager : Dialog
             Body.Add(Ui.Body(Local.GetCommonText(CommonText.WatchADReborn), 34, 860, 50, Palette.DimText), 0, 350 - top);
             offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.ReviveHere)) { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.RebornWithAD });
             offer.Rewarded += () => ChooseForFree(OnReborn);
-            Body.Add(offer.NewButton(560), 0, 255 - top);
+            choices.Add(Body.Add(offer.NewButton(560), 0, 255 - top));
         }
 
         var giveUp = new TextButton(Local.GetCommonText(CommonText.GiveUp), color: Palette.Violet) { Name = "GiveUp" };
-        Body.Add(giveUp.OnClick(GiveUp), 0, 110 - top);
+        choices.Add(Body.Add(giveUp.OnClick(GiveUp), 0, 110 - top));
         shield = Add(Ui.Scrim(darkness: 0));
     }
 
@@ -66,7 +71,7 @@ public sealed class RetryManager : Dialog
         base.OnCreated();
 
         // A click that was meant for the board must not end the run.
-        After(SlideTime, () => shield.TakesHits = hasChosen);
+        After(SlideTime, () => shield.TakesHits = false);
         offer?.ReadyAd();
     }
 
@@ -83,14 +88,30 @@ public sealed class RetryManager : Dialog
         card.Add(Ui.Body(Local.GetCommonText(caption), 36, 370, 140), 0, -60);
         var button = card.Add(new TextButton($"{price}", 340, color: Palette.HeroTile, icon: Icons.Coins) { Name = name }, 0, -200);
         CheckUserable(button, price);
+        choices.Add(button);
         return button;
+    }
+
+    /// <summary>Slides out, and is gone a second after it starts to.</summary>
+    public void DestorySelf()
+    {
+        offer?.Withdraw();
+        Dismiss();
     }
 
     private bool Choose()
     {
-        var isFirst = !hasChosen;
-        hasChosen = shield.TakesHits = true;
-        return isFirst;
+        if (hasChosen)
+        {
+            return false;
+        }
+
+        hasChosen = true;
+
+        // A video that reports late must not wake its button again.
+        offer?.Withdraw();
+        choices.ForEach(button => button.Interactable = false);
+        return true;
     }
 
     private void Reborn(Button button)
@@ -124,7 +145,7 @@ public sealed class RetryManager : Dialog
         if (Choose())
         {
             choice?.Invoke(this);
-            Dismiss();
+            DestorySelf();
         }
     }
 
@@ -139,6 +160,6 @@ public sealed class RetryManager : Dialog
                 .OnStart(() => this.PlayClipOneShot(Sfx.Purchase, 0.5f));
         }
 
-        After(AnimationTime, () => Dismiss());
+        After(AnimationTime, DestorySelf);
     }
 }

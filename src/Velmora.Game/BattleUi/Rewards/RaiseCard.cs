@@ -22,9 +22,15 @@ public sealed class RaiseCard : Widget
     public TextButton PickButton { get; }
     public TextButton VideoButton { get; }
 
-    public void Raise()
+    /// <param name="isPick">A raise the player picked is marked; the one a video gives is not.</param>
+    public void Raise(bool isPick = true)
     {
-        (valueText.Text, valueText.Color) = ($"{raise()}", Palette.GoodText);
+        valueText.Text = $"{raise()}";
+        if (isPick)
+        {
+            valueText.Color = Palette.GoodText;
+        }
+
         icon.ScaleTo(1.25f, 0.12f).PingPong(1);
         this.PlayClipOneShot(Sfx.PowerUp);
     }

@@ -33,6 +33,9 @@ public class Dialog : Canvas
     public DialogMotion Entrance { get; init; } = new(DialogMotion.Way.Zoom, OpenTime);
     public DialogMotion Exit { get; init; } = new(DialogMotion.Way.Zoom, CloseTime);
 
+    /// <summary>How long the dialog stays after it is out of sight, before it is destroyed.</summary>
+    public float Linger { get; init; }
+
     /// <summary>Leaves and then destroys itself. Nothing in it can be clicked from now on, and a second call does nothing.</summary>
     public void Dismiss(Action? onGone = null)
     {
@@ -42,8 +45,14 @@ public class Dialog : Canvas
         }
 
         IsClosing = true;
-        Add(Ui.Scrim(darkness: 0)).Order = short.MaxValue;
-        Exit.TakeOut(this).OnDone(() => Destroy()).OnDone(onGone);
+        var cover = Add(Ui.Scrim(darkness: 0));
+        cover.Order = short.MaxValue;
+        Exit.TakeOut(this).OnDone(() =>
+        {
+            // Out of sight, it stands in nobody's way while it lingers.
+            cover.TakesHits = Scrim.TakesHits = false;
+            Destroy(Linger);
+        }).OnDone(onGone);
     }
 
     protected override void OnCreated()

@@ -2,6 +2,9 @@ namespace Velmora.Game.Tests;
 
 public sealed class EventTests : IDisposable
 {
+    // Enough draws to tell a chance of 50 in 101 from one of 51.
+    private const int Draws = 400_000;
+
     private readonly Session session = new();
     private readonly BattleSession battle;
 
@@ -12,22 +15,45 @@ public sealed class EventTests : IDisposable
     public void Dispose() => session.Dispose();
 
     [Fact]
-    public void AnEventLeavesTheBoardWhenItsCountRunsOut()
+    public void AnEventCountsItsTurnsDownAndLeavesTheBoardAtZeroButABrickStays()
     {
         var chest = battle.Place<RewardChestManager>(1, 0);
-        var leaves = Enumerable.Range(0, 6).Select(turn => chest.RunOnReady(out _)).ToList();
-        Assert.Equal([false, false, false, false, false, true], leaves);
+        var counter = Assert.Single(chest.FindAll<Label>());
+        Assert.Equal("6", counter.Text);
+        var turns = Enumerable.Range(0, 6).Select(turn => $"{chest.RunOnReady(out _)} {counter.Text}");
+        Assert.Equal(["False 5", "False 4", "False 3", "False 2", "False 1", "True 0"], turns);
+
+        var brick = battle.Place<BrickManager>(2, 0);
+        Assert.Empty(brick.FindAll<Label>());
+        Assert.All(Enumerable.Range(0, 10), turn => Assert.False(brick.RunOnReady(out _)));
     }
 
     [Theory]
-    [InlineData(0, 0, 10, 80, 0)]
-    [InlineData(1, 0, 34, 80, 0)]
-    [InlineData(4, 2, 48, 80, 20)]
-    [InlineData(6, 2, 81, 84, 20)]
-    public void ARestRestoresByTheTownsBonfireAndSavesTheRun(int building, int gameLevel, int hp, int hpMax, int shield)
+    [InlineData(BlockQuality.Normal, 90, 9, 1)]
+    [InlineData(BlockQuality.Rare, 0, 70, 30)]
+    [InlineData(BlockQuality.Epic, 0, 0, 100)]
+    public void AChestsRewardIsSometimesOfABetterQualityThanTheChest(BlockQuality chest, int normal, int rare, int epic)
+    {
+        const int draws = 100_000;
+        var drawn = Enumerable.Range(0, draws).Select(_ => RewardDraw.SetRewardQuality(chest)).CountBy(quality => quality).ToDictionary();
+        int[] percents = [normal, rare, epic];
+        BlockQuality[] qualities = [BlockQuality.Normal, BlockQuality.Rare, BlockQuality.Epic];
+        Assert.All(qualities.Zip(percents), pair => Assert.Equal(pair.Second, 100f * drawn.GetValueOrDefault(pair.First) / draws, 0.45f));
+    }
+
+    [Theory]
+    [InlineData(0, 0, FeatureLevel.Warlock, 10, 80, 0, true)]
+    [InlineData(0, 0, FeatureLevel.Tower, 26, 80, 0, true)]
+    [InlineData(1, 0, FeatureLevel.Warlock, 34, 80, 0, true)]
+    [InlineData(2, 0, FeatureLevel.Warlock, 34, 80, 0, false)]
+    [InlineData(4, 2, FeatureLevel.Warlock, 48, 80, 20, false)]
+    [InlineData(6, 2, FeatureLevel.Warlock, 81, 84, 20, false)]
+    public void ARestRestoresByTheTownsBonfireAndSavesTheRun(
+        int building, int gameLevel, float feature, int hp, int hpMax, int shield, bool keepsDebuffs)
     {
         session.Game.UserInfo.BuildingList[BuildingType.Bonfire] = building;
-        (Hero.CurrentGameLevel, Hero.CurrentHp) = (gameLevel, 10);
+        (session.Game.DevelopVersion, Hero.CurrentGameLevel, Hero.CurrentHp) = (feature, gameLevel, 10);
+        Template.Of<BurnBuffScript>().GiveTo(battle.Player, 3, 1);
 
         battle.WalkOnto<BonfireManager>();
         session.Click("Continue", settle: 0);
@@ -35,7 +61,21 @@ public sealed class EventTests : IDisposable
         var saved = UserData.LoadPlayer();
         Assert.NotNull(saved);
         Assert.Equal((true, hp, hpMax, shield), (saved.HasSaved, saved.CurrentHp, saved.HpMax, saved.CurrentShield));
+        Assert.Equal(keepsDebuffs, Hero.Buffs.Exists(buff => buff.Buff is BurnBuffScript));
         WaitForTurn();
+    }
+
+    [Fact]
+    public void ABonfireVideoFillsTheArmorAndGuardsEveryHitForTenRounds()
+    {
+        session.Game.UserInfo.BuildingList[BuildingType.Bonfire] = 0;
+        Hero.CurrentShield = 0;
+        battle.WalkOnto<BonfireManager>();
+        session.Click("Video", settle: VideoPlayer.Length + 1);
+
+        var guard = Assert.IsType<BlockBuffScript>(Assert.Single(Hero.Buffs).Buff);
+        Assert.Equal((Hero.ShieldMax, 10, 99), (Hero.CurrentShield, guard.CurrentRound, guard.Times));
+        Assert.Equal("Continue", Assert.Single(Session.ReachableButtons()).Name);
     }
 
     [Fact]
@@ -67,6 +107,22 @@ public sealed class EventTests : IDisposable
         Assert.Equal(1, ends);
     }
 
+    [Fact]
+    public void AnEventHandsTheTurnBackAsItsDialogLeavesWhichIsGoneHalfASecondLater()
+    {
+        battle.WalkOnto<ADPotionManager>();
+        var dialog = session.WaitFor<ADPotionEventScript>();
+        session.Click("Close", settle: 0);
+        Assert.Equal(BattleManager.Step.EventRunning, battle.Battle.CurrentStep);
+
+        // The walk that follows runs the game clock fast, and the dialog's half second with it.
+        session.Run(0.25f);
+        Assert.NotEqual(BattleManager.Step.EventRunning, battle.Battle.CurrentStep);
+        Assert.False(dialog.IsDestroyed);
+        session.Run(0.5f);
+        Assert.True(dialog.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(false, 80)]
     [InlineData(true, 10)]
@@ -74,7 +130,10 @@ public sealed class EventTests : IDisposable
     {
         (Hero.CurrentHp, LocalVideoService.Instance.FailsToPlay) = (10, videoFails);
         battle.WalkOnto<ADPotionManager>();
-        session.Click("Video", settle: VideoPlayer.Length + 1);
+        session.Click("Video", settle: 0.5f);
+        var buttons = session.WaitFor<ADPotionEventScript>().FindAll<Button>();
+        Assert.Equal(videoFails, buttons.Exists(button => button.Interactable));
+        session.Run(VideoPlayer.Length + 0.5f);
 
         Assert.Equal(hp, Hero.CurrentHp);
         Assert.Equal("Close", Assert.Single(Session.ReachableButtons()).Name);
@@ -91,6 +150,36 @@ public sealed class EventTests : IDisposable
 
         Assert.Equal(before + 4, Hero.HpMax);
         Assert.Equal("Continue", Assert.Single(Session.ReachableButtons()).Name);
+    }
+
+    [Theory]
+    [InlineData(0, 0, false, 50, 2, 0)]
+    [InlineData(1, 0, false, 60, 2, 0)]
+    [InlineData(3, 0, false, 60, 4, 0.25f)]
+    [InlineData(4, 4, false, 70, 2, 0.15f)]
+    [InlineData(5, 0, false, 70, 4, 0.5f)]
+    [InlineData(0, 0, true, 101, 4, 0)]
+    [InlineData(5, 4, true, 101, 4, 0.3f)]
+    public void AWishComesTrueAndGivesByTheTownsFountain(int building, int gameLevel, bool isAD, int inHundredAndOne, int gain, float heal)
+    {
+        session.Game.UserInfo.BuildingList[BuildingType.WishFountion] = building;
+        Hero.CurrentGameLevel = gameLevel;
+        var wishes = Enumerable.Range(0, Draws).Select(_ => (WishingFountionEventManager.GetResult(out var hp, out var rate, isAD), hp, rate)).ToList();
+
+        Assert.Equal(100f * inHundredAndOne / 101, 100f * wishes.Count(wish => wish.Item1) / Draws, 0.4f);
+        Assert.Equal((gain, heal), Assert.Single(wishes.Select(wish => (wish.hp, MathF.Round(wish.rate, 3))).Distinct()));
+    }
+
+    [Theory]
+    [InlineData(0, false, 51)]
+    [InlineData(3, false, 51)]
+    [InlineData(4, false, 61)]
+    [InlineData(5, true, 101)]
+    public void ATrainingSucceedsByTheTownsDummy(int building, bool isAD, int inHundredAndOne)
+    {
+        session.Game.UserInfo.BuildingList[BuildingType.TrainingDummy] = building;
+        var gains = Enumerable.Range(0, Draws).Count(_ => TrainingDummyEventManager.GetTraningResult(isAD) != (0, 0));
+        Assert.Equal(100f * inHundredAndOne / 101, 100f * gains / Draws, 0.4f);
     }
 
     [Theory]
@@ -122,6 +211,20 @@ public sealed class EventTests : IDisposable
 
         Assert.Equal([1, 0, 0, 0], Hero.OwnedBlocks.Select(block => block.BlockLv));
         Assert.Equal((coinsLeft, nextPrice), (Hero.Coin, Hero.UpgradeCoinOrigin));
+    }
+
+    [Fact]
+    public void TheBlacksmithsAnvilRingsAtTheFirstOfThreeBlowsAlone()
+    {
+        var heard = new HeardSounds();
+        Runtime.Provide<ISoundOutput>(heard);
+        Hero.Coin = 120;
+        battle.WalkOnto<BlacksmithManager>();
+        session.Click("Select");
+        session.Click("Upgrade");
+        WaitForTurn();
+
+        Assert.Equal(1, heard.Clips.Count(clip => clip == Sfx.Anvil));
     }
 
     [Theory]
@@ -163,17 +266,19 @@ public sealed class EventTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 83, 28)]
-    [InlineData(11, 82, 25)]
-    public void AWonStageGivesAsManyRaisesAsTheGameLevelAllows(int gameLevel, int hpMax, int shieldMax)
+    [InlineData(10, GameChannel.Corvesk, 83, 28)]
+    [InlineData(11, GameChannel.Corvesk, 82, 25)]
+    [InlineData(10, GameChannel.Quendo, 83, 28)]
+    public void AWonStageGivesAsManyRaisesAsTheGameLevelAllowsAndNoVideoThatWasNotReady(
+        int gameLevel, GameChannel channel, int hpMax, int shieldMax)
     {
-        Hero.CurrentGameLevel = gameLevel;
+        (Hero.CurrentGameLevel, session.Game.CurrentGameChannel) = (gameLevel, channel);
         List<bool> closes = [];
         battle.Battle.battleEventManager.OnWinRewardClose += closes.Add;
         battle.Battle.battleEventManager.WinReward(isTower: true);
         session.Run(0.5f);
         session.Click("Skip");
-        while (Scene.Find<StageReward2Manager>() is not null)
+        while (Scene.Find<StageReward2Manager>() is { IsOver: false })
         {
             session.Click("Select");
         }
@@ -212,6 +317,21 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void AVideosRaiseShowsTheNewValueWithoutTheTintOfAPick()
+    {
+        session.Game.CurrentGameChannel = GameChannel.Quendo;
+        session.Game.WebData.LoadRewardedVideoAd();
+        battle.Battle.battleEventManager.WinReward(isTower: false);
+        Array.ForEach(["Skip", "Select", "Select", "Select"], name => session.Click(name));
+        var cards = Scene.FindAll<RaiseCard>();
+        session.Click(cards[^1].VideoButton, settle: VideoPlayer.Length + 0.5f);
+
+        var values = cards.Select(card => card.FindAll<Label>()[0]).ToList();
+        Assert.Equal([83, 6, 28, 25], values.Select(value => int.Parse(value.Text)));
+        Assert.Equal([true, true, true, false], values.Select(value => value.Color == Palette.GoodText));
+    }
+
+    [Fact]
     public void AVideoThatNeverLoadsIsGivenUpAndALateOneFindsNoScreen()
     {
         LocalVideoService.Instance.FailsToLoad = true;
@@ -232,4 +352,15 @@ public sealed class EventTests : IDisposable
 
     private void WaitForTurn() =>
         session.RunUntil(() => battle.Battle.CurrentStep == BattleManager.Step.PlayerLink && Scene.Find<Dialog>() is null);
+
+    private sealed class HeardSounds : ISoundOutput
+    {
+        public List<SoundClip> Clips { get; } = [];
+
+        public void Play(ISoundEmitter emitter, SoundClip clip) => Clips.Add(clip);
+
+        public void PlayOneShot(ISoundEmitter emitter, SoundClip clip, float volume) => Clips.Add(clip);
+
+        public void Stop(ISoundEmitter emitter, bool ringOut) { }
+    }
 }

@@ -105,6 +105,21 @@ public sealed class BattleScreenTests : IDisposable
         Session.WaitForScene(SceneHelper.SCENE_MainMenu, limit: 5);
     }
 
+    [Theory]
+    [InlineData("Quit")]
+    [InlineData("Abandon")]
+    public void ThePausePanelShowsNoEdgeAroundItsQuestionAndComesBackOnANo(string button)
+    {
+        Session.Click("Config");
+        var panel = Scene.Find<BattleConfigScript>()!;
+        Session.Click(button);
+        Assert.Equal(0, panel.Body.Opacity);
+
+        Session.Click("Cancel");
+        Assert.Equal(1, panel.Body.Opacity);
+        Assert.Contains(Session.ReachableButtons(), reachable => reachable.Name == button);
+    }
+
     [Fact]
     public void ASaveIsSpentOnlyWhenItIsWritten()
     {
