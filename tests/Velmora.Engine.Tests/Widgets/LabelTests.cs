@@ -27,6 +27,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("毎ターン回復する（最大の20%まで）", 15, "毎ターン回復する（最大の|20%まで）")]
     [InlineData("キャンプファイヤー", 5, "キャンプ|ファイヤー")]
     [InlineData("一二三四五六七八九十", 4, "一二三四|五六七八|九十")]
+    [InlineData("ホローポイント弾", 7, "ホローポイント|弾")]
+    [InlineData("ホローポイント弾", 12, "ホローポイント弾")]
     public void JapaneseBreaksBetweenPhrasesAndOnlyAWordTooLongForTheLineIsCut(string text, int characters, string lines)
     {
         // A wide character is as wide as the font is large.

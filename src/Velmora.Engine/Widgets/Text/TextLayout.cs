@@ -71,7 +71,10 @@ internal sealed class TextLayout : IOwnedData
         return text.Length;
     }
 
-    /// <summary>A Chinese or Japanese character that would end a paragraph alone on its line takes its neighbour along.</summary>
+    /// <summary>
+    /// A Chinese or Japanese character that would end a paragraph alone on its line takes its neighbour along; in Japanese,
+    /// the whole phrase before it, if that fits.
+    /// </summary>
     private int AvoidOrphan(string text, int start, int lineEnd, float maxWidth)
     {
         var end = text.IndexOf('\n', lineEnd) is >= 0 and var newline ? newline : text.Length;
@@ -80,7 +83,8 @@ internal sealed class TextLayout : IOwnedData
             return lineEnd;
         }
 
-        var earlier = LineBreaks.LastBefore(text, lineEnd, byPhrases);
+        // Japanese keeps a phrase whole rather than send a neighbour along from the middle of a word.
+        var earlier = byPhrases ? LineBreaks.LastBetweenPhrases(text, lineEnd) : LineBreaks.LastBefore(text, lineEnd);
         return earlier > start && WidthOf(earlier, end) <= maxWidth ? earlier : lineEnd;
     }
 
