@@ -52,4 +52,9 @@ public enum MenuText
     SignHint,
     SignDone,
     Odds,
+    CreditsTeam,
+    CreditsGlyphArtists,
+    CreditsGlyphUse,
+    CreditsTitleFont,
+    CreditsTextFont,
 }
