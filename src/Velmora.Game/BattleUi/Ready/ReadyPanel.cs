@@ -13,7 +13,7 @@ public abstract class ReadyPanel : Dialog
 
     protected ReadyPanel()
     {
-        Scrim.Alpha = 0.85f;
+        Scrim.Alpha = 0.7f;
         shield = Add(Ui.Scrim(darkness: 0));
         BtnClose = new IconButton(Icons.Close, 104) { Name = "Close" }.OnClick(Close);
         BtnStart = new TextButton(Local.GetCommonText(CommonText.Start), 480, 128) { Name = "Start" }.OnClick(StartGame);

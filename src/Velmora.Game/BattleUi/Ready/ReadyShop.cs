@@ -90,7 +90,7 @@ public sealed class ReadyShop : Column
             (3, new("HpUp", Icons.Heart, 10, gain => Hero.HpMax += gain, () => Hero.HpMax)),
             (5, new("ShieldUp", Icons.Shield, 5, gain => Hero.ShieldMax += gain, () => Hero.ShieldMax)),
             (7, new("AttackUp", Icons.Sword, 2, RaiseAttack, () => Hero.Damage)),
-            (8, new("CoinUp", Icons.Coins, 50, gain => Hero.Coin += gain, () => Hero.Coin)),
+            (8, new("CoinUp", Icons.Coins, 50, gain => Hero.Coin = Tally.Add(Hero.Coin, gain), () => Hero.Coin)),
         ];
         var row = Add(new Row(16));
         foreach (var (_, offer) in boosts.Where(boost => houseLv >= boost.FromLevel))

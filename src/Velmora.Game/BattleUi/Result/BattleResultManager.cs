@@ -71,7 +71,7 @@ public sealed class BattleResultManager : Dialog
 
     private static void Pay(int coins)
     {
-        Game.UserInfo.Coin += coins;
+        Game.UserInfo.Coin = Tally.Add(Game.UserInfo.Coin, coins);
         UserData.SaveUserInfo(Game.UserInfo);
     }
 
@@ -85,7 +85,7 @@ public sealed class BattleResultManager : Dialog
         }
 
         totalcoin = score.Total;
-        Game.UserInfo.Coin += totalcoin;
+        Game.UserInfo.Coin = Tally.Add(Game.UserInfo.Coin, totalcoin);
         battle.SaveResultWithoutPowerString(IsWin);
         Game.ExploManager.Exploration(ExplorationType.Earn_GetGold, totalcoin);
         return score;
@@ -165,6 +165,9 @@ public sealed class BattleResultManager : Dialog
         }
 
         isLeaving = true;
+
+        // Whoever leaves without the video has turned it down, even if it still reports.
+        btnReward?.Withdraw();
         Add(Ui.Scrim(darkness: 0));
         GetCoin();
         Body.MoveLocalYTo(ParkedY, StepTime).Delay(1).Ease(Ease.InQuad);

@@ -16,13 +16,15 @@ public sealed class CollectionSceneManageer : MenuScreen
         ('5', CommonText.CoinBlock, Art.Icon("two-coins", Palette.Violet)),
     ];
 
+    private readonly Page page;
+    private readonly TabBar tabs;
     private readonly Widget slider;
     private readonly HashSet<PlayerClass> loaded = [];
 
     public CollectionSceneManageer()
     {
-        var page = AddPage(Local.GetMenuText(MenuText.Collection), SceneHelper.SCENE_Library);
-        var tabs = page.Add(new TabBar(505), 0, 740);
+        page = AddPage(Local.GetMenuText(MenuText.Collection), SceneHelper.SCENE_Library);
+        tabs = page.Add(new TabBar(505), 0, 740);
         tabs.AddTab("Brakk", Local.GetMenuText(MenuText.BrakkBlockCollection), Drawings.Brakk, () => Select(PlayerClass.Brakk));
         tabs.AddTab("Hunter", Local.GetMenuText(MenuText.HunterBlockCollection), Drawings.Hunter, () => Select(PlayerClass.Hunter));
         slider = page.Add(new Widget(), 0, GalleryY);
@@ -35,7 +37,16 @@ public sealed class CollectionSceneManageer : MenuScreen
         base.OnCreated();
         Game.Collection.NewBlockDiscovered = false;
         UserData.SaveCollection(Game.Collection);
+        tabs.Unfold(SlideTime);
+        page.BackButton.Unfold(SlideTime);
         Select(PlayerClass.Brakk);
+    }
+
+    protected override void OnLeaving()
+    {
+        slider.FindAll<Gallery>().ForEach(gallery => gallery.Fold());
+        tabs.ScaleYTo(0, LeaveTime);
+        page.BackButton.ScaleYTo(0, LeaveTime);
     }
 
     /// <summary>Every card of the class is laid out like every other, and then the groups are dealt one by one.</summary>
@@ -96,8 +107,10 @@ public sealed class CollectionSceneManageer : MenuScreen
 
     private void Select(PlayerClass playerClass)
     {
+        // No tab answers until the runes stand still.
         var x = (int)playerClass * View.CanvasSize.X;
-        slider.MoveLocalXTo(-x, SlideTime);
+        tabs.SetUsable(false);
+        slider.MoveLocalXTo(-x, SlideTime).OnDone(() => tabs.SetUsable(true));
         if (loaded.Add(playerClass))
         {
             Start(LoadBlocks(playerClass, slider.Add(new Gallery(GalleryHeight), x, 0)));

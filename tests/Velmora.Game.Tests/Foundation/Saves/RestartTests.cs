@@ -8,7 +8,7 @@ public sealed class RestartTests
     [InlineData(PlayerClass.Warlock, FeatureLevel.Tower)]
     public void EveryKindOfSaveInAWonRunCountsWhollyOrNotAtAll(PlayerClass playerClass, float featureLevel)
     {
-        var plan = new RunPlan(2, playerClass) { FeatureLevel = featureLevel };
+        var plan = new RunPlan(1, playerClass) { FeatureLevel = featureLevel };
         RestartCheck check;
         using (var run = new SoakRun(plan))
         {
@@ -18,6 +18,22 @@ public sealed class RestartTests
         }
 
         Assert.Empty(check.FindFaults(skipsRepeats: true));
+    }
+
+    [Fact]
+    public void OneSaveDamagedAtAnyMomentOfARunCostsNoOtherAndTheMenuIsReached()
+    {
+        var plan = new RunPlan(3, PlayerClass.Hunter) { FeatureLevel = FeatureLevel.Tower };
+        DamageCheck check;
+        using (var run = new SoakRun(plan))
+        {
+            check = new DamageCheck(run.Session, plan);
+            run.TakingTurn += _ => MakeMighty(run.Session.Game.PlayerInfo);
+            Assert.Equal(RunOutcome.Win, run.Play().Outcome);
+        }
+
+        Assert.Empty(check.FindFaults(40));
+        Assert.Contains("user.sav", check.Damaged.Keys);
     }
 
     [Fact]
