@@ -77,12 +77,12 @@ public static class MenuTexts
             "game-icons.net の Lorc、Delapouite ほかの作者たち"
         },
         { MenuText.CreditsGlyphUse, "CC BY 3.0, recoloured and combined", "CC BY 3.0，经重新配色与组合", "CC BY 3.0、配色を変えて組み合わせて使用" },
-        { MenuText.CreditsTitleFont, "Lilita One by Juan Montoreano", "Lilita One，作者 Juan Montoreano", "Lilita One、作者 Juan Montoreano" },
+        { MenuText.CreditsTitleFont, "Lilita One by Juan Montoreano", "Juan Montoreano 设计的 Lilita One", "Juan Montoreano による Lilita One" },
         {
             MenuText.CreditsTextFont,
             "Noto Sans SC and JP by Google and Adobe",
-            "Noto Sans SC 与 JP，作者 Google 与 Adobe",
-            "Noto Sans SC・JP、作者 Google・Adobe"
+            "Google 与 Adobe 出品的 Noto Sans SC 与 JP",
+            "Google・Adobe による Noto Sans SC・JP"
         },
     };
 
