@@ -2,36 +2,37 @@ namespace Velmora.Game.Tests;
 
 public sealed class RefreshButtonTests
 {
-    /// <summary>The caption reads "refresh" once a video is ready or, after the last failed load, "unavailable", which is
-    /// the longest caption in every language.</summary>
+    /// <summary>The caption reads "refresh" once a video is ready, "loading" while one is asked for again after a failed
+    /// play, and "unavailable" after the last failed load.</summary>
     [Theory]
-    [InlineData(Language.English, false)]
-    [InlineData(Language.English, true)]
-    [InlineData(Language.Chinese, false)]
-    [InlineData(Language.Chinese, true)]
-    [InlineData(Language.Janpanese, false)]
-    [InlineData(Language.Janpanese, true)]
-    public void EveryCaptionOfTheVideoOfferIsWholeOnTheScreenAndCoversNoOtherButton(Language language, bool failsToLoad)
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Janpanese)]
+    public void EveryCaptionOfTheVideoOfferIsWholeOnTheScreenAndCoversNoOtherButton(Language language)
     {
         var session = new Session(new SessionOptions { Launch = new() { Channel = GameChannel.Quendo } });
         session.Game.Config.CurrentLanguage = language;
-        LocalVideoService.Instance.FailsToLoad = failsToLoad;
         using var battle = new BattleSession(session);
         var hud = Scene.FindAll<BattleHud>().Single();
-        var last = failsToLoad ? Local.GetCaptionText(CaptionText.VideoLoadFailed) : Local.GetCommonText(CommonText.Refresh);
+        var videos = LocalVideoService.Instance;
 
-        battle.Session.RunUntil(() =>
+        ShowsWhole(Local.GetCommonText(CommonText.Refresh));
+        (videos.FailsToPlay, videos.FailsToLoad) = (true, true);
+        session.Runtime.Input.Click(Session.PlaceOf(hud.RefreshButton));
+        ShowsWhole(Local.GetCaptionText(CaptionText.VideoLoading));
+        ShowsWhole(Local.GetCaptionText(CaptionText.VideoLoadFailed));
+
+        void ShowsWhole(string caption)
         {
-            var button = hud.RefreshButton;
-            var caption = button.FindAll<Label>().Single(label => label.Text == button.Status);
-            var plate = WorldRect((Widget)caption.Parent!);
-            Assert.Equal(caption.FontSize, caption.ShownFontSize);
-            Assert.InRange(caption.PreferredWidth, 0, ((Widget)caption.Parent!).Width);
-            Assert.Equal(plate, plate.Intersect(View.Bounds));
-            Assert.False(Overlap(plate, WorldRect(hud.SaveButton)));
-            Assert.False(Overlap(plate, TextRect(hud.Kills)));
-            return button.Status == last;
-        }, limit: 10);
+            session.RunUntil(() => hud.RefreshButton.Status == caption, limit: 10);
+            var label = hud.RefreshButton.FindAll<Label>().Single(label => label.Text == caption);
+            var plate = (Widget)label.Parent!;
+            Assert.Equal(label.FontSize, label.ShownFontSize);
+            Assert.InRange(label.PreferredWidth, 0, plate.Width);
+            Assert.Equal(WorldRect(plate), WorldRect(plate).Intersect(View.Bounds));
+            Assert.False(Overlap(WorldRect(plate), WorldRect(hud.SaveButton)));
+            Assert.False(Overlap(WorldRect(plate), TextRect(hud.Kills)));
+        }
     }
 
     private static bool Overlap(Rect a, Rect b) => a.Intersect(b) is { Width: > 0, Height: > 0 };
