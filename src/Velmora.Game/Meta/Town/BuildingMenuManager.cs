@@ -4,8 +4,6 @@ namespace Velmora.Game;
 public sealed class BuildingMenuManager : MenuScreen
 {
     private const float ShowTime = 0.3f;
-    private const float LockSize = 110;
-    private const float LockLift = -150;
 
     private readonly List<TownPlot> plots = [];
 
@@ -17,10 +15,9 @@ public sealed class BuildingMenuManager : MenuScreen
         var town = Global.BuildingList;
         foreach (var (building, place) in town.Zip(Drawings.TownPlots))
         {
-            // A building that is neither saved nor open to be built leaves its plot empty, under a padlock.
+            // A building that is neither saved nor open to be built leaves its plot empty.
             if (!Game.UserInfo.BuildingList.ContainsKey(building.Type) && !building.CheckEnable(town))
             {
-                page.Add(new Image(Icons.Lock, LockSize) { Name = "Locked", Opacity = 0.75f }, place.X, place.Y + LockLift);
                 continue;
             }
 

@@ -31,7 +31,7 @@ public sealed class TownTests
     [InlineData("WoodHouse:1", "WoodHouse Bonfire Blacksmith")]
     [InlineData("WoodHouse:1 WorkStation:1", "WoodHouse Bonfire Blacksmith WorkStation")]
     [InlineData("WoodHouse:3 Blacksmith:2", "WoodHouse Bonfire Blacksmith WishFountion TrainingDummy WorkStation")]
-    public void OnlyBuildingsThatStandOrCanBeBuiltHaveAPlotAndTheOtherPlotsAreLocked(string levels, string plots)
+    public void OnlyBuildingsThatStandOrCanBeBuiltHaveAPlot(string levels, string plots)
     {
         using var session = new Session();
         session.Game.UserInfo.BuildingList = levels.Split(' ', StringSplitOptions.RemoveEmptyEntries)
@@ -42,8 +42,6 @@ public sealed class TownTests
 
         Assert.Equal(plots, string.Join(' ', Scene.FindAll<TownPlot>().Select(plot => plot.Name)));
         Assert.All(Scene.FindAll<TownPlot>(), plot => Assert.True(plot.Enabled));
-        var locks = Scene.FindAll<Image>().Count(image => image.Name == "Locked");
-        Assert.Equal(Global.BuildingList.Count, Scene.FindAll<TownPlot>().Count + locks);
     }
 
     [Theory]
