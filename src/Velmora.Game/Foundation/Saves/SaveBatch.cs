@@ -51,10 +51,12 @@ public sealed class SaveBatch
 
     /// <summary>
     /// Completes a batch that was cut short. Nothing may be written before that has succeeded. A file that cannot be
-    /// replaced keeps its old text; the new one is then held until a later save can write it.
+    /// replaced keeps its old text; the new one waits beside it, named in the list, so that a later save or the next start
+    /// still puts it in place, and it is read in place of its file until then.
     /// </summary>
     public static bool Finish() => !Device.Files.Exists(ListPath) || FileHelper.Attempt("complete the last save", files =>
     {
+        var waiting = new List<string>();
         foreach (var name in files.Read(ListPath).Split('\n'))
         {
             var path = $"{UserData.dirpath}/{Path.GetFileName(name)}";
@@ -62,10 +64,19 @@ public sealed class SaveBatch
             if (files.Exists(beside) && !FileHelper.Attempt($"write {path}", store => store.Move(beside, path)))
             {
                 Current.unsaved.TryAdd(path, files.Read(beside));
+                waiting.Add(Path.GetFileName(path));
             }
         }
 
-        files.Delete(ListPath);
+        if (waiting.Count == 0)
+        {
+            files.Delete(ListPath);
+        }
+        else
+        {
+            files.Write(ListPath + FileHelper.TemporarySuffix, string.Join('\n', waiting));
+            files.Move(ListPath + FileHelper.TemporarySuffix, ListPath);
+        }
     });
 
     /// <summary>Takes the text into the open batch, if there is one.</summary>

@@ -56,8 +56,10 @@ public sealed class FailedSaveTests : IDisposable
         Assert.False(isStored);
         Assert.True(UserData.SaveConfig(new ConfigModel { NeedMusic = false }));
         Assert.Equal(7, UserData.LoadGameStatus()!.CurrentStageRound);
-        var restarted = await AfterRestart(() => (UserData.GetUser().Coin, UserData.GetConfig().NeedMusic, UserData.LoadGameStatus()));
-        Assert.Equal((3, false, null), restarted);
+
+        // Started again while the file still cannot be replaced, the game finds the batch whole: the new text waits beside it.
+        var restarted = await AfterRestart(() => (UserData.GetUser().Coin, UserData.GetConfig().NeedMusic, UserData.LoadGameStatus()?.CurrentStageRound), files);
+        Assert.Equal((3, false, 7), restarted);
 
         files.Locked.Clear();
         Assert.True(UserData.SaveConfig(new ConfigModel()));
@@ -111,9 +113,9 @@ public sealed class FailedSaveTests : IDisposable
     }
 
     /// <summary>What the game finds in the data folder when it is started again.</summary>
-    private Task<T> AfterRestart<T>(Func<T> read) => Task.Run(() =>
+    private Task<T> AfterRestart<T>(Func<T> read, IFileStore? store = null) => Task.Run(() =>
     {
-        using var restarted = new Session(new SessionOptions { Files = Disk });
+        using var restarted = new Session(new SessionOptions { Files = store ?? Disk });
         return read();
     });
 
