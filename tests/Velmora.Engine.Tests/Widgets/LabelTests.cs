@@ -27,6 +27,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("毎ターン回復する（最大の20%まで）", 15, "毎ターン回復する（最大の|20%まで）")]
     [InlineData("キャンプファイヤー", 5, "キャンプ|ファイヤー")]
     [InlineData("一二三四五六七八九十", 4, "一二三四|五六七八|九十")]
+    [InlineData("ダメージにする。四を超える", 7, "ダメージにする。|四を超える")]
+    [InlineData("ダメージにする。次", 7, "ダメージにする。|次")]
     public void JapaneseBreaksBetweenPhrasesAndOnlyAWordTooLongForTheLineIsCut(string text, int characters, string lines)
     {
         // A wide character is as wide as the font is large.
@@ -35,6 +37,14 @@ public sealed class LabelTests : EngineTest
         var drawn = Runtime.Draw().ToArray().GroupBy(item => item.BottomLeft.Y, item => item.Character);
 
         Assert.Equal(lines, string.Join("|", drawn.Select(line => string.Concat(line))));
+    }
+
+    [Fact]
+    public void AJapaneseFullStopHangsPastAFullLineWithoutShrinkingTheText()
+    {
+        var label = new Label("ダメージにする。", fontSize: 30, width: 30 * 7);
+
+        Assert.Equal((30 * 7, 30 * label.LineSpacing, false), (label.PreferredWidth, label.PreferredHeight, label.Overflows));
     }
 
     [Fact]

@@ -12,6 +12,9 @@ internal static class LineBreaks
         "\uFF5E\u3005\u3041\u3043\u3045\u3047\u3049\u3063\u3083\u3085\u3087\u308E\u30A1\u30A3\u30A5\u30A7\u30A9\u30C3\u30E3" +
         "\u30E5\u30E7\u30EE\u30F5\u30F6\u309D\u309E\u30FD\u30FE,.!?:;)]%\uFF05 ";
 
+    // The commas and full stops that Japanese lets hang past the end of a full line.
+    private const string Hanging = "\u3001\u3002\uFF0C\uFF0E";
+
     // Opening brackets and quotes.
     private const string NeverLast = "\uFF08\u300C\u300E\u3010\u300A\u3008\u201C\u2018([+";
 
@@ -24,6 +27,8 @@ internal static class LineBreaks
     }
 
     public static bool IsWide(char character) => character >= '\u2E80';
+
+    public static bool Hangs(char character) => Hanging.Contains(character);
 
     public static bool Allowed(char before, char after) => before == ' '
         ? after != ' '
@@ -68,13 +73,16 @@ internal static class LineBreaks
     /// </summary>
     public static int LastBefore(string text, int end, bool phrases = false)
     {
-        if (phrases && Last(text, end, BetweenPhrases) is > 0 and var between)
+        if (phrases && LastBetweenPhrases(text, end) is > 0 and var between)
         {
             return between;
         }
 
         return Last(text, end, Allowed);
     }
+
+    /// <summary>The last place before <paramref name="end"/> that falls between two phrases; 0 if there is none.</summary>
+    public static int LastBetweenPhrases(string text, int end) => Last(text, end, BetweenPhrases);
 
     private static int Last(string text, int end, Func<char, char, bool> allowed)
     {

@@ -37,6 +37,12 @@ internal sealed class TextLayout : IOwnedData
             var next = EndOfLine(text, start, maxWidth);
             var length = text.AsSpan(start, next - start).TrimEnd().Length;
             var width = WidthOf(start, start + length);
+            if (width > maxWidth && byPhrases && length > 0 && LineBreaks.Hangs(text[start + length - 1]))
+            {
+                // The mark hangs in the margin: the line is as wide as its words.
+                width -= Advances[start + length - 1] * FontSize;
+            }
+
             Lines.Add(new TextLine(start, length, width));
             Width = MathF.Max(Width, width);
             start = next;
@@ -60,7 +66,7 @@ internal sealed class TextLayout : IOwnedData
             }
 
             width += Advances[i] * FontSize;
-            if (width > maxWidth && text[i] != ' ' && i > start)
+            if (width > maxWidth && text[i] != ' ' && i > start && !Hangs(text[i], width - Advances[i] * FontSize, maxWidth))
             {
                 SplitsWord |= lastBreak == start;
                 var end = lastPhrase > start ? lastPhrase : lastBreak;
@@ -80,9 +86,17 @@ internal sealed class TextLayout : IOwnedData
             return lineEnd;
         }
 
-        var earlier = LineBreaks.LastBefore(text, lineEnd, byPhrases);
+        // Japanese would rather leave a character alone on the last line than cut a word for it.
+        var earlier = byPhrases ? LineBreaks.LastBetweenPhrases(text, lineEnd) : LineBreaks.LastBefore(text, lineEnd);
         return earlier > start && WidthOf(earlier, end) <= maxWidth ? earlier : lineEnd;
     }
+
+    /// <summary>
+    /// In Japanese a comma or full stop that is the first thing past a full line hangs in the margin, rather than push a
+    /// word apart or down.
+    /// </summary>
+    private bool Hangs(char character, float widthBefore, float maxWidth) =>
+        byPhrases && LineBreaks.Hangs(character) && widthBefore <= maxWidth;
 
     private float WidthOf(int start, int end)
     {
