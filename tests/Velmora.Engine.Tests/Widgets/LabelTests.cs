@@ -29,6 +29,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("一二三四五六七八九十", 4, "一二三四|五六七八|九十")]
     [InlineData("ダメージにする。四を超える", 7, "ダメージにする。|四を超える")]
     [InlineData("ダメージにする。次", 7, "ダメージにする。|次")]
+    [InlineData("盾にし、毎ターン周囲の敵に", 7, "盾にし、|毎ターン周囲の|敵に")]
+    [InlineData("追加ダメージを与える", 6, "追加|ダメージを|与える")]
     public void JapaneseBreaksBetweenPhrasesAndOnlyAWordTooLongForTheLineIsCut(string text, int characters, string lines)
     {
         // A wide character is as wide as the font is large.

@@ -35,12 +35,14 @@ internal static class LineBreaks
         : (IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
 
     /// <summary>
-    /// A place where a line may end that does not cut a Japanese phrase: after a blank or a wide mark, before an opening
-    /// bracket, where a run of hiragana (okurigana, particles) gives way to the next word, and where kanji meet katakana.
-    /// Inside a run of katakana or kanji, and between a word and the hiragana that follow it, is not such a place.
+    /// Whether the place before <paramref name="place"/> is one where a line may end that does not cut a Japanese phrase:
+    /// after a blank or a wide mark, before an opening bracket, where a run of hiragana (okurigana, particles) gives way to
+    /// the next word, and where kanji meet katakana. Inside a run of katakana or kanji, between a word and the hiragana that
+    /// follow it, and after a lone kanji that leads a katakana word (a prefix such as "every" before "turn") is not such a place.
     /// </summary>
-    public static bool BetweenPhrases(char before, char after)
+    public static bool BetweenPhrases(string text, int place)
     {
+        var (before, after) = (text[place - 1], text[place]);
         if (!Allowed(before, after))
         {
             return false;
@@ -49,7 +51,7 @@ internal static class LineBreaks
         var (first, second) = (ScriptOf(before), ScriptOf(after));
         return before == ' ' || IsWide(before) && !char.IsLetterOrDigit(before) || NeverLast.Contains(after)
             || first == Script.Hiragana && second != Script.Hiragana
-            || first is Script.Kanji && second is Script.Katakana
+            || first is Script.Kanji && second is Script.Katakana && place >= 2 && ScriptOf(text[place - 2]) is Script.Kanji
             || first is Script.Katakana && second is Script.Kanji;
     }
 
@@ -84,10 +86,13 @@ internal static class LineBreaks
     /// <summary>The last place before <paramref name="end"/> that falls between two phrases; 0 if there is none.</summary>
     public static int LastBetweenPhrases(string text, int end) => Last(text, end, BetweenPhrases);
 
-    private static int Last(string text, int end, Func<char, char, bool> allowed)
+    private static int Last(string text, int end, Func<char, char, bool> allowed) =>
+        Last(text, end, (text, place) => allowed(text[place - 1], text[place]));
+
+    private static int Last(string text, int end, Func<string, int, bool> allowed)
     {
         var place = end - 1;
-        while (place > 0 && !allowed(text[place - 1], text[place]))
+        while (place > 0 && !allowed(text, place))
         {
             place--;
         }

@@ -62,7 +62,7 @@ internal sealed class TextLayout : IOwnedData
             if (i > start && LineBreaks.Allowed(text[i - 1], text[i]))
             {
                 lastBreak = i;
-                lastPhrase = !byPhrases || LineBreaks.BetweenPhrases(text[i - 1], text[i]) ? i : lastPhrase;
+                lastPhrase = !byPhrases || LineBreaks.BetweenPhrases(text, i) ? i : lastPhrase;
             }
 
             width += Advances[i] * FontSize;
