@@ -31,6 +31,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("ダメージにする。次", 7, "ダメージにする。|次")]
     [InlineData("盾にし、毎ターン周囲の敵に", 7, "盾にし、|毎ターン周囲の|敵に")]
     [InlineData("追加ダメージを与える", 6, "追加|ダメージを|与える")]
+    [InlineData("敵を吹き飛ばす", 5, "敵を|吹き飛ばす")]
+    [InlineData("遠距離攻撃できる", 7, "遠距離攻撃|できる")]
     public void JapaneseBreaksBetweenPhrasesAndOnlyAWordTooLongForTheLineIsCut(string text, int characters, string lines)
     {
         // A wide character is as wide as the font is large.

@@ -15,6 +15,9 @@ internal static class LineBreaks
     // The commas and full stops that Japanese lets hang past the end of a full line.
     private const string Hanging = "\u3001\u3002\uFF0C\uFF0E";
 
+    // The particles that stand alone between two kanji words; any other lone kana there ends the first half of a compound verb.
+    private const string Particles = "\u3092\u306B\u304C\u306E\u3078\u3068\u3082\u3067\u306F\u3084\u304B";
+
     // Opening brackets and quotes.
     private const string NeverLast = "\uFF08\u300C\u300E\u3010\u300A\u3008\u201C\u2018([+";
 
@@ -38,7 +41,8 @@ internal static class LineBreaks
     /// Whether the place before <paramref name="place"/> is one where a line may end that does not cut a Japanese phrase:
     /// after a blank or a wide mark, before an opening bracket, where a run of hiragana (okurigana, particles) gives way to
     /// the next word, and where kanji meet katakana. Inside a run of katakana or kanji, between a word and the hiragana that
-    /// follow it, and after a lone kanji that leads a katakana word (a prefix such as "every" before "turn") is not such a place.
+    /// follow it, between the halves of a compound verb, and after a lone kanji that leads a katakana word (a prefix such as
+    /// "every" before "turn") is not such a place.
     /// </summary>
     public static bool BetweenPhrases(string text, int place)
     {
@@ -50,10 +54,18 @@ internal static class LineBreaks
 
         var (first, second) = (ScriptOf(before), ScriptOf(after));
         return before == ' ' || IsWide(before) && !char.IsLetterOrDigit(before) || NeverLast.Contains(after)
-            || first == Script.Hiragana && second != Script.Hiragana
+            || first == Script.Hiragana && second != Script.Hiragana && !InCompoundVerb(text, place)
             || first is Script.Kanji && second is Script.Katakana && place >= 2 && ScriptOf(text[place - 2]) is Script.Kanji
             || first is Script.Katakana && second is Script.Kanji;
     }
+
+    /// <summary>Where kanji, hiragana, katakana and the rest meet: the next best place inside a phrase.</summary>
+    public static bool BetweenScripts(char before, char after) => ScriptOf(before) != ScriptOf(after);
+
+    /// <summary>Between the two halves of a verb such as "blow away": kanji, one kana that is no particle, and kanji again.</summary>
+    private static bool InCompoundVerb(string text, int place) =>
+        place >= 2 && ScriptOf(text[place - 2]) is Script.Kanji && ScriptOf(text[place]) is Script.Kanji
+        && !Particles.Contains(text[place - 1]);
 
     /// <summary>Whether the text is Japanese: Chinese has no kana.</summary>
     public static bool HasKana(string text)

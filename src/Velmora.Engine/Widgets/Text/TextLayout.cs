@@ -51,7 +51,8 @@ internal sealed class TextLayout : IOwnedData
 
     private int EndOfLine(string text, int start, float maxWidth)
     {
-        var (width, lastBreak, lastPhrase) = (0f, start, start);
+        // A Japanese phrase too long for the line is better cut where its script changes, as between a word and its kana.
+        var (width, lastBreak, lastPhrase, lastScript) = (0f, start, start, start);
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
@@ -63,13 +64,14 @@ internal sealed class TextLayout : IOwnedData
             {
                 lastBreak = i;
                 lastPhrase = !byPhrases || LineBreaks.BetweenPhrases(text, i) ? i : lastPhrase;
+                lastScript = !byPhrases || LineBreaks.BetweenScripts(text[i - 1], text[i]) ? i : lastScript;
             }
 
             width += Advances[i] * FontSize;
             if (width > maxWidth && text[i] != ' ' && i > start && !Hangs(text[i], width - Advances[i] * FontSize, maxWidth))
             {
                 SplitsWord |= lastBreak == start;
-                var end = lastPhrase > start ? lastPhrase : lastBreak;
+                var end = lastPhrase > start ? lastPhrase : lastScript > start ? lastScript : lastBreak;
                 return end > start ? AvoidOrphan(text, start, end, maxWidth) : i;
             }
         }
