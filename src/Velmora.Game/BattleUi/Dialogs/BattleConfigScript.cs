@@ -41,12 +41,15 @@ public sealed class BattleConfigScript : Dialog
 
     public void Close() => Dismiss(() => OnClose?.Invoke(this));
 
-    private static void Ask(CommonText title, CommonText warning, Action onYes)
+    /// <summary>The panel steps aside while the question is open, so that it does not frame it.</summary>
+    private void Ask(CommonText title, CommonText warning, Action onYes)
     {
         var confirm = Scene.Add(new BattleConfirmManager());
         confirm.Init(Local.GetCommonText(title), Local.GetCommonText(warning));
+        Body.IsActive = false;
         confirm.OnResult += (_, isYes) =>
         {
+            Body.IsActive = true;
             if (isYes)
             {
                 onYes();

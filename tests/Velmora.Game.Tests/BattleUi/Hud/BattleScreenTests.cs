@@ -113,12 +113,14 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
-    public void QuittingNeedsAYes()
+    public void QuittingNeedsAYesAskedWithoutThePausePanelAroundIt()
     {
         Session.Click("Config");
+        var panel = Scene.Find<BattleConfigScript>()!.Body;
         Session.Click("Quit");
+        Assert.False(panel.IsActive);
         Session.Click("Cancel");
-        Assert.Equal(Step.Pause, battle.Battle.CurrentStep);
+        Assert.Equal((Step.Pause, true), (battle.Battle.CurrentStep, panel.IsActive));
 
         Session.Click("Quit");
         Session.Click("Confirm");
