@@ -55,6 +55,29 @@ public sealed class ScreenTourTests
         Assert.True(UserData.GetUser().Coin >= 0);
     }
 
+    [Theory]
+    [InlineData(SceneHelper.SCENE_Settings, 0.15f)]
+    [InlineData(SceneHelper.SCENE_Collection, 0.2f)]
+    [InlineData(SceneHelper.SCENE_Enemy, 0.2f)]
+    public void AListFoldsAwayBeforeTheNextScreenLoads(string scene, float leaveTime)
+    {
+        using var session = new Session();
+        session.Open(scene, settle: 2.5f);
+        var back = Scene.Find<Page>()!.BackButton;
+        var cards = Scene.FindAll<Gallery>().SelectMany(gallery => gallery.Content.Children)
+            .SelectMany(part => part is Grid ? part.Children : [part]);
+        var rows = Scene.FindAll<Column>().Where(column => column.Parent is Page).SelectMany(column => column.Children);
+        Node[] parts = [back, .. cards, .. rows];
+        Assert.All(parts, part => Assert.Equal(1, part.Scale.Y));
+
+        session.Click(back, settle: leaveTime - 0.05f);
+
+        Assert.Equal(scene, Scene.Name);
+        Assert.All(parts, part => Assert.InRange(part.Scale.Y, 0, 0.4f));
+        session.Run(0.1f);
+        Assert.NotEqual(scene, Scene.Name);
+    }
+
     private static void WalkBackToTheMenu(Session session)
     {
         session.Run(1);

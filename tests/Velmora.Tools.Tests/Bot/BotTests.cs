@@ -59,6 +59,25 @@ public sealed class BotTests
         Assert.DoesNotContain(golem, link);
     }
 
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(300, false)]
+    public void AMightyHeroStrikesAFireDragonUpCloseOnlyToSlayIt(int dragonHp, bool isStruck)
+    {
+        using var play = new BattleSession();
+        play.Fill<NormalAxeManager>();
+        play.MoveHero(2, 3);
+        var dragon = play.Place<FireDragonManager>(2, 5);
+        dragon.Wake();
+        dragon.HpCurrent = dragonHp;
+        play.Hero.DamageOrigin = play.Hero.Damage = 999;
+        play.Hero.CurrentHp = play.Hero.HpMax = 999;
+
+        var link = LinkPlanner.Plan(play.Battle, new Dice(1));
+
+        Assert.Equal(isStruck, link.Contains(dragon));
+    }
+
     [Fact]
     public void ItScrollsTheShelfToTradeItsPoorestRune()
     {

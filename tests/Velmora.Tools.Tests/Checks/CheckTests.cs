@@ -58,6 +58,9 @@ public sealed class CheckTests
     [InlineData("\u7b80\u4f53\u4e2d\u6587", false)]
     [InlineData("Progress \u5df2\u4fdd\u5b58", true)]
     [InlineData("\u3055\u304f\u3089", true)]
+    [InlineData("Saved\u3002", true)]
+    [InlineData("Pick \ud840\udc0b", true)]
+    [InlineData("Full\uff01", true)]
     public void AnEnglishTextMayHoldNoChineseOrJapanese(string english, bool isFault)
     {
         TextTable<Sample> table = new() { { Sample.Greeting, english, "\u4f60\u597d", "\u3053\u3093\u306b\u3061\u306f" } };
@@ -77,11 +80,23 @@ public sealed class CheckTests
             new("src/Velmora.Engine/Widgets/Text/LineBreaks.cs", "const string NeverFirst = \"\\u3001\\u3002\";"),
             new("src/Velmora.Game/BattleUi/Hud/Buttons/SaveButton.cs", "Refuse(\"OK\");\nRefuse(\"\u65e0\u6cd5\u4fdd\u5b58\");"),
             new("tools/Velmora.Tools/Shots/Shots.cs", "Show(\"\uff01\");"),
+            new(
+                "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs",
+                "// \u5237\u65b0\nvar mark = '\u4fdd';\nvar left = $\"{n}\u6b21\";\nvar hidden = \"\\u4fdd\\u5b58\";\nvar far = \"\\U00020B9F\";\nvar plain = \"\\n\";"),
+            new("tools/Velmora.Tools/Checks/LanguageCheck.cs", "Range(0x3000);\nconst string Kana = \"\\u3041\";\nvar shown = \"\ud840\udc0b\";"),
         ];
 
         var faults = new LanguageCheck([], sources).FindFaults().Select(fault => fault.Split(' ')[0]);
 
-        Assert.Equal(["src/Velmora.Game/Meta/Settings/NicknameField.cs:2", "src/Velmora.Game/BattleUi/Hud/Buttons/SaveButton.cs:2", "tools/Velmora.Tools/Shots/Shots.cs:1"], faults);
+        Assert.Equal(
+            [
+                "src/Velmora.Game/Meta/Settings/NicknameField.cs:2", "src/Velmora.Game/BattleUi/Hud/Buttons/SaveButton.cs:2",
+                "tools/Velmora.Tools/Shots/Shots.cs:1", "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs:1",
+                "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs:2", "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs:3",
+                "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs:4", "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs:5",
+                "tools/Velmora.Tools/Checks/LanguageCheck.cs:3",
+            ],
+            faults);
     }
 
     [Fact]

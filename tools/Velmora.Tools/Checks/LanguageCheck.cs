@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Velmora.Game;
 
@@ -17,6 +18,26 @@ internal sealed partial class LanguageCheck(IEnumerable<ITextTable> tables, IEnu
     private const string NicknameFile = "src/Velmora.Game/Meta/Settings/NicknameField.cs";
 
     private const string NicknameWords = "BannedWords =";
+
+    /// <summary>
+    /// Code that must name Chinese and Japanese characters by their numbers to do its work: where lines may break, and
+    /// this check. Their escapes are rules, never shown; a character written out is still a fault there.
+    /// </summary>
+    private static readonly HashSet<string> NamesCharacters =
+        ["src/Velmora.Engine/Widgets/Text/LineBreaks.cs", "tools/Velmora.Tools/Checks/LanguageCheck.cs"];
+
+    /// <summary>
+    /// Kana, ideographs (those beyond the first plane too), and the radicals, punctuation, enclosed, compatibility and
+    /// full-width forms that come with them.
+    /// </summary>
+    private static readonly (int First, int Last)[] ForeignRanges =
+    [
+        (0x2E80, 0x2FDF), (0x2FF0, 0x30FF), (0x3100, 0x312F), (0x3190, 0x33FF), (0x3400, 0x4DBF), (0x4E00, 0x9FFF),
+        (0xF900, 0xFAFF), (0xFE10, 0xFE1F), (0xFE30, 0xFE4F), (0xFF00, 0xFFEF), (0x1B000, 0x1B16F), (0x20000, 0x3FFFF),
+    ];
+
+    /// <summary>An English text may keep a full-width colon or comma: it reads as the punctuation it is.</summary>
+    private static readonly HashSet<int> EnglishMayKeep = [0xFF1A, 0xFF0C];
 
     public string Name => "Languages";
 
@@ -52,7 +73,7 @@ internal sealed partial class LanguageCheck(IEnumerable<ITextTable> tables, IEnu
             from table in tables
             from row in table
             let text = names.Aggregate(row.Text.English, (rest, name) => rest.Replace(name, "", StringComparison.Ordinal))
-            where Letter().IsMatch(text)
+            where text.EnumerateRunes().Any(rune => IsForeign(rune.Value) && !EnglishMayKeep.Contains(rune.Value))
             select $"{table.KeyType.Name}.{row.Key} shows Chinese or Japanese in English: \"{row.Text.English}\"";
     }
 
@@ -67,22 +88,24 @@ internal sealed partial class LanguageCheck(IEnumerable<ITextTable> tables, IEnu
             from source in sources
             where !source.Path.StartsWith(TablesFolder, StringComparison.Ordinal)
             from line in source.Text.Split('\n').Index()
-            where Foreign().IsMatch(line.Item) && !IsNicknameWordList(source.Path, line.Item)
+            where HoldsForeign(source.Path, line.Item) && !IsNicknameWordList(source.Path, line.Item)
             select $"{source.Path}:{line.Index + 1} holds Chinese or Japanese outside the text tables: {line.Item.Trim()}";
     }
+
+    private static bool HoldsForeign(string path, string line) =>
+        line.EnumerateRunes().Any(rune => IsForeign(rune.Value)) ||
+        (!NamesCharacters.Contains(path) && Escape().Matches(line).Any(escape => IsForeign(CodeOf(escape))));
+
+    private static int CodeOf(Match escape) => int.Parse(escape.Groups["code"].ValueSpan, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 
     private static bool IsNicknameWordList(string path, string line) =>
         path == NicknameFile && line.Contains(NicknameWords, StringComparison.Ordinal);
 
-    /// <summary>
-    /// Kana and ideographs. An English text may keep a full-width colon or comma: it reads as the punctuation it is.
-    /// </summary>
-    [GeneratedRegex(@"[\u3040-\u30ff\u31f0-\u31ff\u3400-\u4dbf\u4e00-\u9fff\uf900-\ufaff\uff66-\uff9f]")]
-    private static partial Regex Letter();
+    private static bool IsForeign(int code) => ForeignRanges.Any(range => code >= range.First && code <= range.Last);
 
-    /// <summary>Kana, ideographs, and the punctuation and full-width forms that come with them.</summary>
-    [GeneratedRegex(@"[\u3000-\u303f\u3040-\u30ff\u31f0-\u31ff\u3400-\u4dbf\u4e00-\u9fff\uf900-\ufaff\uff00-\uffef]")]
-    private static partial Regex Foreign();
+    /// <summary>An escaped character in a C# literal: \u and four digits, \U and eight, or \x and up to four.</summary>
+    [GeneratedRegex(@"\\(?:u(?<code>[0-9a-fA-F]{4})|U(?<code>[0-9a-fA-F]{8})|x(?<code>[0-9a-fA-F]{1,4}))")]
+    private static partial Regex Escape();
 }
 
 /// <summary>A file of the source, by its path from the root with forward slashes.</summary>

@@ -32,6 +32,9 @@ public class Label(string text = "", float fontSize = 36, float width = 0, float
     public float PreferredWidth => Layout().Width;
     public float PreferredHeight => HeightOf(Layout());
 
+    /// <summary>The size that the text is drawn at: <see cref="FontSize"/>, or smaller where that would not fit.</summary>
+    public float ShownFontSize => Layout().FontSize;
+
     /// <summary>It is too long for its box even at the smallest size.</summary>
     public bool Overflows => !Fits(Layout());
 

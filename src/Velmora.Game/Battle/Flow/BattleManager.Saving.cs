@@ -90,10 +90,10 @@ public partial class BattleManager
 
     private void SaveWonBattle(bool hasBoss)
     {
-        Hero.TotalKill += TotalKills;
-        Hero.TotalEliteKill += EliteKills;
-        Hero.TotalRound += TotalRound;
-        Hero.BossKill += hasBoss ? 1 : 0;
+        Hero.TotalKill = Tally.Add(Hero.TotalKill, TotalKills);
+        Hero.TotalEliteKill = Tally.Add(Hero.TotalEliteKill, EliteKills);
+        Hero.TotalRound = Tally.Add(Hero.TotalRound, TotalRound);
+        Hero.BossKill = Tally.Add(Hero.BossKill, hasBoss ? 1 : 0);
 
         // A hero who fell with the last blow goes on; the dead take no hit points, so the flag is cleared first.
         Hero.IsDead = false;

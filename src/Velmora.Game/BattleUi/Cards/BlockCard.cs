@@ -8,15 +8,19 @@ public abstract class BlockCard : Widget
     private const float ButtonRoom = ButtonHeight + 14;
     private const float WellPadding = 12;
     private const float TextGap = 8;
-    private const float TitleRoom = 58;
+    private const float TitleType = 40;
+    private const float TitleLineRoom = 40;
+    private const float TitleMargin = 18;
+    private const int MostTitleLines = 2;
+    private const float AttrType = 28;
 
-    /// <summary>The size of a basic effect that has the well to itself.</summary>
-    private const float LoneEffectType = 44;
-
-    /// <summary>From the most generous to the most cramped. A card takes the first that holds its texts.</summary>
+    /// <summary>
+    /// From the most generous to the most cramped. Cards shown together take the first that holds the texts of all of them,
+    /// so that each line is the same size on every card; only a text that not even the last one holds shrinks, on its own card.
+    /// </summary>
     private static readonly Layout[] Layouts =
     [
-        new(Picture: 280, Type: 34, LineSpacing: 1.15f),
+        new(Picture: 280, Type: 32, LineSpacing: 1.15f),
         new(Picture: 280, Type: 30, LineSpacing: 1.1f),
         new(Picture: 240, Type: 30, LineSpacing: 1.1f),
         new(Picture: 200, Type: 30, LineSpacing: 1.1f),
@@ -58,11 +62,11 @@ public abstract class BlockCard : Widget
         icon = Add(new Image(Vacancy));
         type = Add(new Image(null, 54 * zoom, 54 * zoom), 46 * zoom - width / 2, top - 46 * zoom);
         star = Add(new Image(Icons.Star, 58 * zoom) { IsActive = false }, width / 2 - 46 * zoom, top - 46 * zoom);
-        title = Add(Ui.Title("", 40 * zoom, inner));
-        (title.Wraps, title.Height, title.LineSpacing) = (true, TitleRoom * zoom, 1);
+        title = Add(Ui.Title("", TitleType * zoom, inner));
+        (title.Wraps, title.LineSpacing) = (true, 1);
         well = Add(Ui.Well(inner, 0));
         well.Pivot = Pivots.Top;
-        attr = well.Add(Ui.Title("", 28 * zoom, textWidth, Palette.Wind.Mid).FlushTop());
+        attr = well.Add(Ui.Title("", AttrType * zoom, textWidth, Palette.Wind.Mid).FlushTop());
         basicDesc = well.Add(Ui.Title("", 30 * zoom, textWidth, Palette.GoldText).FlushTop());
         desc = well.Add(Ui.Body("", 30 * zoom, textWidth).FlushTop());
         attr.Wraps = true;
@@ -107,10 +111,6 @@ public abstract class BlockCard : Widget
         attr.Text = string.Join(",", block.Attr.Select(Local.GetBlockAttrText));
         basicDesc.Text = block.GetBasicDesc();
         desc.Text = block.Desc;
-
-        // The basic effect shrinks to stay on one line, and wraps only if it cannot.
-        basicDesc.Wraps = false;
-        basicDesc.Wraps = basicDesc.Overflows;
         Arrange();
     }
 
@@ -128,6 +128,26 @@ public abstract class BlockCard : Widget
     }
 
     protected void HideButtonAtOnce() => (Button.Enabled, Button.Scale) = (false, new Vector2(1, 0));
+
+    /// <summary>Lays out cards that are shown together alike: one size for each line, and as much room for every name.</summary>
+    public static void Match(IEnumerable<BlockCard> cards)
+    {
+        List<BlockCard> group = [.. cards];
+        if (group.Count == 0)
+        {
+            return;
+        }
+
+        var titleLines = group.Max(card => card.TitleLines());
+        foreach (var layout in Layouts)
+        {
+            // Every card takes the layout, also after one that it does not suit.
+            if (group.Select(card => card.TryLayout(layout, titleLines)).Count(fits => !fits) == 0)
+            {
+                return;
+            }
+        }
+    }
 
     /// <summary>For a card that will never show its button: the descriptions take its room.</summary>
     public void DropButton()
@@ -166,46 +186,53 @@ public abstract class BlockCard : Widget
         _ => null,
     };
 
-    private void Arrange()
+    private void Arrange() => Match([this]);
+
+    /// <returns>The lines that the name takes at its full size, as far as a card gives room for.</returns>
+    private int TitleLines()
     {
-        foreach (var layout in Layouts)
-        {
-            PlacePicture(layout.Picture * zoom);
-            if (TryStackTexts(layout))
-            {
-                return;
-            }
-        }
+        (title.FontSize, title.Height) = (TitleType * zoom, 0);
+        var lines = (int)MathF.Round(title.PreferredHeight / (title.FontSize * title.LineSpacing));
+        return Math.Clamp(lines, 1, MostTitleLines);
+    }
+
+    private bool TryLayout(Layout layout, int titleLines)
+    {
+        PlacePicture(layout.Picture * zoom, titleLines);
+        return TryStackTexts(layout);
     }
 
     /// <summary>The name follows the picture, and the well takes what is left.</summary>
-    private void PlacePicture(float size)
+    private void PlacePicture(float size, int titleLines)
     {
         var pictureTop = Height / 2 - 28 * zoom;
         (icon.Size, rays.Size) = (new Vector2(size), new Vector2(size * 1.15f));
         icon.LocalY = rays.LocalY = pictureTop - size / 2;
+        title.Height = (TitleMargin + titleLines * TitleLineRoom) * zoom;
         title.LocalY = pictureTop - size - title.Height / 2 + 2;
         well.LocalY = pictureTop - size - title.Height - 4;
         well.Height = well.LocalY + Height / 2 - Margin - (Button.IsActive ? ButtonRoom : 0);
     }
 
-    /// <summary>Centres the texts in the well, and tells whether they fit it.</summary>
+    /// <summary>Hangs the texts from the top of the well, and tells whether they fit it at the layout's sizes.</summary>
     private bool TryStackTexts(Layout layout)
     {
-        (desc.FontSize, desc.Height) = (layout.Type * zoom, 0);
-        basicDesc.FontSize = (desc.Text.Length == 0 ? LoneEffectType : layout.Type + 2) * zoom;
-        desc.LineSpacing = basicDesc.LineSpacing = layout.LineSpacing;
+        (desc.FontSize, desc.Height, desc.LineSpacing) = (layout.Type * zoom, 0, layout.LineSpacing);
+        (basicDesc.FontSize, basicDesc.LineSpacing, basicDesc.Wraps) = ((layout.Type + 2) * zoom, layout.LineSpacing, true);
+        var basicFitsOneLine = basicDesc.PreferredHeight <= basicDesc.FontSize * basicDesc.LineSpacing + 0.5f;
         Label[] texts = [.. new[] { attr, basicDesc, desc }.Where(label => label.Text.Length > 0)];
-        var spare = well.Height - 2 * WellPadding - texts.Sum(label => label.PreferredHeight + TextGap) + TextGap;
-        var used = WellPadding + MathF.Max(0, spare / 2);
+        var used = WellPadding;
         foreach (var label in texts)
         {
             label.LocalY = -used;
             used += label.PreferredHeight + TextGap;
         }
 
+        var fits = used - TextGap + WellPadding <= well.Height;
+
+        // What the last layout cannot hold shrinks within the well.
         desc.Height = well.Height + desc.LocalY - WellPadding / 2;
-        return spare >= 0;
+        return fits && basicFitsOneLine;
     }
 
     private readonly record struct Layout(float Picture, float Type, float LineSpacing);

@@ -11,7 +11,7 @@ public sealed class BlockDetail : Dialog
 
     public BlockDetail()
     {
-        Scrim.Alpha = 0.914f;
+        Scrim.Color = Color.Black.WithAlpha(0.914f);
         Body.Add(new IconButton(Icons.Back) { Name = "Back" }.OnClick(Back), -470, 900);
     }
 
@@ -31,6 +31,7 @@ public sealed class BlockDetail : Dialog
         }
 
         paths.Arrange();
+        BlockCard.Match([source, .. paths.Children.OfType<BlockCard>()]);
     }
 
     public void Back() => Dismiss(() => OnBack?.Invoke(this));

@@ -4,20 +4,21 @@ namespace Velmora.Game;
 public sealed class ShowEquipedScript : Dialog
 {
     private const float CardScale = 0.96f;
+    private const float SlideTime = 0.2f;
 
     private readonly Grid cards = new(3, BlockRewardSlotManager.CardWidth, BlockRewardSlotManager.CardHeight - 14);
     private readonly AudioSource audio;
+    private readonly TextButton close;
 
     public ShowEquipedScript()
         : base(Local.GetCommonText(CommonText.Equipped), 1070, 1820)
     {
-        Entrance = Exit = DialogMotion.Slide(0.2f);
+        Entrance = Exit = DialogMotion.Slide(SlideTime);
         Scrim.Alpha = 0.8f;
         audio = Add(new AudioSource());
         Body.LocalY = -20;
         Body.Add(new ScrollView(1010, 1590, cards), 0, 45);
-        var close = new TextButton(Local.GetCommonText(CommonText.Close), color: Palette.Violet) { Name = "Close" };
-        Body.Add(close.OnClick(Close), 0, -826);
+        close = Body.Add(new TextButton(Local.GetCommonText(CommonText.Close), color: Palette.Violet) { Name = "Close" }, 0, -826);
     }
 
     public event Action<ShowEquipedScript>? OnClose;
@@ -32,6 +33,14 @@ public sealed class ShowEquipedScript : Dialog
 
     public void Close() => Dismiss(() => OnClose?.Invoke(this));
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+
+        // The tap that opened the list must not close it again.
+        After(SlideTime, () => close.Clicked += Close);
+    }
+
     private void Show(IEnumerable<(BaseBlock? Block, int Level)> deck)
     {
         foreach (var (block, level) in deck)
@@ -42,6 +51,7 @@ public sealed class ShowEquipedScript : Dialog
             }
         }
 
+        BlockCard.Match(cards.Children.OfType<BlockCard>());
         AudioHelper.PlayOneShot(audio, Sfx.Open, 1);
     }
 }

@@ -41,15 +41,15 @@ public sealed class BattleConfigScript : Dialog
 
     public void Close() => Dismiss(() => OnClose?.Invoke(this));
 
-    /// <summary>The panel steps aside while the question is open, so that it does not frame it.</summary>
+    /// <summary>The panel steps back while the question is open, so that no edge of it shows around the smaller plate.</summary>
     private void Ask(CommonText title, CommonText warning, Action onYes)
     {
         var confirm = Scene.Add(new BattleConfirmManager());
         confirm.Init(Local.GetCommonText(title), Local.GetCommonText(warning));
-        Body.IsActive = false;
+        Body.FadeTo(0, confirm.Entrance.Time);
         confirm.OnResult += (_, isYes) =>
         {
-            Body.IsActive = true;
+            Body.FadeTo(1, confirm.Exit.Time);
             if (isYes)
             {
                 onYes();

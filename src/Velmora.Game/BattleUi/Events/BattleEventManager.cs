@@ -19,13 +19,9 @@ public sealed class BattleEventManager : Node
     public void StartBonfire(BaseBlock bonfireBlock)
     {
         var dialog = new BonfireEventManager(Battle_Manager);
-        dialog.OnOver += () =>
-        {
-            if (!Battle_Manager.SaveGameStatusInBonefire(bonfireBlock, Battle_Manager.Player))
-            {
-                TooltipManager.Show(Local.GetCommonText(CommonText.SaveFailed), TooltipManager.MessageType.Error);
-            }
-        };
+
+        // A save that fails is told of by the save itself.
+        dialog.OnOver += () => Battle_Manager.SaveGameStatusInBonefire(bonfireBlock, Battle_Manager.Player);
         Open(dialog);
     }
 

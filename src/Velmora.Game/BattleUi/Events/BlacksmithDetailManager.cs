@@ -29,13 +29,16 @@ public sealed class BlacksmithDetailManager : Dialog
         Body.LocalY = -20;
         offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.FreeUpgrade)) { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.BlacksmithAD });
         offer.Rewarded += () => Forge(chosenForVideo ?? paths[0]);
-        AddCard(Of(owned.BlockPrefab, CardMode.OnlyShow), 0, 495);
+        var source = Of(owned.BlockPrefab, CardMode.OnlyShow);
+        AddCard(source, 0, 495);
         Body.Add(new Image(Icons.Back, 70) { LocalRotation = 90, Color = Palette.GoldText }, 0, 110);
         var upgrades = owned.BlockPrefab.UpgradeList.ToList();
         foreach (var (index, upgrade) in upgrades.Index())
         {
             AddPath(upgrade.UpgradeNum, (index - (upgrades.Count - 1) / 2f) * PathSpacing);
         }
+
+        BlockCard.Match([source, .. paths]);
 
         purse = Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", 260), -350, -836);
 

@@ -28,6 +28,8 @@ public sealed class BlacksmithEventManager : EventDialog
             cards.Add(LoadSlot(owned));
         }
 
+        BlockCard.Match(cards.Children.OfType<BlockCard>());
+
         return cards;
     }
 

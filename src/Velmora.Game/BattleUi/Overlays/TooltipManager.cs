@@ -5,6 +5,7 @@ public sealed class TooltipManager : Canvas
 {
     private const float FadeTime = 0.3f;
     private const float TextWidth = 860;
+    private const float NoticeTime = 3;
 
     private readonly Image border;
     private readonly Label content;
@@ -27,6 +28,15 @@ public sealed class TooltipManager : Canvas
 
     public static void Show(string message, MessageType messageType) =>
         Scene.Add(new TooltipManager()).Init(message, messageType, 1);
+
+    /// <summary>A message about the game itself: it stays through a change of scene, and is not shown twice at once.</summary>
+    public static void ShowNotice(string message)
+    {
+        if (!Scene.FindAll<TooltipManager>().Any(tip => tip.Message == message && tip.Exists()))
+        {
+            Scene.Add(new TooltipManager { SurvivesSceneChange = true }).Init(message, MessageType.Error, NoticeTime);
+        }
+    }
 
     public void Init(string message, MessageType messageType, float stayTime)
     {

@@ -13,14 +13,17 @@ public abstract class ReadyPanel : Dialog
 
     protected ReadyPanel()
     {
-        Scrim.Alpha = 0.85f;
+        Scrim.Alpha = 0.7f;
         shield = Add(Ui.Scrim(darkness: 0));
-        BtnClose = new IconButton(Icons.Close, 104) { Name = "Close" }.OnClick(() => SlideOut(null));
+        BtnClose = new IconButton(Icons.Close, 104) { Name = "Close" }.OnClick(Close);
         BtnStart = new TextButton(Local.GetCommonText(CommonText.Start), 480, 128) { Name = "Start" }.OnClick(StartGame);
     }
 
     /// <summary>The run carries everything that was chosen, and is ready to be saved.</summary>
     public event Action? OnStart;
+
+    /// <summary>The panel is on its way out, keeping what was chosen.</summary>
+    public event Action? OnClose;
 
     public PlayerClass CurrentPlayerClass { get; } = Game.PlayerInfo.Playerclass;
 
@@ -80,6 +83,12 @@ public abstract class ReadyPanel : Dialog
         Game.Lv_SetExpMinNum();
         PackScrolls();
         SlideOut(OnStart);
+    }
+
+    private void Close()
+    {
+        OnClose?.Invoke();
+        SlideOut(null);
     }
 
     private void SlideOut(Action? onGone)

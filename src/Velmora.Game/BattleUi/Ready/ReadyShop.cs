@@ -19,6 +19,7 @@ public sealed class ReadyShop : Column
     private readonly Image fifthSlotSign;
     private readonly PriceButton btnAddBlock;
     private readonly PriceButton btnBlockRandom;
+    private readonly Bar rollGauge;
     private bool hasAddBlock;
 
     public ReadyShop()
@@ -39,6 +40,10 @@ public sealed class ReadyShop : Column
         btnBlockRandom = deck.Add(new PriceButton("Reroll", houseLv >= 6 ? 25 : 50, RandomBlock, 340), -Pitch / 2, -92);
         btnBlockRandom.Face.Add(new Image(RerollIcon, 68), 116, 4);
         btnBlockRandom.IsActive = houseLv >= RerollFromLevel;
+
+        // While the buttons under the blocks are folded away, their row tells how long the roll has still to go.
+        rollGauge = deck.Add(new Bar(4 * Pitch + StartingBlockSlot.Side - 80, 40, Palette.Gold) { IsActive = false }, 40, -92);
+        rollGauge.Add(new Image(RerollIcon, 76), -rollGauge.Width / 2 - 40, 0);
         AddBoosts();
     }
 
@@ -85,7 +90,7 @@ public sealed class ReadyShop : Column
             (3, new("HpUp", Icons.Heart, 10, gain => Hero.HpMax += gain, () => Hero.HpMax)),
             (5, new("ShieldUp", Icons.Shield, 5, gain => Hero.ShieldMax += gain, () => Hero.ShieldMax)),
             (7, new("AttackUp", Icons.Sword, 2, RaiseAttack, () => Hero.Damage)),
-            (8, new("CoinUp", Icons.Coins, 50, gain => Hero.Coin += gain, () => Hero.Coin)),
+            (8, new("CoinUp", Icons.Coins, 50, gain => Hero.Coin = Tally.Add(Hero.Coin, gain), () => Hero.Coin)),
         ];
         var row = Add(new Row(16));
         foreach (var (_, offer) in boosts.Where(boost => houseLv >= boost.FromLevel))
@@ -144,6 +149,13 @@ public sealed class ReadyShop : Column
 
     private void SetRolling(bool isRolling)
     {
+        rollGauge.IsActive = isRolling;
+        rollGauge.CancelTweens();
+        if (isRolling)
+        {
+            rollGauge.Animate(0, 1, RollTime, value => rollGauge.Value = value);
+        }
+
         btnBlockRandom.Fold(isRolling);
         btnAddBlock.Fold(isRolling || hasAddBlock);
         OnRolling?.Invoke(isRolling);

@@ -71,7 +71,7 @@ public sealed class BattleResultManager : Dialog
 
     private static void Pay(int coins)
     {
-        Game.UserInfo.Coin += coins;
+        Game.UserInfo.Coin = Tally.Add(Game.UserInfo.Coin, coins);
         UserData.SaveUserInfo(Game.UserInfo);
     }
 
@@ -85,7 +85,7 @@ public sealed class BattleResultManager : Dialog
         }
 
         totalcoin = score.Total;
-        Game.UserInfo.Coin += totalcoin;
+        Game.UserInfo.Coin = Tally.Add(Game.UserInfo.Coin, totalcoin);
         battle.SaveResultWithoutPowerString(IsWin);
         Game.ExploManager.Exploration(ExplorationType.Earn_GetGold, totalcoin);
         return score;
@@ -96,7 +96,8 @@ public sealed class BattleResultManager : Dialog
         if (firstClear is not null)
         {
             yield return Wait.For(0.5f);
-            Scrim.AlphaTo(1, 1);
+            // The dungeon is in place behind the gate's leaves by the time they meet.
+            Scrim.AlphaTo(1, 0.5f);
             var notice = Add(new DifficultUpScript());
             notice.Init(firstClear.CurrentGameLevel, firstClear.Playerclass);
             yield return Wait.For(DifficultUpScript.Duration);
@@ -164,6 +165,9 @@ public sealed class BattleResultManager : Dialog
         }
 
         isLeaving = true;
+
+        // Whoever leaves without the video has turned it down, even if it still reports.
+        btnReward?.Withdraw();
         Add(Ui.Scrim(darkness: 0));
         GetCoin();
         Body.MoveLocalYTo(ParkedY, StepTime).Delay(1).Ease(Ease.InQuad);

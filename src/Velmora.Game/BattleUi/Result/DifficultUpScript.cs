@@ -12,8 +12,11 @@ public sealed class DifficultUpScript : Widget
     private const float RollDistance = 260;
     private const float StampY = -10;
 
-    // High enough to leave the tooltip of the unlocked level, which comes with the notice, clear of the medal.
-    private const float LogoY = 500;
+    // Between the tooltip of the unlocked level, which comes with the notice, and the banners along the top edge.
+    private const float LogoY = 470;
+
+    /// <summary>The leaves let the dungeon behind them show through, so that the closed gate fills the view.</summary>
+    private const float LeafAlpha = 0.6f;
 
     private static readonly Picture Stamp =
         Art.Disc(Palette.HeroTile, Palette.Potion).With(Shape.Of(Icons.Check, new(44, 44, 168, 168)));
@@ -58,7 +61,7 @@ public sealed class DifficultUpScript : Widget
     private Widget AddGate(int side)
     {
         var gate = Add(new Widget { Scale = new Vector2(1, side), Opacity = 0 }, 0, side * GateOpenY);
-        gate.Add(new Image(Leaf, View.CanvasSize.X + 60, GateHeight), 0, GateHeight / 2);
+        gate.Add(new Image(Leaf, View.CanvasSize.X + 60, GateHeight) { Alpha = LeafAlpha }, 0, GateHeight / 2);
         gate.Add(new Image(Art.BarFill(Palette.Gold), View.CanvasSize.X + 60, 14));
         return gate;
     }

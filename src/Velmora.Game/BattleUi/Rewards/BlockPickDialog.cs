@@ -6,10 +6,11 @@ namespace Velmora.Game;
 /// <summary>New runes above the hero's slots of their quality: the player picks one and gives it a slot, or skips.</summary>
 public abstract class BlockPickDialog : EventDialog
 {
-    private const float SlotScale = 0.9f;
+    private const float MostSlotScale = 0.9f;
     private const float OfferSpacing = 342;
-    private const float SlotSpacing = 306;
-    private const float ShelfWidth = 1040;
+    private const float SlotGap = 8;
+    private const float ShelfWidth = 1010;
+    private const float ShelfY = -410;
 
     private readonly BlockQuality quality;
     private readonly Label selecttext;
@@ -19,14 +20,15 @@ public abstract class BlockPickDialog : EventDialog
     private readonly List<BlockRewardSlotManager> slots = [];
     private BlockRewardSlotManager? picked;
     private Node? selectedBorder;
+    private float slotScale = MostSlotScale;
 
     protected BlockPickDialog(CommonText title, BlockQuality quality)
         : base(Text(title), 1080, 1840)
     {
         this.quality = quality;
         selecttext = Body.Add(Ui.Title(Text(CommonText.RewardSelect), 42, 960), 0, 822);
-        equipedtext = Body.Add(Ui.Title(Text(CommonText.Equipped), 42, 960), 0, -26);
-        shelf = Body.Add(SetEquiment(), 0, -410);
+        shelf = Body.Add(SetEquiment(), 0, ShelfY);
+        equipedtext = Body.Add(Ui.Title(Text(CommonText.Equipped), 42, 960), 0, ShelfY + shelf.Height / 2 + 40);
         Buttons = Body.Add(new Row(30), 0, -834);
         SkipButton = Buttons.Add(new TextButton(Text(CommonText.Skip), 340, 108, Palette.Violet) { Name = "Skip" }).OnClick(Over);
     }
@@ -51,6 +53,8 @@ public abstract class BlockPickDialog : EventDialog
             card.OnPick += (_, _, _, _) => Slot_OnPick(card);
             offers.Add(card);
         }
+
+        BlockCard.Match(offers);
     }
 
     /// <summary>Takes the offers and the skip button from the player for a while, or gives them back.</summary>
@@ -71,14 +75,19 @@ public abstract class BlockPickDialog : EventDialog
 
     private ScrollView SetEquiment()
     {
+        // Every slot is seen whole inside the frame: the more there are, the smaller they come.
         var count = Enumerable.Range(0, Hero.SlotsOf(quality)).Count(IsSlotOpen);
-        var row = new Widget(count * SlotSpacing, CardHeight * SlotScale);
+        slotScale = MathF.Min(MostSlotScale, (ShelfWidth / Math.Max(1, count) - SlotGap) / CardWidth);
+        var spacing = CardWidth * slotScale + SlotGap;
+        var row = new Widget(count * spacing, CardHeight * slotScale);
         for (var index = 0; index < count; index++)
         {
-            var card = row.Add(NewSlot(Hero.BlocksOf(quality).ElementAtOrDefault(index)), (index - (count - 1) / 2f) * SlotSpacing, 0);
-            card.SetScale(SlotScale);
+            var card = row.Add(NewSlot(Hero.BlocksOf(quality).ElementAtOrDefault(index)), (index - (count - 1) / 2f) * spacing, 0);
+            card.SetScale(slotScale);
             slots.Add(card);
         }
+
+        BlockCard.Match(slots);
 
         return new ScrollView(MathF.Min(ShelfWidth, row.Width), row.Height, row, isHorizontal: true);
     }
@@ -151,7 +160,7 @@ public abstract class BlockPickDialog : EventDialog
         picked = null;
         SkipButton.Enabled = false;
         selectedBorder?.Destroy();
-        card.ScaleTo(SlotScale, 0.2f);
+        card.ScaleTo(slotScale, 0.2f);
         card.MoveTo(slot.Position, 0.2f).OnDone(Over);
         slots.ForEach(other => other.HideBtn());
         slot.DestroySelf();

@@ -24,7 +24,7 @@ public sealed class StageReward2Manager : EventDialog
             new(Icons.Heart, hp, () => Hero.HpMax += hp),
             new(Icons.Sword, attack, () => RaiseAttack(attack)),
             new(Icons.Shield, shield, () => Hero.ShieldMax += shield),
-            new(Icons.Coins, coin, () => Hero.Coin += coin),
+            new(Icons.Coins, coin, () => Hero.Coin = Tally.Add(Hero.Coin, coin)),
         ];
         var grid = Body.Add(new Grid(2, 424, 464), 0, 5);
         foreach (var card in cards)

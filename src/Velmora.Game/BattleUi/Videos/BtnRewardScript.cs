@@ -26,4 +26,7 @@ public sealed class BtnRewardScript : TextButton
         };
         offer.ReadyAd();
     }
+
+    /// <summary>Ends the offer: a video that reports later pays nothing.</summary>
+    public void Withdraw() => offer.Withdraw();
 }

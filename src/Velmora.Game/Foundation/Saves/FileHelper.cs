@@ -16,12 +16,12 @@ public static class FileHelper
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
-    /// <summary>Replaces the file in one step, so that a crash leaves the old text or the new. False, and logged, if it failed.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so that a crash leaves the old text or the new. False, and logged, if it failed;
+    /// the text is then read in place of the file and written with the next save.
+    /// </summary>
     public static bool CreateFile(string fileName, string content) =>
-        SaveBatch.TryHold(fileName, content)
-        || (SaveBatch.Finish()
-            && WriteBeside(fileName, content)
-            && Attempt($"write {fileName}", files => files.Move(fileName + TemporarySuffix, fileName)));
+        SaveBatch.TryHold(fileName, content) || SaveBatch.Save(fileName, content);
 
     public static string SerializeObject(object record) => RecordJson.Write(record);
 

@@ -26,7 +26,7 @@ internal static class RecordJson
     {
         using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
-        var mayFit = root.ValueKind == JsonValueKind.Object && !HasGaps(root) && !IsOtherRecord<T>(root);
+        var mayFit = root.ValueKind == JsonValueKind.Object && !HasGaps(root) && !IsOtherRecord<T>(root) && HasNeededKeys<T>(root);
         return mayFit && root.Deserialize<T>(Options) is { } record
             ? record
             : throw new JsonException($"The text is not a {typeof(T).Name}.");
@@ -34,6 +34,9 @@ internal static class RecordJson
 
     private static bool IsOtherRecord<T>(JsonElement root) =>
         root.GetPropertyCount() > 0 && !Options.GetTypeInfo(typeof(T)).Properties.Any(member => root.TryGetProperty(member.Name, out _));
+
+    private static bool HasNeededKeys<T>(JsonElement root) =>
+        typeof(T).GetCustomAttribute<NeededKeysAttribute>(inherit: true)?.Keys.All(key => root.TryGetProperty(key, out _)) ?? true;
 
     // The serializer would let a null into a list.
     private static bool HasGaps(JsonElement element) => element.ValueKind switch

@@ -15,7 +15,17 @@ public static partial class UserData
 
     public static UserInfoModel GetUser()
     {
-        var user = ReadOrCreate<UserInfoModel>(userfilepath);
+        var wasThere = FileHelper.IsFileExists(userfilepath);
+        var user = FileHelper.TryGetData<UserInfoModel>(userfilepath);
+        if (user is null)
+        {
+            user = BeginProfile(wasThere);
+            if (!FileHelper.IsFileExists(userfilepath))
+            {
+                FileHelper.SetData(userfilepath, user);
+            }
+        }
+
         user.BuildingSaveList.ForEach(building => user.BuildingList[building.Type] = building.BuildingLv);
         return user;
     }
@@ -93,6 +103,29 @@ public static partial class UserData
         }
 
         return FileHelper.SetData(ExplorationFilePath, model);
+    }
+
+    /// <summary>
+    /// A new profile in place of one that is missing or could not be read. A run that is still saved is taken up, so that
+    /// the menu continues it rather than starting the tutorial over it, and the tower's map with it.
+    /// </summary>
+    private static UserInfoModel BeginProfile(bool wasDamaged)
+    {
+        var user = new UserInfoModel();
+        if (LoadPlayer() is { } run)
+        {
+            (user.HasRunningGame, user.HasLearned) = (true, true);
+            Log.Warning($"A new profile takes up the saved {run.Playerclass} run in {run.Stage}");
+        }
+
+        if (wasDamaged)
+        {
+            // The game has been opened before, so its story has been told.
+            user.FirstOpenGame = false;
+            SaveNotice.Current.HasLostProfile = true;
+        }
+
+        return user;
     }
 
     internal static T ReadOrCreate<T>(string path, Predicate<T>? accept = null) where T : class, new()

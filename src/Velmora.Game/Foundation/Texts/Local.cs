@@ -41,8 +41,9 @@ public static partial class Local
 
     public static string GetTeammateText(TeammateText key) => Get(TeammateTexts.Table, key);
 
+    /// <summary>A number that names no key reads "unknown" in Chinese, and its digits in the other languages.</summary>
     public static string GetTowerText(TowerText key) =>
-        CurrentLanguage == Language.Chinese && !Enum.IsDefined(key) ? "未知" : Get(TowerTexts.Table, key);
+        CurrentLanguage == Language.Chinese && !Enum.IsDefined(key) ? CommonTexts.Table[CommonText.UnKnow].Chinese : Get(TowerTexts.Table, key);
 
     private static string Get<TKey>(TextTable<TKey> table, TKey key) where TKey : struct, Enum => table.Get(key, CurrentLanguage);
 }

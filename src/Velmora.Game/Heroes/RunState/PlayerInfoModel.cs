@@ -11,6 +11,10 @@ namespace Velmora.Game;
     currentGameLevel scrollList makeScrollAD powerStringPath powerShowStringPath powerSaveString lvStatus totalKill
     totalEliteKill bossKill totalRound
     """)]
+[NeededKeys("""
+    playerclass stage hasSaved retry normalBlocks rareBlocks epicBlocks hpMax currentHp shieldMax currentShield damageOrigin
+    damage coin currentGameLevel lvStatus
+    """)]
 public partial class PlayerInfoModel
 {
     private const float RebornHpShare = 0.2f;
@@ -111,7 +115,7 @@ public partial class PlayerInfoModel
     /// <summary>The factor on every heal.</summary>
     public float HealRate { get; set; } = 1;
 
-    public int Coin { get; set; }
+    public int Coin { get; set => field = Math.Max(0, value); }
 
     /// <summary>The difficulty that the run is played at, 0 to 20.</summary>
     public int CurrentGameLevel { get; set; }
@@ -130,10 +134,10 @@ public partial class PlayerInfoModel
     public LevelStatus LvStatus { get; set => field = value ?? new(); } = new();
 
     // These four count finished stages only.
-    public int TotalKill { get; set; }
-    public int TotalEliteKill { get; set; }
-    public int BossKill { get; set; }
-    public int TotalRound { get; set; }
+    public int TotalKill { get; set => field = Math.Max(0, value); }
+    public int TotalEliteKill { get; set => field = Math.Max(0, value); }
+    public int BossKill { get; set => field = Math.Max(0, value); }
+    public int TotalRound { get; set => field = Math.Max(0, value); }
 
     /// <summary>The running sum of the link that is being walked.</summary>
     [JsonIgnore]
@@ -185,7 +189,7 @@ public partial class PlayerInfoModel
 
     public void AddCombatCoin(int coin, AnimationConfig? config = null)
     {
-        Coin += coin;
+        Coin = Tally.Add(Coin, coin);
         OnCoinChange?.Invoke(this, config ?? new AnimationConfig());
     }
 

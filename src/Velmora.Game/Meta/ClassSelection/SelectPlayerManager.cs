@@ -115,10 +115,15 @@ public sealed class SelectPlayerManager : MenuScreen
             Game.PlayerInfo = UserData.SetNewPlayer(Game.UserInfo, playerClass);
             panel = Add(LoadReady());
             panel.OnStart += BattleReady_OnStart;
+            panel.OnClose += () => ShowHeading(true);
         }
 
+        ShowHeading(false);
         panel.SlideIn();
     }
+
+    /// <summary>The ready panel brings a ribbon of its own, and the page's would peek out above it.</summary>
+    private void ShowHeading(bool isShown) => page.Heading.Parent?.FadeTo(isShown ? 1 : 0, 0.15f);
 
     private ReadyPanel LoadReady()
     {

@@ -89,9 +89,9 @@ public sealed class GameChestManager : Widget
 
     private void ADFinish()
     {
-        User.Coin += CoinNum;
+        User.Coin = Tally.Add(User.Coin, CoinNum);
         User.LastGameChestTime = StoredDate.WriteMoment(Device.Now);
-        User.TodayChestNum++;
+        User.TodayChestNum = Tally.Add(User.TodayChestNum, 1);
         UserData.SaveUserInfo(User);
         action?.Invoke();
 

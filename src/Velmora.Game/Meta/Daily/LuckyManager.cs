@@ -135,7 +135,7 @@ public sealed class LuckyManager : MenuScreen
 
     private void Pay(int coins)
     {
-        User.Coin += coins;
+        User.Coin = Tally.Add(User.Coin, coins);
         purse.Refresh();
         CoinShower.Fly(page, count: 30, spread: 0.2f, (wheel.Position, new Vector2(-1.5f, 5), purse.Icon.Position));
     }

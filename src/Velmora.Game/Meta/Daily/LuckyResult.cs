@@ -24,9 +24,8 @@ public sealed record LuckyResult(int RateMin, int RateMax, float Angle, int Coin
 
     public float Chance => (RateMax - RateMin + 1f) / HighestRoll;
 
-    public static LuckyResult Roll()
-    {
-        var roll = Dice.Rules.Between(1, HighestRoll);
-        return All.First(result => roll <= result.RateMax);
-    }
+    public static LuckyResult Roll() => For(Dice.Rules.Between(1, HighestRoll));
+
+    /// <summary>The field whose range holds <paramref name="roll"/>; the first for a roll that none holds.</summary>
+    public static LuckyResult For(int roll) => All.FirstOrDefault(result => roll >= result.RateMin && roll <= result.RateMax) ?? All[0];
 }

@@ -138,10 +138,10 @@ public sealed class SignManager : MenuScreen
     {
         if (IsNewDay)
         {
-            (User.LastSignDate, User.SignNumber) = (StoredDate.Write(today), ++streak);
+            (User.LastSignDate, User.SignNumber) = (StoredDate.Write(today), streak = Tally.Add(streak, 1));
         }
 
-        User.Coin += coins;
+        User.Coin = Tally.Add(User.Coin, coins);
         User.SignType = signType;
         UserData.SaveUserInfo(User);
 

@@ -16,13 +16,15 @@ public sealed class CollectionSceneManageer : MenuScreen
         ('5', CommonText.CoinBlock, Art.Icon("two-coins", Palette.Violet)),
     ];
 
+    private readonly Page page;
+    private readonly TabBar tabs;
     private readonly Widget slider;
     private readonly HashSet<PlayerClass> loaded = [];
 
     public CollectionSceneManageer()
     {
-        var page = AddPage(Local.GetMenuText(MenuText.Collection), SceneHelper.SCENE_Library);
-        var tabs = page.Add(new TabBar(505), 0, 740);
+        page = AddPage(Local.GetMenuText(MenuText.Collection), SceneHelper.SCENE_Library);
+        tabs = page.Add(new TabBar(505), 0, 740);
         tabs.AddTab("Brakk", Local.GetMenuText(MenuText.BrakkBlockCollection), Drawings.Brakk, () => Select(PlayerClass.Brakk));
         tabs.AddTab("Hunter", Local.GetMenuText(MenuText.HunterBlockCollection), Drawings.Hunter, () => Select(PlayerClass.Hunter));
         slider = page.Add(new Widget(), 0, GalleryY);
@@ -35,33 +37,55 @@ public sealed class CollectionSceneManageer : MenuScreen
         base.OnCreated();
         Game.Collection.NewBlockDiscovered = false;
         UserData.SaveCollection(Game.Collection);
+        tabs.Unfold(SlideTime);
+        page.BackButton.Unfold(SlideTime);
         Select(PlayerClass.Brakk);
     }
 
-    private static Routine LoadBlocks(PlayerClass playerClass, Gallery gallery)
+    protected override void OnLeaving()
+    {
+        slider.FindAll<Gallery>().ForEach(gallery => gallery.Fold());
+        tabs.ScaleYTo(0, LeaveTime);
+        page.BackButton.ScaleYTo(0, LeaveTime);
+    }
+
+    /// <summary>Every card of the class is laid out like every other, and then the groups are dealt one by one.</summary>
+    private Routine LoadBlocks(PlayerClass playerClass, Gallery gallery)
     {
         var met = playerClass == PlayerClass.Brakk ? Game.Collection.BrakkBlockList : Game.Collection.HunterBlockList;
         BlockQuality[] qualities = [BlockQuality.Normal, BlockQuality.Rare, BlockQuality.Epic];
-        foreach (var (digit, title, emblem) in Families)
+        List<(CommonText Title, List<Widget> Cards)> groups =
+        [
+            .. from family in Families
+               select (family.Title, (List<Widget>)
+               [
+                   .. from quality in qualities
+                      from id in Game.LoadBlocks(quality, playerClass)
+                      where id[0] == family.Digit
+                      select met.Contains(id) && BlockHelper.GetBlockPrefabByID(id, playerClass) is { } block
+                          ? FaceUp(block)
+                          : FaceDown(family.Emblem, quality),
+               ]),
+        ];
+        BlockCard.Match(groups.SelectMany(group => group.Cards).OfType<BlockCard>());
+        foreach (var (title, cards) in groups)
         {
-            List<Widget> cards =
-            [
-                .. from quality in qualities
-                   from id in Game.LoadBlocks(quality, playerClass)
-                   where id[0] == digit
-                   select met.Contains(id) && BlockHelper.GetBlockPrefabByID(id, playerClass) is { } block
-                       ? FaceUp(block)
-                       : FaceDown(emblem, quality),
-            ];
             gallery.LoadGroup(Local.GetCommonText(title), cards.Count(card => card is BlockRewardSlotManager), cards);
             yield return Wait.For(GroupPause);
         }
     }
 
-    private static Widget FaceUp(BaseBlock block)
+    /// <summary>While a card's detail is open, the cards step back: through its dim their texts would read between its own.</summary>
+    private Widget FaceUp(BaseBlock block)
     {
         var card = BlockRewardSlotManager.Of(block, BlockRewardSlotManager.SlotType.ShowDetail);
-        card.OnShowDetail += (_, _, _, _) => Scene.Add(new BlockDetail()).Init(block);
+        card.OnShowDetail += (_, _, _, _) =>
+        {
+            var detail = Scene.Add(new BlockDetail());
+            detail.Init(block);
+            detail.OnBack += _ => slider.FadeTo(1, detail.Exit.Time);
+            slider.FadeTo(0, detail.Entrance.Time);
+        };
         return card;
     }
 
@@ -83,8 +107,10 @@ public sealed class CollectionSceneManageer : MenuScreen
 
     private void Select(PlayerClass playerClass)
     {
+        // No tab answers until the runes stand still.
         var x = (int)playerClass * View.CanvasSize.X;
-        slider.MoveLocalXTo(-x, SlideTime);
+        tabs.SetUsable(false);
+        slider.MoveLocalXTo(-x, SlideTime).OnDone(() => tabs.SetUsable(true));
         if (loaded.Add(playerClass))
         {
             Start(LoadBlocks(playerClass, slider.Add(new Gallery(GalleryHeight), x, 0)));

@@ -5,6 +5,7 @@ public sealed class EnemyListManager : MenuScreen
 {
     private const float GalleryHeight = 1780;
     private const float GroupPause = 0.5f;
+    private const float ButtonTime = 0.15f;
 
     private static readonly (StageText Stage, string Folder)[] Groups =
     [
@@ -14,11 +15,12 @@ public sealed class EnemyListManager : MenuScreen
         (StageText.AbyssFortress, Global.EnemyAbyssFortressPrefabPath),
     ];
 
+    private readonly Page page;
     private readonly Gallery gallery;
 
     public EnemyListManager()
     {
-        var page = AddPage(Local.GetMenuText(MenuText.EnemyList), SceneHelper.SCENE_Library);
+        page = AddPage(Local.GetMenuText(MenuText.EnemyList), SceneHelper.SCENE_Library);
         gallery = page.Add(new Gallery(GalleryHeight), 0, Page.ContentTop - GalleryHeight / 2);
     }
 
@@ -29,7 +31,14 @@ public sealed class EnemyListManager : MenuScreen
         base.OnCreated();
         Game.Collection.NewEnemyDiscovered = false;
         UserData.SaveCollection(Game.Collection);
+        page.BackButton.Unfold(ButtonTime);
         Start(LoadEnemy());
+    }
+
+    protected override void OnLeaving()
+    {
+        gallery.Fold();
+        page.BackButton.ScaleYTo(0, LeaveTime);
     }
 
     private static bool IsMet(EnemyBaseBlock enemy) =>

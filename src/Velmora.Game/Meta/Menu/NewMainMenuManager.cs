@@ -20,6 +20,7 @@ public sealed class NewMainMenuManager : MenuScreen
         Game.ResetGameSpeed();
         KeepBackground();
         base.OnCreated();
+        SaveNotice.TellOfLostProfile();
 
         canvas.Add(new TitleArt(), 0, 40);
         var purse = canvas.Add(new Purse(), -380, TopY);

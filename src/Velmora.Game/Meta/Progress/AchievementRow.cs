@@ -6,7 +6,10 @@ public sealed class AchievementRow : Widget
     private const float TextX = -330;
     private const float TextWidth = 800;
 
-    private static readonly Ramp Bronze = new(0xf6c48e, 0xc9792c, 0x7e4210);
+    // A trophy's metal by the achievement's level, each around its own tone.
+    private static readonly Ramp Bronze = new(Color.Hex(0xe39a4c), Color.Bytes(164, 89, 0), Color.Hex(0x5c3100));
+    private static readonly Ramp Silver = new(Color.Hex(0xfbfaf8), Color.Bytes(217, 213, 209), Color.Hex(0x88837e));
+    private static readonly Ramp Gold = new(Color.Hex(0xfff59c), Color.Bytes(234, 209, 0), Color.Hex(0x9c7a00));
 
     public AchievementRow(AchievementModel achievement, bool isHeld)
         : base(1020, 170)
@@ -21,10 +24,10 @@ public sealed class AchievementRow : Widget
 
     public static Picture Trophy(int level) => Art.Icon("trophy-cup", MetalOf(level));
 
-    private static Ramp MetalOf(int level) => level switch
+    public static Ramp MetalOf(int level) => level switch
     {
         1 => Bronze,
-        2 => Palette.Steel,
-        _ => Palette.Gold,
+        2 => Silver,
+        _ => Gold,
     };
 }

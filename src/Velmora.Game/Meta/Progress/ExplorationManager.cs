@@ -101,7 +101,7 @@ public sealed class ExplorationManager
             counters.Add(counter);
         }
 
-        counter.Times = Math.Min(most, counter.Times + amount);
+        counter.Times = Math.Min(most, Tally.Add(counter.Times, amount));
         UserData.SaveExploration(ExploModel);
         return counter.Times;
     }

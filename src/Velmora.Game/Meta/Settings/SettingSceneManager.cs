@@ -14,12 +14,13 @@ public sealed class SettingSceneManager : MenuScreen
     private static readonly MenuText[] PowerModes = [MenuText.PerformancePowerMode, MenuText.MidPowerMode, MenuText.SavePowerMode];
     private static readonly MenuText[] Speeds = [MenuText.NormalSpeed, MenuText.QuickSpeed, MenuText.HighSpeed];
 
+    private readonly Page page;
     private readonly Column rows;
     private Language language = Config.CurrentLanguage;
 
     public SettingSceneManager()
     {
-        var page = AddPage(Local.GetMenuText(MenuText.SETTINGS), SceneHelper.SCENE_MainMenu);
+        page = AddPage(Local.GetMenuText(MenuText.SETTINGS), SceneHelper.SCENE_MainMenu);
         AddPurse(page);
         rows = page.Add(new Column(26) { Pivot = Pivots.Top }, 0, Page.LoweredContentTop - 20);
         if (Game.CurrentGameChannel != GameChannel.Quendo)
@@ -43,7 +44,7 @@ public sealed class SettingSceneManager : MenuScreen
     protected override void OnCreated()
     {
         base.OnCreated();
-        foreach (var row in rows.Children)
+        foreach (var row in (Node[])[.. rows.Children, page.BackButton])
         {
             row.Unfold(UnfoldTime);
         }
@@ -55,6 +56,11 @@ public sealed class SettingSceneManager : MenuScreen
         {
             Config.CurrentLanguage = language;
             UserData.SaveConfig(Config);
+        }
+
+        foreach (var row in (Node[])[.. rows.Children, page.BackButton])
+        {
+            row.ScaleYTo(0, UnfoldTime);
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class BuildingLevelRow : Widget
 {
     private const float ActionX = 368;
 
+    /// <summary>A price that the player cannot pay yet.</summary>
+    public static readonly Color TooDear = Color.Bytes(255, 0, 0);
+
     private readonly Image border;
     private readonly Image check;
 
@@ -18,7 +21,7 @@ public sealed class BuildingLevelRow : Widget
         Add(Ui.Body(Local.GetBuildingText(level.Content), 32, 570, 180).FlushLeft(), -340, 0);
         check = Add(new Image(Icons.Check, 100) { IsActive = false }, ActionX, 0);
         BtnBuild = Add(new TextButton($"{level.Coin}", 244, icon: Icons.Coins) { Name = "Build", Interactable = canPay }, ActionX, 0);
-        BtnBuild.Label.Color = canPay ? Color.White : Palette.BadText;
+        BtnBuild.Label.Color = canPay ? Color.White : TooDear;
     }
 
     public Image Medal { get; }

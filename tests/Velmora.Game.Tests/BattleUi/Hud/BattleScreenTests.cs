@@ -113,18 +113,31 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
-    public void QuittingNeedsAYesAskedWithoutThePausePanelAroundIt()
+    public void QuittingNeedsAYes()
     {
         Session.Click("Config");
-        var panel = Scene.Find<BattleConfigScript>()!.Body;
         Session.Click("Quit");
-        Assert.False(panel.IsActive);
         Session.Click("Cancel");
-        Assert.Equal((Step.Pause, true), (battle.Battle.CurrentStep, panel.IsActive));
+        Assert.Equal(Step.Pause, battle.Battle.CurrentStep);
 
         Session.Click("Quit");
         Session.Click("Confirm");
         Session.WaitForScene(SceneHelper.SCENE_MainMenu, limit: 5);
+    }
+
+    [Theory]
+    [InlineData("Quit")]
+    [InlineData("Abandon")]
+    public void ThePausePanelShowsNoEdgeAroundItsQuestionAndComesBackOnANo(string button)
+    {
+        Session.Click("Config");
+        var panel = Scene.Find<BattleConfigScript>()!;
+        Session.Click(button);
+        Assert.Equal(0, panel.Body.Opacity);
+
+        Session.Click("Cancel");
+        Assert.Equal(1, panel.Body.Opacity);
+        Assert.Contains(Session.ReachableButtons(), reachable => reachable.Name == button);
     }
 
     [Fact]

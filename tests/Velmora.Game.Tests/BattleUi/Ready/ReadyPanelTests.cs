@@ -58,6 +58,112 @@ public sealed class ReadyPanelTests
         static bool IsArrow(string name) => name is "Easier" or "Harder";
     }
 
+    [Theory]
+    [InlineData(0, "Easy", "Enemy has reduced HP and Armor; Player has to carry at least 3 types of basic runes")]
+    [InlineData(4, "Easy", "Less successful chance in Dummy and Fountain")]
+    [InlineData(5, "Normal", "Player has to carry at least 4 types of basic runes")]
+    [InlineData(10, "Normal", "Enemy elites have increased HP and Armor")]
+    [InlineData(11, "Hard", "Less rewards from stage clearance")]
+    [InlineData(15, "Hard", "Less slots for basic runes")]
+    [InlineData(16, "Lunatic", "Less appearence rate for rare runes")]
+    [InlineData(20, "Lunatic", "Enemy bosses have increased ATK")]
+    public void EachLevelNamesItsRangeAndTheRuleItAdds(int level, string range, string rule)
+    {
+        using var session = OpenPanel(houseLevel: 0, coins: 0, unlockedLevel: level);
+        var texts = Scene.Find<LevelSelector>()!.FindAll<Label>().Select(label => label.Text).ToList();
+
+        string[] shown = ["Difficulty：" + level, range, rule, $"{level}", level < 20 ? "20" : ""];
+        Assert.All(shown, text => Assert.Contains(text, texts));
+    }
+
+    [Theory]
+    [InlineData("HpUp", 10, 10, 0, 0, 0, 0)]
+    [InlineData("ShieldUp", 0, 0, 5, 0, 0, 0)]
+    [InlineData("AttackUp", 0, 0, 0, 2, 2, 0)]
+    [InlineData("CoinUp", 0, 0, 0, 0, 0, 50)]
+    public void ABoostIsSoldOnceAndShowsTheRunsNewNumberInGreen(
+        string boost, int hpMax, int hp, int shieldMax, int damage, int damageOrigin, int coin)
+    {
+        using var session = OpenPanel(houseLevel: 8, coins: 50);
+        var hero = session.Game.PlayerInfo;
+        var before = Numbers(hero);
+
+        session.Click(boost);
+        var after = Numbers(hero);
+        Assert.Equal((hpMax, hp, shieldMax, damage, damageOrigin, coin), Minus(after, before));
+        Assert.Equal((0, 0), (session.Game.UserInfo.Coin, UserData.GetUser().Coin));
+        Assert.Equal("", OnSale());
+
+        var offer = Scene.FindAll<BoostOffer>().Single(card => card.Find<PriceButton>()!.Name == boost);
+        var value = boost switch { "HpUp" => after.HpMax, "ShieldUp" => after.ShieldMax, "AttackUp" => after.Damage, _ => after.Coin };
+        var shown = offer.FindAll<Label>()[0];
+        Assert.Equal(($"{value}", Palette.GoodText), (shown.Text, shown.Color));
+
+        static (int HpMax, int Hp, int ShieldMax, int Damage, int DamageOrigin, int Coin) Numbers(PlayerInfoModel run) =>
+            (run.HpMax, run.CurrentHp, run.ShieldMax, run.Damage, run.DamageOrigin, run.Coin);
+
+        static (int, int, int, int, int, int) Minus((int, int, int, int, int, int) a, (int, int, int, int, int, int) b) =>
+            (a.Item1 - b.Item1, a.Item2 - b.Item2, a.Item3 - b.Item3, a.Item4 - b.Item4, a.Item5 - b.Item5, a.Item6 - b.Item6);
+    }
+
+    [Fact]
+    public void AVideoBonusShowsOnTheBoostThatWasBoughtOfItsKind()
+    {
+        using var session = OpenPanel(houseLevel: 8, coins: 200);
+        var hero = session.Game.PlayerInfo;
+        Array.ForEach(["HpUp", "ShieldUp", "AttackUp", "CoinUp"], boost => session.Click(boost));
+        var before = (hero.HpMax, hero.ShieldMax, hero.Damage);
+
+        session.Click("Video");
+        session.RunUntil(() => (hero.HpMax, hero.ShieldMax, hero.Damage) != before);
+        session.Run(0.5f);
+
+        string[] shown = [.. Scene.FindAll<BoostOffer>().Select(offer => offer.FindAll<Label>()[0].Text)];
+        Assert.Equal([$"{hero.HpMax}", $"{hero.ShieldMax}", $"{hero.Damage}", $"{hero.Coin}"], shown);
+    }
+
+    [Theory]
+    [InlineData(5, 49, false)]
+    [InlineData(5, 50, true)]
+    [InlineData(6, 24, false)]
+    [InlineData(6, 25, true)]
+    public void ARerollCostsHalfFromTheSixthWoodHouseLevel(int houseLevel, int coins, bool isOnSale)
+    {
+        using var session = OpenPanel(houseLevel, coins);
+
+        Assert.Equal(isOnSale, OnSale().Split(' ').Contains("Reroll"));
+        if (isOnSale)
+        {
+            session.Click("Reroll");
+            Assert.Equal(0, UserData.GetUser().Coin);
+        }
+    }
+
+    /// <summary>Rolled blocks come upgraded on a draw of 0 to 100 at or below 30, 10 or 0.</summary>
+    [Theory]
+    [InlineData(3, 0, 2)]
+    [InlineData(4, 2, 10)]
+    [InlineData(8, 2, 10)]
+    [InlineData(9, 10, 26)]
+    public void TheWoodHouseRaisesTheChanceOfAnUpgradedBlock(int houseLevel, int least, int most)
+    {
+        const int Rerolls = 15;
+        using var session = OpenPanel(houseLevel, coins: Rerolls * 50);
+        var upgraded = 0;
+        for (var roll = 0; roll < Rerolls; roll++)
+        {
+            session.Click("Reroll", settle: ReadyShop.RollTime + 0.1f);
+            var levels = session.Game.PlayerInfo.NormalBlocks.ConvertAll(block => block.BlockLv);
+            var stars = Scene.FindAll<StartingBlockSlot>().Take(4).Count(slot => slot.FindAll<Image>().Exists(IsLitStar));
+            Assert.Equal(levels.Count(level => level == 1), stars);
+            upgraded += stars;
+        }
+
+        Assert.InRange(upgraded, least, most);
+
+        static bool IsLitStar(Image image) => image.Picture == Icons.Star && image.IsActiveInTree;
+    }
+
     [Fact]
     public void ARerollGivesOneBlockOfEachFamilyAndANewFifthAndHoldsTheStartBack()
     {
@@ -72,6 +178,63 @@ public sealed class ReadyPanelTests
         Assert.Equal("2345", string.Concat(UserData.LoadPlayer()!.NormalBlocks.Select(block => block.BlockID[0])));
         Assert.Equal(BlockQuality.Rare, Assert.Single(UserData.LoadPlayer()!.RareBlocks).BlockPrefab.Quality);
         Assert.Equal(0, UserData.GetUser().Coin);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMainButtonsComeBackWholeInSightOnceTheRollIsOver(bool withFifthBlock)
+    {
+        using var session = OpenPanel(houseLevel: 9, coins: 200);
+        var panel = Scene.Find<BattleReadyScript>()!;
+        if (withFifthBlock)
+        {
+            session.Click("AddBlock", settle: ReadyShop.RollTime + 0.5f);
+        }
+
+        session.Click("Reroll", settle: ReadyShop.RollTime + 0.5f);
+
+        foreach (var button in panel.FindAll<Button>().Where(button => button.Name is "Start" or "Close" || button is ReadyADButtonScript))
+        {
+            Assert.True(button.IsActiveInTree, button.Name);
+            Assert.Equal(Vector2.One, button.Scale);
+            Assert.True(View.Bounds.Contains(button.ToWorld(button.Bounds.Min)) && View.Bounds.Contains(button.ToWorld(button.Bounds.Max)), button.Name);
+        }
+
+        Assert.Contains(Session.ReachableButtons(), button => button.Name == "Start");
+        Assert.Contains(Session.ReachableButtons(), button => button.Name == "Close");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void ThePageRibbonStandsAsideWhileThePanelShowsItsOwn(int houseLevel)
+    {
+        using var session = OpenPanel(houseLevel, coins: 0);
+        var pageRibbon = Scene.Find<Page>()!.Heading.Parent!;
+        Assert.Equal(0, pageRibbon.Opacity);
+
+        session.Click("Close");
+        Assert.Equal(1, pageRibbon.Opacity);
+        session.Click("Brakk");
+        Assert.Equal(0, pageRibbon.Opacity);
+    }
+
+    [Fact]
+    public void WhileTheBlocksRollTheRowOfFoldedButtonsShowsHowFarTheRollHasGot()
+    {
+        using var session = OpenPanel(houseLevel: 6, coins: 50);
+        var shop = Scene.Find<ReadyShop>()!;
+        var reroll = Session.ReachableButtons().Single(button => button.Name == "Reroll");
+        Assert.DoesNotContain(shop.FindAll<Bar>(), bar => bar.IsActiveInTree);
+
+        session.Click("Reroll", settle: ReadyShop.RollTime / 2);
+        var gauge = Assert.Single(shop.FindAll<Bar>(), bar => bar.IsActiveInTree);
+        Assert.InRange(gauge.Value, 0.4f, 0.6f);
+        Assert.True(gauge.Bounds.Contains(gauge.ToLocal(reroll.Position)!.Value), "The gauge stands where the reroll button was.");
+
+        session.Run(ReadyShop.RollTime / 2 + 0.2f);
+        Assert.False(gauge.IsActiveInTree);
     }
 
     [Fact]

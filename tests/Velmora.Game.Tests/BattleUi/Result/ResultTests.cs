@@ -21,6 +21,9 @@ public sealed class ResultTests
         var saved = UserData.GetUser();
         Assert.Equal((coins, unlockedAfter), (saved.Coin, saved.GetGameLevel(playerClass)));
         Assert.Equal(played, Assert.Single(UserData.GetRecordModel()!.RecordList).GameLevel);
+
+        string[] told = unlockedAfter > unlocked ? ["New Difficulty Unlocked：" + unlockedAfter] : [];
+        Assert.Equal(told, Scene.FindAll<TooltipManager>().Select(tip => tip.Message));
     }
 
     [Theory]
@@ -44,6 +47,25 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void TheMedalOfAFirstClearStaysClearOfTheBannersAndTipsThatComeWithIt()
+    {
+        var lair = new CommonBossAreaManager { Boss = [], GameEndOnLevel = (0, 0) };
+        using var play = new BattleSession(new BattleSetup { Areas = [lair] });
+        play.Battle.KillEnemy(Template.Of<WolfManager>());
+        play.PassTurns();
+
+        // The gold of the first win earns an achievement, whose banner comes with the notice.
+        var notice = play.Session.WaitFor<DifficultUpScript>();
+        play.Session.Run(1);
+        Assert.Single(Scene.FindAll<ExplorationInfoManager>());
+
+        var medal = notice.FindAll<Image>().Single(image => image.Picture == HeroPortrait.Of(PlayerClass.Brakk)).Parent!;
+        var plates = Scene.FindAll<ExplorationInfoManager>().SelectMany(banner => banner.Children)
+            .Concat(Scene.FindAll<TooltipManager>().SelectMany(tip => tip.Children)).OfType<Widget>().ToList();
+        Assert.All(plates, plate => Assert.False(Overlap(plate, (Widget)medal), $"{plate} covers the medal."));
+    }
+
+    [Fact]
     public void AFinishedVideoDoublesTheIncomeAndLeavesOnce()
     {
         using var play = new BattleSession();
@@ -59,6 +81,25 @@ public sealed class ResultTests
         Assert.Equal(80, UserData.GetUser().Coin);
         Assert.Empty(Session.ReachableButtons());
         play.Session.WaitForScene(SceneHelper.SCENE_SelectPlayer);
+    }
+
+    [Fact]
+    public void AVideoThatEndsAfterTheContinueButtonDoesNotDoubleTheIncome()
+    {
+        using var play = new BattleSession();
+        play.Session.Game.CurrentGameChannel = GameChannel.Quendo;
+        play.Hero.Coin = 40;
+        play.Battle.AbandonGame();
+        play.Session.RunUntil(() => Session.ReachableButtons().Exists(button => button.Name == "Continue"));
+
+        // A video that is slow to cover the screen leaves the continue button within reach.
+        play.Session.Click("Video");
+        play.Session.WaitFor<VideoPlayer>().IsActive = false;
+        play.Session.Click("Continue", settle: 0);
+        play.Session.Game.WebData.RewardAdAction?.Invoke(ADParamType.CloseStatus, true);
+        play.Session.WaitForScene(SceneHelper.SCENE_SelectPlayer);
+
+        Assert.Equal(40, UserData.GetUser().Coin);
     }
 
     [Fact]
@@ -79,6 +120,47 @@ public sealed class ResultTests
         }
 
         Assert.Null(Scene.Find<RatePrompt>());
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0, 0, 0, false, "Total 0, Turns 7")]
+    [InlineData(0, 0, 0, 1, 0, 1, false, "Kills 1, Elites 3, Total 4, Turns 7")]
+    [InlineData(0, 0, 1, 0, 0, 0, false, "Elites 3, Total 3, Turns 7")]
+    [InlineData(120, 30, 1, 5, 3, 1, true, "Gold 120, Kills 35, Elites 6, Bosses 30, Cleared 1000, Total 1191, Turns 7")]
+    public void TheScoreListsWhatTheRunEarnedInOrderAndLeavesTheTurnsOutOfTheTotal(
+        int coin, int earlierKills, int earlierElites, int kills, int bosses, int elites, bool isFirstClear, string rows)
+    {
+        using var session = new Session();
+        var run = session.Game.PlayerInfo;
+        (run.Coin, run.TotalKill, run.TotalEliteKill, run.BossKill, run.TotalGameRound) = (coin, earlierKills, earlierElites, bosses, 7);
+        var names = new Dictionary<string, string>
+        {
+            [Local.GetCommonText(CommonText.GetScore_Coin)] = "Gold",
+            [Local.GetCommonText(CommonText.GetScore_Kills)] = "Kills",
+            [Local.GetCommonText(CommonText.GetScore_Elite)] = "Elites",
+            [Local.GetCommonText(CommonText.GetScore_Boss)] = "Bosses",
+            [Local.GetLevelText(LevelText.NewLevelRewardText)] = "Cleared",
+            [Local.GetCommonText(CommonText.GetScore_TotalScore)] = "Total",
+            [Local.GetCommonText(CommonText.GetScore_Rounds)] = "Turns",
+        };
+
+        var score = new RunScore(run, kills, elites, isFirstClear);
+        Assert.Equal(rows, string.Join(", ", score.Rows.Select(row => $"{names[row.ItemName]} {row.ItemCoin}")));
+        Assert.Equal(score.Rows[^2].ItemCoin, score.Total);
+        Assert.True(score.Rows[^2].IsTotal);
+    }
+
+    [Theory]
+    [InlineData(3, Language.English, "Difficulty 4 unlocked")]
+    [InlineData(20, Language.Chinese, "已解锁难度 21")]
+    public void TheDifficultyNoticeShowsTheOldLevelAndTheNextWithoutACap(int level, Language language, string tip)
+    {
+        using var session = new Session(new SessionOptions { Language = language });
+        var notice = Scene.Add(new DifficultUpScript());
+        notice.Init(level, PlayerClass.Hunter);
+
+        var texts = notice.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Equal([$"{level}", $"{level + 1}", tip], texts.Where(text => text.Any(char.IsDigit)));
     }
 
     [Theory]
@@ -147,4 +229,9 @@ public sealed class ResultTests
 
         Assert.Equal(["bonfire"], choices);
     }
+
+    private static bool Overlap(Widget one, Widget other) =>
+        WorldRect(one).Intersect(WorldRect(other)) is { Width: > 0, Height: > 0 };
+
+    private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));
 }

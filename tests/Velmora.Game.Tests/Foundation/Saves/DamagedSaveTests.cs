@@ -55,7 +55,9 @@ public sealed class DamagedSaveTests : IDisposable
     {
         files.Write(UserData.userfilepath, Encipher(json));
 
-        Assert.Equal(FileHelper.SerializeObject(new UserInfoModel()), FileHelper.SerializeObject(UserData.GetUser()));
+        // The new profile takes up the run that is still saved.
+        var expected = new UserInfoModel { HasRunningGame = true, HasLearned = true, FirstOpenGame = false };
+        Assert.Equal(FileHelper.SerializeObject(expected), FileHelper.SerializeObject(UserData.GetUser()));
     }
 
     [Theory]
@@ -74,6 +76,50 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.True(files.Exists(UserData.playerfilepath + ".unreadable"));
     }
 
+    [Theory]
+    [InlineData("currentHp")]
+    [InlineData("damage")]
+    [InlineData("hpMax")]
+    [InlineData("normalBlocks")]
+    [InlineData("lvStatus")]
+    public void ARunWithoutWhatABattleNeedsIsKeptAsideAndNotContinued(string key)
+    {
+        var json = FileHelper.SerializeObject(UserData.LoadPlayer()!);
+        var cut = System.Text.Json.Nodes.JsonNode.Parse(json)!.AsObject();
+        Assert.True(cut.Remove(key));
+        files.Write(UserData.playerfilepath, Encipher(cut.ToJsonString()));
+
+        Assert.Null(UserData.LoadPlayer());
+        Assert.Equal(Encipher(cut.ToJsonString()), files.Read(UserData.playerfilepath + ".unreadable"));
+    }
+
+    [Theory]
+    [InlineData(-99999, "000000")]
+    [InlineData(int.MinValue, "000000")]
+    [InlineData(int.MaxValue, "2147483647")]
+    public void CoinsAndCountersBelowZeroReadAsNone(int stored, string shown)
+    {
+        var json = FileHelper.SerializeObject(new UserInfoModel()).Replace("\"Coin\":0", $"\"Coin\":{stored}")
+            .Replace("\"SignNumber\":0", "\"SignNumber\":-3").Replace("\"TodayLuckyNum\":0", "\"TodayLuckyNum\":-8");
+        files.Write(UserData.userfilepath, Encipher(json));
+        session.Open(SceneHelper.SCENE_MainMenu);
+
+        Assert.Equal(shown, Scene.Find<Purse>()!.Label.Text);
+        Assert.Equal((0, 0), (session.Game.UserInfo.SignNumber, session.Game.UserInfo.TodayLuckyNum));
+    }
+
+    [Fact]
+    public void PaymentsNearTheLimitStopThere()
+    {
+        session.Game.UserInfo.Coin = int.MaxValue - 10;
+        session.Open(SceneHelper.SCENE_Sign);
+        session.Click("Claim");
+        session.Game.PlayerInfo.Coin = int.MaxValue - 1;
+        session.Game.PlayerInfo.AddCombatCoin(50);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (UserData.GetUser().Coin, session.Game.PlayerInfo.Coin));
+    }
+
     [Fact]
     public void MissingAndUnknownSettingsTakeTheirDefaults()
     {
@@ -88,7 +134,7 @@ public sealed class DamagedSaveTests : IDisposable
         UserData.SaveUserInfo(new UserInfoModel { Coin = 5 });
         files.IsFull = true;
         Assert.False(UserData.SaveUserInfo(new UserInfoModel { Coin = 6 }));
-        Assert.Equal(5, UserData.GetUser().Coin);
+        Assert.Equal(5, FileHelper.DeserializeObject<UserInfoModel>(FileHelper.GetDataStr(files.Read(UserData.userfilepath))).Coin);
 
         files.IsFull = false;
         Assert.True(UserData.SaveUserInfo(new UserInfoModel { Coin = 7 }));

@@ -21,6 +21,22 @@ public sealed class RestartTests
     }
 
     [Fact]
+    public void OneSaveDamagedAtAnyMomentOfARunCostsNoOtherAndTheMenuIsReached()
+    {
+        var plan = new RunPlan(3, PlayerClass.Hunter) { FeatureLevel = FeatureLevel.Tower };
+        DamageCheck check;
+        using (var run = new SoakRun(plan))
+        {
+            check = new DamageCheck(run.Session, plan);
+            run.TakingTurn += _ => MakeMighty(run.Session.Game.PlayerInfo);
+            Assert.Equal(RunOutcome.Win, run.Play().Outcome);
+        }
+
+        Assert.Empty(check.FindFaults(40));
+        Assert.Contains("user.sav", check.Damaged.Keys);
+    }
+
+    [Fact]
     public void TheWayBackToTheBonfireIsNeverPaidForAndNotTaken()
     {
         RestartCheck check;

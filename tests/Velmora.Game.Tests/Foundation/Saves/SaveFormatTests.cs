@@ -106,8 +106,9 @@ public sealed class SaveFormatTests : IDisposable
         Directory.CreateDirectory(UserData.userfilepath + ".tmp");
 
         Assert.False(UserData.SaveUserInfo(new UserInfoModel { Coin = 6 }));
-        Assert.Equal(5, UserData.GetUser().Coin);
+        Assert.Equal(6, UserData.GetUser().Coin);
         Assert.Contains("user.sav", Assert.Single(session.Errors));
+        Assert.Contains("\"Coin\":5,", Decipher("user.sav"));
     }
 
     private void AssertJson(string name, string expected) => Assert.Equal(expected.ReplaceLineEndings(""), Decipher(name));

@@ -19,6 +19,22 @@ public sealed class TextTableTests
     }
 
     [Fact]
+    public void TheMenusKeysKeepTheirKnownNumbers()
+    {
+        Enum[] keys =
+        [
+            MenuText.START, MenuText.CONTINUE, MenuText.SavePowerMode, MenuText.MidPowerMode, MenuText.PerformancePowerMode,
+            MenuText.NormalSpeed, MenuText.QuickSpeed, MenuText.HighSpeed, CommonText.Restart, CommonText.RestartWarning,
+            CommonText.AttackBlock, CommonText.DefenseBlock, CommonText.CoinBlock, CommonText.PotionBlock, CommonText.StartLearn,
+            CommonText.StartLearnWarning, StageText.CurseCave, StageText.ToxicLair, StageText.AbandonMine, StageText.AbyssFortress,
+        ];
+
+        Assert.Equal(
+            [0, 1, 32, 33, 34, 35, 36, 37, 70, 71, 77, 78, 79, 80, 103, 104, 1, 2, 3, 5],
+            keys.Select(Convert.ToInt32));
+    }
+
+    [Fact]
     public void TheContentOfAGameLevelIsFoundByArithmetic() =>
         Assert.All(Enumerable.Range(0, 21), level => Assert.Equal($"Lv{level}Content", ((LevelText)(100 + level)).ToString()));
 

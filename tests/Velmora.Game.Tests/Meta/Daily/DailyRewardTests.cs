@@ -75,6 +75,25 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Contains("Video", Offered());
     }
 
+    [Theory]
+    [InlineData(1, 0, 50, 0)]
+    [InlineData(70, 0, 50, 0)]
+    [InlineData(72, 42, 1000, 0)]
+    [InlineData(76, 80, 10, 0)]
+    [InlineData(185, 130, 100, 0)]
+    [InlineData(186, 172, 0, 2)]
+    [InlineData(260, 210, 150, 0)]
+    [InlineData(261, 260, 0, 1)]
+    [InlineData(316, 310, 300, 0)]
+    [InlineData(359, 310, 300, 0)]
+    public void ARollStopsThePointerOnItsFieldAndPaysIt(int roll, float angle, int coins, int scrolls)
+    {
+        var field = LuckyResult.For(roll);
+
+        Assert.Equal((angle, coins, scrolls), (field.Angle, field.Coin, field.ScrollNum));
+        Assert.Equal((70 / 359f, 44 / 359f), (LuckyResult.All[0].Chance, LuckyResult.All[^1].Chance));
+    }
+
     [Fact]
     public void AScrollPrizeMakesAScrollThatIsKnown()
     {

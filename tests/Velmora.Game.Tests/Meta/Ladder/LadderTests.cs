@@ -23,12 +23,18 @@ public sealed class LadderTests
         Assert.Equal(8, rows.Count);
         Assert.Contains(rows[0].FindAll<Label>(), label => label.Text == "Mira" && label.Color == Palette.GoodText);
 
+        Assert.Contains(Scene.Find<Page>()!.BackButton, Session.ReachableButtons());
         session.Click("Detail");
         Assert.Equal("2-1", Assert.Single(Scene.FindAll<BlockRewardSlotManager>()).BlockID);
+        var reachable = Session.ReachableButtons();
+        Assert.DoesNotContain(Scene.Find<Page>()!.BackButton, reachable);
+        Assert.DoesNotContain(reachable, button => button is SingleRecordScript);
 
         session.Open(SceneHelper.SCENE_Record);
         session.Click("Hunter");
         Assert.Equal(2, Scene.FindAll<SingleRecordScript>().Count);
+        var tabs = Session.ReachableButtons().ConvertAll(button => button.Name).Intersect(["All", "Brakk", "Hunter"]);
+        Assert.Equal(["All", "Brakk"], tabs);
     }
 
     [Theory]
@@ -58,5 +64,30 @@ public sealed class LadderTests
 
         Assert.Equal(SceneHelper.SCENE_MainMenu, Scene.Name);
         Assert.Empty(session.Errors);
+    }
+
+    [Theory]
+    [InlineData(GameChannel.Quendo, true, "Mira", "My Record")]
+    [InlineData(GameChannel.Quendo, false, "Mira", "Tinker")]
+    [InlineData(GameChannel.Corvesk, true, "Mira", "Mira")]
+    [InlineData(GameChannel.Corvesk, false, "Mira", "Mira")]
+    [InlineData(GameChannel.Corvesk, false, "", "Unnamed")]
+    public void ARowIsNamedByTheChannelAndThePlayersOwnIsGreen(GameChannel channel, bool isOwn, string nickname, string shown)
+    {
+        using var session = new Session(new SessionOptions { Launch = new LaunchSettings { Channel = channel } });
+        var web = session.Game.Web;
+        (web.UserKey, web.NikeName) = ("them", nickname);
+        session.Game.WebData.UploadRecord(new SingleRecordModel { Playerclass = PlayerClass.Hunter, GameLevel = 3, TotalRound = 70 });
+        session.Run(1);
+        (web.UserKey, web.HasNamed) = (isOwn ? "them" : "me", true);
+
+        session.Open(SceneHelper.SCENE_Record);
+        session.Run(1);
+
+        var row = Assert.Single(Scene.FindAll<SingleRecordScript>());
+        var name = Assert.Single(row.FindAll<Label>(), label => label.Text == shown);
+        Assert.Equal(isOwn, name.Color == Palette.GoodText);
+        Assert.Contains(row.FindAll<Label>(), label => label.Text == "3");
+        Assert.Contains(row.FindAll<Label>(), label => label.Text == "70");
     }
 }

@@ -21,13 +21,46 @@ public sealed class LibraryTests : IDisposable
         Assert.False(UserData.GetCollection().NewBlockDiscovered);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void OnlyEnemiesThatWereMetAreNamedUnlessDebugging(bool isDebug)
+    [Fact]
+    public void BehindARunesDetailTheDimIsBlackAndTheCollectionsCardsAreOutOfSightUntilItCloses()
     {
+        Collection.BrakkBlockList = ["2-1", "2-15", "2-5"];
+        session.Open(SceneHelper.SCENE_Collection, settle: 2);
+        var shelf = Scene.FindAll<BlockRewardSlotManager>();
+
+        session.Click("Detail");
+        Assert.Equal(Color.Black.WithAlpha(0.914f), Scene.Find<BlockDetail>()!.Scrim.Color);
+        Assert.All(shelf, card => Assert.Equal(0, ShownOpacity(card)));
+
+        session.Click("Back");
+        Assert.All(shelf, card => Assert.Equal(1, ShownOpacity(card)));
+    }
+
+    [Fact]
+    public void NoTabAnswersWhileTheRunesSlideAndTheHunterGroupsGoOnBeingDealt()
+    {
+        session.Open(SceneHelper.SCENE_Collection, settle: 2);
+        var (hunter, brakk) = ((Button)Scene.Find("Hunter")!, (Button)Scene.Find("Brakk")!);
+
+        session.Click(hunter, settle: 0.05f);
+        Assert.False(brakk.CanClick);
+        session.Click(brakk, settle: 0.15f);
+
+        Assert.Equal((false, true), (hunter.CanClick, brakk.CanClick));
+        var cards = Scene.FindAll<Gallery>().ConvertAll(gallery => gallery.FindAll<Widget>().Count);
+        session.Click(brakk, settle: 1);
+        Assert.True(Scene.FindAll<Gallery>()[1].FindAll<Widget>().Count > cards[1]);
+    }
+
+    [Theory]
+    [InlineData(false, "")]
+    [InlineData(true, "")]
+    [InlineData(false, "King")]
+    public void OnlyEnemiesThatWereMetAreNamedUnlessDebugging(bool isDebug, string longerId)
+    {
+        // The list is searched as text, so a longer id that holds the enemy's counts as meeting it.
         var (met, unmet) = (Template.Of<RatManager>(), Template.Of<SkullManager>());
-        (Collection.EnemyList, Collection.NewEnemyDiscovered, session.Game.DebugVersion) = ("," + met.ID, true, isDebug);
+        (Collection.EnemyList, Collection.NewEnemyDiscovered, session.Game.DebugVersion) = ("," + met.ID + longerId, true, isDebug);
 
         session.Open(SceneHelper.SCENE_Enemy, settle: 3);
 
@@ -35,4 +68,6 @@ public sealed class LibraryTests : IDisposable
         Assert.Equal((true, isDebug), (texts.Contains(met.BlockName), texts.Contains(unmet.BlockName)));
         Assert.False(UserData.GetCollection().NewEnemyDiscovered);
     }
+
+    private static float ShownOpacity(Node node) => node.Opacity * (node.Parent is { } parent ? ShownOpacity(parent) : 1);
 }

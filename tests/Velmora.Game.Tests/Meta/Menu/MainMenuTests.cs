@@ -16,6 +16,7 @@ public sealed class MainMenuTests
 
         Assert.Equal(SceneHelper.SCENE_MainMenu, Scene.Name);
         Assert.Single(Scene.FindAll<MainBackManager>());
+        Assert.NotNull(Scene.FindByTag("MainBackPS"));
     }
 
     [Theory]
@@ -30,6 +31,21 @@ public sealed class MainMenuTests
 
         Assert.Equal(scene, Scene.Name);
         Assert.Equal(!hasLearned, session.Game.PlayerInfo.Stage == StageText.LearnLand);
+    }
+
+    [Theory]
+    [InlineData(0, "000000")]
+    [InlineData(150, "000150")]
+    [InlineData(1234567, "1234567")]
+    public void TheMenuReadsTheSavesAfreshAndRunsAtTheNormalPace(int savedCoins, string shown)
+    {
+        using var session = OpenMenu(user => user.Coin = savedCoins);
+        session.Click("Settings");
+        (session.Game.UserInfo.Coin, Clock.Scale) = (5, 1.4f);
+
+        session.Click("Back");
+
+        Assert.Equal((shown, 1f), (Scene.Find<Purse>()!.Label.Text, Clock.Scale));
     }
 
     [Fact]
@@ -59,6 +75,113 @@ public sealed class MainMenuTests
         session.Click("Back");
 
         Assert.Null(Scene.Find<HintPoint>());
+    }
+
+    [Theory]
+    [InlineData(GameChannel.Quendo, "", 0, "", 0, false, "Sign Lucky")]
+    [InlineData(GameChannel.Quendo, "today", 1, "today", 0, false, "Sign")]
+    [InlineData(GameChannel.Quendo, "today", 2, "today", 3, true, "Library Lucky")]
+    [InlineData(GameChannel.Quendo, "yesterday", 2, "yesterday", 0, false, "Sign Lucky")]
+    [InlineData(GameChannel.Quendo, "spoilt", 1, "spoilt", 0, false, "Sign")]
+    [InlineData(GameChannel.Corvesk, "", 0, "", 0, true, "Library")]
+    public void RedPointsMarkWhatIsStillOpenToday(
+        GameChannel channel, string signDay, int signType, string luckyDay, int spinsLeft, bool isNewEnemy, string marked)
+    {
+        using var session = new Session(new SessionOptions { Launch = new LaunchSettings { Channel = channel } });
+        var user = session.Game.UserInfo;
+        (user.LastSignDate, user.SignType) = (Day(signDay), signType);
+        (user.LastLuckyDate, user.TodayLuckyNum) = (Day(luckyDay), spinsLeft);
+        UserData.SaveUserInfo(user);
+        session.Game.Collection.NewEnemyDiscovered = isNewEnemy;
+        UserData.SaveCollection(session.Game.Collection);
+
+        session.Open(SceneHelper.SCENE_MainMenu);
+
+        string[] doors = ["Achievements", "Library", "Sign", "Lucky"];
+        Assert.Equal(channel == GameChannel.Quendo, Scene.Find("Sign") is not null && Scene.Find("Lucky") is not null);
+        Assert.Equal(marked, string.Join(' ', doors.Where(door => Scene.Find(door)?.Find<HintPoint>() is not null)));
+
+        string Day(string day) => day switch
+        {
+            "today" => StoredDate.Write(session.Device.Now),
+            "yesterday" => StoredDate.Write(session.Device.Now.AddDays(-1)),
+            "spoilt" => "31/31/31",
+            _ => day,
+        };
+    }
+
+    [Fact]
+    public void OnlyTheDebugButtonWorksBeforeTheMenuHasFadedIn()
+    {
+        using var session = new Session(new SessionOptions { Launch = new LaunchSettings { Debug = true } });
+        session.Open(SceneHelper.SCENE_MainMenu, settle: 0.1f);
+
+        session.Click(Scene.Find("Start")!, settle: 0.1f);
+        Assert.Equal(SceneHelper.SCENE_MainMenu, Scene.Name);
+
+        session.Click(Scene.Find("NewGame")!);
+        Assert.Equal(SceneHelper.SCENE_SelectPlayer, Scene.Name);
+    }
+
+    [Theory]
+    [InlineData("Menu", 1, true)]
+    [InlineData("Battle", 2, true)]
+    [InlineData("Boss", 2, true)]
+    [InlineData("Win", 0.5f, false)]
+    [InlineData("Lose", 0.5f, false)]
+    public void EachTrackFadesInOverItsOwnTimeAndOnlyTheJinglesEnd(string track, float changeTime, bool loops)
+    {
+        using var session = OpenMenu();
+        var background = session.WaitFor<MainBackManager>();
+        var source = background.Find<AudioSource>()!;
+        session.Run(4);
+        Action change = track switch
+        {
+            "Menu" => background.PlayMenuMusic,
+            "Battle" => background.PlayBattleMusic,
+            "Boss" => background.PlayBossMusic,
+            "Win" => background.PlayWinMusic,
+            _ => background.PlayLoseMusic,
+        };
+        var clip = track switch
+        {
+            "Menu" => Music.Menu,
+            "Battle" => Music.Battle,
+            "Boss" => Music.Boss,
+            "Win" => Music.Win,
+            _ => Music.Lose,
+        };
+
+        change();
+        session.Run(changeTime * 0.45f);
+        Assert.InRange(source.Volume, 0, 0.1f);
+        session.Run(changeTime * 0.6f);
+        Assert.Equal((clip, loops, MainBackManager.MusicVolume, true), (source.Clip, source.Loop, source.Volume, source.IsPlaying));
+
+        session.Run(clip.Length + 1);
+        Assert.Equal(loops, source.IsPlaying);
+    }
+
+    [Fact]
+    public void MusicSwitchedOffNeverStartsAndSwitchedOnBringsTheMenuTrack()
+    {
+        using var session = new Session();
+        session.Game.Config.NeedMusic = false;
+        UserData.SaveConfig(session.Game.Config);
+        session.Open(SceneHelper.SCENE_MainMenu, settle: 4);
+        var source = session.WaitFor<MainBackManager>().Find<AudioSource>()!;
+        Assert.False(source.IsPlaying);
+
+        Scene.Find<MainBackManager>()!.PlayBattleMusic();
+        session.Run(3);
+        Assert.False(source.IsPlaying);
+
+        session.Click("Settings");
+        session.Click("Music", settle: 1.1f);
+        Assert.Equal((Music.Menu, true), (source.Clip, source.IsPlaying));
+
+        session.Click("Music", settle: 0);
+        Assert.False(source.IsPlaying);
     }
 
     [Fact]

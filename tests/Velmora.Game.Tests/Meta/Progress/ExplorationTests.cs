@@ -17,6 +17,18 @@ public sealed class ExplorationTests : IDisposable
     [InlineData(Earn_BrakkComplete, 20, ",3-6")]
     [InlineData(Earn_HunterComplete, 11, "")]
     [InlineData(Kill_KillWolf, 1, "")]
+    [InlineData(Earn_GetGold, 500, ",1-6")]
+    [InlineData(Earn_WoodHouseUpgrade, 2, ",1-9")]
+    [InlineData(Earn_BlacksmithUpgrade, 2, "")]
+    [InlineData(Earn_BlacksmithUpgrade, 3, ",2-4")]
+    [InlineData(Earn_TakeScroll, 2, "")]
+    [InlineData(Earn_TakeScroll, 3, ",2-6")]
+    [InlineData(Earn_BrakkComplete, 10, ",2-1")]
+    [InlineData(Earn_HunterComplete, 10, ",2-7")]
+    [InlineData(Earn_HunterComplete, 20, ",3-7")]
+    [InlineData(Earn_Over200Dmg, 1, ",2-2")]
+    [InlineData(Earn_UseBlacksmiith, 1, "")]
+    [InlineData(Kill_KillMageSkull, 1, "")]
     public void ADeedEarnsItsAchievements(ExplorationType deed, int num, string expected)
     {
         Report(deed, num);
@@ -77,6 +89,39 @@ public sealed class ExplorationTests : IDisposable
         var counter = UserData.GetExplorationModel().EarnExplo.Single(counter => counter.ExploType == Earn_UseBlacksmiith);
         Assert.Equal((after, isFound), (counter.Times, UserData.GetUser().ScrollList.Exists(scroll => scroll.ScrollID == nameof(FullArmorScroll))));
     }
+
+    [Theory]
+    [InlineData(1600, ",2-3,1-6")]
+    [InlineData(600, ",2-3,1-6")]
+    [InlineData(499, ",2-3")]
+    public void ARichFirstRunEarnsTheGreaterGoldAchievementAloneAndALaterOneTheLesser(int laterCoins, string expected)
+    {
+        Report(Earn_GetGold, 1600);
+        Assert.Equal(",2-3", Saved);
+
+        Report(Earn_GetGold, laterCoins);
+        Assert.Equal(expected, Saved);
+    }
+
+    [Fact]
+    public void TheTenthHealScrollRevealsTheBiggerOneOnceAndTheCountStopsAt99()
+    {
+        session.Game.UserInfo.BuildingList[BuildingType.WorkStation] = 1;
+
+        Report(Scroll_HealScrollMakeTimes, times: 120);
+
+        var popup = Assert.Single(Scene.FindAll<ExplorationInfoManager>());
+        var name = ScrollHelper.GenerateScrollByID(nameof(BigHealScroll), ScrollStatus.Hold)!.ScrollName;
+        Assert.Contains(popup.FindAll<Label>(), label => label.Text == "Method of scroll acquisition: " + name);
+        Assert.Equal(99, UserData.GetExplorationModel().ScrollExplo.Single().Times);
+    }
+
+    [Theory]
+    [InlineData(1, 164, 89, 0)]
+    [InlineData(2, 217, 213, 209)]
+    [InlineData(3, 234, 209, 0)]
+    public void ATrophyIsBronzeSilverOrGoldByItsLevel(int level, int red, int green, int blue) =>
+        Assert.Equal(Color.Bytes(red, green, blue), AchievementRow.MetalOf(level).Mid);
 
     private void Report(ExplorationType deed, int num = 1, int times = 1)
     {

@@ -44,5 +44,44 @@ public sealed class TownTests
         Assert.All(Scene.FindAll<TownPlot>(), plot => Assert.True(plot.Enabled));
     }
 
+    [Theory]
+    [InlineData(BuildingType.WoodHouse, 9, 99999, "Current Level : 9  MAX", false)]
+    [InlineData(BuildingType.Bonfire, 3, 1000, "Current Level : 3", true)]
+    [InlineData(BuildingType.Bonfire, 3, 999, "Current Level : 3", false)]
+    [InlineData(BuildingType.WoodHouse, 0, 50, "To Be Built", true)]
+    [InlineData(BuildingType.WoodHouse, 0, 49, "To Be Built", false)]
+    public void APlotShowsItsLevelAndHintsOnlyAtALevelThatCanBePaid(BuildingType type, int level, int coins, string status, bool hints)
+    {
+        using var session = new Session();
+        (session.Game.UserInfo.Coin, session.Game.UserInfo.BuildingList) = (coins, level > 0 ? new() { [type] = level } : []);
+
+        session.Open(SceneHelper.SCENE_Building);
+
+        var plot = Scene.FindAll<TownPlot>().Single(plot => plot.Name == type.ToString());
+        var color = level > 0 ? Color.Bytes(20, 254, 43) : Color.Bytes(178, 136, 111);
+        Assert.Contains(plot.FindAll<Label>(), label => label.Text == status && label.Color == color);
+        Assert.Equal(hints, plot.Find<HintPoint>() is not null);
+    }
+
+    [Theory]
+    [InlineData(BuildingType.Bonfire, 3, 1000, "1000", true)]
+    [InlineData(BuildingType.WoodHouse, 1, 199, "200", false)]
+    [InlineData(BuildingType.WoodHouse, 9, 99999, null, false)]
+    [InlineData(BuildingType.Blacksmith, 0, 300, "300", true)]
+    public void TheSetSceneListsTheBoughtLevelsAndOffersTheNext(BuildingType type, int level, int coins, string? price, bool canPay)
+    {
+        using var session = new Session();
+        (session.Game.UserInfo.Coin, session.Game.UserInfo.BuildingList) = (coins, new() { [BuildingType.WoodHouse] = 1, [type] = level });
+        session.Game.CurrentSetBuilding = Global.BuildingList.Single(building => building.Type == type);
+
+        session.Open(SceneHelper.SCENE_BuildingSet);
+
+        var rows = Scene.FindAll<BuildingLevelRow>();
+        Assert.Equal(level, rows.Count(row => !row.BtnBuild.IsActive));
+        var offered = rows.Where(row => row.BtnBuild.IsActive).Select(row => row.BtnBuild).ToList();
+        Assert.Equal(price is null ? [] : [(price, canPay, canPay ? Color.White : Color.Bytes(255, 0, 0))],
+            offered.Select(button => (button.Text, button.Interactable, button.Label.Color)));
+    }
+
     private static string Offered() => string.Join(' ', Session.ReachableButtons().Select(button => button.Name));
 }

@@ -247,6 +247,30 @@ public sealed class WebTests
         Assert.Equal(("Mira", 6), (session.Game.AllRecordList[0].NikeName, session.Game.AllRecordList[^2].GameLevel));
     }
 
+    [Theory]
+    [InlineData("Register", 2)]
+    [InlineData("Login", 1)]
+    [InlineData("Upload", 1)]
+    public void OnlyTheNamingRegistrationAndTheListsTellOfAFailedRequest(string call, int tips)
+    {
+        using var service = new LoopbackService("", HttpStatusCode.InternalServerError);
+        using var session = Connect(service);
+        var web = session.Game.WebData;
+        Action send = call switch
+        {
+            "Register" => web.Register,
+            "Login" => web.Login,
+            _ => () => web.UploadRecord(new SingleRecordModel()),
+        };
+
+        send();
+        LoopbackService.HoldTimeUntil(session, () => service.Requests.Count == 1);
+        Assert.False(Download(session));
+        LoopbackService.HoldTimeUntil(session, () => Scene.FindAll<TooltipManager>().Count >= tips);
+
+        Assert.Equal(Enumerable.Repeat("Connecting failed", tips), Scene.FindAll<TooltipManager>().Select(tip => tip.Message));
+    }
+
     private static Session Connect(LoopbackService service, GameChannel channel = GameChannel.Corvesk) =>
         new(new() { Launch = new() { Channel = channel, RecordService = service.Address, TimeService = service.Address } });
 

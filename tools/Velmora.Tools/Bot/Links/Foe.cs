@@ -93,7 +93,8 @@ internal sealed class Foe
         var isKill = wound >= Life && !enemy.CanNotDie;
         var answer = enemy switch
         {
-            FireDragonManager when blow > DragonDamageCap => NovaHarm + (distance <= 3 ? blow - DragonDamageCap : 0),
+            // A slain dragon throws nothing back.
+            FireDragonManager when blow > DragonDamageCap && !isKill => NovaHarm + (distance <= 3 ? blow - DragonDamageCap : 0),
             WolfManager when distance <= 1 && blow >= WolfProvocation && !isKill => blow,
             BrambleManager => 0.3f * blow,
             GuardianCaptainManager when !isKill => enemy.DamageOrigin,

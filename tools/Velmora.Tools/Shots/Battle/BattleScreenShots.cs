@@ -78,6 +78,8 @@ internal sealed class BattleScreenShots : IShots
                 grid.Add(BlockRewardSlotManager.Of(rune, BlockRewardSlotManager.SlotType.Selection, level));
             }
 
+            BlockCard.Match(grid.Children.OfType<BlockCard>());
+
             studio.Run(0.5f);
         }),
     ];

@@ -29,6 +29,17 @@ internal sealed class MenuShots : IShots
             Visit(studio, "Library");
         }),
         new("menu-credits", studio => Visit(studio, "Credits")),
+        new("menu-lost-profile", studio =>
+        {
+            SaveNotice.Current.HasLostProfile = true;
+            studio.Open(SceneHelper.SCENE_MainMenu, settle: 0.5f);
+        }),
+        new("menu-save-failed", studio =>
+        {
+            studio.Open(SceneHelper.SCENE_MainMenu);
+            TooltipManager.ShowNotice(Local.GetCommonText(CommonText.SaveFailed));
+            studio.Run(0.5f);
+        }),
     ];
 
     private static void Visit(Studio studio, string button)

@@ -36,6 +36,8 @@ internal sealed class RunShots : IShots
         studio.Click("AttackUp");
         studio.Click("Reroll", settle: 2);
         studio.Snap();
+        studio.Run(ReadyShop.RollTime);
+        studio.Snap();
     }
 
     private static void Load(Studio studio)

@@ -34,7 +34,7 @@ public sealed class SaveButton : LimitedButton
         else
         {
             Battle.ReturnSaveNum();
-            Refuse(Local.GetCommonText(CommonText.SaveFailed));
+            TooltipManager.ShowNotice(Local.GetCommonText(CommonText.SaveFailed));
         }
 
         ShowUsesLeft();

@@ -5,5 +5,5 @@ namespace Velmora.Game;
 public sealed class SingleExploModel
 {
     public ExplorationType ExploType { get; set; }
-    public int Times { get; set; }
+    public int Times { get; set => field = Math.Max(0, value); }
 }

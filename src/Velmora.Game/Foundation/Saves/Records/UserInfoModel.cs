@@ -3,6 +3,7 @@ using System.Text.Json.Serialization;
 namespace Velmora.Game;
 
 /// <summary>The player's profile: all that lasts from run to run.</summary>
+[NeededKeys("HasRunningGame Coin buildingSaveList scrollList HasLearned BrakkGameLv HunterGameLv")]
 public sealed class UserInfoModel
 {
     public bool HasRunningGame { get; set; }
@@ -13,8 +14,8 @@ public sealed class UserInfoModel
     /// <summary>No longer read; it stays so that the file keeps its form.</summary>
     public int PrincessLv { get; set; } = 1;
 
-    /// <summary>Town coins.</summary>
-    public int Coin { get; set; }
+    /// <summary>Town coins; never fewer than none.</summary>
+    public int Coin { get; set => field = Math.Max(0, value); }
 
     /// <summary>The level of every building that stands.</summary>
     [JsonIgnore]
@@ -38,12 +39,12 @@ public sealed class UserInfoModel
     public int WarlockGameLv { get; set; }
     public string LastSignDate { get; set; } = "";
     public int SignType { get; set; }
-    public int TodaySignReward { get; set; }
-    public int SignNumber { get; set; }
+    public int TodaySignReward { get; set => field = Math.Max(0, value); }
+    public int SignNumber { get; set => field = Math.Max(0, value); }
     public string LastLuckyDate { get; set; } = "";
-    public int TodayLuckyNum { get; set; }
+    public int TodayLuckyNum { get; set => field = Math.Max(0, value); }
     public string LastGameChestTime { get; set; } = "";
-    public int TodayChestNum { get; set; }
+    public int TodayChestNum { get; set => field = Math.Max(0, value); }
 
     /// <summary>The highest game level that a class has unlocked; -1 for no class.</summary>
     public int GetGameLevel(PlayerClass playerClass) => playerClass switch

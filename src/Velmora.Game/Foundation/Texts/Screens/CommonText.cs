@@ -112,4 +112,5 @@ public enum CommonText
     StageReward2SelectAD,
     VideoRewardNotice,
     SaveFailed,
+    ProfileUnreadable,
 }

@@ -164,5 +164,6 @@ public static class CommonTexts
         { CommonText.StageReward2SelectAD, "Pick a bonus reward", "额外奖励，请选择", "追加報酬を選ぼう" },
         { CommonText.VideoRewardNotice, "Your reward is on its way", "奖励马上就到", "まもなく報酬が届きます" },
         { CommonText.SaveFailed, "The game could not be saved", "存档失败", "セーブできませんでした" },
+        { CommonText.ProfileUnreadable, "Your profile could not be read", "无法读取玩家档案", "プロフィールを読み込めませんでした" },
     };
 }

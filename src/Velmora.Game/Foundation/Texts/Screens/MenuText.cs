@@ -19,7 +19,9 @@ public enum MenuText
     SetNickName,
     WorkStation,
     About,
-    SavePowerMode,
+
+    // The settings' modes keep the numbers by which they are known.
+    SavePowerMode = 32,
     MidPowerMode,
     PerformancePowerMode,
     NormalSpeed,

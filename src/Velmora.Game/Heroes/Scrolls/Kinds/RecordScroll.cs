@@ -16,6 +16,13 @@ public sealed class RecordScroll()
         // The use is spent first, so that the save counts it.
         FinishRun();
         var isSaved = Battle_Manager.SaveGameStatusInBonefire(Caster, Caster);
-        Battle_Manager.ShowTooltip(isSaved ? Text(ScrollText.SaveSuccess) : Local.GetCommonText(CommonText.SaveFailed));
+        if (isSaved)
+        {
+            Battle_Manager.ShowTooltip(Text(ScrollText.SaveSuccess));
+        }
+        else
+        {
+            TooltipManager.ShowNotice(Local.GetCommonText(CommonText.SaveFailed));
+        }
     }
 }

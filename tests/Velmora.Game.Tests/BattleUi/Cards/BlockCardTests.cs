@@ -1,0 +1,53 @@
+namespace Velmora.Game.Tests;
+
+public sealed class BlockCardTests : IDisposable
+{
+    private readonly Session session = new();
+
+    public void Dispose() => session.Dispose();
+
+    /// <summary>A weapon with a short effect, an elixir with a long name and a coin whose effect is all it says.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Janpanese)]
+    public void CardsShownTogetherGiveEachLineOneSizeAndHangItFromTheSameHeight(Language language)
+    {
+        session.Game.Config.CurrentLanguage = language;
+        var deck = Scene.Add(new ShowEquipedScript());
+        deck.ShowOthers("2-1,4-12,5-1,2-15", PlayerClass.Brakk);
+        session.Run(0.5f);
+        var cards = deck.FindAll<BlockCard>();
+
+        foreach (var line in new Func<BaseBlock, string>[] { block => block.BlockName, block => block.GetBasicDesc() })
+        {
+            var labels = cards.ConvertAll(card => card.FindAll<Label>().First(label => label.Text == line(card.Block!)));
+            Assert.Single(labels.Select(label => label.ShownFontSize).Distinct());
+            Assert.Single(labels.Select(label => MathF.Round(label.ToWorld(label.Bounds.Max).Y - CardOf(label).ToWorld(Vector2.Zero).Y, 1)).Distinct());
+            Assert.All(labels, label => Assert.Equal(label.FontSize, label.ShownFontSize));
+        }
+
+        static BlockCard CardOf(Node label) => label.FindAbove<BlockCard>()!;
+    }
+
+    [Fact]
+    public void EverySlotOfTheChestsEquippedRowIsSeenWholeInsideItsFrame()
+    {
+        _ = new BattleSession(session);
+        var hero = session.Game.PlayerInfo;
+        while (hero.NormalBlocks.Count < Global.NormalSlotMax - 1)
+        {
+            hero.AddBlock("2-15");
+        }
+
+        var dialog = Scene.Add(new BlockRewardManager(BlockQuality.Normal));
+        session.Run(0.5f);
+        var frame = WorldRect(dialog.Body);
+        var slots = dialog.FindAll<BlockRewardSlotManager>().FindAll(card => card.Button.Name is "Replace" or "Place");
+
+        Assert.Equal(Global.NormalSlotMax, slots.Count);
+        Assert.All(slots, slot => Assert.Equal(WorldRect(slot), WorldRect(slot).Intersect(frame)));
+    }
+
+    private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));
+}

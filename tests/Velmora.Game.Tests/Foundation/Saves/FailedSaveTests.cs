@@ -1,0 +1,136 @@
+namespace Velmora.Game.Tests;
+
+/// <summary>Saves that cannot be written: the player is told once, nothing is undone, and the next save tries again.</summary>
+public sealed class FailedSaveTests : IDisposable
+{
+    private readonly StubbornFileStore files = new();
+    private readonly Session session;
+    private readonly HashSet<TooltipManager> notices = [];
+
+    public FailedSaveTests() => session = new Session(new SessionOptions { Files = files });
+
+    public void Dispose() => session.Dispose();
+
+    private MemoryFileStore Disk => files.Disk;
+
+    [Fact]
+    public async Task AFullDiskIsToldOnceUndoesNothingAndTheNextSaveWritesWhatWasMissed()
+    {
+        UserData.SaveUserInfo(new UserInfoModel { Coin = 5 });
+        Disk.IsFull = true;
+        for (var coins = 6; coins < 10; coins++)
+        {
+            Assert.False(UserData.SaveUserInfo(new UserInfoModel { Coin = coins }));
+            UserData.SaveConfig(new ConfigModel { CurrentLanguage = Language.English });
+            Watch(0.5f);
+        }
+
+        session.Game.Init();
+        Assert.Equal((9, Language.English), (session.Game.UserInfo.Coin, session.Game.Config.CurrentLanguage));
+        Assert.Equal([Local.GetCommonText(CommonText.SaveFailed)], notices.Select(tip => tip.Message));
+        Assert.Contains(Disk.Contents.Keys, path => path.EndsWith(".tmp"));
+
+        Disk.IsFull = false;
+        Assert.True(UserData.SaveCollection(new CollectionModel()));
+        Assert.DoesNotContain(Disk.Contents.Keys, path => path.EndsWith(".tmp"));
+        Assert.False(SaveBatch.IsBehind);
+        Assert.Equal((9, Language.English), await AfterRestart(() => (UserData.GetUser().Coin, UserData.GetConfig().CurrentLanguage)));
+
+        Watch(4);
+        Disk.IsFull = true;
+        UserData.SaveUserInfo(new UserInfoModel { Coin = 10 });
+        Watch(0.1f);
+        Assert.Equal(2, notices.Count);
+    }
+
+    [Fact]
+    public async Task AFileThatCannotBeReplacedHoldsUpNoOtherSave()
+    {
+        files.Locked.Add(UserData.stagefilepath);
+        var isStored = SaveBatch.Run(() =>
+        {
+            UserData.SaveGameStatus(new GameStatusModel { CurrentStageRound = 7 });
+            UserData.SaveUserInfo(new UserInfoModel { Coin = 3, HasRunningGame = true });
+        });
+
+        Assert.False(isStored);
+        Assert.True(UserData.SaveConfig(new ConfigModel { NeedMusic = false }));
+        Assert.Equal(7, UserData.LoadGameStatus()!.CurrentStageRound);
+        var restarted = await AfterRestart(() => (UserData.GetUser().Coin, UserData.GetConfig().NeedMusic, UserData.LoadGameStatus()));
+        Assert.Equal((3, false, null), restarted);
+
+        files.Locked.Clear();
+        Assert.True(UserData.SaveConfig(new ConfigModel()));
+        Assert.Equal(7, (await AfterRestart(UserData.LoadGameStatus))?.CurrentStageRound);
+        Assert.DoesNotContain(Disk.Contents.Keys, path => path.EndsWith(".tmp") || path.EndsWith(".list"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChosenLanguageHoldsThoughTheSettingsCannotBeSaved(bool isFolderAFile)
+    {
+        var notFolder = Path.GetTempFileName();
+        try
+        {
+            var launch = new LaunchSettings { DataFolder = isFolderAFile ? notFolder : "" };
+            IFileStore store = isFolderAFile ? new DiskFileStore() : new MemoryFileStore { IsFull = true };
+            using var first = new Session(new SessionOptions { Files = store, StartsAtLogo = true, Launch = launch });
+            first.RunUntil(() => Watched(SceneHelper.SCENE_SelectLanguage));
+            first.Run(0.4f);
+            first.Click(nameof(Language.English));
+            first.RunUntil(() => Watched(SceneHelper.SCENE_MainMenu));
+
+            Assert.Equal("START", ((TextButton)Scene.Find("Start")!).Text);
+            Assert.Equal(Language.English, Local.GetLanguage());
+            // The settings are not read yet when the first save fails, so it is told in the default language.
+            Assert.Equal([CommonTexts.Table.Get(CommonText.SaveFailed, new ConfigModel().CurrentLanguage)], notices.Select(tip => tip.Message));
+        }
+        finally
+        {
+            File.Delete(notFolder);
+        }
+    }
+
+    /// <summary>What the game finds in the data folder when it is started again.</summary>
+    private Task<T> AfterRestart<T>(Func<T> read) => Task.Run(() =>
+    {
+        using var restarted = new Session(new SessionOptions { Files = Disk });
+        return read();
+    });
+
+    private bool Watched(string scene)
+    {
+        notices.UnionWith(Scene.FindAll<TooltipManager>());
+        return Scene.Name == scene;
+    }
+
+    private void Watch(float seconds)
+    {
+        for (var time = 0f; time < seconds; time += 1 / 60f)
+        {
+            notices.UnionWith(Scene.FindAll<TooltipManager>());
+            session.Step();
+        }
+    }
+
+    /// <summary>A data folder where some files cannot be replaced, as when they are made immutable.</summary>
+    private sealed class StubbornFileStore : IFileStore
+    {
+        public MemoryFileStore Disk { get; } = new();
+
+        public HashSet<string> Locked { get; } = [];
+
+        public bool Exists(string path) => Disk.Exists(path);
+
+        public string Read(string path) => Disk.Read(path);
+
+        public void Write(string path, string text) => Disk.Write(Allowed(path), text);
+
+        public void Move(string from, string to) => Disk.Move(from, Allowed(to));
+
+        public void Delete(string path) => Disk.Delete(Allowed(path));
+
+        private string Allowed(string path) => Locked.Contains(path) ? throw new UnauthorizedAccessException($"{path}: Operation not permitted") : path;
+    }
+}

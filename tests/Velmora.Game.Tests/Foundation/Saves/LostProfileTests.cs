@@ -1,0 +1,85 @@
+using System.Text.Json.Nodes;
+
+namespace Velmora.Game.Tests;
+
+/// <summary>A profile that cannot be read costs the profile, and nothing that lies in other files.</summary>
+public sealed class LostProfileTests
+{
+    private readonly MemoryFileStore files = new();
+
+    [Theory]
+    [InlineData("", FeatureLevel.Warlock)]
+    [InlineData("{}", FeatureLevel.Tower)]
+    [InlineData("every other key", FeatureLevel.Tower)]
+    [InlineData("every other key", FeatureLevel.Warlock)]
+    public void TheSavedRunIsContinuedAndThePlayerIsToldOnce(string damage, float featureLevel)
+    {
+        var launch = new LaunchSettings { DevelopVersion = featureLevel };
+        using (var first = new Session(new SessionOptions { Files = files, Launch = launch }))
+        {
+            first.Game.UserInfo.Coin = 40;
+            first.Game.PlayerInfo = UserData.SetNewPlayer(first.Game.UserInfo, PlayerClass.Hunter);
+            first.Game.PlayerInfo.TotalKill = 12;
+            BattleManager.SaveRunningHero();
+            TowerUserData.SavePointsMap([], "StageMap2");
+            files.Write(UserData.userfilepath, Damaged(damage));
+        }
+
+        var others = OtherSaves();
+        using var second = new Session(new SessionOptions { Files = files, Launch = launch, StartsAtLogo = true });
+        var notices = new HashSet<TooltipManager>();
+        second.RunUntil(() => Watched(SceneHelper.SCENE_MainMenu));
+        second.Run(1);
+        Assert.Equal("CONTINUE", ((TextButton)Scene.Find("Start")!).Text);
+        Assert.Equal(others, OtherSaves());
+
+        second.Click("Start");
+        second.RunUntil(() => Watched(SceneHelper.SCENE_LoadBattle) || Scene.Name == SceneHelper.SCENE_TowerLoading);
+        Assert.Equal((PlayerClass.Hunter, 12), (second.Game.PlayerInfo.Playerclass, second.Game.PlayerInfo.TotalKill));
+        Assert.Equal(["Your profile could not be read"], notices.Select(tip => tip.Message));
+        Assert.Equal(Damaged(damage), files.Read(UserData.userfilepath + ".unreadable"));
+
+        bool Watched(string scene)
+        {
+            notices.UnionWith(Scene.FindAll<TooltipManager>());
+            return Scene.Name == scene;
+        }
+    }
+
+    [Fact]
+    public void WithNoRunToContinueTheNewProfileStartsAfresh()
+    {
+        using (new Session(new SessionOptions { Files = files }))
+        {
+            files.Write(UserData.userfilepath, "");
+        }
+
+        using var second = new Session(new SessionOptions { Files = files, StartsAtLogo = true });
+        second.WaitForScene(SceneHelper.SCENE_MainMenu);
+        Assert.Equal("START", ((TextButton)Scene.Find("Start")!).Text);
+        Assert.False(second.Game.UserInfo.FirstOpenGame);
+    }
+
+    private static string Damaged(string damage)
+    {
+        if (damage != "every other key")
+        {
+            return damage.Length == 0 ? "" : FileHelper.RijndaelEncrypt(damage, FileHelper.Key);
+        }
+
+        var whole = JsonNode.Parse(FileHelper.SerializeObject(new UserInfoModel { Coin = 40, HasLearned = true, HasRunningGame = true }))!;
+        var half = new JsonObject();
+        foreach (var (index, (key, value)) in whole.AsObject().Index())
+        {
+            if (index % 2 == 0)
+            {
+                half[key] = value?.DeepClone();
+            }
+        }
+
+        return FileHelper.RijndaelEncrypt(half.ToJsonString(), FileHelper.Key);
+    }
+
+    private Dictionary<string, string> OtherSaves() =>
+        files.Contents.Where(file => file.Key.Contains("/Save/") && !file.Key.Contains("user.sav")).ToDictionary();
+}

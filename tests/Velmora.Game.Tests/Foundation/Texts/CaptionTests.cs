@@ -1,0 +1,29 @@
+namespace Velmora.Game.Tests;
+
+public sealed class CaptionTests
+{
+    // The save notices were once written in Chinese into the button itself, so every player met them in Chinese.
+    [Theory]
+    [InlineData(Language.English, "Not safe to save near enemies", "Progress saved", "No uses left")]
+    [InlineData(Language.Chinese, "有敌人时，不够安全，无法保存", "已保存当前进度", "剩余次数为0，无法使用")]
+    [InlineData(Language.Janpanese, "敵がいるとセーブできない", "進行状況をセーブした", "残り回数がない")]
+    public void TheSaveButtonAnswersInThePlayersLanguage(Language language, string unsafeHere, string saved, string noneLeft)
+    {
+        using var battle = new BattleSession(new Session(new SessionOptions { Language = language, Launch = new() { Channel = GameChannel.Corvesk } }));
+        var tips = new List<string>();
+        battle.Session.Run(1);
+
+        battle.Place<SkullManager>(3, 3);
+        battle.Session.Click("Save");
+        tips.Add(Scene.FindAll<TooltipManager>()[^1].Message);
+        battle.Place<GoldCoinManager>(3, 3);
+        battle.Session.Click("Save");
+        tips.Add(Scene.FindAll<TooltipManager>()[^1].Message);
+        battle.Continue();
+        battle.Session.Run(1);
+        battle.Session.Click("Save");
+        tips.Add(Scene.FindAll<TooltipManager>()[^1].Message);
+
+        Assert.Equal([unsafeHere, saved, noneLeft], tips);
+    }
+}
