@@ -52,6 +52,15 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
+    public void AJapaneseWordThatALineWouldCutShrinksOntoOneLineInstead()
+    {
+        // Eight katakana at 40 are 320 wide; at 36 they fit 300.
+        var label = new Label("スチームバースト", fontSize: 40, width: 300);
+
+        Assert.Equal((36, 36 * label.LineSpacing, false), (label.ShownFontSize, label.PreferredHeight, label.Overflows));
+    }
+
+    [Fact]
     public void TextShrinksToItsBoxButNotBelowWhatCanBeRead()
     {
         var label = new Label("一二三四", fontSize: 60, width: 160) { Wraps = false };

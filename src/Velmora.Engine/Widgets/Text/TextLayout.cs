@@ -11,7 +11,7 @@ internal sealed class TextLayout : IOwnedData
     public float FontSize { get; private set; }
     public float Width { get; private set; }
 
-    /// <summary>A word had to be split because it is wider than a line.</summary>
+    /// <summary>A word had to be split because it is wider than a line; the label shrinks rather than do that.</summary>
     public bool SplitsWord { get; private set; }
 
     /// <summary>Japanese is broken between phrases wherever a line allows it.</summary>
@@ -70,7 +70,8 @@ internal sealed class TextLayout : IOwnedData
             width += Advances[i] * FontSize;
             if (width > maxWidth && text[i] != ' ' && i > start && !Hangs(text[i], width - Advances[i] * FontSize, maxWidth))
             {
-                SplitsWord |= lastBreak == start;
+                // In Japanese a cut inside a run of one script cuts a word, as a missing blank does elsewhere.
+                SplitsWord |= lastBreak == start || byPhrases && lastPhrase == start && lastScript == start;
                 var end = lastPhrase > start ? lastPhrase : lastScript > start ? lastScript : lastBreak;
                 return end > start ? AvoidOrphan(text, start, end, maxWidth) : i;
             }
