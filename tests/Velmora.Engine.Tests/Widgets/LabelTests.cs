@@ -10,6 +10,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("一二三四", "一二|三四")]
     [InlineData("一二三四。\n五", "一二|三四。|五")]
     [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("一二三+5", "一二|三+5")]
     public void LinesBreakAtBlanksAndByTheRulesOfWideScripts(string text, string lines)
     {
         Scene.Add(new Canvas()).Add(new Label(text, fontSize: 30, width: 100));

@@ -80,11 +80,16 @@ internal sealed class TextLayout : IOwnedData
         return text.Length;
     }
 
-    /// <summary>A Chinese or Japanese character that would end a paragraph alone on its line takes its neighbour along.</summary>
+    /// <summary>
+    /// A Chinese or Japanese character, or a short number such as "+3" after one, that would end a paragraph alone on its
+    /// line takes its neighbour along.
+    /// </summary>
     private int AvoidOrphan(string text, int start, int lineEnd, float maxWidth)
     {
+        const int ShortNumber = 3;
         var end = text.IndexOf('\n', lineEnd) is >= 0 and var newline ? newline : text.Length;
-        if (!LineBreaks.IsWide(text[lineEnd]) || LineBreaks.LastBefore(text, end) != lineEnd)
+        var alone = LineBreaks.IsWide(text[lineEnd]) || LineBreaks.IsWide(text[lineEnd - 1]) && end - lineEnd <= ShortNumber;
+        if (!alone || LineBreaks.LastBefore(text, end) != lineEnd)
         {
             return lineEnd;
         }
