@@ -96,11 +96,13 @@ public sealed class LaunchOptions
         }
     }
 
-    /// <summary>Tries a file in the folder, or in the nearest folder above it that is there, since the game makes the rest.</summary>
+    /// <summary>
+    /// Tries a file in the folder of the saves, or in the nearest folder above it that is there, since the game makes the rest.
+    /// </summary>
     private static string? WhyUnusable(string folder)
     {
         var cannot = $"--data-dir takes a folder that can be written, and {folder} cannot be.";
-        var nearest = folder;
+        var nearest = Path.Combine(folder, UserData.SaveFolder);
         while (!Directory.Exists(nearest))
         {
             if (File.Exists(nearest))

@@ -18,7 +18,10 @@ public sealed class BuffIcon : Widget
     {
         face = Add(new Image(Tile(ColorOf(type)), size, size));
         image = face.Add(new Image(picture, size * 0.8f));
-        rounds = face.Add(Ui.Title("", RoundsFontSize, size * 1.15f).FlushRight(), size * 0.48f, size * -0.36f);
+        rounds = face.Add(Ui.Title("", RoundsFontSize, size * 0.9f).FlushRight(), size / 2, size * -0.36f);
+
+        // The outline stays on the tile too, so that a number of two digits never touches the next icon in a row.
+        rounds.LocalX -= rounds.Outline * RoundsFontSize;
     }
 
     public Picture Picture

@@ -119,6 +119,11 @@ public sealed class LaunchOptionsTests
             Assert.Empty(command.Parse($"--data-dir \"{fresh}\"").Errors);
             Assert.Equal(["a file"], root.EnumerateFileSystemInfos().Select(entry => entry.Name));
 
+            // The saves go in a folder of their own in it, which a file may stand in the way of.
+            var blocked = root.CreateSubdirectory("blocked").FullName;
+            File.WriteAllText(Path.Combine(blocked, "Save"), "");
+            Assert.Equal($"--data-dir takes a folder, and {Path.Combine(blocked, "Save")} is a file.", Refusal(blocked));
+
             var quiet = new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null };
             Assert.Equal(1, command.Parse($"--data-dir \"{file}\"").Invoke(quiet));
         }

@@ -34,6 +34,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("追加ダメージを与える", 6, "追加|ダメージを|与える")]
     [InlineData("敵を吹き飛ばす", 5, "敵を|吹き飛ばす")]
     [InlineData("遠距離攻撃できる", 7, "遠距離攻撃|できる")]
+    [InlineData("ホローポイント弾", 7, "ホローポイント|弾")]
+    [InlineData("ホローポイント弾", 12, "ホローポイント弾")]
     public void JapaneseBreaksBetweenPhrasesAndOnlyAWordTooLongForTheLineIsCut(string text, int characters, string lines)
     {
         // A wide character is as wide as the font is large.

@@ -6,16 +6,19 @@ namespace Velmora.Tools;
 /// <summary>
 /// Notes the data folder at every step of every write. Afterwards, at moments drawn from those, it damages one save and
 /// starts the game from the logo: the game must reach the main menu, leave every other save as an undamaged start
-/// leaves it, keep the damaged text aside, and still offer to continue a run that the profile had.
+/// leaves it, keep the damaged text aside, still offer to continue a run that the profile had, and offer none that had ended.
 /// </summary>
 public sealed class DamageCheck
 {
     private const float FrameTime = 1 / 30f;
 
-    private static readonly string[] Damages = ["empty", "garbled", "cut", "not a record", "no keys", "every other key"];
+    /// <summary>A key of the right form that is not the game's, as a file from another build would be enciphered with.</summary>
+    private const string OtherKey = "Zx3kP9qLm2Rt7WbN5cYh8JdF4gSa6EuV";
+
+    private static readonly string[] Damages = ["empty", "garbled", "cut", "not a record", "other key", "no keys", "every other key"];
 
     /// <summary>Those that no record can be read from; the others may still be a record whose missing keys take their defaults.</summary>
-    private static readonly string[] Unreadable = ["empty", "garbled", "cut", "not a record"];
+    private static readonly string[] Unreadable = ["empty", "garbled", "cut", "not a record", "other key"];
 
     private readonly RunPlan plan;
     private readonly List<SaveStop> stops = [];
@@ -90,6 +93,7 @@ public sealed class DamageCheck
             "empty" => "",
             "garbled" => new string([.. text.Reverse()]),
             "cut" => text[..(text.Length / 2)],
+            "other key" => FileHelper.RijndaelEncrypt(FileHelper.RijndaelDecrypt(text, plan.Launch.SaveKey), OtherKey),
             _ => FileHelper.RijndaelEncrypt("[12]", plan.Launch.SaveKey),
         };
     }
@@ -125,11 +129,15 @@ public sealed class DamageCheck
             return "the damaged file was not kept aside";
         }
 
-        return hadRun && !hasRun && Path.GetFileName(path) == "user.sav" ? "the run that could be continued was not offered" : null;
+        return Path.GetFileName(path) != "user.sav" ? null
+            : hadRun is not null && hasRun is null ? "the run that could be continued was not offered"
+            : hadRun is null && hasRun is { HasSaved: true } ? "a run that had ended was offered"
+            : null;
     }
 
     /// <summary>Starts the game on these files and takes it to the main menu.</summary>
-    private (Dictionary<string, string> Files, bool HasRun) Launch(Dictionary<string, string> contents, out string? error)
+    /// <returns>The files as the start leaves them, and the run that the main menu would continue.</returns>
+    private (Dictionary<string, string> Files, PlayerInfoModel? Run) Launch(Dictionary<string, string> contents, out string? error)
     {
         var files = new MemoryFileStore { Contents = contents };
         using var session = new Session(new SessionOptions { Files = files, Launch = plan.Launch, FrameTime = FrameTime, StartsAtLogo = true });
@@ -147,6 +155,6 @@ public sealed class DamageCheck
             awaited: "the main menu");
         session.Run(0.5f);
         error = session.Errors.FirstOrDefault();
-        return (files.Contents.ToDictionary(), session.Game.UserInfo.HasRunningGame && UserData.LoadPlayer() is not null);
+        return (files.Contents.ToDictionary(), session.Game.UserInfo.HasRunningGame ? UserData.LoadPlayer() : null);
     }
 }

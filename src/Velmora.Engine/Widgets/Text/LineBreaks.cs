@@ -81,21 +81,10 @@ internal static class LineBreaks
         return false;
     }
 
-    /// <summary>
-    /// The last place before <paramref name="end"/> where a line may begin, between phrases when
-    /// <paramref name="phrases"/> and such a place exists; 0 if there is none.
-    /// </summary>
-    public static int LastBefore(string text, int end, bool phrases = false)
-    {
-        if (phrases && LastBetweenPhrases(text, end) is > 0 and var between)
-        {
-            return between;
-        }
+    /// <summary>The last place before <paramref name="end"/> where a line may begin; 0 if there is none.</summary>
+    public static int LastBefore(string text, int end) => Last(text, end, Allowed);
 
-        return Last(text, end, Allowed);
-    }
-
-    /// <summary>The last place before <paramref name="end"/> that falls between two phrases; 0 if there is none.</summary>
+    /// <summary>The last place before <paramref name="end"/> between two Japanese phrases; 0 if there is none.</summary>
     public static int LastBetweenPhrases(string text, int end) => Last(text, end, BetweenPhrases);
 
     private static int Last(string text, int end, Func<char, char, bool> allowed) =>

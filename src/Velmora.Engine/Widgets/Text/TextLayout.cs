@@ -82,7 +82,7 @@ internal sealed class TextLayout : IOwnedData
 
     /// <summary>
     /// A Chinese or Japanese character, or a short number such as "+3" after one, that would end a paragraph alone on its
-    /// line takes its neighbour along.
+    /// line takes its neighbour along; in Japanese, the whole phrase before it, if that fits.
     /// </summary>
     private int AvoidOrphan(string text, int start, int lineEnd, float maxWidth)
     {
@@ -94,7 +94,7 @@ internal sealed class TextLayout : IOwnedData
             return lineEnd;
         }
 
-        // Japanese would rather leave a character alone on the last line than cut a word for it.
+        // Japanese keeps a phrase whole rather than send a neighbour along from the middle of a word.
         var earlier = byPhrases ? LineBreaks.LastBetweenPhrases(text, lineEnd) : LineBreaks.LastBefore(text, lineEnd);
         return earlier > start && WidthOf(earlier, end) <= maxWidth ? earlier : lineEnd;
     }

@@ -58,13 +58,14 @@ public partial class BattleManager
         CloseRun();
     }
 
-    private static void CloseRun()
+    // As one, or a profile that is lost later would take up the run that was left in its file.
+    private static void CloseRun() => SaveBatch.Run(() =>
     {
         Game.UserInfo.HasRunningGame = false;
         UserData.SaveUserInfo(Game.UserInfo);
         Game.PlayerInfo = new PlayerInfoModel { Stage = StageText.None };
         UserData.SavePlayerInfo(Hero);
-    }
+    });
 
     /// <summary>Takes up the hero as last saved, a little stronger and with one retry less.</summary>
     private static void SaveBeforeBackToBonfire()

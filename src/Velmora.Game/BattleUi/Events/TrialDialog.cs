@@ -4,7 +4,12 @@ namespace Velmora.Game;
 public abstract class TrialDialog : PlaceDialog
 {
     protected TrialDialog(CommonText title, Picture picture, Ramp light, GAType videoRecord)
-        : base(Text(title), picture, light, new VideoOffer(Local.GetCaptionText(CaptionText.TryAgain)) { FailTip = Local.GetCaptionText(CaptionText.VideoPlayFailedTip), Record = videoRecord })
+        : base(Text(title), picture, light, new VideoOffer(Local.GetCaptionText(CaptionText.TryAgain))
+        {
+            FailTip = Local.GetCaptionText(CaptionText.VideoPlayFailedTip),
+            CaptionsStartFailure = false,
+            Record = videoRecord,
+        })
     {
         Offer.Rewarded += () => Start(Try(isAD: true));
     }

@@ -34,6 +34,9 @@ public sealed class VideoOffer(string? readyText) : Node
     /// <summary>Shown when a video fails to play.</summary>
     public string? FailTip { get; init; }
 
+    /// <summary>Whether the buttons say so when a video fails to start; some screens leave that to <see cref="FailTip"/>.</summary>
+    public bool CaptionsStartFailure { get; init; } = true;
+
     public string LoadFailedText { get; init; } = Local.GetCaptionText(CaptionText.VideoLoadFailed);
 
     /// <summary>Recorded at each press.</summary>
@@ -106,7 +109,9 @@ public sealed class VideoOffer(string? readyText) : Node
         }
         else if (type != ADParamType.ReadyStatus && isPlaying && !result)
         {
-            OnFailed(Local.GetCaptionText(type == ADParamType.StartStatus ? CaptionText.VideoStartFailed : CaptionText.VideoPlayFailed));
+            OnFailed(type != ADParamType.StartStatus ? Local.GetCaptionText(CaptionText.VideoPlayFailed)
+                : CaptionsStartFailure ? Local.GetCaptionText(CaptionText.VideoStartFailed)
+                : null);
         }
         else if (type == ADParamType.CloseStatus && isPlaying)
         {
@@ -128,7 +133,7 @@ public sealed class VideoOffer(string? readyText) : Node
         }
     }
 
-    private void OnFailed(string caption)
+    private void OnFailed(string? caption)
     {
         isPlaying = false;
         Show(caption, isReady: false);

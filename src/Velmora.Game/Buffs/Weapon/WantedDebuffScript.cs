@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>Wanted: the enemy takes more damage, and its death pays a bounty, whoever kills it.</summary>
-public sealed class WantedDebuffScript() : ExposingDebuff(Art.Icon("wanted-reward", Palette.Gold))
+public sealed class WantedDebuffScript() : ExposingDebuff(Art.Icon("target-poster", Palette.Gold))
 {
     private int Bounty => Enemy?.Enemyquality switch
     {

@@ -23,7 +23,7 @@ public sealed class SaveBatch
     [
         UserData.userfilepath, UserData.playerfilepath, UserData.stagefilepath, UserData.ConfigFilePath,
         UserData.CollectionFilePath, UserData.Webfilepath, UserData.recordfilepath, UserData.ExplorationFilePath,
-        TowerUserData.FilePath, ListPath,
+        TowerUserData.FilePath, LocalRecordService.FilePath, ListPath,
     ];
 
     /// <summary>Holds back what <paramref name="save"/> writes to the save folder, and stores it as one. Batches may nest.</summary>

@@ -8,12 +8,10 @@ public static partial class UserData
     public static BaseBlock GetPlayerBlockPrefab(PlayerClass playerClass) => KnownBlock(HeroBlockId, playerClass);
 
     /// <summary>Starts a run, which ends any that could have been continued. The very first is the tutorial.</summary>
+    /// <remarks>Saved as one, or a profile that is lost later would take up the run that was left in its file.</remarks>
     public static PlayerInfoModel SetNewPlayer(UserInfoModel userinfo, PlayerClass playerClass)
     {
         var haslearned = userinfo.HasLearned;
-        (userinfo.HasRunningGame, userinfo.HasLearned) = (false, true);
-        SaveUserInfo(userinfo);
-        GameDLCManager.Instance.Forget();
         var player = playerClass switch
         {
             PlayerClass.Brakk => new BrakkModel(),
@@ -21,8 +19,14 @@ public static partial class UserData
             PlayerClass.Warlock => new WarlockModel(),
             _ => new PlayerInfoModel(),
         };
-        CreatePlayer(player, playerClass, haslearned);
-        FileHelper.SetData(playerfilepath, player);
+        SaveBatch.Run(() =>
+        {
+            (userinfo.HasRunningGame, userinfo.HasLearned) = (false, true);
+            SaveUserInfo(userinfo);
+            GameDLCManager.Instance.Forget();
+            CreatePlayer(player, playerClass, haslearned);
+            FileHelper.SetData(playerfilepath, player);
+        });
         return player;
     }
 

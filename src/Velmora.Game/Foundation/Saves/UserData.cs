@@ -3,7 +3,10 @@ namespace Velmora.Game;
 /// <summary>The eight save files. Each is read afresh and written whole; a save answers false when its write failed.</summary>
 public static partial class UserData
 {
-    public static string dirpath => Device.DataFolder + "/Save";
+    /// <summary>The folder of the saves, in the data folder.</summary>
+    public const string SaveFolder = "Save";
+
+    public static string dirpath => $"{Device.DataFolder}/{SaveFolder}";
     public static string userfilepath => dirpath + "/user.sav";
     public static string playerfilepath => dirpath + "/playser.sav";
     public static string stagefilepath => dirpath + "/stage.sav";
@@ -70,7 +73,13 @@ public static partial class UserData
 
     public static bool SaveWeb(WebModel model) => FileHelper.SetData(Webfilepath, model);
 
-    public static RecordModel? GetRecordModel() => FileHelper.TryGetData<RecordModel>(recordfilepath);
+    /// <summary>The best runs. One that no won run could have set is none, or it would hold back every real one of its class.</summary>
+    public static RecordModel? GetRecordModel()
+    {
+        var records = FileHelper.TryGetData<RecordModel>(recordfilepath);
+        records?.RecordList.RemoveAll(record => !LadderRows.IsPossible(record));
+        return records;
+    }
 
     /// <summary>Stores a won run if it is the class's best, a higher level or fewer rounds, and returns its record if so.</summary>
     public static SingleRecordModel? CheckNewRecord(PlayerClass playerClass, int gameLevel, int totalRound, string blocksID)

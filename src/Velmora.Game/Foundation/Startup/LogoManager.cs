@@ -24,6 +24,9 @@ public sealed class LogoManager : Canvas
 
     private static bool IsQuendo => Game.CurrentGameChannel == GameChannel.Quendo;
 
+    /// <summary>The channel that plays the story is always in Chinese; elsewhere the language shown is the one chosen, if any.</summary>
+    private static Language ShownLanguage => IsQuendo ? Language.Chinese : Game.Config.SelectedLanguage ? Local.GetLanguage() : Language.English;
+
     protected override void OnCreated()
     {
         VelmoraGame.Boot();
@@ -91,12 +94,12 @@ public sealed class LogoManager : Canvas
         // Saved at once, so that the story plays only once even if the game is closed during it.
         Game.UserInfo.FirstOpenGame = false;
         UserData.SaveUserInfo(Game.UserInfo);
-        After(LogoTime, () => Add(new OpeningStory(Leave)));
+        After(LogoTime, () => Add(new OpeningStory(ShownLanguage, Leave)));
     }
 
     private void ShowLogos()
     {
-        var language = IsQuendo ? Language.Chinese : Game.Config.SelectedLanguage ? Local.GetLanguage() : Language.English;
+        var language = ShownLanguage;
         Runtime.Current.PreferJapanese = language == Language.Janpanese;
         title.Add(Ui.Body(MenuTexts.Table.Get(MenuText.PlayNotice, language), 32, 1000, color: Palette.DimText), 0, -880);
         publisher.Add(new Image(IsQuendo ? Art.Icon("eagle-emblem", Palette.Gold) : Art.Icon("raven", Palette.Lilac), 150), 0, 60);

@@ -15,12 +15,13 @@ public sealed class OpeningStory : Widget
     private readonly TextButton skip;
     private readonly Image mask;
 
-    public OpeningStory(Action onOver)
+    /// <summary>The skip button speaks <paramref name="language"/>, as the notice under the logos did.</summary>
+    public OpeningStory(Language language, Action onOver)
     {
         this.onOver = onOver;
         page = Add(new Image(StoryPages.All[0]) { Alpha = 0 });
         cover = Add(new Image(Picture.Blank, page.Width, page.Height) { Color = Palette.Ink, Scale = Vector2.UnitY });
-        skip = Add(new TextButton(Local.GetCommonText(CommonText.Skip), 220, 92, Palette.Violet) { Name = "Skip", Opacity = 0 }, 415, -915);
+        skip = Add(new TextButton(CommonTexts.Table.Get(CommonText.Skip, language), 220, 92, Palette.Violet) { Name = "Skip", Opacity = 0 }, 415, -915);
         skip.Clicked += Leave;
         mask = Add(new Image(Picture.Blank, page.Width, page.Height) { Color = Palette.Ink.WithAlpha(0) });
     }

@@ -51,9 +51,11 @@ public sealed partial class GameManager
         SaveBatch.Finish();
         Stages = [.. Template.Load<StageListStorage>(Global.StageListStorage)?.Stages ?? []];
         UserInfo = UserData.GetUser();
-        UserInfo.BrakkGameLv = DebugVersion ? GameLvMax : Math.Max(0, UserInfo.BrakkGameLv);
-        UserInfo.HunterGameLv = DebugVersion ? GameLvMax : Math.Max(0, UserInfo.HunterGameLv);
-        UserInfo.Coin = DebugVersion ? DebugCoins : UserInfo.Coin;
+        if (DebugVersion)
+        {
+            (UserInfo.BrakkGameLv, UserInfo.HunterGameLv, UserInfo.Coin) = (GameLvMax, GameLvMax, DebugCoins);
+        }
+
         Web = UserData.GetWeb();
         Config = UserData.GetConfig();
         Collection = UserData.GetCollection();

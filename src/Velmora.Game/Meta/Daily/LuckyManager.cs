@@ -69,7 +69,7 @@ public sealed class LuckyManager : MenuScreen
 
     private void SetTime(DateTime today)
     {
-        if (StoredDate.Read(User.LastLuckyDate) is not { } last)
+        if (StoredDate.ReadPast(User.LastLuckyDate, today) is not { } last)
         {
             (last, User.LastLuckyDate) = (today, StoredDate.Write(today));
             UserData.SaveUserInfo(User);

@@ -88,7 +88,7 @@ public sealed class SignManager : MenuScreen
     private void SetTime(DateTime date)
     {
         today = date;
-        if (User.LastSignDate.Length > 0 && StoredDate.Read(User.LastSignDate) is null)
+        if (User.LastSignDate.Length > 0 && StoredDate.ReadPast(User.LastSignDate, today) is null)
         {
             User.LastSignDate = StoredDate.Write(today);
         }

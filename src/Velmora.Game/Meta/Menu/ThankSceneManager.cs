@@ -5,13 +5,17 @@ public sealed class ThankSceneManager : MenuScreen
 {
     private const float TextWidth = 880;
 
-    private static readonly (MenuText Heading, string Names)[] Credits =
+    private const string GlyphLicence = "creativecommons.org/licenses/by/3.0";
+    private const string FontLicence = "SIL Open Font License 1.1";
+    private const string Software = ".NET, MonoGame, SDL, SkiaSharp, Svg.Skia";
+
+    /// <summary>Each heading with its lines: a text to translate, or a name and a licence that read the same everywhere.</summary>
+    private static readonly (MenuText Heading, Func<string>[] Lines)[] Credits =
     [
-        (MenuText.CreditsGame, "The Velmora team"),
-        (MenuText.CreditsGlyphs, "Lorc, Delapouite and the other artists of game-icons.net\n"
-            + "CC BY 3.0, recoloured and combined\ncreativecommons.org/licenses/by/3.0"),
-        (MenuText.CreditsFonts, "Lilita One by Juan Montoreano\nNoto Sans SC and JP by Google and Adobe\nSIL Open Font License 1.1"),
-        (MenuText.CreditsSoftware, ".NET, MonoGame, SDL, SkiaSharp, Svg.Skia"),
+        (MenuText.CreditsGame, [Text(MenuText.CreditsTeam)]),
+        (MenuText.CreditsGlyphs, [Text(MenuText.CreditsGlyphArtists), Text(MenuText.CreditsGlyphUse), () => GlyphLicence]),
+        (MenuText.CreditsFonts, [Text(MenuText.CreditsTitleFont), Text(MenuText.CreditsTextFont), () => FontLicence]),
+        (MenuText.CreditsSoftware, [() => Software]),
     ];
 
     public ThankSceneManager()
@@ -19,11 +23,11 @@ public sealed class ThankSceneManager : MenuScreen
         var page = AddPage(Local.GetMenuText(MenuText.About), SceneHelper.SCENE_MainMenu);
         var column = page.Add(Ui.Panel(1000, 1640), 0, -50).Add(new Column(18));
         column.Add(new Image(Drawings.Logo, 720));
-        foreach (var (heading, names) in Credits)
+        foreach (var (heading, lines) in Credits)
         {
             column.Add(new Widget(0, 14));
             column.Add(Ui.Title(Local.GetMenuText(heading), 50, TextWidth, Palette.GoldText));
-            column.Add(Ui.Body(names, 32, TextWidth));
+            column.Add(Ui.Body(string.Join('\n', lines.Select(line => line())), 32, TextWidth));
         }
 
         column.Add(new Widget(0, 14));
@@ -32,4 +36,6 @@ public sealed class ThankSceneManager : MenuScreen
     }
 
     protected override float LeaveTime => 0;
+
+    private static Func<string> Text(MenuText text) => () => Local.GetMenuText(text);
 }

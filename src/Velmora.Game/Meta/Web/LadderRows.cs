@@ -21,7 +21,8 @@ public static class LadderRows
     public static (PlayerClass, int, int, string?, string?) SameRecord(SinglePlayerRecordModel row) =>
         (row.Playerclass, row.GameLevel, row.TotalRound, row.BlocksID, string.IsNullOrEmpty(row.BlocksID) ? row.UserKey : null);
 
-    private static bool IsPossible(SinglePlayerRecordModel row) =>
+    /// <summary>Whether a won run of this game could have set the record.</summary>
+    public static bool IsPossible(SingleRecordModel row) =>
         row is { Playerclass: >= PlayerClass.Brakk and <= PlayerClass.Warlock, GameLevel: >= 0 and <= GameManager.GameLvMax, TotalRound: >= 0 };
 
     private static void DropUnknownRunes(SinglePlayerRecordModel row) => row.BlocksID = string.Concat(

@@ -3,7 +3,7 @@ namespace Velmora.Game;
 /// <summary>Answers the record service's requests from a file, so that the ladder works with no service at all.</summary>
 public static class LocalRecordService
 {
-    private static string FilePath => UserData.dirpath + "/Ladder.sav";
+    internal static string FilePath => UserData.dirpath + "/Ladder.sav";
 
     /// <summary>The reply's body; null for an action that it does not know.</summary>
     public static string? Answer(string action, PostModel request)

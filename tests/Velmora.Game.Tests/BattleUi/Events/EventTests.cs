@@ -140,6 +140,20 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void AWishOrTrainingVideoThatFailsToStartKeepsItsCaptionAndSaysSoInATip()
+    {
+        session.Game.CurrentGameChannel = GameChannel.Quendo;
+        LocalVideoService.Instance.FailsToPlay = true;
+        battle.WalkOnto<WishingFountainManager>();
+        session.Click("Video", settle: 0.5f);
+        var video = session.WaitFor<WishingFountionEventManager>().FindAll<TextButton>().Single(button => button.Name == "Video");
+
+        Assert.Equal((Local.GetCaptionText(CaptionText.TryAgain), false), (video.Text, video.Interactable));
+        Assert.Equal(Local.GetCaptionText(CaptionText.VideoPlayFailedTip), session.WaitFor<TooltipManager>().Message);
+        LocalVideoService.Instance.FailsToPlay = false;
+    }
+
+    [Fact]
     public void AVideoBuysOneMoreWishThatAlwaysComesTrue()
     {
         session.Game.CurrentGameChannel = GameChannel.Quendo;

@@ -287,6 +287,43 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheBossNameShowsOnItsPlateOnlyWhenTheBossHasOne()
+    {
+        var tag = Hud.BossBar.FindAll<Widget>().Single(node => node.Name == "BossName");
+        battle.Place<TestBossManager>(2, 5);
+        Session.Run(5);
+        Assert.Equal(("", 0f), (Hud.BossBar.BossName, tag.Opacity));
+
+        var skull = battle.Place<SkullManager>(4, 5);
+        battle.Battle.battleUIManager.ShowBossHP(skull);
+        Session.Run(5);
+        Assert.Equal((skull.BlockName, 1f), (Hud.BossBar.BossName, tag.Opacity));
+    }
+
+    [Fact]
+    public void RoundsOfTwoDigitsStayOnTheirOwnBuffInTheBar()
+    {
+        foreach (var buff in Template.LoadAll<BuffBase>(Global.BuffDir).Where(buff => buff.NeedCountdown).Take(6))
+        {
+            buff.GiveTo(battle.Player, rounds: 48);
+        }
+
+        Session.Run(1);
+        var icons = Hud.Buffs.FindAll<BuffIcon>().Where(icon => icon.IsActiveInTree).ToList();
+        var tiles = icons.Select(icon => Rect.Between(icon.ToWorld(icon.Bounds.Min), icon.ToWorld(icon.Bounds.Max))).ToList();
+        Assert.Equal(6, icons.Count);
+        foreach (var (icon, index) in icons.Select((icon, index) => (icon, index)))
+        {
+            var rounds = icon.FindAll<Label>().Single();
+            var ink = rounds.Outline * rounds.FontSize;
+            var (left, right) = (rounds.ToWorld(new(rounds.Bounds.Max.X - rounds.PreferredWidth - ink, 0)), rounds.ToWorld(new(rounds.Bounds.Max.X + ink, 0)));
+            Assert.Equal("48", rounds.Text);
+            Assert.InRange(right.X, tiles[index].Min.X, tiles[index].Max.X + 0.001f);
+            Assert.InRange(left.X, tiles[index].Min.X, tiles[index].Max.X + 0.001f);
+        }
+    }
+
+    [Fact]
     public void TheBossArmorBarIsAsHighAsItsLifeBar()
     {
         var boss = battle.Place<TestBossManager>(2, 5);

@@ -68,11 +68,7 @@ public sealed class ResultTests
     [Fact]
     public void AFinishedVideoDoublesTheIncomeAndLeavesOnce()
     {
-        using var play = new BattleSession();
-        play.Session.Game.CurrentGameChannel = GameChannel.Quendo;
-        play.Hero.Coin = 40;
-        play.Battle.AbandonGame();
-        play.Session.RunUntil(() => Session.ReachableButtons().Exists(button => button.Name == "Continue"));
+        using var play = AtTheResultOfAnAbandonedRunWith40Coins();
 
         play.Session.Click("Video");
         play.Session.RunUntil(() => Scene.Find<FlyingCoin>() is not null);
@@ -86,11 +82,7 @@ public sealed class ResultTests
     [Fact]
     public void AVideoThatEndsAfterTheContinueButtonDoesNotDoubleTheIncome()
     {
-        using var play = new BattleSession();
-        play.Session.Game.CurrentGameChannel = GameChannel.Quendo;
-        play.Hero.Coin = 40;
-        play.Battle.AbandonGame();
-        play.Session.RunUntil(() => Session.ReachableButtons().Exists(button => button.Name == "Continue"));
+        using var play = AtTheResultOfAnAbandonedRunWith40Coins();
 
         // A video that is slow to cover the screen leaves the continue button within reach.
         play.Session.Click("Video");
@@ -234,4 +226,15 @@ public sealed class ResultTests
         WorldRect(one).Intersect(WorldRect(other)) is { Width: > 0, Height: > 0 };
 
     private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));
+
+    /// <summary>A run on the channel that offers videos, abandoned with 40 coins, its result dialog ready to leave.</summary>
+    private static BattleSession AtTheResultOfAnAbandonedRunWith40Coins()
+    {
+        var play = new BattleSession();
+        play.Session.Game.CurrentGameChannel = GameChannel.Quendo;
+        play.Hero.Coin = 40;
+        play.Battle.AbandonGame();
+        play.Session.RunUntil(() => Session.ReachableButtons().Exists(button => button.Name == "Continue"));
+        return play;
+    }
 }

@@ -152,6 +152,21 @@ public sealed class HunterAttackTests : HunterArena
         Assert.Equal((0, toX, toY), (Lost(enemy), enemy.BattlePosX, enemy.BattlePosY));
     }
 
+    // A long gun drawn across the hero's middle would hide her face.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(-2)]
+    public void AGunIsHeldUnderTheHerosFaceWhicheverWayItAims(int side)
+    {
+        Board.MoveHero(2, 3);
+        var shot = Template.Of<RifleFireEffectScript>().Launch(Player, Dummy(2 + side, 3));
+        Session.Run(0.15f);
+
+        var gun = shot.FindAll<HeldGun>().Single().FindAll<Sprite>().Single();
+        Assert.True(gun.Opacity > 0.9f);
+        Assert.InRange(gun.Position.Y - Player.Position.Y, -0.6f, -0.4f);
+    }
+
     [Fact]
     public void TheShotgunSplashesTheTargetsNeighbours()
     {

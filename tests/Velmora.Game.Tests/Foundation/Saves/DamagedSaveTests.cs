@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Velmora.Game.Tests;
 
 public sealed class DamagedSaveTests : IDisposable
@@ -106,6 +108,34 @@ public sealed class DamagedSaveTests : IDisposable
 
         Assert.Equal(shown, Scene.Find<Purse>()!.Label.Text);
         Assert.Equal((0, 0), (session.Game.UserInfo.SignNumber, session.Game.UserInfo.TodayLuckyNum));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, -1, -7, GameManager.GameLvMax, 0, 0)]
+    [InlineData(21, 20, 3, GameManager.GameLvMax, GameManager.GameLvMax, 3)]
+    public void AClassLevelThatNoRunCouldUnlockReadsAsTheNearestThatCan(int brakk, int hunter, int warlock, params int[] read)
+    {
+        var json = FileHelper.SerializeObject(new UserInfoModel()).Replace("\"BrakkGameLv\":0", $"\"BrakkGameLv\":{brakk}")
+            .Replace("\"HunterGameLv\":0", $"\"HunterGameLv\":{hunter}").Replace("\"WarlockGameLv\":0", $"\"WarlockGameLv\":{warlock}");
+        files.Write(UserData.userfilepath, Encipher(json));
+        session.Open(SceneHelper.SCENE_MainMenu);
+
+        Assert.Equal(read, new[] { PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock }.Select(session.Game.UserInfo.GetGameLevel));
+    }
+
+    [Fact]
+    public void BattleCountersBelowZeroReadAsNone()
+    {
+        var status = JsonNode.Parse(FileHelper.SerializeObject(new GameStatusModel()))!.AsObject();
+        foreach (var key in status.Select(member => member.Key).Where(key => key is not ("currentStageArea" or "bonfirepos" or "playerpos")).ToList())
+        {
+            status[key] = -4;
+        }
+
+        files.Write(UserData.stagefilepath, Encipher(status.ToJsonString()));
+
+        var none = new GameStatusModel { CurrentRefreshNum = 0, CurrentSaveNum = 0, CurrentADPotionNum = 0 };
+        Assert.Equal(FileHelper.SerializeObject(none), FileHelper.SerializeObject(UserData.LoadGameStatus()!));
     }
 
     [Fact]

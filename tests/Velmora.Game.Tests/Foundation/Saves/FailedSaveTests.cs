@@ -65,6 +65,24 @@ public sealed class FailedSaveTests : IDisposable
         Assert.DoesNotContain(Disk.Contents.Keys, path => path.EndsWith(".tmp") || path.EndsWith(".list"));
     }
 
+    [Fact]
+    public async Task WhatAFullDiskLeftHalfWrittenIsClearedByTheFirstSaveOfTheNextStart()
+    {
+        Disk.Write(UserData.dirpath + "/Ladder.sav.unreadable", "kept");
+        Disk.IsFull = true;
+        UserData.SaveCollection(new CollectionModel { NewEnemyDiscovered = true });
+        TowerUserData.SavePointsMap([], "StageMap2");
+        session.Game.WebData.UploadRecord(new SingleRecordModel { GameLevel = 3, TotalRound = 200, BlocksID = "2-1," });
+        session.Run(0.1f);
+        string[] halfWritten = [UserData.CollectionFilePath, TowerUserData.FilePath, UserData.dirpath + "/Ladder.sav"];
+        Assert.All(halfWritten, path => Assert.True(Disk.Exists(path + ".tmp"), path));
+
+        Disk.IsFull = false;
+        Assert.True(await AfterRestart(() => UserData.SaveConfig(new ConfigModel())));
+        Assert.DoesNotContain(Disk.Contents.Keys, path => path.EndsWith(".tmp"));
+        Assert.Equal("kept", Disk.Read(UserData.dirpath + "/Ladder.sav.unreadable"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -46,6 +46,41 @@ public sealed class LostProfileTests
         }
     }
 
+    /// <summary>Wherever the game stopped while a run was ended or replaced, a lost profile does not bring the run back.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunThatHasEndedIsNotTakenUpByALostProfile(bool isReplaced)
+    {
+        var moments = new List<Dictionary<string, string>>();
+        string profile;
+        using (var play = new BattleSession(new Session(new SessionOptions { Files = files })))
+        {
+            (profile, play.Hero.HasSaved, play.Hero.TotalKill) = (UserData.userfilepath, true, 12);
+            BattleManager.SaveRunningHero();
+            files.Changed += _ => moments.Add(files.Contents.ToDictionary());
+            if (isReplaced)
+            {
+                UserData.SetNewPlayer(play.Session.Game.UserInfo, PlayerClass.Hunter);
+            }
+            else
+            {
+                play.Battle.SaveResultWithoutPowerString(isWin: false);
+            }
+        }
+
+        var ended = moments.FindAll(moment => !Restart(moment).IsRunning);
+        Assert.NotEmpty(ended);
+        Assert.All(ended, moment => Assert.NotEqual(12, Restart(new(moment) { [profile] = "" }).Kills));
+
+        static (bool IsRunning, int? Kills) Restart(Dictionary<string, string> contents)
+        {
+            using var restarted = new Session(new SessionOptions { Files = new MemoryFileStore { Contents = new(contents) } });
+            var isRunning = restarted.Game.UserInfo.HasRunningGame;
+            return (isRunning, isRunning ? UserData.LoadPlayer()?.TotalKill : null);
+        }
+    }
+
     [Fact]
     public void WithNoRunToContinueTheNewProfileStartsAfresh()
     {

@@ -22,6 +22,30 @@ public sealed class UserDataTests : IDisposable
     }
 
     [Fact]
+    public void ARecordThatNoWonRunCouldHaveSetHoldsBackNoRealOneAndIsNotSent()
+    {
+        FileHelper.SetData(UserData.recordfilepath, new RecordModel
+        {
+            RecordList =
+            [
+                new() { Playerclass = PlayerClass.Brakk, GameLevel = int.MaxValue, TotalRound = 9 },
+                new() { Playerclass = PlayerClass.Hunter, GameLevel = 3, TotalRound = 100 },
+                new() { Playerclass = PlayerClass.Warlock, GameLevel = 5, TotalRound = -3 },
+            ],
+        });
+
+        Assert.NotNull(UserData.CheckNewRecord(PlayerClass.Brakk, 5, 200, ""));
+        Assert.NotNull(UserData.CheckNewRecord(PlayerClass.Warlock, 5, 300, ""));
+        session.Game.WebData.UploadAllRecord();
+        session.Game.WebData.GetAllRecord();
+        session.Run(0.1f);
+
+        var stored = UserData.GetRecordModel()!.RecordList.Select(record => (record.Playerclass, record.GameLevel, record.TotalRound));
+        Assert.Equal([(PlayerClass.Hunter, 3, 100), (PlayerClass.Brakk, 5, 200), (PlayerClass.Warlock, 5, 300)], stored);
+        Assert.Equal(stored.OrderBy(record => record.Playerclass), session.Game.AllRecordList.Select(row => (row.Playerclass, row.GameLevel, row.TotalRound)).OrderBy(row => row.Playerclass));
+    }
+
+    [Fact]
     public void OnlyTheFirstRunIsTheTutorialAndTheEasyDeckEndsAfterLevelOne()
     {
         var user = session.Game.UserInfo;

@@ -45,6 +45,23 @@ public sealed class StartupTests
         Assert.Equal(Language.Chinese, Local.GetLanguage());
     }
 
+    /// <summary>The language of an earlier install does not leak into the story, which the notice above it tells in Chinese.</summary>
+    [Fact]
+    public void QuendosStoryIsToldInChineseWhateverLanguageWasSaved()
+    {
+        using (new Session(new SessionOptions { Files = files }))
+        {
+            UserData.SaveConfig(new ConfigModel { CurrentLanguage = Language.Janpanese, SelectedLanguage = true });
+            UserData.SaveUserInfo(new UserInfoModel());
+        }
+
+        using var session = Launch(GameChannel.Quendo);
+        var story = session.WaitFor<OpeningStory>();
+
+        Assert.Equal("跳过", story.Find<TextButton>()?.Label.Text);
+        Assert.Contains(Scene.FindAll<Label>(), label => label.Text == MenuTexts.Table.Get(MenuText.PlayNotice, Language.Chinese));
+    }
+
     [Theory]
     [InlineData(false, "Developer Develop callback SDK initSuccess")]
     [InlineData(true, "Developer callback SDK initFail:")]

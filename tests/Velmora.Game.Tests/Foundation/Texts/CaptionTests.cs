@@ -26,4 +26,24 @@ public sealed class CaptionTests
 
         Assert.Equal([unsafeHere, saved, noneLeft], tips);
     }
+
+    // The sign over a raised maximum once read "Max+" in every language.
+    [Theory]
+    [InlineData(Language.English, " +2", "Max+5", "Max+3")]
+    [InlineData(Language.Chinese, " +2", "上限+5", "上限+3")]
+    [InlineData(Language.Janpanese, " +2", "上限+5", "上限+3")]
+    public void AGainSignReadsInThePlayersLanguage(Language language, string attack, string shield, string health)
+    {
+        using var session = new Session(new SessionOptions { Language = language });
+        (BlockType Type, int Gain)[] gains = [(BlockType.Attack, 2), (BlockType.Defense, 5), (BlockType.Potion, 3)];
+
+        var signs = gains.Select(gain =>
+        {
+            var sign = Scene.Add(new AddAttrEffectScript());
+            sign.Init(gain.Type, gain.Gain);
+            return sign.FindAll<Label>().Single().Text;
+        });
+
+        Assert.Equal([attack, shield, health], signs);
+    }
 }

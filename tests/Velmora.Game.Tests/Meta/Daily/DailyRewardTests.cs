@@ -163,12 +163,17 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(("junk", "junk"), (Saved.LastSignDate, Saved.LastLuckyDate));
     }
 
+    /// <summary>A day more than one ahead of today was never a day of the player's, whatever clock set it.</summary>
     [Theory]
-    [InlineData(SceneHelper.SCENE_Sign)]
-    [InlineData(SceneHelper.SCENE_Lucky)]
-    public void ASpoiledDateEarnsNothingTodayAndBlocksNothingTomorrow(string scene)
+    [InlineData(SceneHelper.SCENE_Sign, "junk")]
+    [InlineData(SceneHelper.SCENE_Lucky, "junk")]
+    [InlineData(SceneHelper.SCENE_Sign, "12/31/9999")]
+    [InlineData(SceneHelper.SCENE_Lucky, "12/31/9999")]
+    [InlineData(SceneHelper.SCENE_Sign, "06/04/2025")]
+    [InlineData(SceneHelper.SCENE_Lucky, "06/04/2025")]
+    public void ASpoiledDateEarnsNothingTodayAndBlocksNothingTomorrow(string scene, string spoiled)
     {
-        (User.LastSignDate, User.LastLuckyDate) = ("junk", "junk");
+        (User.LastSignDate, User.LastLuckyDate, User.TodayLuckyNum) = (spoiled, spoiled, 0);
         session.Open(scene);
         Assert.DoesNotContain("Video", Offered());
         Assert.Contains(Today, (string[])[Saved.LastSignDate, Saved.LastLuckyDate]);

@@ -57,23 +57,14 @@ internal sealed class KitShots : IShots
         }
     }
 
+    /// <summary>A card of each quality, as a reward offers them, in the language of the shot.</summary>
     private static void AddCards(Page page)
     {
-        var (nova, novaDesc) = (BlockTexts.Table[BlockText.W_FireNova], BlockTexts.Table[BlockText.W_FireNovaDesc]);
-        (Ramp Fill, Ramp Rim, string Glyph, string Name, string Text)[] cards =
-        [
-            (Palette.NormalTile, Palette.NormalRim, "flaming-claw", "Burning Blade", "Burn your target and the enemies next to it."),
-            (Palette.RareTile, Palette.RareRim, "gold-bar", nova.Chinese, novaDesc.Chinese),
-            (Palette.EpicTile, Palette.EpicRim, "dragon-breath", BlockTexts.Table[BlockText.W_DragonBreath].Japanese, novaDesc.Japanese),
-        ];
+        BaseBlock[] runes = [Template.Of<BurnBladeManager>(), Template.Of<GoldBarManager>(), Template.Of<DragonBreath>()];
         var row = page.Add(Ui.Panel(1080, 860), 0, 130).Add(new Row(10));
-        foreach (var (fill, rim, glyph, name, text) in cards)
+        foreach (var rune in runes)
         {
-            var card = row.Add(Ui.Card(330, 780, fill, rim));
-            card.Add(new Image(Art.Glyph(glyph, Palette.Fire), 270), 0, 230);
-            card.Add(Ui.Title(name, 42, 300), 0, 70);
-            card.Add(Ui.Well(290, 240), 0, -100).Add(Ui.Body(text, 32, 264, 220));
-            card.Add(new TextButton("Select", 260, 104), 0, -300);
+            row.Add(BlockRewardSlotManager.Of(rune, BlockRewardSlotManager.SlotType.Selection));
         }
     }
 
@@ -83,9 +74,9 @@ internal sealed class KitShots : IShots
         bar.Label.Text = "62 / 80";
         page.Add(new Counter(Icons.Coins, "1250"), 190, -380);
         page.Add(new Switch(isOn: true), 450, -380);
-        page.Add(new TextButton("Skip", 320, color: Palette.Violet), -360, -520);
-        page.Add(new TextButton("Revive", 360, color: Palette.Potion, icon: Icons.Video), 0, -520);
-        page.Add(new TextButton("Locked", 320) { Interactable = false }, 360, -520);
+        page.Add(new TextButton(Local.GetCommonText(CommonText.Skip), 320, color: Palette.Violet), -360, -520);
+        page.Add(new TextButton(Local.GetCommonText(CommonText.Retry), 360, color: Palette.Potion, icon: Icons.Video), 0, -520);
+        page.Add(new TextButton(Local.GetCommonText(CommonText.Selected), 320) { Interactable = false }, 360, -520);
         var row = page.Add(new Row(14), -110, -690);
         foreach (var icon in new[] { Icons.Settings, Icons.Close, Icons.Refresh, Icons.Heart, Icons.Sword, Icons.Shield })
         {

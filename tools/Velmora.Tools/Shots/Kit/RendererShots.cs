@@ -5,6 +5,8 @@ namespace Velmora.Tools;
 /// <summary>Everything the renderer can do, on one screen.</summary>
 internal sealed class RendererShots : IShots
 {
+    private const float TextWidth = 960;
+
     private static readonly Color Ink = Color.Hex(0x120d1c);
     private static readonly Color Gold = Color.Hex(0xffd257);
 
@@ -47,24 +49,20 @@ internal sealed class RendererShots : IShots
 
     private static void AddTexts(Canvas canvas)
     {
-        var (blade, nova) = (BlockTexts.Table[BlockText.W_BurnBlade], BlockTexts.Table[BlockText.W_FireNovaDesc]);
-        (string Title, string Body)[] samples =
-        [
-            ("Burning Blade 128", "Burn your target and the enemies next to it. It’s hot!"),
-            ($"{blade.Chinese} 128", nova.Chinese),
-            ($"{blade.Japanese} 128", nova.Japanese),
-        ];
+        BaseBlock[] runes = [Template.Of<BurnBladeManager>(), Template.Of<FlyingGuardManager>(), Template.Of<CoinBagManager>()];
+        Array.ForEach(runes, rune => rune.InfoInit(0));
+        var samples = runes.Select(rune => (Title: $"{rune.BlockName} 128", Body: rune.Desc)).ToArray();
         foreach (var (row, (title, body)) in samples.Index())
         {
             var plate = canvas.Add(new Image(Plate, 1020, 230), 0, 320 - 250 * row);
             plate.Add(new Label(title, 64) { Face = Typeface.Title, Color = Gold, Outline = 0.1f, OutlineColor = Ink }, 0, 55);
-            plate.Add(new Label(body, 36), 0, -20);
-            plate.Add(new Label(body, Label.SmallestFontSize), 0, -70);
+            plate.Add(new Label(body, 36, TextWidth) { Wraps = false }, 0, -20);
+            plate.Add(new Label(body, Label.SmallestFontSize, TextWidth) { Wraps = false }, 0, -70);
         }
 
         var window = canvas.Add(new Image(Plate, 420, 200) { ClipsChildren = true }, -300, -440);
         window.Add(new Image(Drawings.Warlock, 380));
-        var shout = new Label("Critical!", 130) { Face = Typeface.Title, Outline = 0.1f, OutlineColor = Ink };
+        var shout = new Label(Local.GetBlockAttrText(BlockAttr.Combo), 130) { Face = Typeface.Title, Outline = 0.1f, OutlineColor = Ink };
         canvas.Add(shout, 240, -440).LocalRotation = 12;
     }
 }

@@ -5,6 +5,10 @@ public sealed class TowerSceneManager : MenuScreen
 {
     private const float ChoiceTime = 0.3f;
     private const float PathWidth = 14;
+    private const float LegendWidth = 1030;
+    private const float LegendTextX = 86;
+
+    private static readonly float[] LegendColumns = [246, 356, 428];
 
     private static readonly Picture PathPicture = Picture.Of(
         48, 16, Shape.Box(new Rect(0, 0, 48, 16)).Fill(Palette.Ink), Shape.Box(new Rect(0, 3, 48, 10)).Fill(Color.White));
@@ -42,14 +46,23 @@ public sealed class TowerSceneManager : MenuScreen
         cellList.ForEach(cell => OpenOrMark(cell, top));
     }
 
+    /// <summary>Two rows of three: each column is as wide as its longest name needs, so that no name shrinks.</summary>
     private static void AddLegend(Page page)
     {
-        var grid = page.Add(Ui.Well(1030, 164), 0, -896).Add(new Grid(3, 336, 74));
-        foreach (var (text, type) in Legend)
+        var well = page.Add(Ui.Well(LegendWidth, 164), 0, -896);
+        var left = -LegendWidth / 2;
+        for (var column = 0; column < LegendColumns.Length; column++)
         {
-            var entry = grid.Add(new Widget(336, 74));
-            entry.Add(new Image(TowerStageHelper.GetSlotSprite(type), 66), -124, 0);
-            entry.Add(Ui.Title(Local.GetTowerText(text), 36, 250).FlushLeft(), -82, 0);
+            var width = LegendColumns[column];
+            for (var row = 0; row < 2; row++)
+            {
+                var (text, type) = Legend[row * LegendColumns.Length + column];
+                var entry = well.Add(new Widget(width, 74) { Name = "LegendEntry" }, left + width / 2, row == 0 ? 37 : -37);
+                entry.Add(new Image(TowerStageHelper.GetSlotSprite(type), 66), -width / 2 + 44, 0);
+                entry.Add(Ui.Title(Local.GetTowerText(text), 36, width - LegendTextX - 8).FlushLeft(), -width / 2 + LegendTextX, 0);
+            }
+
+            left += width;
         }
     }
 

@@ -6,7 +6,12 @@ public sealed class RefreshButton : LimitedButton
     private const int MaxRetries = 3;
     private const float MoveTime = 0.25f;
     private const float SettleTime = 0.5f;
+    private const float PlateHeight = 38;
+    private const float PlatePadding = 24;
 
+    private static readonly Picture PlatePicture = Art.Panel(Palette.Panel, Palette.Violet, corner: 16, rimWidth: 3);
+
+    private readonly Image plate;
     private readonly Label status;
     private readonly Action<ADParamType, bool> receiver;
     private int failures;
@@ -19,7 +24,22 @@ public sealed class RefreshButton : LimitedButton
         Name = "Refresh";
         receiver = OnVideoReport;
         Clicked += RefreshAllBlock;
-        status = Add(Ui.Title("", Label.SmallestFontSize), 0, -48);
+        (Icon.Width, Icon.Height, Icon.LocalY) = (Icon.Width * 0.86f, Icon.Height * 0.86f, 14);
+        plate = Add(new Image(PlatePicture, Width, PlateHeight) { IsActive = false }, 0, -Height / 2 + PlateHeight / 2 - 4);
+        status = plate.Add(Ui.Title("", Label.SmallestFontSize));
+    }
+
+    /// <summary>The caption of the video offer. Its plate sits on the key's lower rim, and a longer caption grows it
+    /// to the right, into the free middle of the bar, not over the save button on the left.</summary>
+    public string Status
+    {
+        get => status.Text;
+        private set
+        {
+            (status.Text, plate.IsActive) = (value, value.Length > 0);
+            var width = MathF.Max(Width, status.PreferredWidth + PlatePadding);
+            (plate.Width, plate.LocalX) = (width, (width - Width) / 2);
+        }
     }
 
     protected override int UsesLeft => Battle.CurrentRefreshNum;
@@ -67,7 +87,7 @@ public sealed class RefreshButton : LimitedButton
     private void AskForVideo()
     {
         (Interactable, isAsking) = (false, true);
-        status.Text = Local.GetCaptionText(CaptionText.VideoLoading);
+        Status = Local.GetCaptionText(CaptionText.VideoLoading);
         Videos.ReadyRewardAd(receiver);
     }
 
@@ -104,7 +124,7 @@ public sealed class RefreshButton : LimitedButton
         if (isReady)
         {
             Interactable = true;
-            status.Text = Local.GetCommonText(CommonText.Refresh);
+            Status = Local.GetCommonText(CommonText.Refresh);
         }
         else if (++failures <= MaxRetries)
         {
@@ -112,7 +132,7 @@ public sealed class RefreshButton : LimitedButton
         }
         else
         {
-            status.Text = Local.GetCaptionText(CaptionText.VideoLoadFailed);
+            Status = Local.GetCaptionText(CaptionText.VideoLoadFailed);
         }
     }
 

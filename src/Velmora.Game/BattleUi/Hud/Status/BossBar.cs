@@ -90,6 +90,12 @@ public sealed class BossBar : Widget
             yield return Wait.For(LetterTime);
         }
 
+        // A boss without a name leaves no empty plate behind.
+        if (bossName.Text.Length == 0)
+        {
+            yield break;
+        }
+
         yield return Wait.For(1);
         artName.ScaleYTo(0, 0.2f).OnDone(() => nameTag.FadeTo(1, 0.5f));
     }

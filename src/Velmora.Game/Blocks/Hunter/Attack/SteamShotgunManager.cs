@@ -2,7 +2,7 @@ namespace Velmora.Game;
 
 /// <summary>Steam Shotgun: blows its target and the enemies around it to the edge of the board.</summary>
 public sealed class SteamShotgunManager()
-    : HeavyGunBlock("2-5", BlockQuality.Rare, Art.Glyph("blunderbuss", Palette.Attack), range: 2)
+    : HeavyGunBlock("2-5", BlockQuality.Rare, Art.Glyph("blunderbuss", Palette.Attack).Badged("steam", Palette.Steam), range: 2)
 {
     private int Cost => ByLevel(15, 10);
     private int SplashPercent => ByLevel(25, 50);

@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>Wanted Order: ends the walk, and puts a price on the head of the enemy linked after it.</summary>
-public sealed class WantedManager() : CoinBaseBlock("5-6", BlockQuality.Epic, Art.Glyph("wanted-reward", Palette.Gold))
+public sealed class WantedManager() : CoinBaseBlock("5-6", BlockQuality.Epic, Art.Glyph("target-poster", Palette.Gold))
 {
     private const int Reach = 4;
     private const int Rounds = 10;

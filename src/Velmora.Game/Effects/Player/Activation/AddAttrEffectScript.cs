@@ -17,8 +17,8 @@ public sealed class AddAttrEffectScript : Canvas
         var (icon, text) = type switch
         {
             BlockType.Attack => (Icons.Sword, $" +{num}"),
-            BlockType.Defense => (Icons.Shield, $"Max+{num}"),
-            BlockType.Potion => (Icons.Heart, $"Max+{num}"),
+            BlockType.Defense => (Icons.Shield, string.Format(Local.GetCaptionText(CaptionText.MaximumGain), num)),
+            BlockType.Potion => (Icons.Heart, string.Format(Local.GetCaptionText(CaptionText.MaximumGain), num)),
             _ => (Icons.Coins, $" +{num}"),
         };
         var sign = Add(new Image(Art.Panel(Palette.Panel, Palette.Gold), 350, 120) { Opacity = 0 }, 0, -Rise);

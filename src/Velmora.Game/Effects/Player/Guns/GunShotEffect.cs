@@ -17,6 +17,9 @@ public abstract class GunShotEffect : BaseEffect
     protected SoundClip? WindUpClip { get; init; }
     protected SoundClip FireClip { get; init; } = Sfx.Gun;
 
+    /// <summary>The end of the barrel, in the world.</summary>
+    protected Vector2 Muzzle => gun.Mouth;
+
     public sealed override void Run(bool acceptEffect, WoundResultType resultType) => Start(Shoot(acceptEffect));
 
     protected override void Place() => StandOn(Origin);
@@ -28,6 +31,7 @@ public abstract class GunShotEffect : BaseEffect
         gun.Fire();
         gun.Lower(EffectTime);
         PlaySound(FireClip);
+        missile.Position = Muzzle;
         missile.FlyTo(Target.Position, EffectTime).Ease(Ease.OutCubic);
     }
 

@@ -1,12 +1,18 @@
 namespace Velmora.Game;
 
-/// <summary>A gun that the hero draws for one attack. It points along its parent's x axis, kicks and flashes.</summary>
+/// <summary>
+/// A gun that the hero draws for one attack. It points along its parent's x axis, kicks and flashes.
+/// It is held low, at the hands, so that even a long gun never crosses the hero's face.
+/// </summary>
 public sealed class HeldGun : Node
 {
     private const float DrawTime = 0.1f;
     private const float Reach = 1.65f;
     private const float Kick = 0.3f;
     private const float UnitsPerPixel = 0.0062f;
+
+    /// <summary>How far under the hero's middle the gun is held, in world units.</summary>
+    private const float Grip = 0.5f;
 
     private readonly Sprite body;
     private readonly Particles muzzle;
@@ -25,8 +31,10 @@ public sealed class HeldGun : Node
 
     public void Raise()
     {
-        // Aimed to the left, it would hang upside down.
-        body.Scale = new Vector2(1, Right.X < -0.01f ? -1 : 1);
+        // Aimed to the left, it would hang upside down, and its grip would move above the middle.
+        var leftward = Right.X < -0.01f;
+        body.Scale = new Vector2(1, leftward ? -1 : 1);
+        body.LocalY = muzzle.LocalY = leftward ? Grip : -Grip;
         body.FadeTo(1, DrawTime);
     }
 

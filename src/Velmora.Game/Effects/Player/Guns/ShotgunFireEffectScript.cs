@@ -29,6 +29,7 @@ public sealed class ShotgunFireEffectScript : BaseEffect
         yield return Wait.For(PrepareTime - PelletTime);
         gun.Fire();
         gun.Lower(EffectTime);
+        blast.Position = gun.Mouth;
         blast.Play();
         PlaySound(Sfx.Shotgun);
         yield return Wait.For(PelletTime);

@@ -37,7 +37,7 @@ public sealed class SteamSniperEffectScript : GunShotEffect
     {
         Template.Of<SteamBigRelaseEffectScript>().Launch(Origin, Target, BaseSubEffect.RunMode.InCombat);
         base.Fire();
-        Fx.Beam(Origin.Position + Right, Target.Position, Palette.Ice, width: 0.45f);
+        Fx.Beam(Muzzle, Target.Position, Palette.Ice, width: 0.45f);
     }
 
     protected override void Land(bool isHit)

@@ -2,41 +2,41 @@ using System.Text.Json.Serialization;
 
 namespace Velmora.Game;
 
-/// <summary>A battle as it stood at its last bonfire. A new one stands for the start of a stage.</summary>
+/// <summary>A battle as it stood at its last bonfire. A new one stands for the start of a stage. No count is below zero.</summary>
 public sealed class GameStatusModel
 {
     [JsonPropertyName("currentStageRound")]
-    public int CurrentStageRound { get; set; }
+    public int CurrentStageRound { get; set => field = Math.Max(0, value); }
 
     [JsonPropertyName("currentarearound")]
-    public int CurrentAreaRound { get; set; }
+    public int CurrentAreaRound { get; set => field = Math.Max(0, value); }
 
     [JsonPropertyName("currentStageArea")]
     public int CurrentStageArea { get; set; }
 
     [JsonPropertyName("currentStagekill")]
-    public int CurrentStageKill { get; set; }
+    public int CurrentStageKill { get; set => field = Math.Max(0, value); }
 
     [JsonPropertyName("currentStageelitekill")]
-    public int CurrentStageEliteKill { get; set; }
+    public int CurrentStageEliteKill { get; set => field = Math.Max(0, value); }
 
     [JsonPropertyName("currentareakill")]
-    public int CurrentAreaKill { get; set; }
+    public int CurrentAreaKill { get; set => field = Math.Max(0, value); }
 
     [JsonPropertyName("currentareaenemyborn")]
-    public int CurrentAreaEnemyBorn { get; set; }
+    public int CurrentAreaEnemyBorn { get; set => field = Math.Max(0, value); }
 
     [JsonPropertyName("currentareaevent")]
-    public int CurrentAreaEvent { get; set; }
+    public int CurrentAreaEvent { get; set => field = Math.Max(0, value); }
 
     [JsonPropertyName("currentrefreshnum")]
-    public int CurrentRefreshNum { get; set; } = 3;
+    public int CurrentRefreshNum { get; set => field = Math.Max(0, value); } = 3;
 
     [JsonPropertyName("currentsavenum")]
-    public int CurrentSaveNum { get; set; } = 3;
+    public int CurrentSaveNum { get; set => field = Math.Max(0, value); } = 3;
 
     [JsonPropertyName("currentADPotionNum")]
-    public int CurrentADPotionNum { get; set; } = 3;
+    public int CurrentADPotionNum { get; set => field = Math.Max(0, value); } = 3;
 
     [JsonPropertyName("bonfirepos")]
     public Vector2 BonfirePos { get; set; }

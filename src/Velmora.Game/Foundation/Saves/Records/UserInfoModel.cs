@@ -34,9 +34,11 @@ public sealed class UserInfoModel
     /// <summary>The opening story has not been shown yet.</summary>
     public bool FirstOpenGame { get; set; } = true;
 
-    public int BrakkGameLv { get; set; }
-    public int HunterGameLv { get; set; }
-    public int WarlockGameLv { get; set; }
+    /// <summary>The highest game level unlocked for the class; only those that a won run can unlock are kept.</summary>
+    public int BrakkGameLv { get; set => field = Unlockable(value); }
+
+    public int HunterGameLv { get; set => field = Unlockable(value); }
+    public int WarlockGameLv { get; set => field = Unlockable(value); }
     public string LastSignDate { get; set; } = "";
     public int SignType { get; set; }
     public int TodaySignReward { get; set => field = Math.Max(0, value); }
@@ -54,6 +56,8 @@ public sealed class UserInfoModel
         PlayerClass.Warlock => WarlockGameLv,
         _ => -1,
     };
+
+    private static int Unlockable(int level) => Math.Clamp(level, 0, GameManager.GameLvMax);
 
     public void SetGameLevel(PlayerClass playerClass, int level)
     {

@@ -38,6 +38,7 @@ public enum CaptionText
     DoubleSign,
     SignAgain,
     MyRecord,
+    MaximumGain,
     PrinceCry,
     FireDragonCry,
     FrostBreath,

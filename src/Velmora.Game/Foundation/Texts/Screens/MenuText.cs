@@ -54,4 +54,9 @@ public enum MenuText
     SignHint,
     SignDone,
     Odds,
+    CreditsTeam,
+    CreditsGlyphArtists,
+    CreditsGlyphUse,
+    CreditsTitleFont,
+    CreditsTextFont,
 }

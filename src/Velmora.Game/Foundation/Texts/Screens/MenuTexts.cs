@@ -69,6 +69,21 @@ public static class MenuTexts
         { MenuText.SignHint, "Come back each day for a greater reward", "连续签到，奖励更丰厚", "毎日ログインすると報酬が増えます" },
         { MenuText.SignDone, "See you tomorrow!", "明天再来吧！", "また明日！" },
         { MenuText.Odds, "Odds", "概率", "確率" },
+        { MenuText.CreditsTeam, "The Velmora team", "Velmora 制作组", "Velmora 制作チーム" },
+        {
+            MenuText.CreditsGlyphArtists,
+            "Lorc, Delapouite and the other artists of game-icons.net",
+            "game-icons.net 的 Lorc、Delapouite 及其他画师",
+            "game-icons.net の Lorc、Delapouite ほかの作者たち"
+        },
+        { MenuText.CreditsGlyphUse, "CC BY 3.0, recoloured and combined", "CC BY 3.0，经重新配色与组合", "CC BY 3.0、配色を変えて組み合わせて使用" },
+        { MenuText.CreditsTitleFont, "Lilita One by Juan Montoreano", "Juan Montoreano 设计的 Lilita One", "Juan Montoreano による Lilita One" },
+        {
+            MenuText.CreditsTextFont,
+            "Noto Sans SC and JP by Google and Adobe",
+            "Google 与 Adobe 出品的 Noto Sans SC 与 JP",
+            "Google・Adobe による Noto Sans SC・JP"
+        },
     };
 
     private static Translation RunesOf(BlockText heroClass)
