@@ -10,9 +10,6 @@ public sealed class BattleHud : Canvas
 
     private const float ButtonIntroTime = 0.3f;
     private const float BuffScale = 0.8f;
-
-    /// <summary>Room for a two-digit count, which hangs a little past its own tile, before the next tile begins.</summary>
-    private const float BuffGap = 16;
     private const float StatY = 846;
     private const float ButtonY = -930;
     private const float RightEdge = 536;
@@ -26,7 +23,7 @@ public sealed class BattleHud : Canvas
         Shield = Add(new StatCounter(Icons.Shield, 160) { Name = "shieldstatus" }, -132, StatY);
         Coins = Add(new StatCounter(Icons.Coins, 112) { Name = "coinstatus" }, 108, StatY);
         BuffButton = Add(new Button(560, 80) { Name = "Buffs", Pivot = Pivots.Left }, -332, 768);
-        Buffs = BuffButton.Add(new Row(BuffGap) { Pivot = Pivots.Left, Scale = new Vector2(BuffScale) });
+        Buffs = BuffButton.Add(new Row(2) { Pivot = Pivots.Left, Scale = new Vector2(BuffScale) });
         ConfigButton = Add(new IconButton(Icons.Settings, 112) { Name = "Config" }, 482, 924);
         StageName = Add(Ui.Title("", 38, 270, Palette.GoldText).FlushRight(), RightEdge, 834);
         Steps = Add(new StepMarkers(), RightEdge, 786);

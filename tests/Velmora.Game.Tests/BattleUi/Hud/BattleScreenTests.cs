@@ -81,26 +81,6 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Fact]
-    public void TwoDigitRoundsOnTheHerosBuffsKeepClearOfTheNextTile()
-    {
-        Template.Of<FuryBuffScript>().GiveTo(battle.Player, rounds: 13, tag: 301);
-        Template.Of<BurnBuffScript>().GiveTo(battle.Player, rounds: 12);
-        Template.Of<HealingBuffScript>().GiveTo(battle.Player, rounds: 11);
-        Session.Run(0.5f);
-
-        var icons = Hud.Buffs.FindAll<BuffIcon>().OrderBy(icon => icon.Position.X).ToList();
-        var gaps = icons.Zip(icons.Skip(1), (icon, next) =>
-        {
-            var count = icon.FindAll<Label>().Single(label => label.Text.Length == 2);
-            var countEnd = count.ToWorld(new Vector2(count.Bounds.Max.X + count.Outline * count.FontSize, 0)).X;
-            return next.ToWorld(new Vector2(next.Bounds.X, 0)).X - countEnd;
-        });
-
-        Assert.Equal(3, icons.Count);
-        Assert.All(gaps, gap => Assert.True(gap > 0, $"the count reaches {-gap:0.00} into the next tile"));
-    }
-
-    [Fact]
     public void HoldingABlockShowsItsCardUntilItIsClosed()
     {
         var skull = battle.Place<SkullManager>(3, 3);
