@@ -10,6 +10,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("一二三四", "一二|三四")]
     [InlineData("一二三四。\n五", "一二|三四。|五")]
     [InlineData("一二三四五", "一二三|四五")]
+    [InlineData("一二三+5", "一二|三+5")]
     public void LinesBreakAtBlanksAndByTheRulesOfWideScripts(string text, string lines)
     {
         Scene.Add(new Canvas()).Add(new Label(text, fontSize: 30, width: 100));
@@ -27,6 +28,12 @@ public sealed class LabelTests : EngineTest
     [InlineData("毎ターン回復する（最大の20%まで）", 15, "毎ターン回復する（最大の|20%まで）")]
     [InlineData("キャンプファイヤー", 5, "キャンプ|ファイヤー")]
     [InlineData("一二三四五六七八九十", 4, "一二三四|五六七八|九十")]
+    [InlineData("ダメージにする。四を超える", 7, "ダメージにする。|四を超える")]
+    [InlineData("ダメージにする。次", 7, "ダメージにする。|次")]
+    [InlineData("盾にし、毎ターン周囲の敵に", 7, "盾にし、|毎ターン周囲の|敵に")]
+    [InlineData("追加ダメージを与える", 6, "追加|ダメージを|与える")]
+    [InlineData("敵を吹き飛ばす", 5, "敵を|吹き飛ばす")]
+    [InlineData("遠距離攻撃できる", 7, "遠距離攻撃|できる")]
     [InlineData("ホローポイント弾", 7, "ホローポイント|弾")]
     [InlineData("ホローポイント弾", 12, "ホローポイント弾")]
     public void JapaneseBreaksBetweenPhrasesAndOnlyAWordTooLongForTheLineIsCut(string text, int characters, string lines)
@@ -37,6 +44,23 @@ public sealed class LabelTests : EngineTest
         var drawn = Runtime.Draw().ToArray().GroupBy(item => item.BottomLeft.Y, item => item.Character);
 
         Assert.Equal(lines, string.Join("|", drawn.Select(line => string.Concat(line))));
+    }
+
+    [Fact]
+    public void AJapaneseFullStopHangsPastAFullLineWithoutShrinkingTheText()
+    {
+        var label = new Label("ダメージにする。", fontSize: 30, width: 30 * 7);
+
+        Assert.Equal((30 * 7, 30 * label.LineSpacing, false), (label.PreferredWidth, label.PreferredHeight, label.Overflows));
+    }
+
+    [Fact]
+    public void AJapaneseWordThatALineWouldCutShrinksOntoOneLineInstead()
+    {
+        // Eight katakana at 40 are 320 wide; at 36 they fit 300.
+        var label = new Label("スチームバースト", fontSize: 40, width: 300);
+
+        Assert.Equal((36, 36 * label.LineSpacing, false), (label.ShownFontSize, label.PreferredHeight, label.Overflows));
     }
 
     [Fact]

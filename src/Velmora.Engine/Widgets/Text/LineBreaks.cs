@@ -12,6 +12,12 @@ internal static class LineBreaks
         "\uFF5E\u3005\u3041\u3043\u3045\u3047\u3049\u3063\u3083\u3085\u3087\u308E\u30A1\u30A3\u30A5\u30A7\u30A9\u30C3\u30E3" +
         "\u30E5\u30E7\u30EE\u30F5\u30F6\u309D\u309E\u30FD\u30FE,.!?:;)]%\uFF05 ";
 
+    // The commas and full stops that Japanese lets hang past the end of a full line.
+    private const string Hanging = "\u3001\u3002\uFF0C\uFF0E";
+
+    // The particles that stand alone between two kanji words; any other lone kana there ends the first half of a compound verb.
+    private const string Particles = "\u3092\u306B\u304C\u306E\u3078\u3068\u3082\u3067\u306F\u3084\u304B";
+
     // Opening brackets and quotes.
     private const string NeverLast = "\uFF08\u300C\u300E\u3010\u300A\u3008\u201C\u2018([+";
 
@@ -25,17 +31,22 @@ internal static class LineBreaks
 
     public static bool IsWide(char character) => character >= '\u2E80';
 
+    public static bool Hangs(char character) => Hanging.Contains(character);
+
     public static bool Allowed(char before, char after) => before == ' '
         ? after != ' '
         : (IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
 
     /// <summary>
-    /// A place where a line may end that does not cut a Japanese phrase: after a blank or a wide mark, before an opening
-    /// bracket, where a run of hiragana (okurigana, particles) gives way to the next word, and where kanji meet katakana.
-    /// Inside a run of katakana or kanji, and between a word and the hiragana that follow it, is not such a place.
+    /// Whether the place before <paramref name="place"/> is one where a line may end that does not cut a Japanese phrase:
+    /// after a blank or a wide mark, before an opening bracket, where a run of hiragana (okurigana, particles) gives way to
+    /// the next word, and where kanji meet katakana. Inside a run of katakana or kanji, between a word and the hiragana that
+    /// follow it, between the halves of a compound verb, and after a lone kanji that leads a katakana word (a prefix such as
+    /// "every" before "turn") is not such a place.
     /// </summary>
-    public static bool BetweenPhrases(char before, char after)
+    public static bool BetweenPhrases(string text, int place)
     {
+        var (before, after) = (text[place - 1], text[place]);
         if (!Allowed(before, after))
         {
             return false;
@@ -43,10 +54,18 @@ internal static class LineBreaks
 
         var (first, second) = (ScriptOf(before), ScriptOf(after));
         return before == ' ' || IsWide(before) && !char.IsLetterOrDigit(before) || NeverLast.Contains(after)
-            || first == Script.Hiragana && second != Script.Hiragana
-            || first is Script.Kanji && second is Script.Katakana
+            || first == Script.Hiragana && second != Script.Hiragana && !InCompoundVerb(text, place)
+            || first is Script.Kanji && second is Script.Katakana && place >= 2 && ScriptOf(text[place - 2]) is Script.Kanji
             || first is Script.Katakana && second is Script.Kanji;
     }
+
+    /// <summary>Where kanji, hiragana, katakana and the rest meet: the next best place inside a phrase.</summary>
+    public static bool BetweenScripts(char before, char after) => ScriptOf(before) != ScriptOf(after);
+
+    /// <summary>Between the two halves of a verb such as "blow away": kanji, one kana that is no particle, and kanji again.</summary>
+    private static bool InCompoundVerb(string text, int place) =>
+        place >= 2 && ScriptOf(text[place - 2]) is Script.Kanji && ScriptOf(text[place]) is Script.Kanji
+        && !Particles.Contains(text[place - 1]);
 
     /// <summary>Whether the text is Japanese: Chinese has no kana.</summary>
     public static bool HasKana(string text)
@@ -68,10 +87,13 @@ internal static class LineBreaks
     /// <summary>The last place before <paramref name="end"/> between two Japanese phrases; 0 if there is none.</summary>
     public static int LastBetweenPhrases(string text, int end) => Last(text, end, BetweenPhrases);
 
-    private static int Last(string text, int end, Func<char, char, bool> allowed)
+    private static int Last(string text, int end, Func<char, char, bool> allowed) =>
+        Last(text, end, (text, place) => allowed(text[place - 1], text[place]));
+
+    private static int Last(string text, int end, Func<string, int, bool> allowed)
     {
         var place = end - 1;
-        while (place > 0 && !allowed(text[place - 1], text[place]))
+        while (place > 0 && !allowed(text, place))
         {
             place--;
         }

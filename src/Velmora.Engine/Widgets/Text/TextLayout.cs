@@ -11,7 +11,7 @@ internal sealed class TextLayout : IOwnedData
     public float FontSize { get; private set; }
     public float Width { get; private set; }
 
-    /// <summary>A word had to be split because it is wider than a line.</summary>
+    /// <summary>A word had to be split because it is wider than a line; the label shrinks rather than do that.</summary>
     public bool SplitsWord { get; private set; }
 
     /// <summary>Japanese is broken between phrases wherever a line allows it.</summary>
@@ -37,6 +37,12 @@ internal sealed class TextLayout : IOwnedData
             var next = EndOfLine(text, start, maxWidth);
             var length = text.AsSpan(start, next - start).TrimEnd().Length;
             var width = WidthOf(start, start + length);
+            if (width > maxWidth && byPhrases && length > 0 && LineBreaks.Hangs(text[start + length - 1]))
+            {
+                // The mark hangs in the margin: the line is as wide as its words.
+                width -= Advances[start + length - 1] * FontSize;
+            }
+
             Lines.Add(new TextLine(start, length, width));
             Width = MathF.Max(Width, width);
             start = next;
@@ -45,7 +51,8 @@ internal sealed class TextLayout : IOwnedData
 
     private int EndOfLine(string text, int start, float maxWidth)
     {
-        var (width, lastBreak, lastPhrase) = (0f, start, start);
+        // A Japanese phrase too long for the line is better cut where its script changes, as between a word and its kana.
+        var (width, lastBreak, lastPhrase, lastScript) = (0f, start, start, start);
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
@@ -56,14 +63,16 @@ internal sealed class TextLayout : IOwnedData
             if (i > start && LineBreaks.Allowed(text[i - 1], text[i]))
             {
                 lastBreak = i;
-                lastPhrase = !byPhrases || LineBreaks.BetweenPhrases(text[i - 1], text[i]) ? i : lastPhrase;
+                lastPhrase = !byPhrases || LineBreaks.BetweenPhrases(text, i) ? i : lastPhrase;
+                lastScript = !byPhrases || LineBreaks.BetweenScripts(text[i - 1], text[i]) ? i : lastScript;
             }
 
             width += Advances[i] * FontSize;
-            if (width > maxWidth && text[i] != ' ' && i > start)
+            if (width > maxWidth && text[i] != ' ' && i > start && !Hangs(text[i], width - Advances[i] * FontSize, maxWidth))
             {
-                SplitsWord |= lastBreak == start;
-                var end = lastPhrase > start ? lastPhrase : lastBreak;
+                // In Japanese a cut inside a run of one script cuts a word, as a missing blank does elsewhere.
+                SplitsWord |= lastBreak == start || byPhrases && lastPhrase == start && lastScript == start;
+                var end = lastPhrase > start ? lastPhrase : lastScript > start ? lastScript : lastBreak;
                 return end > start ? AvoidOrphan(text, start, end, maxWidth) : i;
             }
         }
@@ -72,13 +81,15 @@ internal sealed class TextLayout : IOwnedData
     }
 
     /// <summary>
-    /// A Chinese or Japanese character that would end a paragraph alone on its line takes its neighbour along; in Japanese,
-    /// the whole phrase before it, if that fits.
+    /// A Chinese or Japanese character, or a short number such as "+3" after one, that would end a paragraph alone on its
+    /// line takes its neighbour along; in Japanese, the whole phrase before it, if that fits.
     /// </summary>
     private int AvoidOrphan(string text, int start, int lineEnd, float maxWidth)
     {
+        const int ShortNumber = 3;
         var end = text.IndexOf('\n', lineEnd) is >= 0 and var newline ? newline : text.Length;
-        if (!LineBreaks.IsWide(text[lineEnd]) || LineBreaks.LastBefore(text, end) != lineEnd)
+        var alone = LineBreaks.IsWide(text[lineEnd]) || LineBreaks.IsWide(text[lineEnd - 1]) && end - lineEnd <= ShortNumber;
+        if (!alone || LineBreaks.LastBefore(text, end) != lineEnd)
         {
             return lineEnd;
         }
@@ -87,6 +98,13 @@ internal sealed class TextLayout : IOwnedData
         var earlier = byPhrases ? LineBreaks.LastBetweenPhrases(text, lineEnd) : LineBreaks.LastBefore(text, lineEnd);
         return earlier > start && WidthOf(earlier, end) <= maxWidth ? earlier : lineEnd;
     }
+
+    /// <summary>
+    /// In Japanese a comma or full stop that is the first thing past a full line hangs in the margin, rather than push a
+    /// word apart or down.
+    /// </summary>
+    private bool Hangs(char character, float widthBefore, float maxWidth) =>
+        byPhrases && LineBreaks.Hangs(character) && widthBefore <= maxWidth;
 
     private float WidthOf(int start, int end)
     {

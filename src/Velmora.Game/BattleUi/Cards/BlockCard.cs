@@ -27,6 +27,7 @@ public abstract class BlockCard : Widget
         new(Picture: 200, Type: 28, LineSpacing: 1.1f),
         new(Picture: 200, Type: 26, LineSpacing: 1.1f),
         new(Picture: 200, Type: 26, LineSpacing: 1),
+        new(Picture: 160, Type: 26, LineSpacing: 1),
     ];
 
     private static readonly Picture Vacancy = Picture.Of(

@@ -5,20 +5,25 @@ public class TextButton : PressButton
 {
     private const float Padding = 26;
 
+    /// <summary>Between the icon and a caption long enough to fill the key, wider than the caption's outline.</summary>
+    private const float IconGap = 14;
+
     public TextButton(string text, float width = 360, float height = 112, Ramp? color = null, Picture? icon = null)
         : base(width, height)
     {
         var iconSize = icon is null ? 0 : height * 0.62f;
+        var iconRoom = icon is null ? 0 : iconSize + IconGap;
         Plate = Face.Add(new Image(Art.Key(color ?? Palette.Gold), width, height));
-        Label = Face.Add(Ui.Title(text, MathF.Round(height * 0.42f), width - 2 * Padding - iconSize), iconSize / 2, 4);
+        Label = Face.Add(Ui.Title(text, MathF.Round(height * 0.42f), width - 2 * Padding - iconRoom), iconRoom / 2, 4);
         if (icon is not null)
         {
-            Face.Add(new Image(icon, iconSize), Padding + (iconSize - width) / 2, 4);
+            Icon = Face.Add(new Image(icon, iconSize), Padding + (iconSize - width) / 2, 4);
         }
     }
 
     public Image Plate { get; }
     public Label Label { get; }
+    public Image? Icon { get; }
 
     public string Text
     {

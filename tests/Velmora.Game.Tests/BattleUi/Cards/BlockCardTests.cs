@@ -30,6 +30,34 @@ public sealed class BlockCardTests : IDisposable
         static BlockCard CardOf(Node label) => label.FindAbove<BlockCard>()!;
     }
 
+    /// <summary>A reward may offer the wordiest runes side by side, one of them with a name on two lines.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Janpanese)]
+    public void TheWordiestRunesShownTogetherStillFitTheirCards(Language language)
+    {
+        using var measured = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
+        var wordiest = RuneIndex.AtEveryLevel().OrderByDescending(form => TextLength(form.Rune, form.Level))
+            .DistinctBy(form => form.Rune).Take(6);
+        var grid = Scene.Add(new Dialog()).Body.Add(new Grid(3, 350, 800));
+        foreach (var (rune, level) in wordiest)
+        {
+            grid.Add(BlockRewardSlotManager.Of(rune, BlockRewardSlotManager.SlotType.Selection, level));
+        }
+
+        BlockCard.Match(grid.Children.OfType<BlockCard>());
+        measured.Run(0.5f);
+
+        Assert.Empty(grid.FindAll<Label>().Where(label => label.Overflows).Select(label => label.Text));
+
+        static int TextLength(BaseBlock rune, int level)
+        {
+            rune.InfoInit(level);
+            return rune.Desc.Length + rune.GetBasicDesc().Length;
+        }
+    }
+
     [Fact]
     public void EverySlotOfTheChestsEquippedRowIsSeenWholeInsideItsFrame()
     {
