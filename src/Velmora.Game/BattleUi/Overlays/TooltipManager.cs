@@ -6,6 +6,7 @@ public sealed class TooltipManager : Canvas
     private const float FadeTime = 0.3f;
     private const float TextWidth = 860;
     private const float NoticeTime = 3;
+    private const float MiddleY = 200;
 
     private readonly Image border;
     private readonly Label content;
@@ -14,7 +15,7 @@ public sealed class TooltipManager : Canvas
         : base(Engine.Layer.Overlay)
     {
         Opacity = 0;
-        border = Add(new Image(null, 0, 0), 0, 200);
+        border = Add(new Image(null, 0, 0), 0, MiddleY);
         content = border.Add(Ui.Body("", 42, TextWidth));
     }
 
@@ -44,6 +45,7 @@ public sealed class TooltipManager : Canvas
         (content.Text, content.Color) = (message, isError ? Palette.BadText : Palette.Text);
         border.Picture = Art.Panel(Palette.Panel, isError ? Palette.Blood : Palette.Gold, corner: 32, rimWidth: 4);
         border.Size = new Vector2(content.PreferredWidth + 110, content.PreferredHeight + 64);
+        border.LocalY = Scene.FindAll<ITipPlace>().Find(place => (place as Node).Exists())?.TipY ?? MiddleY;
         FadeTo(1, FadeTime);
         FadeTo(0, FadeTime).Delay(FadeTime + stayTime);
         Destroy(2 * FadeTime + stayTime + 0.1f);

@@ -1,18 +1,22 @@
 namespace Velmora.Game;
 
 /// <summary>The main menu. Each time it opens, the saves are read afresh.</summary>
-public sealed class NewMainMenuManager : MenuScreen
+public sealed class NewMainMenuManager : MenuScreen, ITipPlace
 {
     private const string ParticlesTag = "MainBackPS";
     private const float TopY = 900;
     private const float DoorsY = -720;
     private const float DoorSpacing = 262;
+    private const float TitleY = 40;
 
     private readonly Canvas canvas;
 
     public NewMainMenuManager() => canvas = Add(new Canvas(Engine.Layer.Hud));
 
     private static UserInfoModel User => Game.UserInfo;
+
+    /// <summary>On the parapet below the heroes, so that a tip covers none of their faces.</summary>
+    public float TipY => TitleY + TitleArt.ParapetY;
 
     protected override void OnCreated()
     {
@@ -22,7 +26,7 @@ public sealed class NewMainMenuManager : MenuScreen
         base.OnCreated();
         SaveNotice.TellOfLostProfile();
 
-        canvas.Add(new TitleArt(), 0, 40);
+        canvas.Add(new TitleArt(), 0, TitleY);
         var purse = canvas.Add(new Purse(), -380, TopY);
         canvas.Add(new GameChestManager(), 270, TopY).SetAction(purse.Refresh);
         canvas.Add(new IconButton(Icons.Settings) { Name = "Settings" }.OnClick(() => LeaveFor(SceneHelper.SCENE_Settings)), 470, TopY);

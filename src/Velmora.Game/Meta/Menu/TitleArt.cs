@@ -5,6 +5,9 @@ public sealed class TitleArt : Widget
 {
     private const float HeroesY = -40;
 
+    /// <summary>The height of the parapet that hides where the heroes end.</summary>
+    public const float ParapetY = HeroesY - 240;
+
     private readonly Image rays;
     private readonly Image[] heroes;
 
@@ -20,8 +23,8 @@ public sealed class TitleArt : Widget
         ];
 
         // The heroes are busts; a parapet hides where they end.
-        Add(new Image(Art.Panel(Palette.Panel, Palette.Gold, corner: 26, rimWidth: 5), 1070, 76), 0, HeroesY - 240);
-        Add(new Image(Icons.Divider, 760), 0, HeroesY - 240);
+        Add(new Image(Art.Panel(Palette.Panel, Palette.Gold, corner: 26, rimWidth: 5), 1070, 76), 0, ParapetY);
+        Add(new Image(Icons.Divider, 760), 0, ParapetY);
         Add(new Image(Drawings.Logo, 1020), 0, 490);
     }
 

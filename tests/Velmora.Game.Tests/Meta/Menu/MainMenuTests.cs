@@ -200,6 +200,36 @@ public sealed class MainMenuTests
         Assert.Equal((Music.Boss, MainBackManager.MusicVolume), (source.Clip, source.Volume));
     }
 
+    /// <summary>The heroes fill the middle of the menu, where tips float elsewhere; here a tip keeps to the parapet below them.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATipOnTheMenuCoversNoHeroSHeadNorTheStartButton(bool isLostProfile)
+    {
+        using var session = new Session();
+        SaveNotice.Current.HasLostProfile = isLostProfile;
+        session.Open(SceneHelper.SCENE_MainMenu);
+        if (!isLostProfile)
+        {
+            TooltipManager.Show("Watch again later", TooltipManager.MessageType.Info);
+        }
+
+        session.Run(0.5f);
+
+        var tip = Assert.Single(Scene.FindAll<TooltipManager>()).Find<Image>()!;
+        Picture[] heroes = [Drawings.Brakk, Drawings.Hunter, Drawings.Warlock];
+        var busts = Scene.Find<TitleArt>()!.FindAll<Image>().Where(image => heroes.Contains(image.Picture)).ToList();
+        Assert.Equal(3, busts.Count);
+        var heads = busts.Select(bust => WorldRect(bust) with { Height = WorldRect(bust).Height / 2 });
+        heads = heads.Select(head => head with { Y = head.Y + head.Height });
+        Assert.All(heads, head => Assert.True(Clear(WorldRect(tip), head), $"The tip covers a head at {head}."));
+        Assert.True(Clear(WorldRect(tip), WorldRect((Widget)Scene.Find("Start")!)), "The tip covers the Start button.");
+    }
+
+    private static bool Clear(Rect one, Rect other) => one.Intersect(other) is not { Width: > 0, Height: > 0 };
+
+    private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));
+
     private static Session OpenMenu(Action<UserInfoModel>? prepare = null)
     {
         var session = new Session();
