@@ -60,7 +60,13 @@ public sealed class StageReward2Manager : EventDialog
         button.ScaleYTo(0, FoldTime);
     }
 
-    private void ShowCount() => selectText.Text = $"{Text(CommonText.StageReward2Select)} {selected}/{maxSelect}";
+    private void ShowCount()
+    {
+        // A full-width colon carries its own space; a narrow one wants a blank before the count.
+        var heading = Text(CommonText.StageReward2Select);
+        var gap = char.IsAscii(heading[^1]) ? " " : "";
+        selectText.Text = $"{heading}{gap}{selected}/{maxSelect}";
+    }
 
     private void Pick(RaiseCard card)
     {

@@ -301,6 +301,23 @@ public sealed class EventTests : IDisposable
         Assert.Equal((hpMax, 6, shieldMax, 0), (Hero.HpMax, Hero.Damage, Hero.ShieldMax, Hero.Coin));
     }
 
+    [Theory]
+    [InlineData(Language.English, " 1/3")]
+    [InlineData(Language.Chinese, "1/3")]
+    [InlineData(Language.Janpanese, "1/3")]
+    public void TheCountOfRaisesFollowsItsHeadingWithoutADoubleGap(Language language, string count)
+    {
+        session.Game.Config.CurrentLanguage = language;
+        battle.Battle.battleEventManager.WinReward(isTower: true);
+        session.Run(0.5f);
+        session.Click("Skip");
+        session.Click("Select");
+
+        var heading = Local.GetCommonText(CommonText.StageReward2Select);
+        var shown = Scene.Find<StageReward2Manager>()!.FindAll<Label>().Single(label => label.Text.StartsWith(heading, StringComparison.Ordinal));
+        Assert.Equal(heading + count, shown.Text);
+    }
+
     [Fact]
     public void AVideoSwapsAChestsOffersOnce()
     {

@@ -204,7 +204,7 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ATipOnTheMenuCoversNoHeroSHeadNorTheStartButton(bool isLostProfile)
+    public void ATipOnTheMenuCoversNoHeroHeadNorTheStartButton(bool isLostProfile)
     {
         using var session = new Session();
         SaveNotice.Current.HasLostProfile = isLostProfile;
