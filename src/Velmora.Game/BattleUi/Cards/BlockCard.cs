@@ -145,8 +145,15 @@ public abstract class BlockCard : Widget
             // Every card takes the layout, also after one that it does not suit.
             if (group.Select(card => card.TryLayout(layout, titleLines)).Count(fits => !fits) == 0)
             {
-                return;
+                break;
             }
+        }
+
+        // A name that cannot be broken, such as one long Japanese word, shrinks to fit its line; the others follow it.
+        var titleType = group.Min(card => card.title.ShownFontSize / card.zoom);
+        foreach (var card in group)
+        {
+            card.title.FontSize = titleType * card.zoom;
         }
     }
 

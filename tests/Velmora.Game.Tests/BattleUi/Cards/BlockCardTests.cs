@@ -50,6 +50,9 @@ public sealed class BlockCardTests : IDisposable
         measured.Run(0.5f);
 
         Assert.Empty(grid.FindAll<Label>().Where(label => label.Overflows).Select(label => label.Text));
+        var cards = grid.Children.OfType<BlockCard>().ToList();
+        var titles = cards.ConvertAll(card => card.FindAll<Label>().First(label => label.Text == card.Block!.BlockName));
+        Assert.Single(titles.Select(title => title.ShownFontSize).Distinct());
 
         static int TextLength(BaseBlock rune, int level)
         {
