@@ -80,7 +80,7 @@ public sealed class FailedSaveTests : IDisposable
 
         // Started again while the profile is still locked, the player turns the music off, and the game stops at some step of it.
         var stops = new List<Dictionary<string, string>>();
-        void Note(string step) => stops.Add(Disk.Contents.ToDictionary());
+        void Note(string _) => stops.Add(Disk.Contents.ToDictionary());
         Disk.Changed += Note;
         await AfterRestart(() => UserData.SaveConfig(new ConfigModel { NeedMusic = false }), files);
         Disk.Changed -= Note;
@@ -94,8 +94,14 @@ public sealed class FailedSaveTests : IDisposable
                 after.Locked.Add(UserData.userfilepath);
             }
 
-            var found = await AfterRestart(() => (UserData.GetUser() is var user ? (user.Coin, user.BrakkGameLv) : default, SaveNotice.Current.HasLostProfile), after);
-            Assert.Equal(((400, 3), false), found);
+            var found = await AfterRestart(
+                () =>
+                {
+                    var user = UserData.GetUser();
+                    return (user.Coin, user.BrakkGameLv, SaveNotice.Current.HasLostProfile);
+                },
+                after);
+            Assert.Equal((400, 3, false), found);
         }
     }
 
