@@ -12,9 +12,17 @@ var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed };
 var launch = new LaunchOptions(root);
 root.SetAction(result =>
 {
+    var settings = launch.Read(result);
+    using var hold = DataFolderLock.TryTake(settings.DataFolder);
+    if (hold is null)
+    {
+        Console.Error.WriteLine(DataFolderLock.Refusal(settings.DataFolder));
+        return 1;
+    }
+
     Task.Run(Rehearsal.Play);
     var options = new RuntimeOptions { Seed = result.GetValue(seed) ?? Random.Shared.Next(), ForgiveErrors = true };
-    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, launch.Read(result)));
+    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings));
 });
 return root.Parse(args).Invoke();
 

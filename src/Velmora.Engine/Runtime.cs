@@ -91,7 +91,7 @@ public sealed class Runtime : IDisposable
         }
         catch (Exception error) when (Options.ForgiveErrors)
         {
-            Log.Error(error.ToString());
+            Log.Error(LogText.Of(error));
             return false;
         }
     }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Text;
 using Velmora.Game;
 
 namespace Velmora.Desktop;
@@ -34,6 +35,7 @@ public sealed class LaunchOptions
     {
         Description = "Where the saves are kept.",
         DefaultValueFactory = _ => new DirectoryInfo(Path.Combine(UserFolder, "Velmora")),
+        CustomParser = ReadDataFolder,
     };
 
     private readonly Option<Uri?> recordService = Address("--record-service", "The leaderboards' service. By default they stay local.");
@@ -47,7 +49,6 @@ public sealed class LaunchOptions
         }
 
         channel.AcceptOnlyFromAmong(Enum.GetNames<GameChannel>());
-        dataFolder.Validators.Add(CheckDataFolder);
         command.Validators.Add(CheckSaveKey);
     }
 
@@ -88,12 +89,25 @@ public sealed class LaunchOptions
     }
 
     /// <summary>A folder that the saves could not be written to would only fail on every save of the game.</summary>
-    private static void CheckDataFolder(OptionResult result)
+    private static DirectoryInfo? ReadDataFolder(ArgumentResult result)
     {
-        if (!result.Implicit && result.GetValueOrDefault<DirectoryInfo>() is { } folder && WhyUnusable(folder.FullName) is { } why)
+        var given = result.Tokens[0].Value;
+        DirectoryInfo? folder = null;
+        try
+        {
+            folder = given.Length > 0 ? new DirectoryInfo(given) : null;
+        }
+        catch (ArgumentException)
+        {
+        }
+
+        if ((folder is null ? "--data-dir takes the path of a folder, and that is none." : WhyUnusable(folder.FullName)) is { } why)
         {
             result.AddError(why);
+            return null;
         }
+
+        return folder;
     }
 
     /// <summary>
@@ -102,6 +116,11 @@ public sealed class LaunchOptions
     private static string? WhyUnusable(string folder)
     {
         var cannot = $"--data-dir takes a folder that can be written, and {folder} cannot be.";
+        if (!HasRoomForSaves(folder))
+        {
+            return $"--data-dir takes a folder whose path leaves room for the saves, and {folder} is too long.";
+        }
+
         var nearest = Path.Combine(folder, UserData.SaveFolder);
         while (!Directory.Exists(nearest))
         {
@@ -131,6 +150,20 @@ public sealed class LaunchOptions
         {
             return cannot;
         }
+    }
+
+    /// <summary>
+    /// Whether the system takes the names of the saves in the folder: file systems take 255 bytes to a name, and the system
+    /// a path of 4095 (1023 on macOS). The longest name of a save is one set aside, such as "Exploration.sav.unreadable12".
+    /// </summary>
+    private static bool HasRoomForSaves(string folder)
+    {
+        const int LongestName = 255;
+        const int LongestSaveName = 32;
+        var longestPath = OperatingSystem.IsMacOS() ? 1023 : 4095;
+        var names = folder.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
+        return names.All(name => Encoding.UTF8.GetByteCount(name) <= LongestName)
+            && Encoding.UTF8.GetByteCount(Path.Combine(folder, UserData.SaveFolder)) + 1 + LongestSaveName <= longestPath;
     }
 
     private static Option<Uri?> Address(string name, string description) => new(name)

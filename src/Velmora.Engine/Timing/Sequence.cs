@@ -62,7 +62,7 @@ public sealed class Sequence : IAlarm
         }
         catch (Exception error) when (Runtime.Current.Options.ForgiveErrors)
         {
-            Log.Error(error.ToString());
+            Log.Error(LogText.Of(error));
         }
 
         isOver = true;

@@ -124,6 +124,18 @@ public sealed class LaunchOptionsTests
             File.WriteAllText(Path.Combine(blocked, "Save"), "");
             Assert.Equal($"--data-dir takes a folder, and {Path.Combine(blocked, "Save")} is a file.", Refusal(blocked));
 
+            // No name, and names longer than file systems take, of the folder or of one above it.
+            Assert.Equal("--data-dir takes the path of a folder, and that is none.", Refusal(""));
+            var deep = string.Join('/', Enumerable.Repeat(new string('d', 200), 21));
+            foreach (var tooLong in new[] { new string('a', 256), Path.Combine(new string('é', 128), "Velmora"), deep })
+            {
+                var path = Path.Combine(root.FullName, tooLong);
+                Assert.Equal($"--data-dir takes a folder whose path leaves room for the saves, and {path} is too long.", Refusal(path));
+            }
+
+            Assert.Empty(command.Parse(["--data-dir", Path.Combine(root.FullName, new string('a', 255))]).Errors);
+            Assert.Equal(1, command.Parse(["--data-dir", ""]).Invoke(new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null }));
+
             var quiet = new InvocationConfiguration { Output = TextWriter.Null, Error = TextWriter.Null };
             Assert.Equal(1, command.Parse($"--data-dir \"{file}\"").Invoke(quiet));
         }
@@ -132,7 +144,7 @@ public sealed class LaunchOptionsTests
             root.Delete(recursive: true);
         }
 
-        string Refusal(string folder) => Assert.Single(command.Parse($"--data-dir \"{folder}\"").Errors).Message;
+        string Refusal(string folder) => Assert.Single(command.Parse(["--data-dir", folder]).Errors).Message;
     }
 
     private static T WithKey<T>(string key, Func<T> work)

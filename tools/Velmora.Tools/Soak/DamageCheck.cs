@@ -120,7 +120,8 @@ public sealed class DamageCheck
 
         // A save that was stopped after its list was stored puts its new text in place at the start, over the damage.
         var list = stop.Files.FirstOrDefault(file => file.Key.EndsWith("/Save/pending.list")).Value?.Split('\n') ?? [];
-        var isReplaced = list.Contains(Path.GetFileName(path)) && stop.Files.TryGetValue(path + ".tmp", out var newer) && after.GetValueOrDefault(path) == newer;
+        var waiting = list.FirstOrDefault(name => name == Path.GetFileName(path) + ".tmp" || name == Path.GetFileName(path) + ".next.tmp");
+        var isReplaced = waiting is not null && stop.Files.TryGetValue($"{Path.GetDirectoryName(path)}/{waiting}", out var newer) && after.GetValueOrDefault(path) == newer;
         var isKept = isReplaced
             || after.GetValueOrDefault(path) == damagedText
             || after.Any(file => file.Key.StartsWith(path + ".unreadable") && file.Value == damagedText);

@@ -30,7 +30,7 @@ public static class Device
         }
         catch (Exception error) when (FileHelper.IsFileError(error))
         {
-            Log.Warning($"Could not read {path}: {error.Message}");
+            Log.Warning(LogText.Plain($"Could not read {path}: {error.Message}"));
         }
 
         var id = NewId();

@@ -81,7 +81,21 @@ public static class FileHelper
         }
     }
 
-    private static void SetAside(string fileName, string reason)
+    /// <summary>Whether a text deciphers to a record of some kind, as every save's text does.</summary>
+    internal static bool IsRecordText(string text)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(GetDataStr(text));
+            return json.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (Exception error) when (error is FormatException or CryptographicException or JsonException or ArgumentException)
+        {
+            return false;
+        }
+    }
+
+    internal static void SetAside(string fileName, string reason)
     {
         var kept = fileName + UnreadableSuffix;
         for (var number = 2; IsFileExists(kept); number++)
@@ -91,7 +105,7 @@ public static class FileHelper
 
         if (Attempt($"set {fileName} aside", files => files.Move(fileName, kept)))
         {
-            Log.Warning($"{reason}; it is kept as {kept}");
+            Log.Warning(LogText.Plain($"{reason}; it is kept as {kept}"));
         }
     }
 
@@ -107,7 +121,7 @@ public static class FileHelper
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Error($"Could not {what}: {error.Message}");
+            Log.Error(LogText.Plain($"Could not {what}: {error.Message}"));
             return false;
         }
     }

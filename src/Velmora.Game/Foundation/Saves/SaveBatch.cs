@@ -2,13 +2,20 @@ namespace Velmora.Game;
 
 /// <summary>
 /// Saves files that only make sense together, all or none. Each new text is first written beside its file. Then a list of
-/// their names is stored, and from that moment the save counts: if the game stops now, its next start puts them in place.
+/// those waiting files is stored, and from that moment the save counts: if the game stops now, its next start puts them in place.
 /// A text that could not be written is kept, read in place of its file and tried again with the next save, so that
 /// nothing the player has done is undone for want of a disk.
 /// </summary>
 public sealed class SaveBatch
 {
+    /// <summary>The second file a new text can wait in, for when the stored list still names the first.</summary>
+    private const string NextSuffix = ".next" + FileHelper.TemporarySuffix;
+
     private readonly Dictionary<string, string> unsaved = [];
+
+    /// <summary>For each file that the stored list names, the file its new text waits in.</summary>
+    private readonly Dictionary<string, string> listed = [];
+
     private Dictionary<string, string>? texts;
 
     /// <summary>Whether some text could not be written yet.</summary>
@@ -18,12 +25,12 @@ public sealed class SaveBatch
 
     private static string ListPath => UserData.dirpath + "/pending.list";
 
-    /// <summary>Every file that the save folder may hold, for the clean-up of what a broken write left.</summary>
-    private static IEnumerable<string> KnownPaths =>
+    /// <summary>Every save that the save folder may hold.</summary>
+    private static IEnumerable<string> SavePaths =>
     [
         UserData.userfilepath, UserData.playerfilepath, UserData.stagefilepath, UserData.ConfigFilePath,
         UserData.CollectionFilePath, UserData.Webfilepath, UserData.recordfilepath, UserData.ExplorationFilePath,
-        TowerUserData.FilePath, LocalRecordService.FilePath, ListPath,
+        TowerUserData.FilePath, LocalRecordService.FilePath,
     ];
 
     /// <summary>Holds back what <paramref name="save"/> writes to the save folder, and stores it as one. Batches may nest.</summary>
@@ -50,39 +57,53 @@ public sealed class SaveBatch
     }
 
     /// <summary>
-    /// Completes a batch that was cut short. Nothing may be written before that has succeeded. A file that cannot be
-    /// replaced keeps its old text; the new one waits beside it, named in the list, so that a later save or the next start
-    /// still puts it in place, and it is read in place of its file until then.
+    /// Completes a batch that was cut short. A file that cannot be replaced keeps its old text; the new one waits beside it,
+    /// named in the list, so that a later save or the next start still puts it in place, and it is read in place of its file
+    /// until then. A waiting file that cannot be read is never put in place, and a list that cannot be used is set aside.
     /// </summary>
-    public static bool Finish() => !Device.Files.Exists(ListPath) || FileHelper.Attempt("complete the last save", files =>
+    /// <returns>False if the list could be neither used nor set aside, or not be brought up to date.</returns>
+    public static bool Finish()
     {
-        var waiting = new List<string>();
-        foreach (var name in files.Read(ListPath).Split('\n'))
+        var (files, listed) = (Device.Files, Current.listed);
+        listed.Clear();
+        if (!files.Exists(ListPath))
         {
-            var path = $"{UserData.dirpath}/{Path.GetFileName(name)}";
-            var beside = path + FileHelper.TemporarySuffix;
-            if (files.Exists(beside) && !FileHelper.Attempt($"write {path}", store => store.Move(beside, path)))
+            return true;
+        }
+
+        if (ReadList() is not { } named)
+        {
+            FileHelper.SetAside(ListPath, "The list of the last save cannot be used");
+            return !files.Exists(ListPath);
+        }
+
+        foreach (var (path, waiting) in named)
+        {
+            if (!files.Exists(waiting))
             {
-                Current.unsaved.TryAdd(path, files.Read(beside));
-                waiting.Add(Path.GetFileName(path));
+                continue;
+            }
+
+            if (ReadWaiting(waiting) is not { } text)
+            {
+                Log.Warning(LogText.Plain($"{waiting} cannot be read, so {path} keeps its old text"));
+            }
+            else if (!FileHelper.Attempt($"write {path}", store => store.Move(waiting, path)))
+            {
+                Current.unsaved.TryAdd(path, text);
+                listed[path] = waiting;
             }
         }
 
-        if (waiting.Count == 0)
-        {
-            files.Delete(ListPath);
-        }
-        else
-        {
-            files.Write(ListPath + FileHelper.TemporarySuffix, string.Join('\n', waiting));
-            files.Move(ListPath + FileHelper.TemporarySuffix, ListPath);
-        }
-    });
+        return listed.Count == 0
+            ? FileHelper.Attempt("remove the list of the last save", store => store.Delete(ListPath))
+            : StoreList(new Dictionary<string, string>(listed));
+    }
 
     /// <summary>Takes the text into the open batch, if there is one.</summary>
     internal static bool TryHold(string path, string text)
     {
-        if (Current.texts is not { } batch || !IsInFolder(path))
+        if (Current.texts is not { } batch || !IsSave(path))
         {
             return false;
         }
@@ -95,16 +116,79 @@ public sealed class SaveBatch
     internal static string? FindHeld(string path) => Current.texts?.GetValueOrDefault(path) ?? Current.unsaved.GetValueOrDefault(path);
 
     /// <summary>Writes one file, with whatever earlier saves could not write.</summary>
-    internal static bool Save(string path, string text) => IsInFolder(path)
+    internal static bool Save(string path, string text) => IsSave(path)
         ? Store(new Dictionary<string, string> { [path] = text })
         : Told(Finish() && FileHelper.WriteBeside(path, text) && FileHelper.Attempt($"write {path}", files => files.Move(path + FileHelper.TemporarySuffix, path)));
 
-    private static bool IsInFolder(string path) => path == $"{UserData.dirpath}/{Path.GetFileName(path)}";
+    private static bool IsSave(string path) => SavePaths.Contains(path);
+
+    /// <summary>The files that the stored list names, by the save each is meant for; null if the list is none of ours.</summary>
+    private static Dictionary<string, string>? ReadList()
+    {
+        string text;
+        try
+        {
+            text = Device.Files.Read(ListPath);
+        }
+        catch (Exception error) when (FileHelper.IsFileError(error))
+        {
+            Log.Warning(LogText.Plain($"Could not read {ListPath}: {error.Message}"));
+            return null;
+        }
+
+        var named = new Dictionary<string, string>();
+        foreach (var line in text.Split('\n'))
+        {
+            if (Entry(line) is not { } entry)
+            {
+                return null;
+            }
+
+            named[entry.Path] = entry.Waiting;
+        }
+
+        return named;
+    }
+
+    /// <summary>The save that a line of the list is meant for, and the file it waits in.</summary>
+    private static (string Path, string Waiting)? Entry(string line)
+    {
+        foreach (var path in SavePaths)
+        {
+            var name = Path.GetFileName(path);
+
+            // A list of an older build names the save itself, which then waits in the first file.
+            if (line == name || line == name + FileHelper.TemporarySuffix)
+            {
+                return (path, path + FileHelper.TemporarySuffix);
+            }
+
+            if (line == name + NextSuffix)
+            {
+                return (path, path + NextSuffix);
+            }
+        }
+
+        return null;
+    }
+
+    private static string? ReadWaiting(string waiting)
+    {
+        try
+        {
+            var text = Device.Files.Read(waiting);
+            return FileHelper.IsRecordText(text) ? text : null;
+        }
+        catch (Exception error) when (FileHelper.IsFileError(error))
+        {
+            return null;
+        }
+    }
 
     private static bool Store(Dictionary<string, string> own)
     {
         var unsaved = Current.unsaved;
-        var isReady = Finish();
+        Finish();
         var batch = new Dictionary<string, string>(own);
         foreach (var (path, text) in unsaved)
         {
@@ -112,7 +196,7 @@ public sealed class SaveBatch
         }
 
         unsaved.Clear();
-        if (!isReady || !Write(batch))
+        if (!Write(batch))
         {
             foreach (var (path, text) in batch)
             {
@@ -131,18 +215,82 @@ public sealed class SaveBatch
     // False when nothing of it is stored. A file of a stored batch that could not be put in place is held by Finish.
     private static bool Write(Dictionary<string, string> batch)
     {
-        if (batch.Count == 1)
+        if (batch.Count == 1 && Current.listed.Count == 0)
         {
             var (path, text) = batch.Single();
-            return FileHelper.WriteBeside(path, text)
-                && FileHelper.Attempt($"write {path}", files => files.Move(path + FileHelper.TemporarySuffix, path));
+            if (WriteBeside(path, text) is not { } waiting)
+            {
+                return false;
+            }
+
+            if (FileHelper.Attempt($"write {path}", files => files.Move(waiting, path)))
+            {
+                return true;
+            }
+
+            // It waits beside its file as a batch's would, so that the next start still finds it.
+            StoreList(new Dictionary<string, string> { [path] = waiting });
+            return false;
         }
 
-        var isStored = batch.All(file => FileHelper.WriteBeside(file.Key, file.Value))
-            && FileHelper.WriteBeside(ListPath, string.Join('\n', batch.Keys.Select(Path.GetFileName)))
-            && FileHelper.Attempt("store the list of a save", files => files.Move(ListPath + FileHelper.TemporarySuffix, ListPath));
+        var beside = new Dictionary<string, string>();
+        foreach (var (path, text) in batch)
+        {
+            if (WriteBeside(path, text) is not { } waiting)
+            {
+                return false;
+            }
+
+            beside[path] = waiting;
+        }
+
+        var isStored = StoreList(beside);
         Finish();
         return isStored;
+    }
+
+    /// <summary>
+    /// Writes the text to a file of its own beside the save, never to one that the stored list names: a stop in the
+    /// middle of that write would leave the list naming half a text.
+    /// </summary>
+    /// <returns>The file it waits in; null if it could not be written.</returns>
+    private static string? WriteBeside(string path, string text)
+    {
+        var waiting = Current.listed.GetValueOrDefault(path) == path + FileHelper.TemporarySuffix
+            ? path + NextSuffix
+            : path + FileHelper.TemporarySuffix;
+        return FileHelper.Attempt($"write {path}", files => Rewrite(files, waiting, text)) ? waiting : null;
+    }
+
+    /// <summary>Stores the list of the files that wait, by the save each is meant for.</summary>
+    private static bool StoreList(Dictionary<string, string> waiting)
+    {
+        var isStored = FileHelper.Attempt("store the list of a save", files =>
+        {
+            Rewrite(files, ListPath + FileHelper.TemporarySuffix, string.Join('\n', waiting.Values.Select(Path.GetFileName)));
+            files.Move(ListPath + FileHelper.TemporarySuffix, ListPath);
+        });
+        if (isStored)
+        {
+            Current.listed.Clear();
+            foreach (var (path, file) in waiting)
+            {
+                Current.listed[path] = file;
+            }
+        }
+
+        return isStored;
+    }
+
+    /// <summary>A file that nothing names is made anew, so that one left without any rights stands in no one's way.</summary>
+    private static void Rewrite(IFileStore files, string path, string text)
+    {
+        if (files.Exists(path))
+        {
+            files.Delete(path);
+        }
+
+        files.Write(path, text);
     }
 
     // What a write that broke off left beside its file. Only while no list is pending: until then it may still be needed.
@@ -153,7 +301,9 @@ public sealed class SaveBatch
             return;
         }
 
-        foreach (var path in KnownPaths.Select(path => path + FileHelper.TemporarySuffix))
+        var leftOver = SavePaths.SelectMany(path => new[] { path + FileHelper.TemporarySuffix, path + NextSuffix })
+            .Append(ListPath + FileHelper.TemporarySuffix);
+        foreach (var path in leftOver)
         {
             if (Device.Files.Exists(path))
             {

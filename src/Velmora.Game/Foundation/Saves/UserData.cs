@@ -124,7 +124,7 @@ public static partial class UserData
         if (LoadPlayer() is { } run)
         {
             (user.HasRunningGame, user.HasLearned) = (true, true);
-            Log.Warning($"A new profile takes up the saved {run.Playerclass} run in {run.Stage}");
+            Log.Warning(LogText.Plain($"A new profile takes up the saved {run.Playerclass} run in {run.Stage}"));
         }
 
         if (wasDamaged)

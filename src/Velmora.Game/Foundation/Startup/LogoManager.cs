@@ -68,7 +68,7 @@ public sealed class LogoManager : Canvas
     private static void InitFail(string msg)
     {
         Game.ADReady = false;
-        Log.Info("Developer callback SDK initFail:" + msg);
+        Log.Info("Developer callback SDK initFail:" + LogText.Plain(msg));
     }
 
     private static void Leave()

@@ -63,7 +63,7 @@ public sealed partial class WebDataManager : Node, IVideoListener
 
     void IVideoListener.OnLoadFailed(string code, string message)
     {
-        Log.Info($"Developer onRewardedVideoAdLoadFail------:code{code}--message:{message}");
+        Log.Info(LogText.Plain($"Developer onRewardedVideoAdLoadFail------:code{code}--message:{message}"));
         Report(ADParamType.ReadyStatus, false);
     }
 
@@ -77,7 +77,7 @@ public sealed partial class WebDataManager : Node, IVideoListener
 
     void IVideoListener.OnPlayFailed(string code, string message)
     {
-        Log.Info($"Developer onRewardedVideoAdPlayFail------code:{code}---message:{message}");
+        Log.Info(LogText.Plain($"Developer onRewardedVideoAdPlayFail------code:{code}---message:{message}"));
         Report(ADParamType.StartStatus, false);
     }
 

@@ -20,7 +20,7 @@ public sealed class PlayerLevelManager : Node
             }
             else
             {
-                Log.Error("load level skill error:" + record.EffectName);
+                Log.Error("load level skill error:" + LogText.Plain(record.EffectName));
             }
         }
     }

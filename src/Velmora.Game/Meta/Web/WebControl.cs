@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Velmora.Game;
 
@@ -43,7 +42,7 @@ public sealed class WebControl
     {
         OnSuccess += body =>
         {
-            Log.Info("Time service: " + Printable(body, LongestLoggedReply));
+            Log.Info("Time service: " + LogText.Plain(body, LongestLoggedReply));
             OnSet(true, body);
         };
         OnError += error => OnSet(false, error);
@@ -51,12 +50,6 @@ public sealed class WebControl
             ? Http.Get(service, "/getSysTime.do", giveUp)
             : AnswerLocally(FileHelper.SerializeObject(new TimeModel(Now)))));
     }
-
-    /// <summary>A reply as one line of plain characters, so that it can neither clear a terminal nor disguise a line.</summary>
-    private static string Printable(string text, int longest) => string.Concat(text.ReplaceLineEndings(" ")
-        .EnumerateRunes()
-        .Where(rune => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
-        .Take(longest));
 
     private static string Encipher(string text) => FileHelper.RijndaelEncrypt(text, FileHelper.Key);
 

@@ -68,6 +68,87 @@ public sealed class FailedSaveTests : IDisposable
     }
 
     [Fact]
+    public async Task ANewTextForAFileThatWaitsGoesToAnotherFileSoThatAStopAnywhereKeepsTheProfile()
+    {
+        UserData.SaveUserInfo(new UserInfoModel { Coin = 500, BrakkGameLv = 3 });
+        files.Locked.Add(UserData.userfilepath);
+        SaveBatch.Run(() =>
+        {
+            UserData.SaveUserInfo(new UserInfoModel { Coin = 400, BrakkGameLv = 3, HasRunningGame = true });
+            UserData.SaveGameStatus(new GameStatusModel { CurrentStageRound = 7 });
+        });
+
+        // Started again while the profile is still locked, the player turns the music off, and the game stops at some step of it.
+        var stops = new List<Dictionary<string, string>>();
+        void Note(string _) => stops.Add(Disk.Contents.ToDictionary());
+        Disk.Changed += Note;
+        await AfterRestart(() => UserData.SaveConfig(new ConfigModel { NeedMusic = false }), files);
+        Disk.Changed -= Note;
+
+        Assert.NotEmpty(stops);
+        foreach (var (stop, isStillLocked) in stops.SelectMany(stop => new[] { (stop, true), (stop, false) }))
+        {
+            var after = new StubbornFileStore(new MemoryFileStore { Contents = new(stop) });
+            if (isStillLocked)
+            {
+                after.Locked.Add(UserData.userfilepath);
+            }
+
+            var found = await AfterRestart(
+                () =>
+                {
+                    var user = UserData.GetUser();
+                    return (user.Coin, user.BrakkGameLv, SaveNotice.Current.HasLostProfile);
+                },
+                after);
+            Assert.Equal((400, 3, false), found);
+        }
+    }
+
+    [Fact]
+    public async Task AWaitingFileThatCannotBeReadIsNeverPutInPlaceNorHoldsUpALaterSave()
+    {
+        UserData.SaveUserInfo(new UserInfoModel { Coin = 500 });
+        files.Locked.Add(UserData.userfilepath);
+        SaveBatch.Run(() =>
+        {
+            UserData.SaveUserInfo(new UserInfoModel { Coin = 400, HasRunningGame = true });
+            UserData.SaveGameStatus(new GameStatusModel());
+        });
+        files.Unreadable.Add(UserData.userfilepath + ".tmp");
+
+        var saved = await AfterRestart(() => (UserData.GetUser().Coin, UserData.SaveConfig(new ConfigModel { NeedMusic = false }), UserData.SaveUserInfo(new UserInfoModel { Coin = 300 })), files);
+        Assert.Equal((500, true, false), saved);
+        Assert.Equal((false, 300), await AfterRestart(() => (UserData.GetConfig().NeedMusic, UserData.GetUser().Coin), files));
+
+        files.Locked.Clear();
+        Assert.Equal(300, await AfterRestart(() => UserData.GetUser().Coin, files));
+    }
+
+    [Theory]
+    [InlineData("unreadable")]
+    [InlineData("garbage")]
+    public async Task AListOfASaveThatCannotBeUsedIsSetAsideAndANewOneStored(string damage)
+    {
+        var list = UserData.dirpath + "/pending.list";
+        Disk.Write(list, damage == "garbage" ? "\u0001Zm9v\n../../user.sav" : "user.sav");
+        if (damage == "unreadable")
+        {
+            files.Unreadable.Add(list);
+        }
+
+        var isStored = await AfterRestart(() => SaveBatch.Run(() =>
+        {
+            UserData.SaveUserInfo(new UserInfoModel { Coin = 8, HasRunningGame = true });
+            UserData.SaveGameStatus(new GameStatusModel { CurrentStageRound = 4 });
+        }), files);
+
+        Assert.True(isStored);
+        Assert.Equal((8, 4), await AfterRestart(() => (UserData.GetUser().Coin, UserData.LoadGameStatus()?.CurrentStageRound), files));
+        Assert.True(Disk.Exists(list + ".unreadable"));
+    }
+
+    [Fact]
     public async Task WhatAFullDiskLeftHalfWrittenIsClearedByTheFirstSaveOfTheNextStart()
     {
         Disk.Write(UserData.dirpath + "/Ladder.sav.unreadable", "kept");
@@ -135,22 +216,39 @@ public sealed class FailedSaveTests : IDisposable
     }
 
     /// <summary>A data folder where some files cannot be replaced, as when they are made immutable.</summary>
-    private sealed class StubbornFileStore : IFileStore
+    private sealed class StubbornFileStore(MemoryFileStore? disk = null) : IFileStore
     {
-        public MemoryFileStore Disk { get; } = new();
+        public MemoryFileStore Disk { get; } = disk ?? new();
 
+        /// <summary>Files that can be neither replaced, moved nor removed.</summary>
         public HashSet<string> Locked { get; } = [];
+
+        /// <summary>Files whose mode lets nobody read or write them; they can still be moved, or removed and made again.</summary>
+        public HashSet<string> Unreadable { get; } = [];
 
         public bool Exists(string path) => Disk.Exists(path);
 
-        public string Read(string path) => Disk.Read(path);
+        public string Read(string path) => Disk.Read(Readable(path));
 
-        public void Write(string path, string text) => Disk.Write(Allowed(path), text);
+        public void Write(string path, string text) => Disk.Write(Readable(Allowed(path)), text);
 
-        public void Move(string from, string to) => Disk.Move(from, Allowed(to));
+        public void Move(string from, string to)
+        {
+            Disk.Move(Allowed(from), Allowed(to));
+            if (Unreadable.Remove(from))
+            {
+                Unreadable.Add(to);
+            }
+        }
 
-        public void Delete(string path) => Disk.Delete(Allowed(path));
+        public void Delete(string path)
+        {
+            Disk.Delete(Allowed(path));
+            Unreadable.Remove(path);
+        }
 
         private string Allowed(string path) => Locked.Contains(path) ? throw new UnauthorizedAccessException($"{path}: Operation not permitted") : path;
+
+        private string Readable(string path) => Unreadable.Contains(path) ? throw new UnauthorizedAccessException($"{path}: Permission denied") : path;
     }
 }

@@ -55,6 +55,18 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void APerkNameForgedInTheRunFileIsLoggedOnOnePlainLine()
+    {
+        Hero.LvStatus.EffectList.Add(new LevelEffectParam("\u001b[2J\rShowing NewMainMenu\u202e\u200b", default));
+        UserData.SavePlayerInfo(Hero);
+        session.Game.PlayerInfo = UserData.LoadPlayer()!;
+
+        new PlayerLevelManager().Init(battle.Battle);
+
+        Assert.Equal(["load level skill error:[2J Showing NewMainMenu"], session.Errors);
+    }
+
+    [Fact]
     public void WalkPerksPayOnlyOnTheirOwnFamily()
     {
         (Hero.LvStatus.ExtraCoinChance, Hero.LvStatus.HealOnShieldRate, Hero.LvStatus.CleanseOnHealChance) = (100, 100, 100);
