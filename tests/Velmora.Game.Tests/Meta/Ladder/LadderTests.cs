@@ -81,8 +81,8 @@ public sealed class LadderTests
         // The first request gives up, ten seconds after it was sent, while the second is still open.
         session.Run(4);
         session.Open(SceneHelper.SCENE_Record, settle: 2);
+        LoopbackService.HoldTimeUntil(session, () => service.Requests.Count == 2);
         session.Run(4);
-        Assert.Equal(2, service.Requests.Count);
         Assert.False(AreTabsUsable(), "The first request's end was taken for the second's.");
         Assert.Empty(Scene.FindAll<TooltipManager>());
         session.Run(4.5f);
