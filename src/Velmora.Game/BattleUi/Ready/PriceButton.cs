@@ -1,6 +1,9 @@
 namespace Velmora.Game;
 
-/// <summary>Sells something for town coins. It takes them and saves the profile, and never sells what cannot be paid for.</summary>
+/// <summary>
+/// Sells something for the run that is being prepared. Its price is promised, and paid with the run when it starts; it never
+/// sells what the coins that are not promised yet cannot pay for.
+/// </summary>
 public sealed class PriceButton : TextButton
 {
     private readonly int price;
@@ -16,16 +19,15 @@ public sealed class PriceButton : TextButton
 
     public void CheckPrice()
     {
-        Interactable = User.Coin >= price;
+        Interactable = User.Spendable >= price;
         Label.Color = Interactable ? Color.White : Palette.BadText;
     }
 
     private void Buy(Action deliver)
     {
-        if (User.Coin >= price)
+        if (User.Spendable >= price)
         {
-            User.Coin -= price;
-            UserData.SaveUserInfo(User);
+            User.Pledged += price;
             this.PlayClipOneShot(Sfx.Purchase);
             deliver();
         }

@@ -74,6 +74,9 @@ public sealed class ReadyShop : Column
 
     protected override void OnCreated() => CheckPrices();
 
+    /// <summary>Goods that are left behind, with their hero, were never paid for.</summary>
+    protected override void OnDestroyed() => GameManager.Instance.UserInfo.Pledged = 0;
+
     private static List<BaseBlock> Templates(IEnumerable<string> ids) =>
         [.. ids.Select(id => BlockHelper.GetBlockPrefabByID(id, Hero.Playerclass)).OfType<BaseBlock>()];
 

@@ -18,6 +18,9 @@ public abstract partial class RuneBlock : BaseBlock
         (MainType, ID, Quality, Icon) = (family, id, quality, icon);
     }
 
+    /// <summary>The highest upgrade number that the kind has.</summary>
+    public int TopUpgrade => UpgradeCount;
+
     /// <summary>How many upgrades the kind offers. Levels 1 and 2 are alternatives; neither follows the other.</summary>
     protected virtual int UpgradeCount => 1;
 

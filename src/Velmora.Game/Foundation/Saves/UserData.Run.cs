@@ -77,7 +77,7 @@ public static partial class UserData
     };
 
     private static T? ReadRun<T>() where T : PlayerInfoModel =>
-        FileHelper.TryGetData<T>(playerfilepath, player => IsSound(player) && ResolveBlocks(player));
+        FileHelper.TryGetData<T>(playerfilepath, player => IsSound(player) && ResolveBlocks(player) && (player.Stage == StageText.None || player.MendLoaded()));
 
     private static bool ResolveBlocks(PlayerInfoModel player)
     {

@@ -29,7 +29,15 @@ public static partial class UserData
             }
         }
 
-        user.BuildingSaveList.ForEach(building => user.BuildingList[building.Type] = building.BuildingLv);
+        // A building stands from level 1 up to its top, and only a building that stands is listed.
+        foreach (var building in user.BuildingSaveList.Where(building => building.BuildingLv > 0))
+        {
+            if (BuildingManager.TopLevel(building.Type) is > 0 and var top)
+            {
+                user.BuildingList[building.Type] = Math.Min(building.BuildingLv, top);
+            }
+        }
+
         return user;
     }
 

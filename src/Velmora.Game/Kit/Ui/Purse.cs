@@ -6,8 +6,8 @@ public sealed class Purse : Counter
     public Purse()
         : base(Icons.Coins) => Refresh();
 
-    /// <summary>Shows the profile's coins as they are now.</summary>
-    public void Refresh() => Show(GameManager.Instance.UserInfo.Coin);
+    /// <summary>Shows the coins that the player can spend now.</summary>
+    public void Refresh() => Show(GameManager.Instance.UserInfo.Spendable);
 
     public void Show(int coins) => Label.Text = $"{coins:D6}";
 }

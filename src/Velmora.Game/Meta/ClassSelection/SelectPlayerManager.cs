@@ -111,7 +111,10 @@ public sealed class SelectPlayerManager : MenuScreen
     {
         if (panel?.CurrentPlayerClass != playerClass)
         {
+            // What was bought for the other hero goes with it, unpaid.
             panel?.Destroy();
+            Game.UserInfo.Pledged = 0;
+            purse.Refresh();
             Game.PlayerInfo = UserData.SetNewPlayer(Game.UserInfo, playerClass);
             panel = Add(LoadReady());
             panel.OnStart += BattleReady_OnStart;
@@ -138,12 +141,17 @@ public sealed class SelectPlayerManager : MenuScreen
         return full;
     }
 
+    /// <summary>The run, and the coins paid for what the panel sold it, are stored as one.</summary>
     private void BattleReady_OnStart()
     {
         Game.WebData.GARecord(GAType.StartBattle);
-        UserData.SavePlayerInfo(Game.PlayerInfo);
-        Game.UserInfo.HasRunningGame = true;
-        UserData.SaveUserInfo(Game.UserInfo);
+        SaveBatch.Run(() =>
+        {
+            Game.UserInfo.PayPledged();
+            Game.UserInfo.HasRunningGame = true;
+            UserData.SaveUserInfo(Game.UserInfo);
+            UserData.SavePlayerInfo(Game.PlayerInfo);
+        });
         LeaveFor(SceneHelper.SCENE_LoadBattle);
     }
 }

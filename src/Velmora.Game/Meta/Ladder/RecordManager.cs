@@ -11,16 +11,26 @@ public sealed class RecordManager : MenuScreen
     private readonly Column container;
     private readonly Spinner spinner;
 
+    private readonly WebDataManager.WebDelegate allResult;
+    private readonly WebDataManager.WebDelegate brakkResult;
+    private readonly WebDataManager.WebDelegate hunterResult;
+
     /// <summary>Where the list that was last asked for is kept.</summary>
     private Func<List<SinglePlayerRecordModel>> downloaded = () => [];
+
+    /// <summary>The result that the screen waits for; none while it waits for nothing.</summary>
+    private WebDataManager.WebDelegate? awaited;
 
     public RecordManager()
     {
         page = AddPage(Local.GetMenuText(MenuText.Record), SceneHelper.SCENE_MainMenu);
         tabs = page.Add(new TabBar(338), 0, 740);
+        allResult = (_, isSuccess, _) => ShowResult(allResult!, isSuccess);
+        brakkResult = (_, isSuccess, _) => ShowResult(brakkResult!, isSuccess);
+        hunterResult = (_, isSuccess, _) => ShowResult(hunterResult!, isSuccess);
         tabs.AddTab("All", Local.GetMenuText(MenuText.AllClasses), AchievementRow.Trophy(3), LoadAllRecord);
-        AddClassTab(PlayerClass.Brakk, () => Load(Service.GetBrakkRecord, () => Game.BrakkRecordList));
-        AddClassTab(PlayerClass.Hunter, () => Load(Service.GetHunterRecord, () => Game.HunterRecordList));
+        AddClassTab(PlayerClass.Brakk, () => Load(Service.GetBrakkRecord, brakkResult, () => Game.BrakkRecordList));
+        AddClassTab(PlayerClass.Hunter, () => Load(Service.GetHunterRecord, hunterResult, () => Game.HunterRecordList));
         container = page.Add(new Column(16) { Pivot = Pivots.Top }, 0, 655);
         spinner = page.Add(new Spinner { IsActive = false });
     }
@@ -33,9 +43,9 @@ public sealed class RecordManager : MenuScreen
     {
         base.OnCreated();
         Service.GARecord(GAType.Rank);
-        Service.OnGetAllRecordResult += ShowResult;
-        Service.OnGetBrakkRecordResult += ShowResult;
-        Service.OnGetHunterRecordResult += ShowResult;
+        Service.OnGetAllRecordResult += allResult;
+        Service.OnGetBrakkRecordResult += brakkResult;
+        Service.OnGetHunterRecordResult += hunterResult;
         if (Game.CurrentGameChannel == GameChannel.Quendo || Game.Web.HasNamed)
         {
             LoadAllRecord();
@@ -49,9 +59,9 @@ public sealed class RecordManager : MenuScreen
 
     protected override void OnDestroyed()
     {
-        Service.OnGetAllRecordResult -= ShowResult;
-        Service.OnGetBrakkRecordResult -= ShowResult;
-        Service.OnGetHunterRecordResult -= ShowResult;
+        Service.OnGetAllRecordResult -= allResult;
+        Service.OnGetBrakkRecordResult -= brakkResult;
+        Service.OnGetHunterRecordResult -= hunterResult;
     }
 
     private static void ShowDetail(SinglePlayerRecordModel record) =>
@@ -60,19 +70,25 @@ public sealed class RecordManager : MenuScreen
     private void AddClassTab(PlayerClass playerClass, Action load) =>
         tabs.AddTab(playerClass.ToString(), UserData.GetPlayerBlockPrefab(playerClass).BlockName, HeroPortrait.Of(playerClass), load);
 
-    private void LoadAllRecord() => Load(Service.GetAllRecord, () => Game.AllRecordList);
+    private void LoadAllRecord() => Load(Service.GetAllRecord, allResult, () => Game.AllRecordList);
 
-    private void Load(Action download, Func<List<SinglePlayerRecordModel>> list)
+    private void Load(Action download, WebDataManager.WebDelegate result, Func<List<SinglePlayerRecordModel>> list)
     {
         container.DestroyChildren();
         SetButtons(areOn: false);
-        (spinner.IsActive, downloaded) = (true, list);
+        (spinner.IsActive, downloaded, awaited) = (true, list, result);
         download();
     }
 
-    private void ShowResult(WebDataManager sender, bool isSuccess, string message)
+    /// <summary>Only the answer that the screen waits for is shown; one that comes after another was asked for is dropped.</summary>
+    private void ShowResult(WebDataManager.WebDelegate result, bool isSuccess)
     {
-        spinner.IsActive = false;
+        if (result != awaited)
+        {
+            return;
+        }
+
+        (awaited, spinner.IsActive) = (null, false);
         SetButtons(areOn: true);
         if (isSuccess)
         {
@@ -95,9 +111,6 @@ public sealed class RecordManager : MenuScreen
         }
     }
 
-    private void SetButtons(bool areOn)
-    {
-        tabs.SetUsable(areOn);
-        page.BackButton.Interactable = areOn;
-    }
+    /// <summary>The tabs wait for the list that was asked for. The way back never waits: a slow service cannot hold the player here.</summary>
+    private void SetButtons(bool areOn) => tabs.SetUsable(areOn);
 }

@@ -7,6 +7,9 @@ public sealed partial class WebDataManager
 {
     private const float TipTime = 1;
 
+    /// <summary>The number of the latest request for each list: -1 for all classes, else the class.</summary>
+    private readonly Dictionary<int, int> latestRequests = [];
+
     public delegate void WebDelegate(WebDataManager sender, bool result, string message);
 
     public event WebDelegate? OnGetAllRecordResult;
@@ -68,8 +71,11 @@ public sealed partial class WebDataManager
         }
     }
 
+    /// <summary>Only the answer to the latest request for a list counts; one that an earlier request gets late is dropped.</summary>
     private void Download(PlayerClass? playerClass, Action<List<SinglePlayerRecordModel>> keep, Func<WebDelegate?> listeners)
     {
+        var list = (int?)playerClass ?? -1;
+        var ticket = latestRequests[list] = latestRequests.GetValueOrDefault(list) + 1;
         var control = new WebControl();
         control.OnSuccess += body => Finish(Read<WebRecordModel>(body)?.List);
         control.OnError += _ => Finish(null);
@@ -77,6 +83,11 @@ public sealed partial class WebDataManager
 
         void Finish(List<SinglePlayerRecordModel>? rows)
         {
+            if (latestRequests[list] != ticket)
+            {
+                return;
+            }
+
             if (rows is null)
             {
                 ShowWebError();

@@ -91,7 +91,7 @@ public sealed class ReadyPanelTests
         session.Click(boost);
         var after = Numbers(hero);
         Assert.Equal((hpMax, hp, shieldMax, damage, damageOrigin, coin), Minus(after, before));
-        Assert.Equal((0, 0), (session.Game.UserInfo.Coin, UserData.GetUser().Coin));
+        Assert.Equal((0, 50), (session.Game.UserInfo.Spendable, UserData.GetUser().Coin));
         Assert.Equal("", OnSale());
 
         var offer = Scene.FindAll<BoostOffer>().Single(card => card.Find<PriceButton>()!.Name == boost);
@@ -135,7 +135,7 @@ public sealed class ReadyPanelTests
         if (isOnSale)
         {
             session.Click("Reroll");
-            Assert.Equal(0, UserData.GetUser().Coin);
+            Assert.Equal(0, session.Game.UserInfo.Spendable);
         }
     }
 
@@ -260,6 +260,68 @@ public sealed class ReadyPanelTests
         Assert.Equal(ScrollStatus.Hold, UserData.GetUser().ScrollList.Single(scroll => scroll.ScrollID == Id).Status);
     }
 
+    /// <summary>Goods and their price are stored together, with the run at its start: a game closed before then has paid nothing.</summary>
+    [Theory]
+    [InlineData("HpUp ShieldUp", 100)]
+    [InlineData("AddBlock", 25)]
+    [InlineData("Reroll", 50)]
+    public void WhatIsBoughtIsPaidForWithTheRunThatCarriesIt(string offers, int price)
+    {
+        var files = new MemoryFileStore();
+        using (var session = OpenPanel(houseLevel: 5, coins: 150, files: files))
+        {
+            foreach (var offer in offers.Split(' '))
+            {
+                session.Click(offer, settle: ReadyShop.RollTime + 0.5f);
+            }
+
+            Assert.Equal($"{150 - price:D6}", Scene.Find<Purse>()!.Label.Text);
+        }
+
+        using (var again = new Session(new SessionOptions { Files = files }))
+        {
+            Assert.Equal((150, false), (UserData.GetUser().Coin, UserData.GetUser().HasRunningGame));
+        }
+
+        using (var session = OpenPanel(houseLevel: 5, coins: 150, files: files))
+        {
+            var hero = session.Game.PlayerInfo;
+            var unboosted = (hero.HpMax, hero.ShieldMax, hero.RareBlocks.Count);
+            Array.ForEach(offers.Split(' '), offer => session.Click(offer, settle: ReadyShop.RollTime + 0.5f));
+            session.Click("Start");
+            session.WaitForScene(SceneHelper.SCENE_LoadBattle);
+
+            var saved = UserData.LoadPlayer()!;
+            Assert.Equal(150 - price, UserData.GetUser().Coin);
+            Assert.Equal((hero.HpMax, hero.ShieldMax, hero.RareBlocks.Count), (saved.HpMax, saved.ShieldMax, saved.RareBlocks.Count));
+            Assert.Equal(offers == "Reroll", (saved.HpMax, saved.ShieldMax, saved.RareBlocks.Count) == unboosted);
+        }
+    }
+
+    [Fact]
+    public void GoodsThatAreLeftBehindForAnotherClassCostNothingAndTheirCoinsCannotBeSpentTwice()
+    {
+        const string Id = nameof(HealScroll);
+        using var session = OpenPanel(houseLevel: 3, coins: 0, prepare: user =>
+        {
+            user.BuildingList[BuildingType.WorkStation] = 1;
+            user.ScrollList = [new ScrollModel { ScrollID = Id, Status = ScrollStatus.Hold }];
+            user.Coin = ScrollHelper.GenerateScrollByID(Id, ScrollStatus.Hold)!.MakeGoldPrice + 49;
+        });
+        var coins = session.Game.UserInfo.Coin;
+
+        session.Click("HpUp");
+        session.Click("Scrolls");
+        Assert.DoesNotContain(Session.ReachableButtons(), button => button.Name == "Craft");
+        session.Click("Close");
+        session.Click("Close");
+        session.Click("Hunter");
+
+        Assert.Equal($"{coins:D6}", Scene.Find<Purse>()!.Label.Text);
+        Assert.Equal(ClassTemplate.Of(PlayerClass.Hunter)!.HpOrigin, session.Game.PlayerInfo.HpMax);
+        Assert.Contains("HpUp", OnSale());
+    }
+
     [Fact]
     public void ASavedRunIsGivenUpOnlyOnAYes()
     {
@@ -276,9 +338,10 @@ public sealed class ReadyPanelTests
 
     private static string OnSale() => string.Join(' ', Session.ReachableButtons().OfType<PriceButton>().Select(button => button.Name));
 
-    private static Session OpenPanel(int houseLevel, int coins, int unlockedLevel = 0, Action<UserInfoModel>? prepare = null)
+    private static Session OpenPanel(
+        int houseLevel, int coins, int unlockedLevel = 0, Action<UserInfoModel>? prepare = null, IFileStore? files = null)
     {
-        var session = new Session();
+        var session = new Session(new SessionOptions { Files = files });
         var user = session.Game.UserInfo;
         (user.BuildingList[BuildingType.WoodHouse], user.Coin, user.BrakkGameLv) = (houseLevel, coins, unlockedLevel);
         prepare?.Invoke(user);

@@ -66,7 +66,7 @@ public sealed class SaveFormatTests : IDisposable
     public void TheRunFileHasItsFixedKeysAndBringsTheSameHeroBack()
     {
         var hero = UserData.SetNewPlayer(session.Game.UserInfo, PlayerClass.Brakk);
-        (hero.CurrentHp, hero.NormalBlocks[1].BlockLv) = (31, 2);
+        (hero.CurrentHp, hero.NormalBlocks[1].BlockLv) = (31, 1);
         hero.Buffs.Add(new PlayerBuff { BuffID = "b-1", SavedRound = 2, SavedTag = 4 });
         hero.LvStatus.EffectList.Add(new LevelEffectParam("ExtraCoin", default) { Tag1 = 10 });
         hero.ScrollList.Add(new TakeScrollModel { ScrollID = "UpScroll", UserNum = 1 });
@@ -90,7 +90,7 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(keys.Split(), run.EnumerateObject().Select(member => member.Name));
         Assert.Equal(levelKeys.Split(), run.GetProperty("lvStatus").EnumerateObject().Select(member => member.Name));
         Assert.Contains("""[{"scrollID":"UpScroll","useNum":1}]""", saved);
-        Assert.Contains("""{"blockid":"3-2","blocklv":2}""", saved);
+        Assert.Contains("""{"blockid":"3-2","blocklv":1}""", saved);
         Assert.Contains("""[{"buffid":"b-1","savedround":2,"savedtag":4}]""", saved);
         Assert.Contains("""[{"effectName":"ExtraCoin","effectDesc":0,"tag1":10,"tag2":0,"tag3":0,"tag4":0}]""", saved);
 

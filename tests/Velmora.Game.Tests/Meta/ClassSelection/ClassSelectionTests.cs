@@ -73,7 +73,6 @@ public sealed class ClassSelectionTests
 
         session.Click("HpUp");
 
-        Assert.Equal($"{session.Game.UserInfo.Coin:D6}", Scene.Find<Purse>()!.Label.Text);
-        Assert.True(session.Game.UserInfo.Coin < 120);
+        Assert.Equal("000070", Scene.Find<Purse>()!.Label.Text);
     }
 }

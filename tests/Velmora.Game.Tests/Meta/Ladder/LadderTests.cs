@@ -54,16 +54,40 @@ public sealed class LadderTests
         if (reply is null)
         {
             session.Run(8.5f);
-            Assert.False(back.Interactable, "The request is open for ten seconds, while the frames go on.");
+            Assert.False(AreTabsUsable(), "The request is open for ten seconds, while the frames go on.");
             session.Run(1);
-            Assert.True(back.Interactable);
+            Assert.True(AreTabsUsable());
         }
 
-        LoopbackService.HoldTimeUntil(session, () => back.Interactable);
+        LoopbackService.HoldTimeUntil(session, AreTabsUsable);
         session.Click("Back");
 
         Assert.Equal(SceneHelper.SCENE_MainMenu, Scene.Name);
         Assert.Empty(session.Errors);
+    }
+
+    [Fact]
+    public void ASlowServiceNeverHoldsThePlayerOnTheLadderAndAnAnswerThatComesLateIsDropped()
+    {
+        using var service = new LoopbackService(reply: null);
+        var launch = new LaunchSettings { Channel = GameChannel.Quendo, RecordService = service.Address };
+        using var session = new Session(new SessionOptions { Launch = launch });
+
+        session.Open(SceneHelper.SCENE_Record, settle: 0.5f);
+        Assert.Contains(Scene.Find<Page>()!.BackButton, Session.ReachableButtons());
+        session.Click("Back", settle: 0.5f);
+        Assert.Equal(SceneHelper.SCENE_MainMenu, Scene.Name);
+
+        // The first request gives up, ten seconds after it was sent, while the second is still open.
+        session.Run(4);
+        session.Open(SceneHelper.SCENE_Record, settle: 2);
+        LoopbackService.HoldTimeUntil(session, () => service.Requests.Count == 2);
+        session.Run(4);
+        Assert.False(AreTabsUsable(), "The first request's end was taken for the second's.");
+        Assert.Empty(Scene.FindAll<TooltipManager>());
+        session.Run(4.5f);
+        Assert.True(AreTabsUsable());
+        Assert.Single(Scene.FindAll<TooltipManager>());
     }
 
     [Theory]
@@ -90,4 +114,6 @@ public sealed class LadderTests
         Assert.Contains(row.FindAll<Label>(), label => label.Text == "3");
         Assert.Contains(row.FindAll<Label>(), label => label.Text == "70");
     }
+
+    private static bool AreTabsUsable() => Session.ReachableButtons().Exists(button => button.Name == "Brakk");
 }

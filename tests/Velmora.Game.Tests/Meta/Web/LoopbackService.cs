@@ -15,10 +15,14 @@ internal sealed class LoopbackService : IDisposable
     /// <summary>The game's longest request is a record with its runes, well under this.</summary>
     private const int LongestBody = 1 << 16;
 
-    private readonly HttpListener listener = Listen();
+    private readonly HttpListener listener;
+    private readonly Uri? redirect;
 
-    public LoopbackService(string? reply, HttpStatusCode status = HttpStatusCode.OK)
+    /// <param name="redirect">Sent as the reply's Location, so that a status of 3xx sends the caller there.</param>
+    /// <param name="host">Another address of the loopback, such as 127.0.0.2, stands in for another host.</param>
+    public LoopbackService(string? reply, HttpStatusCode status = HttpStatusCode.OK, Uri? redirect = null, string host = "127.0.0.1")
     {
+        (listener, this.redirect) = (Listen(IPAddress.Parse(host)), redirect);
         Address = new Uri(listener.Prefixes.Single());
         _ = Task.Run(() => Serve(reply, status));
     }
@@ -55,10 +59,10 @@ internal sealed class LoopbackService : IDisposable
     }
 
     /// <summary>A port that was free a moment ago may have been taken since; then another is tried.</summary>
-    private static HttpListener Listen(int triesLeft = 10)
+    private static HttpListener Listen(IPAddress host, int triesLeft = 10)
     {
         var listener = new HttpListener();
-        using (var probe = new TcpListener(IPAddress.Loopback, 0))
+        using (var probe = new TcpListener(host, 0))
         {
             probe.Start();
             listener.Prefixes.Add($"http://{probe.LocalEndpoint}/");
@@ -71,7 +75,7 @@ internal sealed class LoopbackService : IDisposable
         }
         catch (HttpListenerException) when (triesLeft > 0)
         {
-            return Listen(triesLeft - 1);
+            return Listen(host, triesLeft - 1);
         }
     }
 
@@ -91,6 +95,11 @@ internal sealed class LoopbackService : IDisposable
             else if (reply is not null)
             {
                 context.Response.StatusCode = (int)status;
+                if (redirect is not null)
+                {
+                    context.Response.RedirectLocation = redirect.AbsoluteUri;
+                }
+
                 context.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);
             }
         }

@@ -271,6 +271,30 @@ public sealed class WebTests
         Assert.Equal(Enumerable.Repeat("Connecting failed", tips), Scene.FindAll<TooltipManager>().Select(tip => tip.Message));
     }
 
+    /// <summary>A POST carries the player's enciphered identity, and is never sent on to another host; nor is a date taken from one.</summary>
+    [Theory]
+    [InlineData(HttpStatusCode.TemporaryRedirect, "127.0.0.2")]
+    [InlineData(HttpStatusCode.Found, "127.0.0.2")]
+    [InlineData(HttpStatusCode.PermanentRedirect, "127.0.0.1")]
+    [InlineData(HttpStatusCode.MovedPermanently, "127.0.0.1")]
+    public void ARedirectToAnotherHostOrPortIsAFailedRequest(HttpStatusCode status, string otherHost)
+    {
+        using var other = new LoopbackService(ServiceTime, host: otherHost);
+        using var service = new LoopbackService("", status, redirect: new Uri(other.Address, "/api/Data/GetGlobalAllRecord"));
+        using var session = Connect(service);
+        session.Game.AllRecordList = [new()];
+
+        Assert.False(Download(session));
+        DateTime? today = null;
+        session.Game.WebData.GetOnLine(Scene.Add(new Node()), date => today = date);
+        LoopbackService.HoldTimeUntil(session, () => today is not null);
+
+        Assert.Equal(2, service.Requests.Count);
+        Assert.Empty(other.Requests);
+        Assert.Single(session.Game.AllRecordList);
+        Assert.Equal(Device.Now.Date, today);
+    }
+
     private static Session Connect(LoopbackService service, GameChannel channel = GameChannel.Corvesk) =>
         new(new() { Launch = new() { Channel = channel, RecordService = service.Address, TimeService = service.Address } });
 

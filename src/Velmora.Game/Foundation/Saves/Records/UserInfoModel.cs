@@ -17,6 +17,17 @@ public sealed class UserInfoModel
     /// <summary>Town coins; never fewer than none.</summary>
     public int Coin { get; set => field = Math.Max(0, value); }
 
+    /// <summary>
+    /// Coins promised for what the ready panel has sold. They are paid when the run that carries the goods starts, in the
+    /// same save, and never stored while the goods are not.
+    /// </summary>
+    [JsonIgnore]
+    public int Pledged { get; set => field = Math.Max(0, value); }
+
+    /// <summary>The coins that can still be spent.</summary>
+    [JsonIgnore]
+    public int Spendable => Math.Max(0, Coin - Pledged);
+
     /// <summary>The level of every building that stands.</summary>
     [JsonIgnore]
     public Dictionary<BuildingType, int> BuildingList { get; set; } = [];
@@ -47,6 +58,9 @@ public sealed class UserInfoModel
     public int TodayLuckyNum { get; set => field = Math.Max(0, value); }
     public string LastGameChestTime { get; set; } = "";
     public int TodayChestNum { get; set => field = Math.Max(0, value); }
+
+    /// <summary>Turns the promised coins into coins spent.</summary>
+    public void PayPledged() => (Coin, Pledged) = (Coin - Pledged, 0);
 
     /// <summary>The highest game level that a class has unlocked; -1 for no class.</summary>
     public int GetGameLevel(PlayerClass playerClass) => playerClass switch

@@ -36,7 +36,7 @@ public sealed class ScrollContainerManager : Widget
 
     private static UserInfoModel Profile => GameManager.Instance.UserInfo;
 
-    public static bool CanPay(int price) => Profile.Coin >= price;
+    public static bool CanPay(int price) => Profile.Spendable >= price;
 
     /// <summary>Builds the shelf. <paramref name="chosen"/> holds the ids to carry, and is changed in place.</summary>
     public void Init(ShowType showType, List<string>? chosen = null)
