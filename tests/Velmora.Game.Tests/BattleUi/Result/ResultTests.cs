@@ -66,13 +66,78 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void TheCoinCounterCountsUpToTheCoinsThatThePlayerNowHasAsTheScoreFliesIn()
+    {
+        using var play = new BattleSession();
+        (play.Hero.Coin, play.Hero.TotalKill, play.Hero.TotalEliteKill, play.Hero.BossKill) = (120, 34, 1, 3);
+        play.Battle.KillEnemy(Template.Of<BowSkullManager>());
+        Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
+        var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
+
+        List<int> shown = [];
+        play.Session.RunUntil(() =>
+        {
+            shown.Add(int.Parse(purse.Label.Text));
+            return shown.Count > 2 && shown[^1] == shown[^2] && shown[^1] > 0;
+        }, limit: 15);
+
+        Assert.Equal("001191", purse.Label.Text);
+        Assert.Equal(shown.Order(), shown);
+        Assert.Contains(shown, coins => coins is > 0 and < 1191);
+    }
+
+    [Fact]
+    public void NothingIsDrawnOverTheCoinCounterEvenUnderTheRatingPrompt()
+    {
+        using var play = new BattleSession();
+        play.Session.Game.UserInfo.BrakkGameLv = 5;
+        RatePrompt.CountWin(() => { });
+        RatePrompt.CountWin(() => { });
+        Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
+        play.Session.WaitFor<RatePrompt>();
+        play.Session.Run(2);
+
+        var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
+        var area = WorldRect(purse);
+        var items = play.Session.Runtime.Draw().ToArray();
+        var plate = purse.FindAll<Image>()[0].Picture;
+        var pill = Array.FindLastIndex(items, item => item.Picture == plate && Rect.Between(item.TopLeft, item.BottomRight).Intersect(area) is { Width: > 0 });
+        Assert.True(pill >= 0, "The purse is not drawn.");
+        var over = items[(pill + 1)..].Where(item => Rect.Between(item.TopLeft, item.BottomRight).Intersect(area) is { Width: > 0, Height: > 0 })
+            .Where(item => item.Character == 0 ? item.Picture != purse.Icon.Picture : !purse.Label.Text.Contains(item.Character))
+            .Where(item => item.LeftColor.A > 0);
+        Assert.Empty(over);
+    }
+
+    [Fact]
+    public void LeavingTheResultGoesStraightToTheNextScreenWithoutShowingTheBattleAgain()
+    {
+        using var play = AtTheResultOfAnAbandonedRunWith40Coins();
+        var dialog = Scene.Find<BattleResultManager>()!;
+        var rows = dialog.FindAll<ScoreRow>().ConvertAll(row => row.Position);
+
+        play.Session.Click("Continue", settle: 0);
+        play.Session.RunUntil(() =>
+        {
+            if (!dialog.IsDestroyed)
+            {
+                Assert.True(dialog.Scrim.Alpha > 0.99f, "The battle shows through.");
+                Assert.Equal(rows, dialog.FindAll<ScoreRow>().ConvertAll(row => row.Position));
+            }
+
+            return Scene.Name == SceneHelper.SCENE_SelectPlayer;
+        });
+    }
+
+    [Fact]
     public void AFinishedVideoDoublesTheIncomeAndLeavesOnce()
     {
         using var play = AtTheResultOfAnAbandonedRunWith40Coins();
 
+        var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
+
         play.Session.Click("Video");
-        play.Session.RunUntil(() => Scene.Find<FlyingCoin>() is not null);
-        play.Session.Run(0.3f);
+        play.Session.RunUntil(() => purse.Label.Text == "000080");
 
         Assert.Equal(80, UserData.GetUser().Coin);
         Assert.Empty(Session.ReachableButtons());
