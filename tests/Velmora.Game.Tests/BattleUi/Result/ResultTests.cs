@@ -59,10 +59,13 @@ public sealed class ResultTests
         play.Session.Run(1);
         Assert.Single(Scene.FindAll<ExplorationInfoManager>());
 
-        var medal = notice.FindAll<Image>().Single(image => image.Picture == HeroPortrait.Of(PlayerClass.Brakk)).Parent!;
+        // The hero's stage below, and the banner of the cleared level above.
+        var stage = (Widget)notice.FindAll<Image>().Single(image => image.Picture == HeroPortrait.Of(PlayerClass.Brakk)).Parent!;
+        var crest = (Widget)notice.FindAll<Ribbon>().Single().Parent!;
         var plates = Scene.FindAll<ExplorationInfoManager>().SelectMany(banner => banner.Children)
             .Concat(Scene.FindAll<TooltipManager>().SelectMany(tip => tip.Children)).OfType<Widget>().ToList();
-        Assert.All(plates, plate => Assert.False(Overlap(plate, (Widget)medal), $"{plate} covers the medal."));
+        Assert.NotEmpty(plates);
+        Assert.All(plates, plate => Assert.False(Overlap(plate, stage) || Overlap(plate, crest), $"{plate} covers the medal."));
     }
 
     [Fact]

@@ -104,7 +104,8 @@ internal sealed class RunShots : IShots
         (hero.Coin, hero.TotalKill, hero.TotalEliteKill, hero.BossKill, hero.TotalGameRound) = (120, 34, 2, 3, 87);
         battle.Battle.KillEnemy(Template.Of<TestBossManager>());
         battle.PassTurns();
-        foreach (var seconds in new[] { 1.2f, 2.2f, 2.8f, 1.6f, 3.4f })
+        // The gates, the stamped level, the next level, the score counting up and the purse counting up.
+        foreach (var seconds in new[] { 1.2f, 2.2f, 2.8f, 2.6f, 4.6f })
         {
             studio.Run(seconds);
             studio.Snap();
