@@ -94,6 +94,10 @@ internal sealed class RunShots : IShots
         studio.Snap();
         studio.Run(3);
         studio.Snap();
+
+        // On the way out: the coin is in and the dark comes down, with no battle under it.
+        studio.Click("Continue", settle: 1.1f);
+        studio.Snap();
     }
 
     private static void Win(Studio studio)
