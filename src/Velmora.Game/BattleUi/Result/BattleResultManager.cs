@@ -134,7 +134,7 @@ public sealed class BattleResultManager : Dialog
     {
         if (!isLeaving)
         {
-            FlyInto(Game.UserInfo.Coin);
+            FlyIn();
         }
     }
 
@@ -186,7 +186,8 @@ public sealed class BattleResultManager : Dialog
         // Whoever leaves without the video has turned it down, even if it still reports.
         btnReward?.Withdraw();
         Add(Ui.Scrim(darkness: 0));
-        FlyInto(Game.UserInfo.Coin);
+        FlyIn();
+
         // The next screen opens out of the same dark.
         var cover = Add(Ui.Scrim(darkness: 0));
         (cover.Layer, cover.Order) = (Engine.Layer.Overlay, 10);
@@ -194,9 +195,10 @@ public sealed class BattleResultManager : Dialog
         After(1.5f, () => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer));
     }
 
-    private void FlyInto(int coins) => FlyingCoin.Fly((totalRow ?? Body).Position, purse.Icon.Position, 0.5f).OnDone(() =>
+    /// <summary>A coin flies from the total into the purse, which then counts up to whatever the profile holds by then.</summary>
+    private void FlyIn() => FlyingCoin.Fly((totalRow ?? Body).Position, purse.Icon.Position, 0.5f).OnDone(() =>
     {
-        purse.CountTo(coins, CountTime);
+        purse.CountTo(Game.UserInfo.Coin, CountTime);
         purse.Pop();
         this.PlayClipOneShot(Sfx.Purchase);
     });

@@ -182,6 +182,23 @@ public sealed class ResultTests
         Assert.Null(Scene.Find<RatePrompt>());
     }
 
+    [Fact]
+    public void ARatingAnsweredWhileTheScoreIsStillFlyingLeavesThePurseOnTheWholeSum()
+    {
+        using var play = new BattleSession();
+        (play.Session.Game.UserInfo.BrakkGameLv, play.Hero.Coin) = (5, 40);
+        RatePrompt.CountWin(() => { });
+        RatePrompt.CountWin(() => { });
+        Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
+        var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
+
+        var prompt = play.Session.WaitFor<RatePrompt>();
+        play.Session.WaitFor<FlyingCoin>();
+        play.Session.Click(prompt.FindAll<Button>().Single(button => button.Name == "Confirm"), settle: 3);
+
+        Assert.Equal((1040, "001040"), (UserData.GetUser().Coin, purse.Label.Text));
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0, 0, 0, false, "Total 0, Turns 7")]
     [InlineData(0, 0, 0, 1, 0, 1, false, "Kills 1, Elites 3, Total 4, Turns 7")]
