@@ -96,7 +96,9 @@ internal sealed class RunShots : IShots
         studio.Snap();
 
         // On the way out: the coin is in and the dark comes down, with no battle under it.
-        studio.Click("Continue", settle: 1.1f);
+        studio.Click("Continue");
+        studio.Snap();
+        studio.Run(0.6f);
         studio.Snap();
     }
 
