@@ -89,18 +89,27 @@ public sealed class ResultTests
         Assert.Contains(shown, coins => coins is > 0 and < 1191);
     }
 
-    [Fact]
-    public void NothingIsDrawnOverTheCoinCounterEvenUnderTheRatingPrompt()
+    /// <summary>The prompt comes with the third win; 600 coins earn an achievement, whose banner runs along the top edge.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 600)]
+    public void NothingIsDrawnOverTheCoinCounterOnceItIsIn(bool isRatingDue, int coins)
     {
         using var play = new BattleSession();
-        play.Session.Game.UserInfo.BrakkGameLv = 5;
-        RatePrompt.CountWin(() => { });
-        RatePrompt.CountWin(() => { });
-        Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
-        play.Session.WaitFor<RatePrompt>();
-        play.Session.Run(2);
+        (play.Session.Game.UserInfo.BrakkGameLv, play.Hero.Coin) = (5, coins);
+        if (isRatingDue)
+        {
+            RatePrompt.CountWin(() => { });
+            RatePrompt.CountWin(() => { });
+        }
 
+        Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
         var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
+
+        // As it comes to rest in its corner, and the score sets off for it.
+        play.Session.WaitFor<FlyingCoin>();
+        Assert.Equal(isRatingDue, Scene.Find<RatePrompt>() is not null);
+
         var area = WorldRect(purse);
         var items = play.Session.Runtime.Draw().ToArray();
         var plate = purse.FindAll<Image>()[0].Picture;
