@@ -18,7 +18,7 @@ public sealed class BattleReadyScript : ReadyPanel
         LayOut(satchel is null ? [shop, levels] : [shop, levels, satchel]);
         shop.OnCoinChange += () => OnCoinChange?.Invoke();
         shop.OnBlockShow += block => OnBlockShow?.Invoke(block);
-        shop.OnRolling += FoldMainButtons;
+        shop.OnRolling += HoldMainButtons;
     }
 
     /// <summary>Town coins may have been spent.</summary>
@@ -35,12 +35,12 @@ public sealed class BattleReadyScript : ReadyPanel
         satchel?.PackInto(Game.PlayerInfo);
     }
 
-    /// <summary>The run cannot begin, nor the panel close, while blocks are being rolled.</summary>
-    private void FoldMainButtons(bool isRolling)
+    /// <summary>The run cannot begin, nor the panel close, while blocks are being rolled; the buttons stay in sight, greyed.</summary>
+    private void HoldMainButtons(bool isRolling)
     {
-        foreach (var button in (Node[])[BtnStart, BtnAD, BtnClose])
+        foreach (var button in (PressButton[])[BtnStart, BtnAD, BtnClose])
         {
-            button.Fold(isRolling);
+            button.IsHeld = isRolling;
         }
     }
 }

@@ -32,9 +32,9 @@ public abstract class ReadyPanel : Dialog
     /// <summary>The highest game level that the class has unlocked.</summary>
     protected int UnlockedLevel => Math.Clamp(Game.UserInfo.GetGameLevel(CurrentPlayerClass), 0, GameManager.GameLvMax);
 
-    protected Button BtnClose { get; }
+    protected PressButton BtnClose { get; }
 
-    protected Button BtnStart { get; }
+    protected PressButton BtnStart { get; }
 
     protected ReadyADButtonScript BtnAD { get; } = new();
 

@@ -10,6 +10,9 @@ public sealed class BattleResultManager : Dialog
     private const float PurseX = 380;
     private const float PurseParkedX = 800;
 
+    /// <summary>How long the purse takes to count up to the coins that have come in.</summary>
+    private const float CountTime = 0.6f;
+
     private readonly Purse purse;
     private readonly TextButton btn;
     private BtnRewardScript? btnReward;
@@ -21,7 +24,9 @@ public sealed class BattleResultManager : Dialog
     {
         Scrim.Alpha = 0;
         Body.LocalY = ParkedY;
-        purse = Add(new Purse(), PurseParkedX, 920);
+
+        // Above the scrim of the rating prompt too, so that its reward is seen to come in.
+        purse = Add(new Purse { Layer = Engine.Layer.Overlay }, PurseParkedX, 920);
         btn = Body.Add(new TextButton("", 480, 128) { Name = "Continue", Scale = new Vector2(1, 0) }.OnClick(Leave), 0, -780);
     }
 
@@ -105,6 +110,8 @@ public sealed class BattleResultManager : Dialog
             Log.Info("diffup close");
         }
 
+        // The crest rides in with the dialog, so that the screen is never left empty between the notice and the score.
+        Body.Add<Widget>(IsWin ? new ResultWinShowScript() : new ReultLoseShowScript(), 0, 650);
         Scrim.AlphaTo(1, StepTime);
         Body.MoveLocalYTo(0, StepTime).Ease(Ease.OutQuad);
         yield return Wait.For(StepTime);
@@ -114,7 +121,7 @@ public sealed class BattleResultManager : Dialog
         yield return Wait.For(0.5f);
 
         btnReward?.SetScale(1);
-        purse.MoveLocalXTo(PurseX, 0.5f).Ease(Ease.OutQuad);
+        purse.MoveLocalXTo(PurseX, 0.5f).Ease(Ease.OutQuad).OnDone(PourScore);
         btn.ScaleYTo(1, 0.2f);
         if (IsWin && !VideoOffer.IsOnChannel)
         {
@@ -122,9 +129,17 @@ public sealed class BattleResultManager : Dialog
         }
     }
 
+    /// <summary>The score flies into the purse, which counts up to the coins that the player now has.</summary>
+    private void PourScore()
+    {
+        if (!isLeaving)
+        {
+            FlyIn();
+        }
+    }
+
     private void ShowTitle()
     {
-        Body.Add<Widget>(IsWin ? new ResultWinShowScript() : new ReultLoseShowScript(), 0, 650);
         var text = Local.GetCommonText(IsWin ? CommonText.ResultWin : CommonText.ResultDefeated);
         var title = Body.Add(new Ribbon(text, 640) { Opacity = 0 }, 0, 390);
         title.FadeTo(1, StepTime);
@@ -152,11 +167,13 @@ public sealed class BattleResultManager : Dialog
     private void OnRateReward()
     {
         Pay(RatingReward);
-
-        // The score itself is still to fly in.
-        purse.Show(Game.UserInfo.Coin - totalcoin);
+        purse.CountTo(Game.UserInfo.Coin, CountTime);
     }
 
+    /// <summary>
+    /// The coin flies to the purse, the dialog darkens and the class selection opens out of the dark: the battle is not
+    /// seen again on the way.
+    /// </summary>
     private void Leave()
     {
         if (isLeaving)
@@ -169,15 +186,19 @@ public sealed class BattleResultManager : Dialog
         // Whoever leaves without the video has turned it down, even if it still reports.
         btnReward?.Withdraw();
         Add(Ui.Scrim(darkness: 0));
-        GetCoin();
-        Body.MoveLocalYTo(ParkedY, StepTime).Delay(1).Ease(Ease.InQuad);
-        Scrim.AlphaTo(0, StepTime).Delay(1);
+        FlyIn();
+
+        // The next screen opens out of the same dark.
+        var cover = Add(Ui.Scrim(darkness: 0));
+        (cover.Layer, cover.Order) = (Engine.Layer.Overlay, 10);
+        cover.AlphaTo(1, StepTime).Delay(1).Ease(Ease.InQuad);
         After(1.5f, () => SceneHelper.SceneLoadAsync(SceneHelper.SCENE_SelectPlayer));
     }
 
-    private void GetCoin() => FlyingCoin.Fly((totalRow ?? Body).Position, purse.Icon.Position, 0.5f).OnDone(() =>
+    /// <summary>A coin flies from the total into the purse, which then counts up to whatever the profile holds by then.</summary>
+    private void FlyIn() => FlyingCoin.Fly((totalRow ?? Body).Position, purse.Icon.Position, 0.5f).OnDone(() =>
     {
-        purse.Refresh();
+        purse.CountTo(Game.UserInfo.Coin, CountTime);
         purse.Pop();
         this.PlayClipOneShot(Sfx.Purchase);
     });

@@ -6,7 +6,7 @@ public sealed class RatePrompt : Dialog
     private const int WinsBetweenPrompts = 3;
 
     private RatePrompt(Action onRated)
-        : base(Local.GetCommonText(CommonText.Reward), 940, 900)
+        : base(Local.GetCaptionText(CaptionText.RateTitle), 940, 900)
     {
         var stars = Body.Add(new Row(6), 0, 300);
         for (var i = 0; i < 5; i++)

@@ -11,11 +11,25 @@ public class PressButton : Button
     /// <summary>Holds the looks. It is what moves, so the button's own scale is free for its screen to use.</summary>
     public Widget Face { get; }
 
+    /// <summary>Kept in sight but greyed and out of reach for a while, whatever its own state.</summary>
+    public bool IsHeld
+    {
+        get;
+        set
+        {
+            (field, Enabled) = (value, !value);
+            OnStateChanged();
+        }
+    }
+
+    /// <summary>Whether it looks usable.</summary>
+    protected bool LooksUsable => Interactable && !IsHeld;
+
     protected override void OnClick() => this.PlayClipOneShot(AudioHelper.GetUIButtonPushClip());
 
     protected override void OnStateChanged()
     {
-        Face.FindAll<Image>().ForEach(image => image.Look = Interactable ? Look.Plain : Look.Dimmed);
+        Face.FindAll<Image>().ForEach(image => image.Look = LooksUsable ? Look.Plain : Look.Dimmed);
         if (IsLive)
         {
             MoveFace();
@@ -23,5 +37,5 @@ public class PressButton : Button
     }
 
     protected void MoveFace() =>
-        Face.ScaleTo(!Interactable ? 1 : IsPressed ? 0.94f : IsHovered ? 1.04f : 1, MotionTime).Ease(Ease.OutQuad);
+        Face.ScaleTo(!LooksUsable ? 1 : IsPressed ? 0.94f : IsHovered ? 1.04f : 1, MotionTime).Ease(Ease.OutQuad);
 }

@@ -38,7 +38,7 @@ public class TextButton : PressButton
         // A caption with a colour of its own, like a price that is too high, keeps it.
         if (Label.Color == Color.White || Label.Color == Palette.DimText)
         {
-            Label.Color = Interactable ? Color.White : Palette.DimText;
+            Label.Color = LooksUsable ? Color.White : Palette.DimText;
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace Velmora.Game;
 
-/// <summary>The settings. Each change is saved at once, but the language only as the screen is left.</summary>
+/// <summary>
+/// The settings. Each change is saved at once, but the language only as the screen is left; the page is drawn anew in a
+/// newly chosen language straight away.
+/// </summary>
 public sealed class SettingSceneManager : MenuScreen
 {
     private const float RowWidth = 1000;
@@ -14,27 +17,14 @@ public sealed class SettingSceneManager : MenuScreen
     private static readonly MenuText[] PowerModes = [MenuText.PerformancePowerMode, MenuText.MidPowerMode, MenuText.SavePowerMode];
     private static readonly MenuText[] Speeds = [MenuText.NormalSpeed, MenuText.QuickSpeed, MenuText.HighSpeed];
 
-    private readonly Page page;
-    private readonly Column rows;
+    private Page page;
+    private Column rows;
     private Language language = Config.CurrentLanguage;
 
     public SettingSceneManager()
     {
         page = AddPage(Local.GetMenuText(MenuText.SETTINGS), SceneHelper.SCENE_MainMenu);
-        AddPurse(page);
-        rows = page.Add(new Column(26) { Pivot = Pivots.Top }, 0, Page.LoweredContentTop - 20);
-        if (Game.CurrentGameChannel != GameChannel.Quendo)
-        {
-            var nickname = new NicknameField(Game.Web.NikeName, 900);
-            nickname.Committed += EditNickName;
-            AddSetting(MenuText.SetNickName, "quill-ink", nickname);
-            InitLanguage();
-        }
-
-        AddSwitch(CommonText.Music, "musical-notes", Config.NeedMusic, OnMusicChanged);
-        AddSwitch(CommonText.SoundEffect, "speaker", Config.NeedSoundEffect, OnEffectChanged);
-        InitPower();
-        InitSpeed();
+        rows = Fill(page);
     }
 
     protected override float LeaveTime => UnfoldTime;
@@ -65,6 +55,25 @@ public sealed class SettingSceneManager : MenuScreen
     }
 
     private static string[] Texts(MenuText[] keys) => Array.ConvertAll(keys, Local.GetMenuText);
+
+    private Column Fill(Page page)
+    {
+        AddPurse(page);
+        rows = page.Add(new Column(26) { Pivot = Pivots.Top }, 0, Page.LoweredContentTop - 20);
+        if (Game.CurrentGameChannel != GameChannel.Quendo)
+        {
+            var nickname = new NicknameField(Game.Web.NikeName, 900);
+            nickname.Committed += EditNickName;
+            AddSetting(MenuText.SetNickName, "quill-ink", nickname);
+            InitLanguage();
+        }
+
+        AddSwitch(CommonText.Music, "musical-notes", Config.NeedMusic, OnMusicChanged);
+        AddSwitch(CommonText.SoundEffect, "speaker", Config.NeedSoundEffect, OnEffectChanged);
+        InitPower();
+        InitSpeed();
+        return rows;
+    }
 
     private static void EditNickName(string name)
     {
@@ -106,7 +115,36 @@ public sealed class SettingSceneManager : MenuScreen
     {
         var names = Array.ConvertAll(Languages, entry => entry.Show);
         var current = Array.FindIndex(Languages, entry => entry.LanguageType == language);
-        AddSetting(MenuText.Language, "conversation", new Chooser("Language", names, current, index => language = Languages[index].LanguageType));
+        AddSetting(MenuText.Language, "conversation", new Chooser("Language", names, current, OnLanguageChosen));
+    }
+
+    private void OnLanguageChosen(int index)
+    {
+        language = Languages[index].LanguageType;
+        Redraw();
+    }
+
+    /// <summary>
+    /// Builds the page again in the chosen language, in place of the old one. The saved choice stays as it was until the
+    /// screen is left, so that a switch made and taken back writes nothing.
+    /// </summary>
+    private void Redraw()
+    {
+        var old = page;
+        var saved = Config.CurrentLanguage;
+        Config.CurrentLanguage = language;
+        Runtime.Current.PreferJapanese = language == Language.Janpanese;
+        try
+        {
+            page = Add(new Page(Local.GetMenuText(MenuText.SETTINGS), () => LeaveFor(SceneHelper.SCENE_MainMenu)));
+            rows = Fill(page);
+        }
+        finally
+        {
+            Config.CurrentLanguage = saved;
+        }
+
+        old.Destroy();
     }
 
     private void InitPower() =>

@@ -205,6 +205,31 @@ public sealed class ReadyPanelTests
         Assert.Contains(Session.ReachableButtons(), button => button.Name == "Close");
     }
 
+    [Fact]
+    public void ThroughTheRollTheMainButtonsStayInSightGreyedAndOutOfReach()
+    {
+        using var session = OpenPanel(houseLevel: 9, coins: 200);
+        var panel = Scene.Find<BattleReadyScript>()!;
+        var main = panel.FindAll<PressButton>().Where(button => button.Name is "Start" or "Close" || button is ReadyADButtonScript).ToList();
+        Assert.Equal(3, main.Count);
+
+        session.Click("Reroll", settle: 0.1f);
+        for (var moment = 0; moment < 5; moment++)
+        {
+            Assert.All(main, button =>
+            {
+                Assert.True(button.IsActiveInTree && button.Scale == Vector2.One, $"{button.Name} is out of sight.");
+                Assert.All(button.Face.FindAll<Image>(), image => Assert.Equal(Look.Dimmed, image.Look));
+            });
+            Assert.DoesNotContain(Session.ReachableButtons(), button => main.Contains(button));
+            session.Run(ReadyShop.RollTime / 6);
+        }
+
+        session.Run(ReadyShop.RollTime / 6 + 0.3f);
+        Assert.All(main.Where(button => button.Interactable), button => Assert.Contains(button, Session.ReachableButtons()));
+        Assert.All(main.Single(button => button.Name == "Start").Face.FindAll<Image>(), image => Assert.Equal(Look.Plain, image.Look));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(9)]

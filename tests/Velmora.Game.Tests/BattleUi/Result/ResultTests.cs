@@ -59,10 +59,86 @@ public sealed class ResultTests
         play.Session.Run(1);
         Assert.Single(Scene.FindAll<ExplorationInfoManager>());
 
-        var medal = notice.FindAll<Image>().Single(image => image.Picture == HeroPortrait.Of(PlayerClass.Brakk)).Parent!;
+        // The hero's stage below, and the banner of the cleared level above.
+        var stage = (Widget)notice.FindAll<Image>().Single(image => image.Picture == HeroPortrait.Of(PlayerClass.Brakk)).Parent!;
+        var crest = (Widget)notice.FindAll<Ribbon>().Single().Parent!;
         var plates = Scene.FindAll<ExplorationInfoManager>().SelectMany(banner => banner.Children)
             .Concat(Scene.FindAll<TooltipManager>().SelectMany(tip => tip.Children)).OfType<Widget>().ToList();
-        Assert.All(plates, plate => Assert.False(Overlap(plate, (Widget)medal), $"{plate} covers the medal."));
+        Assert.NotEmpty(plates);
+        Assert.All(plates, plate => Assert.False(Overlap(plate, stage) || Overlap(plate, crest), $"{plate} covers the medal."));
+    }
+
+    [Fact]
+    public void TheCoinCounterCountsUpToTheCoinsThatThePlayerNowHasAsTheScoreFliesIn()
+    {
+        using var play = new BattleSession();
+        (play.Hero.Coin, play.Hero.TotalKill, play.Hero.TotalEliteKill, play.Hero.BossKill) = (120, 34, 1, 3);
+        play.Battle.KillEnemy(Template.Of<BowSkullManager>());
+        Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
+        var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
+
+        List<int> shown = [];
+        play.Session.RunUntil(() =>
+        {
+            shown.Add(int.Parse(purse.Label.Text));
+            return shown.Count > 2 && shown[^1] == shown[^2] && shown[^1] > 0;
+        }, limit: 15);
+
+        Assert.Equal("001191", purse.Label.Text);
+        Assert.Equal(shown.Order(), shown);
+        Assert.Contains(shown, coins => coins is > 0 and < 1191);
+    }
+
+    /// <summary>The prompt comes with the third win; 600 coins earn an achievement, whose banner runs along the top edge.</summary>
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 600)]
+    public void NothingIsDrawnOverTheCoinCounterOnceItIsIn(bool isRatingDue, int coins)
+    {
+        using var play = new BattleSession();
+        (play.Session.Game.UserInfo.BrakkGameLv, play.Hero.Coin) = (5, coins);
+        if (isRatingDue)
+        {
+            RatePrompt.CountWin(() => { });
+            RatePrompt.CountWin(() => { });
+        }
+
+        Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
+        var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
+
+        // As it comes to rest in its corner, and the score sets off for it.
+        play.Session.WaitFor<FlyingCoin>();
+        Assert.Equal(isRatingDue, Scene.Find<RatePrompt>() is not null);
+
+        var area = WorldRect(purse);
+        var items = play.Session.Runtime.Draw().ToArray();
+        var plate = purse.FindAll<Image>()[0].Picture;
+        var pill = Array.FindLastIndex(items, item => item.Picture == plate && Rect.Between(item.TopLeft, item.BottomRight).Intersect(area) is { Width: > 0 });
+        Assert.True(pill >= 0, "The purse is not drawn.");
+        var over = items[(pill + 1)..].Where(item => Rect.Between(item.TopLeft, item.BottomRight).Intersect(area) is { Width: > 0, Height: > 0 })
+            .Where(item => item.Character == 0 ? item.Picture != purse.Icon.Picture : !purse.Label.Text.Contains(item.Character))
+            .Where(item => item.LeftColor.A > 0);
+        Assert.Empty(over);
+    }
+
+    [Fact]
+    public void LeavingTheResultGoesStraightToTheNextScreenWithoutShowingTheBattleAgain()
+    {
+        using var play = AtTheResultOfAnAbandonedRunWith40Coins();
+        var dialog = Scene.Find<BattleResultManager>()!;
+        var rows = dialog.FindAll<ScoreRow>().ConvertAll(row => row.Position);
+
+        play.Session.Click("Continue", settle: 0);
+        play.Session.RunUntil(() =>
+        {
+            if (!dialog.IsDestroyed)
+            {
+                Assert.True(dialog.Scrim.Alpha > 0.99f, "The battle shows through.");
+                Assert.Equal(rows, dialog.FindAll<ScoreRow>().ConvertAll(row => row.Position));
+            }
+
+            return Scene.Name == SceneHelper.SCENE_SelectPlayer;
+        });
     }
 
     [Fact]
@@ -70,9 +146,10 @@ public sealed class ResultTests
     {
         using var play = AtTheResultOfAnAbandonedRunWith40Coins();
 
+        var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
+
         play.Session.Click("Video");
-        play.Session.RunUntil(() => Scene.Find<FlyingCoin>() is not null);
-        play.Session.Run(0.3f);
+        play.Session.RunUntil(() => purse.Label.Text == "000080");
 
         Assert.Equal(80, UserData.GetUser().Coin);
         Assert.Empty(Session.ReachableButtons());
@@ -112,6 +189,23 @@ public sealed class ResultTests
         }
 
         Assert.Null(Scene.Find<RatePrompt>());
+    }
+
+    [Fact]
+    public void ARatingAnsweredWhileTheScoreIsStillFlyingLeavesThePurseOnTheWholeSum()
+    {
+        using var play = new BattleSession();
+        (play.Session.Game.UserInfo.BrakkGameLv, play.Hero.Coin) = (5, 40);
+        RatePrompt.CountWin(() => { });
+        RatePrompt.CountWin(() => { });
+        Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
+        var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
+
+        var prompt = play.Session.WaitFor<RatePrompt>();
+        play.Session.WaitFor<FlyingCoin>();
+        play.Session.Click(prompt.FindAll<Button>().Single(button => button.Name == "Confirm"), settle: 3);
+
+        Assert.Equal((1040, "001040"), (UserData.GetUser().Coin, purse.Label.Text));
     }
 
     [Theory]

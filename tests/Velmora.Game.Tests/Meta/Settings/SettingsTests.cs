@@ -20,6 +20,29 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal("スタート", Scene.Find("Start")!.Find<Label>()!.Text);
     }
 
+    [Fact]
+    public void ALanguageSwitchRedrawsThePageAtOnceAndWritesNothingTillTheScreenIsLeft()
+    {
+        session.Open(SceneHelper.SCENE_Settings);
+
+        foreach (var language in (Language[])[Language.Chinese, Language.Janpanese, Language.English])
+        {
+            session.Click("LanguageNext");
+            var page = Assert.Single(Scene.FindAll<Page>(), page => !page.IsDestroyed);
+            string[] captions = [page.Heading.Text, .. page.FindAll<Label>().Select(label => label.Text)];
+            Assert.Contains(MenuTexts.Table.Get(MenuText.SETTINGS, language), captions);
+            Assert.Contains(MenuTexts.Table.Get(MenuText.BattleSpeed, language), captions);
+            Assert.Contains(CommonTexts.Table.Get(CommonText.Music, language), captions);
+            Assert.Equal(language == Language.Janpanese, session.Runtime.PreferJapanese);
+            Assert.Equal(1, Session.ReachableButtons().Count(button => button.Name == "LanguageNext"));
+            Assert.Equal(Language.English, UserData.GetConfig().CurrentLanguage);
+        }
+
+        session.Click("LanguagePrev");
+        session.Click("Back");
+        Assert.Equal(Language.Janpanese, UserData.GetConfig().CurrentLanguage);
+    }
+
     [Theory]
     [InlineData(0, 0.7f)]
     [InlineData(1, 0.85f)]

@@ -94,6 +94,12 @@ internal sealed class RunShots : IShots
         studio.Snap();
         studio.Run(3);
         studio.Snap();
+
+        // On the way out: the coin is in and the dark comes down, with no battle under it.
+        studio.Click("Continue");
+        studio.Snap();
+        studio.Run(0.6f);
+        studio.Snap();
     }
 
     private static void Win(Studio studio)
@@ -104,7 +110,8 @@ internal sealed class RunShots : IShots
         (hero.Coin, hero.TotalKill, hero.TotalEliteKill, hero.BossKill, hero.TotalGameRound) = (120, 34, 2, 3, 87);
         battle.Battle.KillEnemy(Template.Of<TestBossManager>());
         battle.PassTurns();
-        foreach (var seconds in new[] { 1.2f, 2.2f, 2.8f, 1.6f, 3.4f })
+        // The gates, the stamped level, the next level, the score counting up and the purse counting up.
+        foreach (var seconds in new[] { 1.2f, 2.2f, 2.8f, 2.6f, 4.6f })
         {
             studio.Run(seconds);
             studio.Snap();

@@ -22,7 +22,12 @@ internal sealed class TownShots : IShots
             Settle(studio.Game.UserInfo);
             Visit(studio, SceneHelper.SCENE_Workstation);
         }),
-        new("town-settings", studio => Visit(studio, SceneHelper.SCENE_Settings)),
+        new("town-settings", studio =>
+        {
+            // The page as it opens, then drawn anew in the next language at once.
+            Visit(studio, SceneHelper.SCENE_Settings);
+            Press(studio, "LanguageNext", settle: 0.1f);
+        }),
         new("town-daily", Daily),
         new("town-library", Library),
         new("town-bestiary", WholeBestiary),

@@ -32,6 +32,7 @@ public enum CaptionText
     WatchVideo,
     PotionGiven,
     DifficultyUnlocked,
+    RateTitle,
     FreeSpin,
     ScrollsFull,
     ScrollsWon,

@@ -35,6 +35,7 @@ public static class CaptionTexts
         { CaptionText.WatchVideo, "Watch Video", "观看视频", "動画を見る" },
         { CaptionText.PotionGiven, "All HP and Armor restored!", "已恢复所有生命值和护盾值！", "HPと盾が全回復した！" },
         { CaptionText.DifficultyUnlocked, "Difficulty {0} unlocked", "已解锁难度 {0}", "難易度 {0} 解放" },
+        { CaptionText.RateTitle, "Rate Velmora", "为Velmora评分", "Velmoraを評価" },
         { CaptionText.FreeSpin, "Free Spin", "免费抽奖", "無料で回す" },
         { CaptionText.ScrollsFull, "Scrolls full, reward paid in Gold", "持有卷轴已满，奖励将兑换成金币", "巻物がいっぱい。報酬はゴールドに換えた" },
         { CaptionText.ScrollsWon, "Got {0} random scrolls", "获得{0}个随机卷轴", "ランダムな巻物を{0}個獲得" },
