@@ -4,10 +4,10 @@ public sealed class BoardMovingEffectTests : Arena
 {
     [Theory]
     [InlineData(true, 0, 0)]
-    [InlineData(true, 1, 1)]
-    [InlineData(true, 2, 2)]
+    [InlineData(true, 1, 0)]
+    [InlineData(true, 2, 0)]
     [InlineData(false, 0, 2)]
-    public void APushThrowsTheHeroOntoTheFarthestFreeRune(bool lands, int lockedCells, int column)
+    public void APushThrowsTheHeroOntoTheFarthestRuneLockedOrNot(bool lands, int lockedCells, int column)
     {
         var held = Enumerable.Range(0, lockedCells).Select(x => Board.At(x, 2)).ToList();
         held.ForEach(rune => rune.LockFrom = "another");
@@ -16,6 +16,28 @@ public sealed class BoardMovingEffectTests : Arena
 
         Assert.Equal(new Vector2(column, 2), Player.BattlePos);
         AssertBoardIsSound();
+    }
+
+    [Fact]
+    public void APushedRuneTakesTheHerosCellOnceShrunkAndIsFreedOnceGrown()
+    {
+        var skull = Awake<SkullManager>(3, 2);
+        var (rune, heroCell) = (Board.At(0, 2), Player.BattlePos);
+        var push = Template.Of<PushExplisionEffectManager>().Launch(skull, Player);
+        var (start, prepare, effect) = (Clock.Now, push.PrepareTime, push.EffectTime);
+
+        RunTo(prepare + effect / 2 - 0.03f);
+        Assert.Equal((new Vector2(0, 2), skull.BlockKey), (rune.BattlePos, rune.LockFrom));
+        RunTo(prepare + effect / 2 + 0.03f);
+        Assert.Equal((heroCell, skull.BlockKey), (rune.BattlePos, rune.LockFrom));
+        RunTo(prepare + effect + 0.03f);
+        Assert.Equal("", rune.LockFrom);
+        Assert.Equal(heroCell, Player.BattlePos);
+        RunTo(2 * prepare + effect + 0.03f);
+        Assert.Equal(new Vector2(0, 2), Player.BattlePos);
+        AssertBoardIsSound();
+
+        void RunTo(float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
     }
 
     [Theory]
