@@ -40,4 +40,19 @@ public sealed class BuffListTests
         Assert.Equal(2, list.FindAll<ShowBuffSlotScript>().Count);
         Assert.Equal(2 * Row + 10, list.Height);
     }
+
+    [Fact]
+    public void ARowTellsWhatTheBuffDoesToARuneButNothingOnAnEvent()
+    {
+        using var play = new BattleSession();
+        var (rune, fire) = (play.Place<GoldCoinManager>(2, 2), play.Place<BonfireManager>(3, 3));
+        var burn = Template.Of<BurnBuffScript>();
+
+        Assert.Equal(burn.Create(rune, 3).OtherDesc(), DescOf(burn.Create(rune, 3)));
+        Assert.NotEqual("", DescOf(burn.Create(rune, 3)));
+        Assert.Equal("", DescOf(burn.Create(fire, 3)));
+
+        static string DescOf(BuffBase buff) =>
+            new ShowBuffSlotScript(buff).FindAll<Label>().Single(label => label.FindAbove<BuffIcon>() is null).Text;
+    }
 }
