@@ -58,6 +58,39 @@ public sealed class BoardMovingEffectTests : Arena
     }
 
     [Fact]
+    public void TheRuneBeforeTheHeroTakesTheChargersCellOnceShrunkAndTheChargerTakesItsOnArrival()
+    {
+        var skull = Awake<SkullManager>(2, 7);
+        var front = Board.At(2, 3);
+        var charge = Template.Of<ChargeEffectManager>().Launch(skull, Player);
+        var (start, effect) = (Clock.Now, charge.EffectTime);
+
+        RunTo(start, effect / 2 - 0.03f);
+        Assert.Equal((new Vector2(2, 3), skull.BlockKey), (front.BattlePos, front.LockFrom));
+        RunTo(start, effect / 2 + 0.03f);
+        Assert.Equal((new Vector2(2, 7), "", new Vector2(2, 7)), (front.BattlePos, front.LockFrom, skull.BattlePos));
+        RunTo(start, effect + 0.03f);
+        Assert.Equal(new Vector2(2, 3), skull.BattlePos);
+        RunTo(start, charge.TotalTime + 0.03f);
+        AssertBoardIsSound();
+    }
+
+    [Fact]
+    public void ThroughThePortalsTheHeroTakesTheCellAtOnceAndTheAttackerOnceShrunk()
+    {
+        var ghost = Awake<GhostManager>(3, 2);
+        var portal = Template.Of<PortalManager>().Launch(ghost, Player);
+        var (start, prepare, effect) = (Clock.Now, portal.PrepareTime, portal.EffectTime);
+
+        RunTo(start, prepare + 0.03f);
+        Assert.Equal((new Vector2(3, 2), new Vector2(3, 2)), (Player.BattlePos, ghost.BattlePos));
+        RunTo(start, prepare + effect / 2 + 0.03f);
+        Assert.Equal(new Vector2(2, 2), ghost.BattlePos);
+        RunTo(start, portal.TotalTime + 0.03f);
+        AssertBoardIsSound();
+    }
+
+    [Fact]
     public void OfTwoPortalsAtOnceOnlyTheFirstTakesTheHero()
     {
         var (first, second) = (Awake<GhostManager>(3, 2), Awake<GhostManager>(1, 1));
@@ -89,6 +122,8 @@ public sealed class BoardMovingEffectTests : Arena
         Session.Run(1);
         Assert.Equal((14, 12, 11), (skull.HpCurrent, skull.ShieldCurrent, skull.Damage));
     }
+
+    private void RunTo(float start, float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
 
     /// <summary>Runs an effect for just as long as the enemy's turn would wait for it.</summary>
     private void Play<T>(EnemyBaseBlock attacker, bool lands = true) where T : BaseEffect, new()
