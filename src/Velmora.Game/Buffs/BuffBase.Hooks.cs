@@ -4,8 +4,8 @@ namespace Velmora.Game;
 // every carrier alike overrides them instead.
 public abstract partial class BuffBase
 {
-    /// <summary>What the buff lists say about it, for its carrier.</summary>
-    public string Desc => IsOnHero ? PlayerDesc() : Enemy is not null ? EnemyDesc() : OtherDesc();
+    /// <summary>What the buff lists say about it, for its carrier. On an event or the teammate it says nothing.</summary>
+    public string Desc => IsOnHero ? PlayerDesc() : Enemy is not null ? EnemyDesc() : BlockHelper.IsNature(Target) ? OtherDesc() : "";
 
     /// <summary>The kind's own number, as <see cref="Init"/> was given it.</summary>
     protected int Tag { get; set; }

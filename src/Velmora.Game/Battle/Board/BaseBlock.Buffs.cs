@@ -14,13 +14,13 @@ public abstract partial class BaseBlock
     public IEnumerable<BuffBase> LiveBuffs => BuffList.Where(buff => buff.Exists() && !buff.IsWaitOver);
 
     /// <summary>
-    /// Places a buff or merges it into one of its kind. A full block refuses it, unless <paramref name="focus"/> is set.
+    /// Places a buff or merges it into one of its kind. A full block refuses it, unless <paramref name="focus"/> is set: a
+    /// refused buff is left as it was, still the caller's.
     /// </summary>
     public virtual void AddBuff(BuffBase buff, bool focus = false)
     {
         if (!focus && LiveBuffs.Count() >= MaxBuffs)
         {
-            buff.Destroy();
             return;
         }
 

@@ -40,7 +40,7 @@ public abstract partial class BaseBlock
         {
             if (!block.Linked)
             {
-                var fitsAnyway = LinkNextType == BlockType.Everything && block.MainType is not (BlockType.Player or BlockType.Friend);
+                var fitsAnyway = LinkNextType == BlockType.Everything && block.MainType != BlockType.Player;
                 block.EnableLink(fitsAnyway || block.LinkFitType.Contains(LinkNextType));
             }
         }

@@ -33,6 +33,8 @@ public sealed class BlockBackgroundScript : Node
     public void Init(bool showStar, BaseBlock parent)
     {
         (Back.Picture, Border.Picture) = TileArt.Of(parent);
+        Border.Color = parent.MainType == BlockType.Friend ? TileArt.FriendTint : Color.White;
+        Back.LocalRotation = TileArt.IsTurned(parent) ? 90 * Dice.Looks.Between(0, 3) : 0;
         if (showStar)
         {
             star ??= Add(new Sprite(Icons.Star, 1) { Order = StarObjectOrder }, 1.1f, 1.1f);

@@ -8,6 +8,11 @@ public sealed class BattleControllerManager(BattleManager battle) : Node
     private BattleControllerScript? lastColl;
     private float lastCollStayTime;
 
+    /// <summary>The rune under a finger that links nothing, where the finger is at the end of this frame.</summary>
+    private BattleControllerScript? frameColl;
+
+    private float frameSeconds;
+
     public delegate void BlockTouchDelegate(BaseBlock block);
 
     public event BlockTouchDelegate? OnLinkStart;
@@ -29,6 +34,8 @@ public sealed class BattleControllerManager(BattleManager battle) : Node
 
     protected override void OnTouch(Touch touch)
     {
+        frameSeconds += touch.Seconds;
+        frameColl = null;
         if (ControlHelper.TouchUp())
         {
             Release();
@@ -36,11 +43,39 @@ public sealed class BattleControllerManager(BattleManager battle) : Node
         else if (ControlHelper.TouchHold() && battle.CurrentStep == BattleManager.Step.PlayerLink
             && Picking.ColliderAt(ControlHelper.TouchPosition()) is BattleControllerScript { Block: { } block } collider)
         {
-            Hold(collider, block, touch.Seconds);
+            Hold(collider, block);
         }
     }
 
-    private void Hold(BattleControllerScript collider, BaseBlock block, float seconds)
+    /// <summary>
+    /// A fast drag is played through the points on its way, and the frame's time comes with the first of them. A long press is
+    /// judged once the frame's touch is all played, on the rune the finger has reached, so that a finger leaving a rune for the
+    /// hero starts a link instead of opening the card of the rune it left.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        var (collider, seconds) = (frameColl, frameSeconds);
+        (frameColl, frameSeconds) = (null, 0);
+        if (collider is not { Block: { } block } || CurrentOperate != OperateStatus.Standby
+            || battle.CurrentStep != BattleManager.Step.PlayerLink)
+        {
+            return;
+        }
+
+        if (collider != lastColl)
+        {
+            (lastColl, lastCollStayTime) = (collider, 0);
+            return;
+        }
+
+        lastCollStayTime += seconds;
+        if (lastCollStayTime > LongPressTime)
+        {
+            OnBlockStay?.Invoke(block);
+        }
+    }
+
+    private void Hold(BattleControllerScript collider, BaseBlock block)
     {
         if (CurrentOperate == OperateStatus.Linking)
         {
@@ -51,17 +86,9 @@ public sealed class BattleControllerManager(BattleManager battle) : Node
             OnLinkStart?.Invoke(block);
             CurrentOperate = OperateStatus.Linking;
         }
-        else if (collider != lastColl)
-        {
-            (lastColl, lastCollStayTime) = (collider, 0);
-        }
         else
         {
-            lastCollStayTime += seconds;
-            if (lastCollStayTime > LongPressTime)
-            {
-                OnBlockStay?.Invoke(block);
-            }
+            frameColl = collider;
         }
     }
 

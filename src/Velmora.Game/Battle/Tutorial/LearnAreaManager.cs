@@ -84,11 +84,19 @@ public sealed class LearnAreaManager : SingleAreaStorage
 
         tipOrder = NextTip();
         Log.Info($"tiporder:{tipOrder}");
-        return tipOrder < Tips.Length ? StepOverAnswer.Hold : StepOverAnswer.GoOn;
+        return StepOverAnswer.Hold;
     }
 
+    /// <remarks>
+    /// The last tip ends the tutorial, which leaves the battle a second later; a step that is held past it waits for that.
+    /// </remarks>
     public override void SetOverEventAction(Action action)
     {
+        if (tipOrder >= Tips.Length)
+        {
+            return;
+        }
+
         var keys = Tips[tipOrder];
         var texts = Array.ConvertAll(keys, Local.GetTipText);
         Battle_Manager.Speech(

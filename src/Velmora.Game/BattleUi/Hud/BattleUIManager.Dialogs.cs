@@ -60,7 +60,7 @@ public sealed partial class BattleUIManager
         var card = dialog.Body.Add(new BlockShowManager());
         card.Init(block);
         card.OnClose += (_, _, _) => dialog.Dismiss(OnShowBlockOver);
-        if (block.LiveBuffs.Any())
+        if (BufShowWithBlockScript.Lists(block))
         {
             card.LocalY = CardLift;
             dialog.Body.Add(new BufShowWithBlockScript(), 0, CardLift - card.Height / 2 - 12).Init(block);

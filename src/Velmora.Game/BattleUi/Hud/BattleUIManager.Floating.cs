@@ -18,6 +18,8 @@ public sealed partial class BattleUIManager
 
     public void LinkOver() => link.Clear();
 
+    public void LinkReset(BaseBlock player) => link.Reset(player.Position);
+
     public void ShowActiveResult(BlockActiveModel activeResult, Node tip) => preview.SetActive(activeResult, tip);
 
     public void HideActiveResult() => preview.HideActive();

@@ -4,7 +4,9 @@ namespace Velmora.Game;
 public sealed class ScrollSatchel : Widget
 {
     private const int SlotCount = 4;
-    private const float EmptyOpacity = 0.35f;
+    private const float EmptyOpacity = 0.5f;
+    private const float OpenSlotSize = 100;
+    private const float LockedSlotSize = 80;
 
     private readonly int scrollLimit = ScrollHelper.GetScrollSlot();
     private readonly List<Image> slots = [];
@@ -15,7 +17,7 @@ public sealed class ScrollSatchel : Widget
     {
         for (var i = 0; i < SlotCount; i++)
         {
-            slots.Add(Add(Ui.Well(Height, Height), -412 + i * 150, 0).Add(new Image(null, 112, 112)));
+            slots.Add(Add(Ui.Well(Height, Height), -412 + i * 150, 0).Add(new Image(null, OpenSlotSize, OpenSlotSize)));
         }
 
         var button = new TextButton(Local.GetCommonText(CommonText.Select), 330, color: Palette.Violet, icon: Icons.Scroll);
@@ -24,6 +26,8 @@ public sealed class ScrollSatchel : Widget
     }
 
     public event Action? OnCoinsSpent;
+
+    public IReadOnlyList<Image> Slots => slots;
 
     /// <summary>Hands the chosen scrolls to the run; the profile keeps only the knowledge of how to make them.</summary>
     public void PackInto(PlayerInfoModel run)
@@ -61,7 +65,9 @@ public sealed class ScrollSatchel : Widget
         for (var i = 0; i < SlotCount; i++)
         {
             var scroll = i < Math.Min(takeList.Count, scrollLimit) ? ScrollOf(takeList[i]) : null;
-            slots[i].Picture = scroll?.IconImagePrefab ?? (i < scrollLimit ? Icons.Scroll : Icons.Lock);
+            var isOpen = i < scrollLimit;
+            slots[i].Picture = scroll?.IconImagePrefab ?? (isOpen ? Icons.Scroll : Icons.Lock);
+            slots[i].Size = new Vector2(isOpen ? OpenSlotSize : LockedSlotSize);
             slots[i].Opacity = scroll is null ? EmptyOpacity : 1;
         }
     }

@@ -161,6 +161,27 @@ public sealed class TowerMapTests
         Assert.Equal(marks, string.Join(' ', shown));
     }
 
+    [Fact]
+    public void AChosenPointLoadsItsBattleAThirdOfASecondLater()
+    {
+        using var session = new Session(new SessionOptions { Launch = new() { DevelopVersion = FeatureLevel.Tower } });
+        session.Game.PlayerInfo = UserData.SetNewPlayer(session.Game.UserInfo, PlayerClass.Brakk);
+        var tower = GameDLCManager.Instance;
+        tower.TowerStageID = "StageMap1";
+        tower.Points = TowerMapGenerator.CreateMap(tower.TowerStage!);
+        session.Open(SceneHelper.SCENE_TowerMap);
+
+        var start = Scene.FindAll<AreaButtonScript>().First(cell => cell.Enabled);
+        session.Runtime.Input.Click(Session.PlaceOf(start));
+        session.RunUntil(() => !start.Enabled, limit: 1);
+        var pressed = Clock.Now;
+        session.RunUntil(() => Scene.Name != SceneHelper.SCENE_TowerMap, limit: 2);
+
+        Assert.Equal(SceneHelper.SCENE_BattleScene, Scene.Name);
+        // Within a frame of the press.
+        Assert.InRange(Clock.Now - pressed, 0.3f - 1 / 45f, 0.3f + 1 / 45f);
+    }
+
     private static SlotModel Slot(string name) => new() { SlotName = name };
 
     private static TowerStageStorage Stage(int columns, int rows, CountRange starts, params SlotModel[] fixedSlots) => new()

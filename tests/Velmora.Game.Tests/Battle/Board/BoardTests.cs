@@ -100,10 +100,11 @@ public sealed class BoardTests
         Array.ForEach(kinds, kind => kind.GiveTo(skull, rounds: 3));
         var fifth = Template.Of<IceDebuffScript>().Create(skull, rounds: 1);
 
+        // Refused, the buff is still the caller's: neither listed nor destroyed.
         skull.AddBuff(fifth);
         play.Session.Step();
         Assert.DoesNotContain(fifth, skull.BuffList);
-        Assert.False(fifth.Exists());
+        Assert.True(fifth.Exists());
         skull.AddBuff(Template.Of<BurnBuffScript>().Create(skull, rounds: 3), focus: true);
         Assert.Equal(4, skull.BuffList.Count);
 

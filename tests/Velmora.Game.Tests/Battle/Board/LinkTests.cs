@@ -23,6 +23,19 @@ public sealed class LinkTests : IDisposable
     }
 
     [Fact]
+    public void TheHeroAsTipLightsEveryBlockButItselfTheTeammateToo()
+    {
+        var warrior = play.Place<TMWarriorManager>(3, 3);
+
+        play.Draw((1, 0));
+        Assert.True(warrior.BackComponent.IsMasked);
+
+        play.Draw((1, 0), (0, 0));
+        Assert.False(warrior.BackComponent.IsMasked);
+        Assert.DoesNotContain(play.Battle.Blocks, block => block != play.Player && block.BackComponent.IsMasked);
+    }
+
+    [Fact]
     public void GoingBackTakesTheTipOffAndTouchingTheHeroStartsAfresh()
     {
         play.Draw((1, 0), (2, 0), (3, 0), (2, 0));

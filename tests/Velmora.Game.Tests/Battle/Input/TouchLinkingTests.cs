@@ -44,4 +44,42 @@ public sealed class TouchLinkingTests
             play.Release();
         }
     }
+
+    [Fact]
+    public void AFingerThatJumpsFromAHeldRuneToTheHeroStartsALinkWhateverTheMomentOfTheJump()
+    {
+        using var play = new BattleSession();
+        var controller = play.Battle.battleControllerManager;
+        List<BaseBlock> starts = [];
+        controller.OnLinkStart += starts.Add;
+        var input = play.Session.Runtime.Input;
+
+        // Each try holds the far rune a frame longer before the jump, up to the hold that opens its card by itself: so the last
+        // jump comes in the frame that takes the hold past its second.
+        int frames;
+        for (frames = 1; frames <= 80; frames++)
+        {
+            starts.Clear();
+            input.Press(play.At(5, 7).Position);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                play.Session.Step();
+            }
+
+            if (play.Battle.CurrentStep == Step.Pause)
+            {
+                break;
+            }
+
+            input.Move(play.Player.Position);
+            play.Session.Step();
+
+            Assert.Equal(Step.PlayerLink, play.Battle.CurrentStep);
+            Assert.Equal([play.Player], starts);
+            Assert.Equal(BattleControllerManager.OperateStatus.Linking, controller.CurrentOperate);
+            play.Release();
+        }
+
+        Assert.InRange(frames, 40, 79);
+    }
 }

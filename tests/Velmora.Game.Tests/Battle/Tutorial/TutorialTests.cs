@@ -88,4 +88,29 @@ public sealed class TutorialTests
         play.Session.Run(5);
         Assert.Null(Scene.Find<TipLineManager>());
     }
+
+    [Fact]
+    public void ATipPastTheLastHoldsTheStepAndSaysNothing()
+    {
+        using var play = new BattleSession(new BattleSetup { Stage = StageText.LearnLand });
+        var area = Assert.Single(Scene.FindAll<LearnAreaManager>());
+        for (var round = 1; round <= 9; round++)
+        {
+            area.AddRound();
+        }
+
+        // With no enemy on the board, round 9 on asks for tips 6, 7 and 8 in turn.
+        Assert.Empty(play.Enemies);
+        for (var tip = 6; tip <= 8; tip++)
+        {
+            Assert.Equal(StepOverAnswer.Hold, area.CheckStepOverEvent(Step.BlockReady));
+        }
+
+        var wentOn = false;
+        area.SetOverEventAction(() => wentOn = true);
+        play.Session.Run(20);
+        Assert.Null(Scene.Find<SpeechBubbleManager>());
+        Assert.False(wentOn);
+        Assert.Contains("tiporder:8", play.Session.LogLines);
+    }
 }

@@ -348,6 +348,25 @@ public sealed class ReadyPanelTests
     }
 
     [Fact]
+    public void OpenScrollSlotsAreLargerThanLockedOnesAndAllAreDimUntilFilled()
+    {
+        const string Id = nameof(HealScroll);
+        using var session = OpenPanel(houseLevel: 8, coins: 0, prepare: user =>
+        {
+            user.BuildingList[BuildingType.WorkStation] = 1;
+            user.ScrollList = [new ScrollModel { ScrollID = Id, Status = ScrollStatus.Made }];
+        });
+        var slots = Scene.Find<ScrollSatchel>()!.Slots;
+        Assert.Equal([new(100), new(100), new(80), new Vector2(80)], slots.Select(slot => slot.Size));
+        Assert.All(slots, slot => Assert.Equal(0.5f, slot.Opacity));
+
+        session.Click("Scrolls");
+        session.Click("Carry");
+        session.Click("Close");
+        Assert.Equal([1, 0.5f, 0.5f, 0.5f], slots.Select(slot => slot.Opacity));
+    }
+
+    [Fact]
     public void ASavedRunIsGivenUpOnlyOnAYes()
     {
         using var session = OpenPanel(houseLevel: 0, coins: 0, prepare: user => user.HasRunningGame = true);

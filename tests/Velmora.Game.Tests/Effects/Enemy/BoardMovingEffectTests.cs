@@ -4,10 +4,10 @@ public sealed class BoardMovingEffectTests : Arena
 {
     [Theory]
     [InlineData(true, 0, 0)]
-    [InlineData(true, 1, 1)]
-    [InlineData(true, 2, 2)]
+    [InlineData(true, 1, 0)]
+    [InlineData(true, 2, 0)]
     [InlineData(false, 0, 2)]
-    public void APushThrowsTheHeroOntoTheFarthestFreeRune(bool lands, int lockedCells, int column)
+    public void APushThrowsTheHeroOntoTheFarthestRuneLockedOrNot(bool lands, int lockedCells, int column)
     {
         var held = Enumerable.Range(0, lockedCells).Select(x => Board.At(x, 2)).ToList();
         held.ForEach(rune => rune.LockFrom = "another");
@@ -16,6 +16,28 @@ public sealed class BoardMovingEffectTests : Arena
 
         Assert.Equal(new Vector2(column, 2), Player.BattlePos);
         AssertBoardIsSound();
+    }
+
+    [Fact]
+    public void APushedRuneTakesTheHerosCellOnceShrunkAndIsFreedOnceGrown()
+    {
+        var skull = Awake<SkullManager>(3, 2);
+        var (rune, heroCell) = (Board.At(0, 2), Player.BattlePos);
+        var push = Template.Of<PushExplisionEffectManager>().Launch(skull, Player);
+        var (start, prepare, effect) = (Clock.Now, push.PrepareTime, push.EffectTime);
+
+        RunTo(prepare + effect / 2 - 0.03f);
+        Assert.Equal((new Vector2(0, 2), skull.BlockKey), (rune.BattlePos, rune.LockFrom));
+        RunTo(prepare + effect / 2 + 0.03f);
+        Assert.Equal((heroCell, skull.BlockKey), (rune.BattlePos, rune.LockFrom));
+        RunTo(prepare + effect + 0.03f);
+        Assert.Equal("", rune.LockFrom);
+        Assert.Equal(heroCell, Player.BattlePos);
+        RunTo(2 * prepare + effect + 0.03f);
+        Assert.Equal(new Vector2(0, 2), Player.BattlePos);
+        AssertBoardIsSound();
+
+        void RunTo(float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
     }
 
     [Theory]
@@ -32,6 +54,39 @@ public sealed class BoardMovingEffectTests : Arena
 
         Play<ChargeEffectManager>(skull, lands);
         Assert.Equal(new Vector2(2, row), skull.BattlePos);
+        AssertBoardIsSound();
+    }
+
+    [Fact]
+    public void TheRuneBeforeTheHeroTakesTheChargersCellOnceShrunkAndTheChargerTakesItsOnArrival()
+    {
+        var skull = Awake<SkullManager>(2, 7);
+        var front = Board.At(2, 3);
+        var charge = Template.Of<ChargeEffectManager>().Launch(skull, Player);
+        var (start, effect) = (Clock.Now, charge.EffectTime);
+
+        RunTo(start, effect / 2 - 0.03f);
+        Assert.Equal((new Vector2(2, 3), skull.BlockKey), (front.BattlePos, front.LockFrom));
+        RunTo(start, effect / 2 + 0.03f);
+        Assert.Equal((new Vector2(2, 7), "", new Vector2(2, 7)), (front.BattlePos, front.LockFrom, skull.BattlePos));
+        RunTo(start, effect + 0.03f);
+        Assert.Equal(new Vector2(2, 3), skull.BattlePos);
+        RunTo(start, charge.TotalTime + 0.03f);
+        AssertBoardIsSound();
+    }
+
+    [Fact]
+    public void ThroughThePortalsTheHeroTakesTheCellAtOnceAndTheAttackerOnceShrunk()
+    {
+        var ghost = Awake<GhostManager>(3, 2);
+        var portal = Template.Of<PortalManager>().Launch(ghost, Player);
+        var (start, prepare, effect) = (Clock.Now, portal.PrepareTime, portal.EffectTime);
+
+        RunTo(start, prepare + 0.03f);
+        Assert.Equal((new Vector2(3, 2), new Vector2(3, 2)), (Player.BattlePos, ghost.BattlePos));
+        RunTo(start, prepare + effect / 2 + 0.03f);
+        Assert.Equal(new Vector2(2, 2), ghost.BattlePos);
+        RunTo(start, portal.TotalTime + 0.03f);
         AssertBoardIsSound();
     }
 
@@ -67,6 +122,8 @@ public sealed class BoardMovingEffectTests : Arena
         Session.Run(1);
         Assert.Equal((14, 12, 11), (skull.HpCurrent, skull.ShieldCurrent, skull.Damage));
     }
+
+    private void RunTo(float start, float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
 
     /// <summary>Runs an effect for just as long as the enemy's turn would wait for it.</summary>
     private void Play<T>(EnemyBaseBlock attacker, bool lands = true) where T : BaseEffect, new()

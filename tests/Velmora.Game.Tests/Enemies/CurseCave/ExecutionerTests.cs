@@ -30,6 +30,27 @@ public sealed class ExecutionerTests : Arena
         Assert.Equal((new Vector2(4, 6), new Vector2(2, 2)), (Player.BattlePos, rune.BattlePos));
     }
 
+    [Fact]
+    public void TheChainedRuneTakesTheHerosCellOnceShrunkAndTheHeroTakesItsOnArrival()
+    {
+        var executioner = Awake<ExecutionerManager>(5, 7);
+        var rune = Board.At(4, 6);
+        Player.LockFrom = rune.LockFrom = executioner.BlockKey;
+        var chain = Template.Of<ChainPullEffectScript>().Launch(executioner, Player, effect => effect.SetNewPos(rune));
+        var (start, haul, after) = (Clock.Now, chain.PrepareTime + chain.EffectTime, chain.AfterTime);
+
+        RunTo(haul + after / 2 - 0.03f);
+        Assert.Equal((new Vector2(4, 6), new Vector2(2, 2)), (rune.BattlePos, Player.BattlePos));
+        RunTo(haul + after / 2 + 0.03f);
+        Assert.Equal((new Vector2(2, 2), executioner.BlockKey), (rune.BattlePos, rune.LockFrom));
+        Assert.Equal(new Vector2(2, 2), Player.BattlePos);
+        RunTo(haul + after + 0.03f);
+        Assert.Equal((new Vector2(4, 6), "", ""), (Player.BattlePos, Player.LockFrom, rune.LockFrom));
+        AssertBoardIsSound();
+
+        void RunTo(float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
+    }
+
     [Theory]
     [InlineData(4, 500)]
     [InlineData(5, 0)]

@@ -96,4 +96,26 @@ public sealed class WaspTests : LairArena
         Assert.Empty(Turn());
         Assert.Equal([leader], Board.Enemies);
     }
+
+    [Fact]
+    public void TheFarRuneIsFreedOnceItHasShrunkAndTakesTheOldCellOnTheLanding()
+    {
+        var leader = Awake<BumbleBeeManager>(2, 3);
+        var jump = Template.Of<WaspPoisonJumpEffectScript>().Launch(leader, Player);
+        var (start, flight) = (Clock.Now, jump.EffectTime);
+        var far = Assert.Single(Battle.Blocks, block => block.LockFrom == leader.BlockKey);
+        var farCell = far.BattlePos;
+
+        RunTo(flight / 2 - 0.05f);
+        Assert.Equal((leader.BlockKey, farCell), (far.LockFrom, far.BattlePos));
+        RunTo(flight / 2 + 0.05f);
+        Assert.Equal(("", farCell, new Vector2(2, 3)), (far.LockFrom, far.BattlePos, leader.BattlePos));
+
+        RunTo(flight - 0.05f);
+        Assert.Equal((farCell, new Vector2(2, 3)), (far.BattlePos, leader.BattlePos));
+        RunTo(flight + 0.05f);
+        Assert.Equal((new Vector2(2, 3), farCell), (far.BattlePos, leader.BattlePos));
+
+        void RunTo(float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
+    }
 }

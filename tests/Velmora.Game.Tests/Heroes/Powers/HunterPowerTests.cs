@@ -106,4 +106,24 @@ public sealed class HunterPowerTests : HunterArena
 
         static HashSet<string> TextsOf(Node node) => [.. node.FindAll<Label>().Select(label => label.Text)];
     }
+
+    [Fact]
+    public void TheSlotsOfAnOpenPanelShowTheBulletsAsTheyAreNow()
+    {
+        var (bomb, aid) = (Load<SteamBullet>(), Load<AidBullet>());
+        var dialog = Scene.Add(new PlayerInfoDialogScript());
+        dialog.Init(Battle);
+        Session.Run(0.5f);
+        Assert.Same(bomb, Battle.PickPowerUnit(PowerUnitActiveType.Any));
+
+        // The second slot is now past the end; the first holds what was loaded behind the bomb.
+        Session.Click("1");
+        Assert.Null(dialog.Find<BulletDetailShowScript>());
+        Assert.True(dialog.CanOperat);
+
+        Session.Click("0");
+        var popup = dialog.Find<BulletDetailShowScript>();
+        Assert.Contains(aid.GetName(), popup!.FindAll<Label>().Select(label => label.Text));
+        Assert.DoesNotContain(bomb.GetName(), popup.FindAll<Label>().Select(label => label.Text));
+    }
 }

@@ -125,6 +125,7 @@ public sealed class TowerSceneManager : MenuScreen
         }
 
         GameDLCManager.SetUpBattle(point);
-        After(ChoiceTime, () => LeaveFor(SceneHelper.SCENE_BattleScene));
+        // The ring has drawn itself by then; the battle brings its own background, so the map does not fade out first.
+        After(ChoiceTime, () => SceneHelper.SceneLoad(SceneHelper.SCENE_BattleScene));
     }
 }

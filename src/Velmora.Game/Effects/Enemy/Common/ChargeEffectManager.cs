@@ -21,9 +21,15 @@ public sealed class ChargeEffectManager : BaseEffect
     {
         var front = BlockHelper.SearchDirectionNearby(Blocks, Origin, Target);
         var impact = ((front ?? Origin).Position + Target.Position) / 2;
-        if (front is not null && BlockHelper.IsNature(front) && front.TryLock(Origin))
+        var moved = front is not null && BlockHelper.IsNature(front) && front.TryLock(Origin) ? front : null;
+        var (homeCell, frontCell) = (Origin.BattlePos, moved?.BattlePos ?? Origin.BattlePos);
+        if (moved is not null)
         {
-            CellTrade.Trade(Origin, front, EffectTime);
+            // The rune is free as soon as it has shrunk into the attacker's cell; the attacker takes the rune's on arriving.
+            var scale = moved.Scale;
+            moved.ScaleTo(0, EffectTime / 2)
+                .OnDone(() => (moved.LocalPosition, moved.BattlePos, moved.LockFrom) = (BaseBlock.PlaceOfCell(homeCell), homeCell, ""));
+            moved.ScaleTo(scale, EffectTime / 2).Delay(EffectTime / 2);
         }
 
         Origin.ReadyMove();
@@ -32,6 +38,7 @@ public sealed class ChargeEffectManager : BaseEffect
         embers.Play();
         PlaySound(Sfx.Dash);
         yield return Wait.For(EffectTime);
+        Origin.BattlePos = frontCell;
 
         tail.IsEmitting = false;
         embers.Stop();

@@ -35,8 +35,12 @@ public sealed class PortalManager : BaseEffect
 
         if (mayTrade)
         {
-            CellTrade.Trade(Origin, Target, EffectTime);
-            Origin.BlinkTo(Origin.BattlePos, EffectTime);
+            // The target comes out of the attacker's portal at once; the attacker shrinks into the target's cell first.
+            var (originCell, targetCell, scale) = (Origin.BattlePos, Target.BattlePos, Origin.Scale);
+            (Target.LocalPosition, Target.BattlePos) = (BaseBlock.PlaceOfCell(originCell), originCell);
+            Origin.ScaleTo(0, EffectTime / 2)
+                .OnDone(() => (Origin.LocalPosition, Origin.BattlePos) = (BaseBlock.PlaceOfCell(targetCell), targetCell));
+            Origin.ScaleTo(scale, EffectTime / 2).Delay(EffectTime / 2).OnDone(() => Target.LockFrom = "");
         }
 
         yield return Wait.For(EffectTime);

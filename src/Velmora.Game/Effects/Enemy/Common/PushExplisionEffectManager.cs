@@ -22,22 +22,27 @@ public sealed class PushExplisionEffectManager : BaseEffect
         }
 
         landing.LockFrom = Origin.BlockKey;
+        var (heroCell, landingCell, landingScale) = (Target.BattlePos, landing.BattlePos, landing.Scale);
         Target.ReadyMove();
-        landing.BlinkTo(Target.BattlePos, EffectTime);
-        Target.MoveLocalTo(BaseBlock.PlaceOfCell(landing.BattlePos), EffectTime).Delay(PrepareTime).Ease(Ease.InOutBounce);
+
+        // The rune takes the hero's cell as soon as it has shrunk, and is free again once it has grown back there.
+        landing.ScaleTo(0, EffectTime / 2).OnDone(() => (landing.LocalPosition, landing.BattlePos) = (BaseBlock.PlaceOfCell(heroCell), heroCell));
+        landing.ScaleTo(landingScale, EffectTime / 2).Delay(EffectTime / 2).OnDone(() => landing.LockFrom = "");
+        Target.MoveLocalTo(BaseBlock.PlaceOfCell(landingCell), EffectTime).Delay(PrepareTime).Ease(Ease.InOutBounce);
         yield return Wait.For(PrepareTime + EffectTime);
 
-        Target.SwitchBattlePos(landing);
-        Target.LockFrom = landing.LockFrom = "";
+        Target.BattlePos = landingCell;
+        Target.LockFrom = "";
         Target.FinishMove();
         Fx.Burst(Target.Position, Bursts.Dust);
     }
 
+    /// <summary>The rune farthest along the push, whoever may hold it.</summary>
     private BaseBlock? FindLanding()
     {
         var step = BlockHelper.StepAlong(Target.BattlePos - Origin.BattlePos);
         return Enumerable.Range(1, FarthestPush)
             .Select(steps => BlockHelper.BlockAt(Blocks, Target.BattlePos + steps * step))
-            .LastOrDefault(block => BlockHelper.IsNature(block) && block?.LockFrom == "");
+            .LastOrDefault(BlockHelper.IsNature);
     }
 }

@@ -13,11 +13,16 @@ public sealed class ChainPullEffectScript : HookEffect
     {
         if (replaceBlock is { } rune && Blocks.Contains(rune))
         {
+            var (heroCell, runeCell, runeScale) = (Target.BattlePos, rune.BattlePos, rune.Scale);
             Chain.Hook.MoveTo(rune.Position, AfterTime).Ease(Ease.InExpo);
-            CellTrade.Trade(Target, rune, AfterTime);
-            Target.Settle(AfterTime).Ease(Ease.InExpo).OnDone(() => Fx.Burst(Target.Position, Bursts.Dust));
+
+            // The rune takes the hero's cell once it has shrunk away, and is free once it has grown back there.
+            rune.ScaleTo(0, AfterTime / 2).OnDone(() => (rune.BattlePos, rune.LocalPosition) = (heroCell, BaseBlock.PlaceOfCell(heroCell)));
+            rune.ScaleTo(runeScale, AfterTime / 2).Delay(AfterTime / 2).OnDone(() => rune.LockFrom = "");
+            Target.MoveLocalTo(BaseBlock.PlaceOfCell(runeCell), AfterTime).Ease(Ease.InExpo).OnDone(() => Fx.Burst(Target.Position, Bursts.Dust));
             After(AfterTime / 2, () => PlaySound(Sfx.Chain));
             yield return Wait.For(AfterTime);
+            Target.BattlePos = runeCell;
         }
 
         Target.LockFrom = "";

@@ -16,14 +16,20 @@ public sealed class WaspPoisonJumpEffectScript : InsectFlight
         // With no rune far enough away, it jumps on the spot.
         var other = BlockHelper.GetRandomNatureFarFromTarget(Blocks, Target, FarRange, includeLocked: false) ?? Origin;
         other.LockFrom = Origin.BlockKey;
+        var (originCell, otherCell, otherScale, originPlace) = (Origin.BattlePos, other.BattlePos, other.Scale, Origin.LocalPosition);
         PlaySound(Sfx.Poison);
         LairEffects.SprayAround(Origin);
 
         var path = BlockHelper.GetSpline(Origin.Position, other.Position, Stretch, Stretch);
         Origin.MoveAlong(path, EffectTime).Ease(Ease.InOutQuart);
-        CellTrade.Trade(Origin, other, EffectTime);
+
+        // The rune is free again as soon as it has shrunk away from its cell, though it takes the attacker's only on the landing.
+        other.ScaleTo(0, EffectTime / 2).OnDone(() => (other.LocalPosition, other.LockFrom) = (originPlace, ""));
+        other.ScaleTo(otherScale, EffectTime / 2).Delay(EffectTime / 2);
         yield return Wait.For(EffectTime);
+
         PlaySound(Sfx.Splat);
+        (other.BattlePos, Origin.BattlePos) = (originCell, otherCell);
         LairEffects.SprayAround(Origin);
     }
 }

@@ -1,6 +1,11 @@
+using System.Globalization;
+
 namespace Velmora.Game;
 
-/// <summary>The Hunter's part of the hero info dialog: the pistol and the steam as they were when it opened.</summary>
+/// <summary>
+/// The Hunter's part of the hero info dialog: the pistol and the steam as they were when it opened. A tapped slot shows the
+/// bullet that is in it now, as one may have been fired since.
+/// </summary>
 public sealed class HunterPowerShowScript : PowerShowBase
 {
     private const float InnerWidth = PanelWidth - 60;
@@ -35,7 +40,8 @@ public sealed class HunterPowerShowScript : PowerShowBase
             var slot = new BulletContainer(size - 6);
             if (bullets.ElementAtOrDefault(i) is BulletBase bullet)
             {
-                var button = row.Add(new PressButton(size, size) { Name = $"{i}" }).OnClick(() => ShowBullet(bullet, dialog));
+                var button = row.Add(new PressButton(size, size) { Name = $"{i}" });
+                button.OnClick(() => ShowBullet(battle, button.Name, dialog));
                 button.Face.Add(slot).SetBullet(bullet);
             }
             else
@@ -68,9 +74,10 @@ public sealed class HunterPowerShowScript : PowerShowBase
         return section;
     }
 
-    private void ShowBullet(BulletBase bullet, PlayerInfoDialogScript dialog)
+    private void ShowBullet(BattleManager battle, string slotName, PlayerInfoDialogScript dialog)
     {
-        if (popup.Exists())
+        if (popup.Exists() || !int.TryParse(slotName, CultureInfo.InvariantCulture, out var slot)
+            || battle.GetCurrentPowerUnit().ElementAtOrDefault(slot) is not BulletBase bullet)
         {
             return;
         }
