@@ -90,6 +90,11 @@ public sealed class RestartCheck
         }
 
         var saved = progress.Hero is null ? null : UserData.LoadPlayer();
+        if (saved is not null && FileHelper.SerializeObject(saved) != FileHelper.GetDataStr(progress.Hero!))
+        {
+            return "the saved run was changed as it was read back";
+        }
+
         var bot = new Bot(plan.Class, plan.Level, plan.Seed);
         var hasTurn = false;
         bot.TakingTurn += _ => hasTurn = true;

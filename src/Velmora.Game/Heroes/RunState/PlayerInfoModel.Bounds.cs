@@ -11,11 +11,19 @@ public partial class PlayerInfoModel
     private const int LargestUpgradePrice = 100_000;
     private const int MostRetries = 3;
     private const int MostHeroBuffs = 10;
-    private const int MostBuffRounds = 99;
-    private const int MostCarriedScrolls = 4;
+
+    /// <summary>Turns add up, as fury's do when it is drunk again, and 99 would bring a buff back as one that never ends.</summary>
+    private const int MostBuffRounds = LargestStat;
+
+    /// <summary>Four slots at the top work station, and the scroll that a video gives in battle.</summary>
+    private const int MostCarriedScrolls = 5;
+
     private const int LastPerkLevel = 99;
     private const int LargestExp = 1_000_000;
     private const int PercentMax = 100;
+
+    /// <summary>Absolute zero takes all the healing there is, and deadly poison then half as much again.</summary>
+    private const float LowestHealRate = -0.5f;
 
     /// <summary>At these game levels a reward may no longer fill the last normal slot, or the last rare one.</summary>
     private const int FewerNormalSlotsFrom = 15;
@@ -37,10 +45,14 @@ public partial class PlayerInfoModel
         currentHp = Math.Clamp(currentHp, 0, hpMax);
         OriginHp = Math.Clamp(OriginHp, 0, LargestStat);
         ShieldMax = Math.Clamp(ShieldMax, 0, LargestStat);
-        CurrentShield = Math.Min(CurrentShield, ShieldMax);
+
+        // A shield wall doubles the maximum and fills it, and the armor outlasts the wall.
+        CurrentShield = Math.Min(CurrentShield, 2 * ShieldMax);
         OriginShield = Math.Clamp(OriginShield, 0, LargestStat);
         DamageOrigin = Math.Clamp(DamageOrigin, 0, LargestStat);
-        Damage = Math.Clamp(Damage, 0, LargestStat);
+
+        // Exhaustion may take attack that a passing boost gave, which then leaves with the boost.
+        Damage = Math.Clamp(Damage, -LargestStat, LargestStat);
         Coin = Math.Min(Coin, LargestPurse);
         Retry = Math.Clamp(Retry, 0, MostRetries);
         MakeScrollAD = Math.Clamp(MakeScrollAD, 0, 1);
@@ -48,7 +60,8 @@ public partial class PlayerInfoModel
         UpgradeCoinOrigin = Math.Clamp(UpgradeCoinOrigin, new PlayerInfoModel().UpgradeCoinOrigin, LargestUpgradePrice);
 
         (BlockRate, ObstructRate, DodgeRate) = (Chance(BlockRate, 0), Chance(ObstructRate, 0), Chance(DodgeRate, 0));
-        (HealRate, ReflectDamageRate) = (Chance(HealRate, 1), Chance(ReflectDamageRate, 0));
+        HealRate = float.IsFinite(HealRate) ? Math.Clamp(HealRate, LowestHealRate, 1) : 1;
+        ReflectDamageRate = Chance(ReflectDamageRate, 0);
         (EpicPercent, RarePercent) = (Math.Clamp(EpicPercent, 0, PercentMax), Math.Clamp(RarePercent, 0, PercentMax));
 
         // A perk adds one to either; a high game level takes one rare away.
@@ -110,27 +123,29 @@ public partial class PlayerInfoModel
         // A high game level asks for two more blocks in a link.
         status.GetExpMin = Math.Clamp(status.GetExpMin, template.GetExpMin, template.GetExpMin + 2);
         status.Reborn = Math.Clamp(status.Reborn, 0, Game.Reborn.Unused + 1);
-        status.ExtraCoinChance = Percent(status.ExtraCoinChance);
-        status.BlockOnShield = Percent(status.BlockOnShield);
-        status.ObstructOnShield = Percent(status.ObstructOnShield);
-        status.HealOnShieldRate = Percent(status.HealOnShieldRate);
-        status.CleanseOnHealChance = Percent(status.CleanseOnHealChance);
-        status.ResisDebuffChange = Percent(status.ResisDebuffChange);
-        status.DodgeOnRange = Percent(status.DodgeOnRange);
-        status.CleanseOnSteamChance = Percent(status.CleanseOnSteamChance);
-        status.GetSteamOnShield = Percent(status.GetSteamOnShield);
-        status.IncreaseDmgOnRange = Amount(status.IncreaseDmgOnRange);
-        status.ImporveDmgToElite = Amount(status.ImporveDmgToElite);
-        status.ImporveDmgToBoss = Amount(status.ImporveDmgToBoss);
-        status.ReduceDmgOnShield = Amount(status.ReduceDmgOnShield);
-        status.SteamRemainChange = Amount(status.SteamRemainChange);
-        status.GetSteamOnBulletFire = Amount(status.GetSteamOnBulletFire);
-        status.GetHpOnSteam = Amount(status.GetHpOnSteam);
+
+        // Each counts what a perk adds up to, which may be taken at every one of the hero's levels, each time at its strongest.
+        var mostTotal = LevelManager.MaxLevel
+            * LevelManager.GetList(Playerclass).OfType<CounterPerk>().Select(perk => perk.Tag1Range.High).DefaultIfEmpty(0).Max();
+        status.ExtraCoinChance = Total(status.ExtraCoinChance);
+        status.BlockOnShield = Total(status.BlockOnShield);
+        status.ObstructOnShield = Total(status.ObstructOnShield);
+        status.HealOnShieldRate = Total(status.HealOnShieldRate);
+        status.CleanseOnHealChance = Total(status.CleanseOnHealChance);
+        status.ResisDebuffChange = Total(status.ResisDebuffChange);
+        status.DodgeOnRange = Total(status.DodgeOnRange);
+        status.CleanseOnSteamChance = Total(status.CleanseOnSteamChance);
+        status.GetSteamOnShield = Total(status.GetSteamOnShield);
+        status.IncreaseDmgOnRange = Total(status.IncreaseDmgOnRange);
+        status.ImporveDmgToElite = Total(status.ImporveDmgToElite);
+        status.ImporveDmgToBoss = Total(status.ImporveDmgToBoss);
+        status.ReduceDmgOnShield = Total(status.ReduceDmgOnShield);
+        status.SteamRemainChange = Total(status.SteamRemainChange);
+        status.GetSteamOnBulletFire = Total(status.GetSteamOnBulletFire);
+        status.GetHpOnSteam = Total(status.GetHpOnSteam);
         (status.BulletMaxAddOne, status.BulletMaxAddTwo, status.SteamMaxPlus) =
             (Math.Clamp(status.BulletMaxAddOne, 0, 1), Math.Clamp(status.BulletMaxAddTwo, 0, 1), Math.Clamp(status.SteamMaxPlus, 0, 1));
 
-        static int Percent(int value) => Math.Clamp(value, 0, PercentMax);
-
-        static int Amount(int value) => Math.Clamp(value, 0, LargestStat);
+        int Total(int value) => Math.Clamp(value, 0, mostTotal);
     }
 }

@@ -347,6 +347,34 @@ public sealed class ReadyPanelTests
         Assert.Contains("HpUp", OnSale());
     }
 
+    public static TheoryData<PlayerClass, int, bool> StartedRuns => new(
+        from playerClass in new[] { PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock }
+        from level in new[] { 0, 9, 13, 15, 16, 17, 18, 20 }
+        from inTower in new[] { false, true }
+        where !inTower || level is 0 or 20
+        select (playerClass, level, inTower));
+
+    /// <summary>What the ladder takes at the start and the shop gives, as the run is first saved, is all that play may hold.</summary>
+    [Theory]
+    [MemberData(nameof(StartedRuns))]
+    public void ARunStartedWithAllThatTheShopSellsReadsBackAsItWasSaved(PlayerClass playerClass, int gameLevel, bool inTower)
+    {
+        var launch = new LaunchSettings { DevelopVersion = inTower ? FeatureLevel.Tower : FeatureLevel.Warlock };
+        using var session = new Session(new SessionOptions { Launch = launch });
+        var user = session.Game.UserInfo;
+        (user.BuildingList[BuildingType.WoodHouse], user.Coin, user.HasLearned) = (9, 1000, true);
+        user.SetGameLevel(playerClass, gameLevel);
+        session.Open(SceneHelper.SCENE_SelectPlayer);
+        session.Click($"{playerClass}");
+        Array.ForEach(["AddBlock", "HpUp", "ShieldUp", "AttackUp", "CoinUp"], offer => session.Click(offer, settle: ReadyShop.RollTime + 0.5f));
+        session.Click("Start");
+        session.WaitForScene(inTower ? SceneHelper.SCENE_TowerMap : SceneHelper.SCENE_LoadBattle);
+
+        var saved = FileHelper.GetDataStr(FileHelper.GetDataStrOrigin(UserData.playerfilepath));
+        Assert.Equal((gameLevel, 1), (UserData.LoadPlayer()!.CurrentGameLevel, UserData.LoadPlayer()!.RareBlocks.Count));
+        Assert.Equal(saved, FileHelper.SerializeObject(UserData.LoadPlayer()!));
+    }
+
     [Fact]
     public void OpenScrollSlotsAreLargerThanLockedOnesAndAllAreDimUntilFilled()
     {

@@ -62,6 +62,27 @@ public sealed class ImpossibleValueTests : IDisposable
         Assert.All(run.OwnedBlocks, owned => Assert.InRange(owned.BlockLv, 0, 2));
     }
 
+    /// <summary>Each of these is what a run can hold when it is saved at a bonfire, and must come back untouched.</summary>
+    [Theory]
+    [InlineData("healRate", "-0.5")] // Absolute zero took all the healing there was, and deadly poison then half as much again.
+    [InlineData("currentShield", "50")] // The armor that a shield wall filled outlasts the wall.
+    [InlineData("damage", "-3")] // Exhaustion took the attack that a passing boost had raised, and the boost has ended.
+    [InlineData("buffs", """[{"buffid":"FuryBuff","savedround":150,"savedtag":305}]""")] // Fury's turns add up.
+    [InlineData("lvStatus.extraCoinChance", "120")] // The same perk, at its strongest, at every one of the hero's levels.
+    [InlineData(
+        "scrollList",
+        """
+        [{"scrollID":"HealScroll","useNum":2},{"scrollID":"ShieldScroll","useNum":3},{"scrollID":"FireScroll","useNum":3},
+         {"scrollID":"UpScroll","useNum":2},{"scrollID":"BigHealScroll","useNum":2}]
+        """)] // Four slots at the top work station, and the scroll that a video gives.
+    public void ANumberThatPlayGivesIsReadBackAsItWasSaved(string path, string saved)
+    {
+        var run = JsonNode.Parse(FileHelper.SerializeObject(ForgeRun(path, saved)))!.AsObject();
+        var (parent, name) = At(run, path);
+
+        Assert.Equal(JsonNode.Parse(saved)!.ToJsonString(), parent[name]!.ToJsonString());
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(15, 4)]
@@ -102,10 +123,18 @@ public sealed class ImpossibleValueTests : IDisposable
     {
         UserData.SetNewPlayer(session.Game.UserInfo, PlayerClass.Brakk);
         var json = JsonNode.Parse(FileHelper.SerializeObject(UserData.LoadPlayer()!))!.AsObject();
-        json[key] = JsonNode.Parse(forged);
+        var (parent, name) = At(json, key);
+        parent[name] = JsonNode.Parse(forged);
         alsoForge?.Invoke(json);
         files.Write(UserData.playerfilepath, Encipher(json.ToJsonString()));
         return UserData.LoadPlayer() ?? throw new InvalidOperationException("The run was set aside.");
+    }
+
+    /// <summary>The object that holds a key of a dotted path, and the key's own name.</summary>
+    private static (JsonObject Parent, string Name) At(JsonObject json, string path)
+    {
+        var names = path.Split('.');
+        return (names[..^1].Aggregate(json, (node, name) => node[name]!.AsObject()), names[^1]);
     }
 
     private static string Encipher(string json) => FileHelper.RijndaelEncrypt(json, FileHelper.Key);

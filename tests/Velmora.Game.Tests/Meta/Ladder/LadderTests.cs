@@ -90,6 +90,28 @@ public sealed class LadderTests
         Assert.Single(Scene.FindAll<TooltipManager>());
     }
 
+    [Fact]
+    public void AListOfAnotherTabThatComesBackAfterTheLadderWasLeftIsNotTakenForTheOneAwaited()
+    {
+        using var service = new LoopbackService(reply: null);
+        var launch = new LaunchSettings { Channel = GameChannel.Quendo, RecordService = service.Address };
+        using var session = new Session(new SessionOptions { Launch = launch });
+        session.Open(SceneHelper.SCENE_Record, settle: 0.5f);
+        LoopbackService.HoldTimeUntil(session, () => service.Requests.Count == 1);
+        session.Run(10);
+        session.Click("Brakk", settle: 0.5f);
+        LoopbackService.HoldTimeUntil(session, () => service.Requests.Count == 2);
+        session.Click("Back", settle: 0.5f);
+
+        // The list of all classes is asked for again while Brakk's is still open, and Brakk's gives up first.
+        session.Open(SceneHelper.SCENE_Record, settle: 0.5f);
+        LoopbackService.HoldTimeUntil(session, () => service.Requests.Count == 3);
+        session.Run(9);
+        Assert.False(AreTabsUsable(), "Brakk's end was taken for the end of the list of all classes.");
+        session.Run(2);
+        Assert.True(AreTabsUsable());
+    }
+
     [Theory]
     [InlineData(GameChannel.Quendo, true, "Mira", "My Record")]
     [InlineData(GameChannel.Quendo, false, "Mira", "Tinker")]

@@ -18,7 +18,7 @@ internal sealed class LoopbackService : IDisposable
     private readonly HttpListener listener;
     private readonly Uri? redirect;
 
-    /// <param name="redirect">Sent as the reply's Location, so that a status of 3xx sends the caller there.</param>
+    /// <param name="redirect">Sent as the reply's Location, so that a status of 3xx sends the caller there; a path sends it back here.</param>
     /// <param name="host">Another address of the loopback, such as 127.0.0.2, stands in for another host.</param>
     public LoopbackService(string? reply, HttpStatusCode status = HttpStatusCode.OK, Uri? redirect = null, string host = "127.0.0.1")
     {
@@ -97,7 +97,7 @@ internal sealed class LoopbackService : IDisposable
                 context.Response.StatusCode = (int)status;
                 if (redirect is not null)
                 {
-                    context.Response.RedirectLocation = redirect.AbsoluteUri;
+                    context.Response.RedirectLocation = redirect.IsAbsoluteUri ? redirect.AbsoluteUri : redirect.OriginalString;
                 }
 
                 context.Response.Close(Encoding.UTF8.GetBytes(reply), willBlock: true);

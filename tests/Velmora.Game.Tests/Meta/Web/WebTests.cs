@@ -295,6 +295,19 @@ public sealed class WebTests
         Assert.Equal(Device.Now.Date, today);
     }
 
+    /// <summary>A redirect within the service is followed, with the POST and its body, but a loop of them soon ends.</summary>
+    [Fact]
+    public void ARedirectWithinTheServiceIsFollowedNoMoreThanFiveTimes()
+    {
+        using var service = new LoopbackService("", HttpStatusCode.TemporaryRedirect, redirect: new Uri("/again", UriKind.Relative));
+        using var session = Connect(service);
+
+        Assert.False(Download(session));
+        Assert.Equal(6, service.Requests.Count);
+        Assert.All(service.Requests.Skip(1), request => Assert.StartsWith("POST /again text/json", request.Line));
+        Assert.Single(service.Requests.Select(request => request.Body).Distinct());
+    }
+
     private static Session Connect(LoopbackService service, GameChannel channel = GameChannel.Corvesk) =>
         new(new() { Launch = new() { Channel = channel, RecordService = service.Address, TimeService = service.Address } });
 
