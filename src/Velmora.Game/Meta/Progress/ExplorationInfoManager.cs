@@ -5,8 +5,9 @@ public sealed class ExplorationInfoManager() : Canvas(Engine.Layer.Overlay)
 {
     private const float FadeTime = 0.2f;
     private const float StayTime = 2;
-    // Along the top edge, clear of what a screen puts in its middle: the medal of a first clear, for one.
-    private const float TopY = 830;
+    // Under the bar along the top edge, whose coins, chest and settings stay in sight, and clear of what a screen puts in
+    // its middle: the medal of a first clear, for one.
+    private const float TopY = 690;
     private const float Spacing = 200;
     private const float TextX = -320;
     private const float TextWidth = 790;
