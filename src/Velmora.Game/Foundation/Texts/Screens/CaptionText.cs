@@ -46,4 +46,5 @@ public enum CaptionText
     SuperFrostBreath,
     ExecutionerCry,
     RafflesiaCry,
+    BuildingNeeds,
 }
