@@ -47,4 +47,7 @@ public enum CaptionText
     ExecutionerCry,
     RafflesiaCry,
     BuildingNeeds,
+    LegendElite,
+    LegendBoss,
+    LegendHardFight,
 }
