@@ -97,24 +97,24 @@ public static class BuildingTexts
             "营火可以提升生命值上限",
             "キャンプファイヤーはHPの上限を高められる"
         },
-        { BuildingText.Blacksmith, "Blacksmith", "铁匠铺", "ブラックスミス" },
+        { BuildingText.Blacksmith, "Blacksmith", "铁匠铺", "鍛冶屋" },
         {
             BuildingText.BlacksmithLv1,
             "Reduce the price for upgrading runes in Blacksmith",
             "降低铁匠铺内升级符文的费用",
-            "ブラックスミスでルーンアップグレードする費用を減少する"
+            "鍛冶屋でのルーン強化費用が下がる"
         },
         {
             BuildingText.BlacksmithLv2,
             "Further reduce the price for upgrading runes in Blacksmith",
             "进一步降低铁匠铺内升级符文的费用",
-            "ブラックスミスでルーンアップグレードする費用をさらに減少する"
+            "鍛冶屋でのルーン強化費用がさらに下がる"
         },
         {
             BuildingText.BlacksmithLv3,
             "Grant you a chance to be only charged for a minimum fee when upgrading runes in Blacksmith",
             "铁匠铺内升级符文时，有一定几率只收取极低的费用",
-            "ブラックスミスでルーンアップグレードする時に、極めて低い費用で済ませるチャンスを与える"
+            "鍛冶屋でのルーン強化が、ときどき格安で済む"
         },
         { BuildingText.BlacksmithLv4, "The forge burns as hot as it can", "炉火已经烧到最旺", "炉の火はこれ以上ないほど熱い" },
         {
@@ -154,7 +154,7 @@ public static class BuildingTexts
             "祈祷成功后恢复大量生命值",
             "願いが叶った後に大量のHPを回復する"
         },
-        { BuildingText.TrainingDummy, "Dummy", "训练假人", "ダミー人形で訓練する" },
+        { BuildingText.TrainingDummy, "Dummy", "训练假人", "ダミー人形" },
         {
             BuildingText.TrainingDummyLv1,
             "Increase the chance for you to achieve a successful train",
