@@ -1,7 +1,7 @@
 namespace Velmora.Game;
 
 /// <summary>The main menu. Each time it opens, the saves are read afresh.</summary>
-public sealed class NewMainMenuManager : MenuScreen, ITipPlace
+public sealed class NewMainMenuManager : MenuScreen, ITipPlace, INoticePlace
 {
     private const string ParticlesTag = "MainBackPS";
     private const float TopY = 900;
@@ -18,6 +18,9 @@ public sealed class NewMainMenuManager : MenuScreen, ITipPlace
 
     /// <summary>On the parapet below the heroes, so that a tip covers none of their faces.</summary>
     public float TipY => TitleY + TitleArt.ParapetY;
+
+    /// <summary>Under the coins, the chest and the settings.</summary>
+    public float NoticeY => TopY - 210;
 
     protected override void OnCreated()
     {
