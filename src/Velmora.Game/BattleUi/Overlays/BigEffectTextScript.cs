@@ -56,7 +56,8 @@ public sealed class BigEffectTextScript : Widget
             pen += width * shrink;
         }
 
-        this.KeepInView(widths.Sum() * shrink);
+        // The outlines and a little air besides.
+        this.KeepInView(widths.Sum() * shrink + LetterSize / 2);
     }
 
     private Routine Shout(List<Label> letters)
