@@ -23,7 +23,11 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private int count;
 
     /// <summary>The tints are packed and premultiplied.</summary>
-    public void Add(Texture2D texture, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip)
+    public void Add(Texture2D texture, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip) =>
+        Add(texture, quad, source, (leftTint, rightTint, rightTint, leftTint), clip);
+
+    /// <summary>A tint for each corner, from the top left round to the bottom left.</summary>
+    public void Add(Texture2D texture, in Quad quad, Rect source, (uint TopLeft, uint TopRight, uint BottomRight, uint BottomLeft) tints, Rectangle clip)
     {
         if (runs.Count == 0 || !CanJoin(runs[^1], texture, quad, clip))
         {
@@ -36,10 +40,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         }
 
         var (min, max) = (source.Min, source.Max);
-        vertices[count++] = new(quad.TopLeft, min, leftTint);
-        vertices[count++] = new(quad.TopRight, new(max.X, min.Y), rightTint);
-        vertices[count++] = new(quad.BottomRight, max, rightTint);
-        vertices[count++] = new(quad.BottomLeft, new(min.X, max.Y), leftTint);
+        vertices[count++] = new(quad.TopLeft, min, tints.TopLeft);
+        vertices[count++] = new(quad.TopRight, new(max.X, min.Y), tints.TopRight);
+        vertices[count++] = new(quad.BottomRight, max, tints.BottomRight);
+        vertices[count++] = new(quad.BottomLeft, new(min.X, max.Y), tints.BottomLeft);
     }
 
     /// <summary>Draws and forgets what was added, and tells how many draw calls that took.</summary>

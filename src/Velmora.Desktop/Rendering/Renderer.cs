@@ -164,6 +164,35 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         var clip = item.Clip.Intersect(View.Bounds);
         var pixels = Rect.Between(Quad.Round(view.ToPixels(clip.Min)), Quad.Round(view.ToPixels(clip.Max)));
         var scissor = new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
-        batch.Add(region.Page!.Texture, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor);
+        if (item.FadeTop <= 0 && item.FadeBottom <= 0)
+        {
+            batch.Add(region.Page!.Texture, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor);
+            return;
+        }
+
+        // Pixel rows where the fades end; an upright rectangle is cut there, so that each fade runs only across its own band.
+        var (top, bottom) = (view.ToPixels(new(0, clip.Max.Y)).Y, view.ToPixels(new(0, clip.Min.Y)).Y);
+        var (topBand, bottomBand) = (view.ToPixels(new(0, clip.Max.Y - item.FadeTop)).Y - top, bottom - view.ToPixels(new(0, clip.Min.Y + item.FadeBottom)).Y);
+        var shown = item;
+        float Faded(float y) =>
+            (topBand > 0 ? Math.Clamp((y - top) / topBand, 0, 1) : 1) * (bottomBand > 0 ? Math.Clamp((bottom - y) / bottomBand, 0, 1) : 1);
+        uint Tint(Color color, float y) => Pack(color.WithAlpha(color.A * Faded(y)), shown.Blend);
+        void Piece(in Quad part, Rect from) => batch.Add(region.Page!.Texture, part, from,
+            (Tint(shown.LeftColor, part.TopLeft.Y), Tint(shown.RightColor, part.TopRight.Y), Tint(shown.RightColor, part.BottomRight.Y),
+                Tint(shown.LeftColor, part.BottomLeft.Y)), scissor);
+
+        if (!quad.IsUprightRectangle)
+        {
+            Piece(quad, source);
+            return;
+        }
+
+        var (high, low) = (quad.TopLeft.Y, quad.BottomRight.Y);
+        float[] cuts = [0, .. new[] { top + topBand, bottom - bottomBand }.Where(y => y > high && y < low).Order().Select(y => (y - high) / (low - high)), 1];
+        for (var i = 0; i + 1 < cuts.Length; i++)
+        {
+            var share = new Rect(0, cuts[i], 1, cuts[i + 1] - cuts[i]);
+            Piece(quad.Part(share), new Rect(source.X, source.Y + share.Y * source.Height, source.Width, share.Height * source.Height));
+        }
     }
 }

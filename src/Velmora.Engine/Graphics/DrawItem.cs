@@ -30,6 +30,9 @@ public struct DrawItem
     /// <summary>Nothing is drawn outside this part of the world.</summary>
     public Rect Clip;
 
+    /// <summary>World distances over which the item fades out toward the top and the bottom of <see cref="Clip"/>.</summary>
+    public float FadeTop, FadeBottom;
+
     public char Character;
     public Typeface Face;
 

@@ -39,7 +39,7 @@ public sealed class DrawList
             Array.Resize(ref keys, 2 * count);
         }
 
-        item.Clip = placement.Clip;
+        (item.Clip, item.FadeTop, item.FadeBottom) = (placement.Clip, placement.FadeTop, placement.FadeBottom);
         keys[count] = (placement.Depth << IndexBits) + count;
         items[count++] = item;
     }

@@ -1,6 +1,9 @@
 namespace Velmora.Engine;
 
-/// <summary>A window on a larger widget, moved by dragging and by the wheel.</summary>
+/// <summary>
+/// A window on a larger widget, moved by dragging and by the wheel. Where there is more beyond an edge, what reaches that edge
+/// fades out, so that the window reads as one onto more rather than a cut.
+/// </summary>
 public class ScrollView : Widget
 {
     private const float WheelSpeed = 900;
@@ -21,6 +24,9 @@ public class ScrollView : Widget
 
     public Widget Content { get; }
 
+    /// <summary>The depth of the fade at an edge with more beyond it, in canvas units; only a list that scrolls up and down fades.</summary>
+    public float FadeLength { get; set; } = 96;
+
     /// <summary>How far it is scrolled from the top or the left, in canvas units.</summary>
     public float Offset { get; set; }
 
@@ -38,6 +44,10 @@ public class ScrollView : Widget
         var flush = (Size - Content.Size) * Vector2.Abs(axis) * axis / 2;
         Content.LocalPosition = Bounds.Center - Content.Bounds.Center + flush + axis * Offset;
     }
+
+    protected internal override (float Top, float Bottom) EdgeFades => axis.Y == 0
+        ? default
+        : (MathF.Min(FadeLength, Offset), MathF.Min(FadeLength, MaxOffset - Offset));
 
     internal void Roll(float notches) => speed -= notches * WheelSpeed;
 

@@ -21,6 +21,9 @@ public class Widget(float width = 0, float height = 0) : Graphic
 
     public bool ClipsChildren { get; set; }
 
+    /// <summary>How far from its top and bottom edge, in its own units, what it clips fades out.</summary>
+    protected internal virtual (float Top, float Bottom) EdgeFades => default;
+
     public float Width
     {
         get => Size.X;

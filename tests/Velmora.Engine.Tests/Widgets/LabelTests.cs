@@ -36,6 +36,10 @@ public sealed class LabelTests : EngineTest
     [InlineData("遠距離攻撃できる", 7, "遠距離攻撃|できる")]
     [InlineData("ホローポイント弾", 7, "ホローポイント|弾")]
     [InlineData("ホローポイント弾", 12, "ホローポイント弾")]
+    [InlineData("HPが50%超ならこのターン攻撃+3", 8, "HPが50%超なら|このターン|攻撃+3")]
+    [InlineData("HPが50%未満なら+3", 7, "HPが50%|未満なら+3")]
+    [InlineData("盾が0ならこのターン攻撃+3。HPが50%未満なら+3", 8, "盾が0ならこの|ターン攻撃+3。|HPが50%|未満なら+3")]
+    [InlineData("HPが50%超ならこのターン攻撃+30%。盾が50%超なら+30%", 12, "HPが50%超ならこのターン|攻撃+30%。盾が|50%超なら+30%")]
     public void JapaneseBreaksBetweenPhrasesAndOnlyAWordTooLongForTheLineIsCut(string text, int characters, string lines)
     {
         // A wide character is as wide as the font is large.

@@ -68,7 +68,7 @@ internal sealed partial class LanguageCheck(IEnumerable<ITextTable> tables, IEnu
 
     private IEnumerable<string> EnglishFaults()
     {
-        var names = LanguageNames.Choices.Concat(LanguageNames.Settings).Select(choice => choice.Name).ToList();
+        var names = LanguageNames.Choices.Select(choice => choice.Name).ToList();
         return
             from table in tables
             from row in table

@@ -18,6 +18,9 @@ internal static class LineBreaks
     // The particles that stand alone between two kanji words; any other lone kana there ends the first half of a compound verb.
     private const string Particles = "\u3092\u306B\u304C\u306E\u3078\u3068\u3082\u3067\u306F\u3084\u304B";
 
+    // Endings after which a condition ends and the next phrase begins, kana though both sides are: "if", "when", "once".
+    private static readonly string[] Conditions = ["\u306A\u3089", "\u308B\u3068", "\u308C\u3070", "\u305F\u3089"];
+
     // Opening brackets and quotes.
     private const string NeverLast = "\uFF08\u300C\u300E\u3010\u300A\u3008\u201C\u2018([+";
 
@@ -55,9 +58,27 @@ internal static class LineBreaks
         var (first, second) = (ScriptOf(before), ScriptOf(after));
         return before == ' ' || IsWide(before) && !char.IsLetterOrDigit(before) || NeverLast.Contains(after)
             || first == Script.Hiragana && second != Script.Hiragana && !InCompoundVerb(text, place)
+            || first == Script.Hiragana && second == Script.Hiragana && EndsCondition(text, place)
             || first is Script.Kanji && second is Script.Katakana && place >= 2 && ScriptOf(text[place - 2]) is Script.Kanji
             || first is Script.Katakana && second is Script.Kanji;
     }
+
+    private static bool EndsCondition(string text, int place)
+    {
+        foreach (var ending in Conditions)
+        {
+            if (place >= ending.Length && string.CompareOrdinal(text, place - ending.Length, ending, 0, ending.Length) == 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Where the script changes to one that starts a word: kanji, katakana or a number, not the kana that end one.</summary>
+    public static bool BeforeWord(char before, char after) =>
+        BetweenScripts(before, after) && ScriptOf(after) != Script.Hiragana && !NeverFirst.Contains(after);
 
     /// <summary>Where kanji, hiragana, katakana and the rest meet: the next best place inside a phrase.</summary>
     public static bool BetweenScripts(char before, char after) => ScriptOf(before) != ScriptOf(after);
@@ -86,6 +107,10 @@ internal static class LineBreaks
 
     /// <summary>The last place before <paramref name="end"/> between two Japanese phrases; 0 if there is none.</summary>
     public static int LastBetweenPhrases(string text, int end) => Last(text, end, BetweenPhrases);
+
+    /// <summary>The last place before <paramref name="end"/> where a Japanese word starts; 0 if there is none.</summary>
+    public static int LastBeforeWord(string text, int end) =>
+        Last(text, end, (before, after) => Allowed(before, after) && BeforeWord(before, after));
 
     private static int Last(string text, int end, Func<char, char, bool> allowed) =>
         Last(text, end, (text, place) => allowed(text[place - 1], text[place]));

@@ -6,6 +6,9 @@ internal sealed class TextLayout : IOwnedData
     /// <summary>Added to a space in a title, in font sizes: the outlines would close the gap between the words.</summary>
     private const float TitleWordGap = 0.08f;
 
+    /// <summary>The share of the width under which a Japanese line that ends at a phrase looks cut short.</summary>
+    private const float ShortestLine = 0.4f;
+
     public List<TextLine> Lines { get; } = [];
     public List<float> Advances { get; } = [];
     public float FontSize { get; private set; }
@@ -52,7 +55,7 @@ internal sealed class TextLayout : IOwnedData
     private int EndOfLine(string text, int start, float maxWidth)
     {
         // A Japanese phrase too long for the line is better cut where its script changes, as between a word and its kana.
-        var (width, lastBreak, lastPhrase, lastScript) = (0f, start, start, start);
+        var (width, lastBreak, lastPhrase, lastScript, lastWord) = (0f, start, start, start, start);
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
@@ -65,6 +68,7 @@ internal sealed class TextLayout : IOwnedData
                 lastBreak = i;
                 lastPhrase = !byPhrases || LineBreaks.BetweenPhrases(text, i) ? i : lastPhrase;
                 lastScript = !byPhrases || LineBreaks.BetweenScripts(text[i - 1], text[i]) ? i : lastScript;
+                lastWord = byPhrases && LineBreaks.BeforeWord(text[i - 1], text[i]) ? i : lastWord;
             }
 
             width += Advances[i] * FontSize;
@@ -73,6 +77,9 @@ internal sealed class TextLayout : IOwnedData
                 // In Japanese a cut inside a run of one script cuts a word, as a missing blank does elsewhere.
                 SplitsWord |= lastBreak == start || byPhrases && lastPhrase == start && lastScript == start;
                 var end = lastPhrase > start ? lastPhrase : lastScript > start ? lastScript : lastBreak;
+
+                // A short phrase such as "HP is" alone on a line reads as a gap: the line goes on to where the next word starts.
+                end = end > start && lastWord > end && WidthOf(start, end) < maxWidth * ShortestLine ? lastWord : end;
                 return end > start ? AvoidOrphan(text, start, end, maxWidth) : i;
             }
         }
@@ -81,12 +88,12 @@ internal sealed class TextLayout : IOwnedData
     }
 
     /// <summary>
-    /// A Chinese or Japanese character, or a short number such as "+3" after one, that would end a paragraph alone on its
+    /// A Chinese or Japanese character, or a short number such as "+30%" after one, that would end a paragraph alone on its
     /// line takes its neighbour along; in Japanese, the whole phrase before it, if that fits.
     /// </summary>
     private int AvoidOrphan(string text, int start, int lineEnd, float maxWidth)
     {
-        const int ShortNumber = 3;
+        const int ShortNumber = 5;
         var end = text.IndexOf('\n', lineEnd) is >= 0 and var newline ? newline : text.Length;
         var alone = LineBreaks.IsWide(text[lineEnd]) || LineBreaks.IsWide(text[lineEnd - 1]) && end - lineEnd <= ShortNumber;
         if (!alone || LineBreaks.LastBefore(text, end) != lineEnd)
@@ -94,8 +101,15 @@ internal sealed class TextLayout : IOwnedData
             return lineEnd;
         }
 
-        // Japanese keeps a phrase whole rather than send a neighbour along from the middle of a word.
+        // Japanese keeps a phrase whole rather than send a neighbour along from the middle of a word, unless that would
+        // leave the line before as short as the one it spares; then the neighbour goes from where a word starts.
         var earlier = byPhrases ? LineBreaks.LastBetweenPhrases(text, lineEnd) : LineBreaks.LastBefore(text, lineEnd);
+        if (byPhrases && earlier > start && WidthOf(start, earlier) < maxWidth * ShortestLine
+            && LineBreaks.LastBeforeWord(text, lineEnd) is var word && word > earlier && WidthOf(word, end) <= maxWidth)
+        {
+            return word;
+        }
+
         return earlier > start && WidthOf(earlier, end) <= maxWidth ? earlier : lineEnd;
     }
 

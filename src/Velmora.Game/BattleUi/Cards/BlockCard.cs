@@ -6,7 +6,7 @@ public abstract class BlockCard : Widget
     private const float Margin = 18;
     private const float ButtonHeight = 100;
     private const float ButtonRoom = ButtonHeight + 14;
-    private const float WellPadding = 12;
+    private const float WellPadding = 18;
     private const float TextGap = 8;
     private const float TitleType = 40;
     private const float TitleLineRoom = 40;
@@ -17,15 +17,18 @@ public abstract class BlockCard : Widget
     /// <summary>
     /// From the most generous to the most cramped. Cards shown together take the first that holds the texts of all of them,
     /// so that each line is the same size on every card; only a text that not even the last one holds shrinks, on its own card.
+    /// The type gives way before the picture does, so that a wordy language keeps the pictures of the others.
     /// </summary>
     private static readonly Layout[] Layouts =
     [
+        new(Picture: 280, Type: 36, LineSpacing: 1.15f),
+        new(Picture: 280, Type: 34, LineSpacing: 1.15f),
         new(Picture: 280, Type: 32, LineSpacing: 1.15f),
         new(Picture: 280, Type: 30, LineSpacing: 1.1f),
-        new(Picture: 240, Type: 30, LineSpacing: 1.1f),
-        new(Picture: 200, Type: 30, LineSpacing: 1.1f),
-        new(Picture: 200, Type: 28, LineSpacing: 1.1f),
-        new(Picture: 200, Type: 26, LineSpacing: 1.1f),
+        new(Picture: 280, Type: 28, LineSpacing: 1.1f),
+        new(Picture: 260, Type: 28, LineSpacing: 1.05f),
+        new(Picture: 240, Type: 26, LineSpacing: 1.1f),
+        new(Picture: 220, Type: 26, LineSpacing: 1.05f),
         new(Picture: 200, Type: 26, LineSpacing: 1),
         new(Picture: 160, Type: 26, LineSpacing: 1),
     ];
@@ -39,6 +42,7 @@ public abstract class BlockCard : Widget
     private static readonly Picture EventIcon = Art.Icon("uncertainty", Palette.Magic);
 
     private readonly float zoom;
+    private readonly bool isCompact;
     private readonly Image back;
     private readonly Image rays;
     private readonly Image ornament;
@@ -50,12 +54,16 @@ public abstract class BlockCard : Widget
     private readonly Label attr;
     private readonly Label basicDesc;
     private readonly Label desc;
+    private float textHeight;
 
-    /// <summary><paramref name="zoom"/> enlarges the picture and the texts, for a card that is wider than usual.</summary>
-    protected BlockCard(float width, float height, float zoom)
+    /// <summary>
+    /// <paramref name="zoom"/> enlarges the picture and the texts, for a card that is wider than usual. A compact card, one of a
+    /// row of slots, shows its block by picture, name and main effect at the sizes of a full card, and leaves out the rest.
+    /// </summary>
+    protected BlockCard(float width, float height, float zoom, bool isCompact = false)
         : base(width, height)
     {
-        this.zoom = zoom;
+        (this.zoom, this.isCompact) = (zoom, isCompact);
         var (top, inner) = (height / 2, width - 2 * Margin);
         var textWidth = inner - 2 * WellPadding * zoom;
         back = Add(Ui.Card(width, height));
@@ -64,7 +72,8 @@ public abstract class BlockCard : Widget
         type = Add(new Image(null, 54 * zoom, 54 * zoom), 46 * zoom - width / 2, top - 46 * zoom);
         star = Add(new Image(Icons.Star, 58 * zoom) { IsActive = false }, width / 2 - 46 * zoom, top - 46 * zoom);
         title = Add(Ui.Title("", TitleType * zoom, inner));
-        (title.Wraps, title.LineSpacing) = (true, 1);
+        // Names of one line start where the first line of a longer one does.
+        (title.Wraps, title.LineSpacing, title.VerticalAlign) = (true, 1, Align.Start);
         well = Add(Ui.Well(inner, 0));
         well.Pivot = Pivots.Top;
         attr = well.Add(Ui.Title("", AttrType * zoom, textWidth, Palette.Wind.Mid).FlushTop());
@@ -74,8 +83,8 @@ public abstract class BlockCard : Widget
 
         // It shows only while the button is folded away.
         var buttonY = Margin + ButtonHeight / 2 + 4 - top;
-        ornament = Add(new Image(Icons.Divider, 250) { Alpha = 0.5f }, 0, buttonY);
-        Button = Add(new TextButton("", MathF.Min(inner - 12, 380), ButtonHeight), 0, buttonY);
+        ornament = Add(new Image(Icons.Divider, MathF.Min(250, inner)) { Alpha = 0.5f }, 0, buttonY);
+        Button = Add(new TextButton("", isCompact ? width - 16 : MathF.Min(inner - 12, 380), ButtonHeight), 0, buttonY);
     }
 
     /// <summary>Null for an empty slot.</summary>
@@ -111,7 +120,7 @@ public abstract class BlockCard : Widget
         title.Text = block.BlockName;
         attr.Text = string.Join(",", block.Attr.Select(Local.GetBlockAttrText));
         basicDesc.Text = block.GetBasicDesc();
-        desc.Text = block.Desc;
+        desc.Text = isCompact ? "" : block.Desc;
         Arrange();
     }
 
@@ -149,6 +158,13 @@ public abstract class BlockCard : Widget
             }
         }
 
+        // Texts that leave room in every well sit in the middle of it, at the same height on every card.
+        var room = group.Min(card => card.well.Height - card.textHeight);
+        if (room > 0)
+        {
+            group.ForEach(card => card.Lower(room / 2));
+        }
+
         // A name that cannot be broken, such as one long Japanese word, shrinks to fit its line; the others follow it.
         var titleType = group.Min(card => card.title.ShownFontSize / card.zoom);
         foreach (var card in group)
@@ -156,6 +172,9 @@ public abstract class BlockCard : Widget
             card.title.FontSize = titleType * card.zoom;
         }
     }
+
+    /// <summary>The height that every one of these matched cards could lose and still hold its texts as they are laid out.</summary>
+    public static float SpareHeight(IEnumerable<BlockCard> cards) => cards.Min(card => card.well.Height - card.textHeight);
 
     /// <summary>For a card that will never show its button: the descriptions take its room.</summary>
     public void DropButton()
@@ -214,6 +233,7 @@ public abstract class BlockCard : Widget
     private void PlacePicture(float size, int titleLines)
     {
         var pictureTop = Height / 2 - 28 * zoom;
+        size = MathF.Min(size, Width - 2 * Margin);
         (icon.Size, rays.Size) = (new Vector2(size), new Vector2(size * 1.15f));
         icon.LocalY = rays.LocalY = pictureTop - size / 2;
         title.Height = (TitleMargin + titleLines * TitleLineRoom) * zoom;
@@ -236,11 +256,22 @@ public abstract class BlockCard : Widget
             used += label.PreferredHeight + TextGap;
         }
 
-        var fits = used - TextGap + WellPadding <= well.Height;
+        textHeight = used - TextGap + WellPadding;
+        var fits = textHeight <= well.Height;
 
         // What the last layout cannot hold shrinks within the well.
         desc.Height = well.Height + desc.LocalY - WellPadding / 2;
         return fits && basicFitsOneLine;
+    }
+
+    private void Lower(float by)
+    {
+        foreach (var label in new[] { attr, basicDesc, desc })
+        {
+            label.LocalY -= by;
+        }
+
+        desc.Height -= by;
     }
 
     private readonly record struct Layout(float Picture, float Type, float LineSpacing);

@@ -14,6 +14,11 @@ public sealed class BlockRewardSlotManager : BlockCard
     {
     }
 
+    private BlockRewardSlotManager(float width, float height, bool isCompact)
+        : base(width, height, zoom: 1, isCompact)
+    {
+    }
+
     public delegate void ClickDelegate(BlockRewardSlotManager sender, BaseBlock? block, string blockID, int currentUpgrade);
 
     public event ClickDelegate? OnPick;
@@ -44,14 +49,17 @@ public sealed class BlockRewardSlotManager : BlockCard
     /// <summary>The price on a <see cref="SlotType.DecideUpgrade"/> card; set it before <see cref="Init"/>.</summary>
     public int UpgradeCoin { get; set; }
 
-    /// <summary>A filled card of the block as it reads at that upgrade level.</summary>
-    public static BlockRewardSlotManager Of(BaseBlock block, SlotType slotType, int upgrade = 0)
+    /// <summary>A filled card of the block as it reads at that upgrade level; a shorter one has less room for its texts.</summary>
+    public static BlockRewardSlotManager Of(BaseBlock block, SlotType slotType, int upgrade = 0, float height = CardHeight)
     {
         block.InfoInit(upgrade);
-        var card = new BlockRewardSlotManager();
+        var card = new BlockRewardSlotManager(CardWidth, height, isCompact: false);
         card.Init(block, slotType, upgrade);
         return card;
     }
+
+    /// <summary>An empty compact card, for a row of slots that shows many at once: its texts stay as large as on a full card.</summary>
+    public static BlockRewardSlotManager Slot(float width, float height) => new(width, height, isCompact: true);
 
     public void Init(BaseBlock? block, SlotType slotType, int currentUpgrade)
     {

@@ -5,8 +5,11 @@ public sealed class ShowEquipedScript : Dialog
 {
     private const float CardScale = 0.96f;
     private const float SlideTime = 0.2f;
+    private const float CardGap = 12;
 
-    private readonly Grid cards = new(3, BlockRewardSlotManager.CardWidth, BlockRewardSlotManager.CardHeight - 14);
+    /// <summary>Room left under the longest text of a trimmed deck, so that it is not pressed against its well.</summary>
+    private const float SpareKept = 24;
+
     private readonly AudioSource audio;
     private readonly TextButton close;
 
@@ -17,7 +20,6 @@ public sealed class ShowEquipedScript : Dialog
         Scrim.Alpha = 0.8f;
         audio = Add(new AudioSource());
         Body.LocalY = -20;
-        Body.Add(new ScrollView(1010, 1590, cards), 0, 45);
         close = Body.Add(new TextButton(Local.GetCommonText(CommonText.Close), color: Palette.Violet) { Name = "Close" }, 0, -826);
     }
 
@@ -43,15 +45,30 @@ public sealed class ShowEquipedScript : Dialog
 
     private void Show(IEnumerable<(BaseBlock? Block, int Level)> deck)
     {
-        foreach (var (block, level) in deck)
+        List<(BaseBlock Block, int Level)> owned = [.. deck.Where(entry => entry.Block is not null).Select(entry => (entry.Block!, entry.Level))];
+
+        // A deck of short effects gets shorter cards rather than wells that are empty below their lines.
+        var height = BlockRewardSlotManager.CardHeight;
+        if (owned.Count > 0)
         {
-            if (block is not null)
-            {
-                cards.Add(BlockRewardSlotManager.Of(block, BlockRewardSlotManager.SlotType.OnlyShow, level)).SetScale(CardScale);
-            }
+            height -= MathF.Max(0, BlockCard.SpareHeight(Deal(owned, height)) - SpareKept);
         }
 
-        BlockCard.Match(cards.Children.OfType<BlockCard>());
+        var cards = new Grid(3, BlockRewardSlotManager.CardWidth, height * CardScale + CardGap);
+        foreach (var card in Deal(owned, height))
+        {
+            cards.Add(card).SetScale(CardScale);
+        }
+
+        Body.Add(new ScrollView(1010, 1590, cards), 0, 45);
         AudioHelper.PlayOneShot(audio, Sfx.Open, 1);
+    }
+
+    private static List<BlockRewardSlotManager> Deal(List<(BaseBlock Block, int Level)> deck, float height)
+    {
+        List<BlockRewardSlotManager> cards =
+            [.. deck.Select(entry => BlockRewardSlotManager.Of(entry.Block, BlockRewardSlotManager.SlotType.OnlyShow, entry.Level, height))];
+        BlockCard.Match(cards);
+        return cards;
     }
 }

@@ -42,8 +42,8 @@ public sealed class BlacksmithDetailManager : Dialog
 
         purse = Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", 260), -350, -836);
 
-        // Away from the list's close button, which a double click would hit next.
-        btnBack = Body.Add(new TextButton(Local.GetCommonText(CommonText.Back), 300, 104, Palette.Violet) { Name = "Back" }, 350, -836);
+        // Where every event keeps its way out; the list's close button, under it, waits a moment after a way back.
+        btnBack = Body.Add(new TextButton(Local.GetCommonText(CommonText.Back), 340, 104, Palette.Violet) { Name = "Back" }, 0, -836);
         btnBack.Clicked += Back;
         offer.BusyChanged += isBusy => btnBack.Interactable = !isBusy;
     }

@@ -4,6 +4,14 @@ namespace Velmora.Game;
 public sealed class BlacksmithEventManager : EventDialog
 {
     private const float CardScale = 0.94f;
+    private const int Columns = 3;
+    private const float ColumnPitch = 336;
+    private const float RowPitch = 750;
+
+    /// <summary>How long the close button ignores presses after the way back from a rune, which lies where it does.</summary>
+    private const float BackGuard = 0.4f;
+
+    private readonly TextButton close;
 
     public BlacksmithEventManager()
         : base(Local.GetEventText(EventText.R_Blacksmith), 1080, 1840)
@@ -11,7 +19,7 @@ public sealed class BlacksmithEventManager : EventDialog
         Body.Add(Ui.Title(Text(CommonText.SelectUpgrade), 44, 960), 0, 805);
         Body.Add(new ScrollView(1030, 1520, LoadBlock()), 0, 0);
         Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", 260), -350, -836);
-        Body.Add(new TextButton(Text(CommonText.Close), 340, 104, Palette.Violet) { Name = "Close" }, 0, -836).OnClick(Close);
+        close = Body.Add(new TextButton(Text(CommonText.Close), 340, 104, Palette.Violet) { Name = "Close" }, 0, -836).OnClick(Close);
     }
 
     protected override void OnCreated()
@@ -20,17 +28,19 @@ public sealed class BlacksmithEventManager : EventDialog
         this.PlayClipOneShot(Sfx.Door);
     }
 
-    private Grid LoadBlock()
+    /// <summary>Rows of three, the last one centred under the others.</summary>
+    private Column LoadBlock()
     {
-        var cards = new Grid(3, 336, 750);
-        foreach (var owned in Hero.OwnedBlocks.Where(block => block.BlockLv == 0))
+        List<BlockRewardSlotManager> cards = [.. Hero.OwnedBlocks.Where(block => block.BlockLv == 0).Select(LoadSlot)];
+        BlockCard.Match(cards);
+        var rows = new Column(RowPitch - BlockRewardSlotManager.CardHeight);
+        foreach (var chunk in cards.Chunk(Columns))
         {
-            cards.Add(LoadSlot(owned));
+            var row = rows.Add(new Row(ColumnPitch - BlockRewardSlotManager.CardWidth));
+            Array.ForEach(chunk, card => row.Add(card));
         }
 
-        BlockCard.Match(cards.Children.OfType<BlockCard>());
-
-        return cards;
+        return rows;
     }
 
     private BlockRewardSlotManager LoadSlot(PlayerOwnedBlock owned)
@@ -48,7 +58,12 @@ public sealed class BlacksmithEventManager : EventDialog
     {
         Body.IsActive = false;
         var detail = new BlacksmithDetailManager(owned, price);
-        detail.OnBack += () => Body.IsActive = true;
+        detail.OnBack += () =>
+        {
+            Body.IsActive = true;
+            close.Interactable = false;
+            After(BackGuard, () => close.Interactable = true);
+        };
         detail.OnClose += Close;
         Scene.Add(detail);
     }

@@ -5,12 +5,16 @@ public sealed partial class BattleUIManager
 {
     private const float Jitter = 0.5f;
 
+    /// <summary>The height of one line of experience gained, in world units.</summary>
+    private const float ExpLine = 0.5f;
+
     private static readonly Vector2 AboveBlock = new(0, 1.2f);
     private static readonly Vector2 ErrorPlace = new(0, -5);
 
     private readonly LinkMarks link;
     private readonly ActiveShowContainerScript preview;
     private readonly Label comboText;
+    private readonly List<Label> expGains = [];
 
     public void LinkSet(BaseBlock block) => link.Extend(block.Position);
 
@@ -113,12 +117,15 @@ public sealed partial class BattleUIManager
 
     private void ShowExpGain(int exp, Vector2 place)
     {
+        // A gain that lands while an earlier one still shows reads on the line under it.
+        expGains.RemoveAll(shown => !shown.Exists());
         var label = Hud.Add(Ui.Title($"+{exp} EXP", 36, color: Palette.Magic.Light));
-        label.Position = place;
+        label.Position = expGains.Count == 0 ? place : expGains[^1].Position - new Vector2(0, ExpLine);
         label.KeepInView(label.PreferredWidth);
+        expGains.Add(label);
         label.Scale = new Vector2(1, 0);
         label.ScaleYTo(1, 0.3f);
         label.ScaleYTo(0, 0.3f).Delay(0.8f);
-        label.Destroy(2);
+        label.Destroy(1.2f);
     }
 }

@@ -1,11 +1,16 @@
+using System.Globalization;
+
 namespace Velmora.Game;
 
-/// <summary>A boss's shout, stamped down the screen letter by letter.</summary>
+/// <summary>
+/// A boss's shout, stamped letter by letter: Chinese and Japanese down the screen, Latin letters across it, as each is read.
+/// </summary>
 public sealed class BigEffectTextScript : Widget
 {
     private const float LetterSize = 170;
     private const float LetterStep = 190;
     private const float TallestColumn = 1400;
+    private const float WidestRow = 1000;
     private const float FadeTime = 0.2f;
 
     private readonly AudioSource audio;
@@ -16,10 +21,43 @@ public sealed class BigEffectTextScript : Widget
     {
         Position = new Vector2(xpos, 0);
         var color = forceType == ForceType.CurseForce ? Palette.Blood.Mid : Color.White;
-        var step = MathF.Min(LetterStep, TallestColumn / title.Length);
-        var (size, top) = (LetterSize * step / LetterStep, (title.Length - 1) * step / 2);
-        var letters = title.Select((letter, i) => Add(Ui.Title($"{letter}", size, color: color.WithAlpha(0)), 0, top - i * step));
-        Start(Shout([.. letters]));
+        var letters = title.Select(letter => Add(Ui.Title($"{letter}", LetterSize, color: color.WithAlpha(0)))).ToList();
+        if (title.Any(letter => char.GetUnicodeCategory(letter) == UnicodeCategory.OtherLetter))
+        {
+            StackDown(letters);
+        }
+        else
+        {
+            LineUp(letters);
+        }
+
+        Start(Shout(letters));
+    }
+
+    private static void StackDown(List<Label> letters)
+    {
+        var step = MathF.Min(LetterStep, TallestColumn / letters.Count);
+        var top = (letters.Count - 1) * step / 2;
+        foreach (var (i, letter) in letters.Index())
+        {
+            (letter.FontSize, letter.LocalPosition) = (LetterSize * step / LetterStep, new Vector2(0, top - i * step));
+        }
+    }
+
+    // Letters keep their own widths, and the row keeps whole on the screen however near the edge the boss stands.
+    private void LineUp(List<Label> letters)
+    {
+        var widths = letters.Select(letter => letter.PreferredWidth).ToList();
+        var shrink = MathF.Min(1, WidestRow / widths.Sum());
+        var pen = -widths.Sum() * shrink / 2;
+        foreach (var (letter, width) in letters.Zip(widths))
+        {
+            (letter.FontSize, letter.LocalPosition) = (LetterSize * shrink, new Vector2(pen + width * shrink / 2, 0));
+            pen += width * shrink;
+        }
+
+        // The outlines and a little air besides.
+        this.KeepInView(widths.Sum() * shrink + LetterSize / 2);
     }
 
     private Routine Shout(List<Label> letters)

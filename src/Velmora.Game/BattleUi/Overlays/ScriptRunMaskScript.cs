@@ -8,6 +8,9 @@ public sealed class ScriptRunMaskScript : Canvas
     private const float BoardBottom = -750;
     private const float CellSize = 176;
 
+    // Over the kill count, which it hides whole while a target is being picked rather than crowding it.
+    private const float CancelY = -940;
+
     private readonly Widget targets;
     private readonly TextButton cancel;
     private IReadOnlyList<BaseBlock> blocks = [];
@@ -17,7 +20,7 @@ public sealed class ScriptRunMaskScript : Canvas
     {
         Add(Ui.Scrim(darkness: 0));
         targets = Add(new Widget());
-        cancel = Add(new TextButton(Local.GetCommonText(CommonText.Cancel), color: Palette.Violet) { Name = "Cancel" }, 0, -875);
+        cancel = Add(new TextButton(Local.GetCommonText(CommonText.Cancel), color: Palette.Violet) { Name = "Cancel" }, 0, CancelY);
     }
 
     public event Action<ScriptRunMaskScript>? OnCancel;

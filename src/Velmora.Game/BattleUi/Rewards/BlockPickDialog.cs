@@ -6,7 +6,9 @@ namespace Velmora.Game;
 /// <summary>New runes above the hero's slots of their quality: the player picks one and gives it a slot, or skips.</summary>
 public abstract class BlockPickDialog : EventDialog
 {
-    private const float MostSlotScale = 0.9f;
+    private const float WidestSlot = 300;
+    private const float NarrowestSlot = 190;
+    private const float SlotHeight = 540;
     private const float OfferSpacing = 342;
     private const float SlotGap = 8;
     private const float ShelfWidth = 1010;
@@ -20,7 +22,7 @@ public abstract class BlockPickDialog : EventDialog
     private readonly List<BlockRewardSlotManager> slots = [];
     private BlockRewardSlotManager? picked;
     private Node? selectedBorder;
-    private float slotScale = MostSlotScale;
+    private float slotScale = 1;
 
     protected BlockPickDialog(CommonText title, BlockQuality quality)
         : base(Text(title), 1080, 1840)
@@ -75,15 +77,15 @@ public abstract class BlockPickDialog : EventDialog
 
     private ScrollView SetEquiment()
     {
-        // Every slot is seen whole inside the frame: the more there are, the smaller they come.
+        // The slots share the frame's width, down to one at which their texts still read; past that the row scrolls.
         var count = Enumerable.Range(0, Hero.SlotsOf(quality)).Count(IsSlotOpen);
-        slotScale = MathF.Min(MostSlotScale, (ShelfWidth / Math.Max(1, count) - SlotGap) / CardWidth);
-        var spacing = CardWidth * slotScale + SlotGap;
-        var row = new Widget(count * spacing, CardHeight * slotScale);
+        var slotWidth = Math.Clamp(ShelfWidth / Math.Max(1, count) - SlotGap, NarrowestSlot, WidestSlot);
+        slotScale = MathF.Min(slotWidth / CardWidth, SlotHeight / CardHeight);
+        var spacing = slotWidth + SlotGap;
+        var row = new Widget(count * spacing, SlotHeight);
         for (var index = 0; index < count; index++)
         {
-            var card = row.Add(NewSlot(Hero.BlocksOf(quality).ElementAtOrDefault(index)), (index - (count - 1) / 2f) * spacing, 0);
-            card.SetScale(slotScale);
+            var card = row.Add(NewSlot(Hero.BlocksOf(quality).ElementAtOrDefault(index), slotWidth), (index - (count - 1) / 2f) * spacing, 0);
             slots.Add(card);
         }
 
@@ -92,9 +94,9 @@ public abstract class BlockPickDialog : EventDialog
         return new ScrollView(MathF.Min(ShelfWidth, row.Width), row.Height, row, isHorizontal: true);
     }
 
-    private BlockRewardSlotManager NewSlot(PlayerOwnedBlock? owned)
+    private BlockRewardSlotManager NewSlot(PlayerOwnedBlock? owned, float width)
     {
-        var card = new BlockRewardSlotManager();
+        var card = Slot(width, SlotHeight);
         owned?.BlockPrefab.InfoInit(owned.BlockLv);
         card.Init(owned?.BlockPrefab, CardMode.Equiped, 0);
         card.OnPlace += (_, _, _, _) => Slot_OnPlace(card);

@@ -4,6 +4,9 @@ namespace Velmora.Game;
 public sealed class LuckyWheel : Widget
 {
     private const float Diameter = 1040;
+
+    /// <summary>The odds are read at a glance across the wheel, as the prizes are.</summary>
+    private const float RateType = 40;
     private const float FieldRadius = 456;
     private const int Lamps = 24;
     private const float SpinTime = 8;
@@ -117,7 +120,7 @@ public sealed class LuckyWheel : Widget
         };
         prize.Add(new Image(picture, 112), 0, 38);
         prize.Add(Ui.Title(result.ScrollNum > 0 ? $"x{result.ScrollNum}" : $"{result.Coin}", 50), 0, -34);
-        var rate = prize.Add(Ui.Title(FormattableString.Invariant($"{result.Chance * 100:F1}%"), 30, color: Palette.GoldText), 0, -74);
+        var rate = prize.Add(Ui.Title(FormattableString.Invariant($"{result.Chance * 100:F1}%"), RateType, color: Palette.GoldText), 0, -86);
         rate.IsActive = false;
         rates.Add(rate);
     }

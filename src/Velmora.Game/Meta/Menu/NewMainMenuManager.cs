@@ -1,13 +1,14 @@
 namespace Velmora.Game;
 
 /// <summary>The main menu. Each time it opens, the saves are read afresh.</summary>
-public sealed class NewMainMenuManager : MenuScreen, ITipPlace
+public sealed class NewMainMenuManager : MenuScreen, ITipPlace, INoticePlace
 {
     private const string ParticlesTag = "MainBackPS";
     private const float TopY = 900;
     private const float DoorsY = -720;
     private const float DoorSpacing = 262;
     private const float TitleY = 40;
+    private const float DoorSize = 164;
 
     private readonly Canvas canvas;
 
@@ -17,6 +18,9 @@ public sealed class NewMainMenuManager : MenuScreen, ITipPlace
 
     /// <summary>On the parapet below the heroes, so that a tip covers none of their faces.</summary>
     public float TipY => TitleY + TitleArt.ParapetY;
+
+    /// <summary>Under the coins, the chest and the settings.</summary>
+    public float NoticeY => TopY - 210;
 
     protected override void OnCreated()
     {
@@ -85,10 +89,10 @@ public sealed class NewMainMenuManager : MenuScreen, ITipPlace
 
     private void AddDailyRewards()
     {
-        var sign = AddDoor("Sign", MenuText.DailySign, "calendar", -440, -410, size: 130);
+        var sign = AddDoor("Sign", MenuText.DailySign, "calendar", -430, -410);
         var maySign = !IsToday(User.LastSignDate) || User.SignType == SignManager.SignedOnce;
         HintPoint.Mark(sign.OnClick(() => LeaveFor(SceneHelper.SCENE_Sign)), maySign);
-        var wheel = AddDoor("Lucky", MenuText.LuckyWheel, "ship-wheel", 440, -410, size: 130);
+        var wheel = AddDoor("Lucky", MenuText.LuckyWheel, "ship-wheel", 430, -410);
         HintPoint.Mark(wheel.OnClick(() => LeaveFor(SceneHelper.SCENE_Lucky)), !IsToday(User.LastLuckyDate) || User.TodayLuckyNum > 0);
     }
 
@@ -99,10 +103,10 @@ public sealed class NewMainMenuManager : MenuScreen, ITipPlace
         credits.Face.Add(Ui.Title(Local.GetMenuText(MenuText.About), 36, 280, Palette.DimText));
     }
 
-    private IconButton AddDoor(string name, MenuText caption, string glyph, float x, float y, float size = 164)
+    private IconButton AddDoor(string name, MenuText caption, string glyph, float x, float y)
     {
         var text = Local.GetMenuText(caption).ToUpperInvariant();
-        return canvas.Add(new IconButton(Art.Icon(glyph, Palette.Gold), size, text) { Name = name }, x, y);
+        return canvas.Add(new IconButton(Art.Icon(glyph, Palette.Gold), DoorSize, text) { Name = name }, x, y);
     }
 
     private void Play()

@@ -14,7 +14,8 @@ public sealed class ExplorationInfoManager() : Canvas(Engine.Layer.Overlay)
     public void Init(string title, string desc)
     {
         // One that comes while others are showing goes under them.
-        var banner = Add(Ui.Panel(1020, 180), 0, TopY - Spacing * (Scene.FindAll<ExplorationInfoManager>().Count - 1));
+        var top = Scene.FindAll<INoticePlace>().Find(place => (place as Node).Exists())?.NoticeY ?? TopY;
+        var banner = Add(Ui.Panel(1020, 180), 0, top - Spacing * (Scene.FindAll<ExplorationInfoManager>().Count - 1));
         var hasDesc = desc.Length > 0;
         banner.Add(Ui.Glow(Palette.Gold.Mid.WithAlpha(0.6f), 240), -410, 0);
         banner.Add(new Image(hasDesc ? Icons.Scroll : AchievementRow.Trophy(3), 130), -410, 0);

@@ -12,7 +12,7 @@ public sealed class SettingSceneManager : MenuScreen
     private const float UnfoldTime = 0.15f;
 
     private static readonly LanguageModel[] Languages =
-        Array.ConvertAll(LanguageNames.Settings, entry => new LanguageModel(entry.Language, entry.Name));
+        Array.ConvertAll(LanguageNames.Choices, entry => new LanguageModel(entry.Language, entry.Name));
 
     private static readonly MenuText[] PowerModes = [MenuText.PerformancePowerMode, MenuText.MidPowerMode, MenuText.SavePowerMode];
     private static readonly MenuText[] Speeds = [MenuText.NormalSpeed, MenuText.QuickSpeed, MenuText.HighSpeed];

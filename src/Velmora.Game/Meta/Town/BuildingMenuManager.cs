@@ -15,9 +15,10 @@ public sealed class BuildingMenuManager : MenuScreen
         var town = Global.BuildingList;
         foreach (var (building, place) in town.Zip(Drawings.TownPlots))
         {
-            // A building that is neither saved nor open to be built leaves its plot empty.
+            // A building that is neither saved nor open to be built cannot be chosen: its plot says what opens it.
             if (!Game.UserInfo.BuildingList.ContainsKey(building.Type) && !building.CheckEnable(town))
             {
+                plots.Add(page.Add(new TownPlot(building, NeedsOf(building, town)), place.X, place.Y));
                 continue;
             }
 
@@ -36,6 +37,12 @@ public sealed class BuildingMenuManager : MenuScreen
     }
 
     protected override void OnLeaving() => this.PlayClipOneShot(Sfx.Door);
+
+    private static string NeedsOf(BuildingBase building, IEnumerable<BuildingBase> town)
+    {
+        var (type, level) = building.Requirement!.Value;
+        return string.Format(Local.GetCaptionText(CaptionText.BuildingNeeds), town.First(other => other.Type == type).GetName(), level);
+    }
 
     private void SelectBuilding(BuildingBase building)
     {

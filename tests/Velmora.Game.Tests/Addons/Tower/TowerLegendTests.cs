@@ -20,7 +20,8 @@ public sealed class TowerLegendTests
         var names = entries.ConvertAll(entry => entry.Find<Label>()!);
         var pictures = entries.ConvertAll(entry => WorldRect(entry.Find<Image>()!));
 
-        Assert.Equal(6, entries.Count);
+        Assert.Equal(9, entries.Count);
+        Assert.Equal(9, entries.Select(entry => entry.Find<Image>()!.Picture).Distinct().Count());
         Assert.All(names, name => Assert.Equal(name.FontSize, name.ShownFontSize));
         Assert.All(names, name => Assert.All(pictures, picture => Assert.True(picture.Intersect(TextRect(name)) is { Width: 0 } or { Height: 0 })));
     }

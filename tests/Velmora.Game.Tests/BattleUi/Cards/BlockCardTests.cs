@@ -80,5 +80,32 @@ public sealed class BlockCardTests : IDisposable
         Assert.All(slots, slot => Assert.Equal(WorldRect(slot), WorldRect(slot).Intersect(frame)));
     }
 
+    /// <summary>Cards shown small, as the chest's row of slots and the deck, still print every line at a size that reads.</summary>
+    [Theory]
+    [InlineData(Language.English, false)]
+    [InlineData(Language.Janpanese, false)]
+    [InlineData(Language.English, true)]
+    public void NoTextOnACardIsShownSmallerThanTheSmallestReadableSize(Language language, bool isDeck)
+    {
+        session.Game.Config.CurrentLanguage = language;
+        _ = new BattleSession(session);
+        var hero = session.Game.PlayerInfo;
+        while (hero.NormalBlocks.Count < Global.NormalSlotMax - 1)
+        {
+            hero.AddBlock("2-15");
+        }
+
+        Dialog dialog = isDeck ? Scene.Add(new ShowEquipedScript()) : Scene.Add(new BlockRewardManager(BlockQuality.Normal));
+        (dialog as ShowEquipedScript)?.ShowOwnd();
+        session.Run(0.5f);
+
+        var scale = dialog.Body.WorldScale.Y;
+        var shown = dialog.FindAll<BlockCard>().SelectMany(card => card.FindAll<Label>())
+            .Where(label => label.Text.Trim().Length > 0 && label.Exists() && label.WorldScale.Y > 0)
+            .Select(label => (label.Text, Size: label.ShownFontSize * label.WorldScale.Y / scale)).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, text => Assert.True(text.Size >= Label.SmallestFontSize - 0.01f, $"\"{text.Text}\" is shown at {text.Size}."));
+    }
+
     private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));
 }

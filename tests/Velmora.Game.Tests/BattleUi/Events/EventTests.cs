@@ -227,6 +227,27 @@ public sealed class EventTests : IDisposable
         Assert.Equal((coinsLeft, nextPrice), (Hero.Coin, Hero.UpgradeCoinOrigin));
     }
 
+    /// <summary>The way back from a rune lies where the list's way out does, as in every event.</summary>
+    [Fact]
+    public void ADoubleClickOnTheBlacksmithsBackLeavesTheListOpen()
+    {
+        Hero.Coin = 120;
+        battle.WalkOnto<BlacksmithManager>();
+        var list = session.WaitFor<BlacksmithEventManager>();
+        session.Click("Select");
+        var back = Session.PlaceOf(Session.ReachableButtons().Single(button => button.Name == "Back"));
+        session.Runtime.Input.Click(back);
+        session.Run(0.15f);
+        session.Runtime.Input.Click(back);
+        session.Run(0.5f);
+
+        Assert.False(list.IsOver);
+        Assert.Equal(back, Session.PlaceOf(Session.ReachableButtons().Single(button => button.Name == "Close")));
+        session.Click("Close");
+        WaitForTurn();
+        Assert.True(list.IsOver);
+    }
+
     [Fact]
     public void TheBlacksmithsAnvilRingsAtTheFirstOfThreeBlowsAlone()
     {

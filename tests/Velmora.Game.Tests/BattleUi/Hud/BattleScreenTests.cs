@@ -52,6 +52,23 @@ public sealed class BattleScreenTests : IDisposable
         Assert.All(gaps, gap => Assert.True(gap.X > 0 || gap.Y > 0));
     }
 
+    [Fact]
+    public void ExperienceGainedTogetherReadsLineUnderLine()
+    {
+        for (var i = 0; i < 4; i++)
+        {
+            battle.Battle.battleUIManager.AddExp(1);
+        }
+
+        Session.Run(1.3f);
+
+        var boxes = Hud.FindAll<Label>().Where(label => label.Text.EndsWith(" EXP", StringComparison.Ordinal) && label.Exists())
+            .Select(label => Rect.Around(label.Position * View.CanvasUnitsPerWorldUnit, new Vector2(label.PreferredWidth, label.ShownFontSize)))
+            .ToList();
+        Assert.Equal(4, boxes.Count);
+        Assert.All(boxes.SelectMany((one, index) => boxes.Take(index).Select(one.Intersect)), both => Assert.Equal(0, both.Width * both.Height));
+    }
+
     [Theory]
     [InlineData("Config")]
     [InlineData("Deck")]
@@ -216,6 +233,21 @@ public sealed class BattleScreenTests : IDisposable
 
         Array.ForEach([skull, battle.Player, battle.At(4, 4)], block => Session.Click(block));
         Assert.Equal([battle.At(4, 4)], chosen);
+    }
+
+    [Fact]
+    public void TheTargetPickersCancelHidesTheKillCountWholeOrLeavesItClear()
+    {
+        Hud.Kills.Text = $"{Local.GetCommonText(CommonText.Killed)} 999";
+        var picker = Scene.Add(new ScriptRunMaskScript());
+        picker.Init(battle.Battle);
+        picker.Run(includeEnemy: true, includePlayer: false);
+        Session.Run(0.5f);
+
+        var cancel = picker.FindAll<TextButton>().Single(button => button.Name == "Cancel");
+        var kills = Rect.Around(Hud.Kills.Position, new Vector2(Hud.Kills.PreferredWidth, Hud.Kills.PreferredHeight) / View.CanvasUnitsPerWorldUnit);
+        var covered = Rect.Around(cancel.Position, cancel.Size / View.CanvasUnitsPerWorldUnit).Intersect(kills);
+        Assert.True(covered.Size == kills.Size || covered.Width * covered.Height == 0, $"{covered} of {kills}");
     }
 
     [Theory]

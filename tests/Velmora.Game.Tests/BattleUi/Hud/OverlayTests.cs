@@ -76,4 +76,23 @@ public sealed class OverlayTests : IDisposable
         RunFor(0.2f);
         Assert.True(isOver);
     }
+
+    [Theory]
+    [InlineData("DOOM!", 3, false)]
+    [InlineData("DOOM!", -3, false)]
+    [InlineData("万象灭绝斩", 3, true)]
+    public void ABattleCryRunsAcrossInLatinLettersAndDownInChinese(string cry, float x, bool isColumn)
+    {
+        var shout = Scene.FindAll<BattleHud>().Single().Add(new BigEffectTextScript());
+        shout.Init(cry, ForceType.CurseForce, x);
+        RunFor(3);
+
+        var letters = shout.FindAll<Label>();
+        Assert.Equal(cry, string.Concat(letters.Select(letter => letter.Text)));
+        var (across, down) = (letters.Select(letter => letter.Position.X), letters.Select(letter => letter.Position.Y));
+        Assert.True(isColumn ? across.Distinct().Count() == 1 : down.Distinct().Count() == 1);
+        Assert.Equal(isColumn ? down.OrderDescending() : across.Order(), isColumn ? down : across);
+        var halfWidth = letters.Max(letter => letter.PreferredWidth) / 2 / View.CanvasUnitsPerWorldUnit;
+        Assert.All(across, place => Assert.InRange(MathF.Abs(place) + halfWidth, 0, View.HalfWidth));
+    }
 }

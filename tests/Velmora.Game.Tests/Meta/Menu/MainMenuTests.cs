@@ -226,6 +226,24 @@ public sealed class MainMenuTests
         Assert.True(Clear(WorldRect(tip), WorldRect((Widget)Scene.Find("Start")!)), "The tip covers the Start button.");
     }
 
+    [Fact]
+    public void NoticesLeaveTheTopBarInSightAndTheDailyDoorsMatchTheRowBelow()
+    {
+        using var session = new Session(new SessionOptions { Launch = new() { Channel = GameChannel.Quendo } });
+        session.Open(SceneHelper.SCENE_MainMenu);
+        session.Game.ShowExploTip("Method of scroll acquisition: Scrolling of Incineration", "Can be acquired by defeating the Inferno Dragon");
+        session.Game.ShowExploTip("Achievement earned: Lord of Flames", "");
+        session.Run(0.5f);
+
+        var banners = Scene.FindAll<ExplorationInfoManager>().Select(notice => WorldRect(notice.Find<Image>()!)).ToList();
+        Widget[] bar = [Scene.Find<Purse>()!, Scene.Find<GameChestManager>()!, (Widget)Scene.Find("Settings")!];
+        Assert.Equal(2, banners.Count);
+        Assert.All(banners, banner => Assert.All(bar, item => Assert.True(Clear(banner, WorldRect(item)), $"A notice covers {item.Name}.")));
+
+        var doors = new[] { "Sign", "Lucky", "Achievements" }.Select(name => WorldRect((Widget)Scene.Find(name)!).Size).ToList();
+        Assert.All(doors[..2], door => Assert.True(Vector2.Distance(door, doors[2]) < 0.001f, $"{door} against {doors[2]}"));
+    }
+
     private static bool Clear(Rect one, Rect other) => one.Intersect(other) is not { Width: > 0, Height: > 0 };
 
     private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));

@@ -31,7 +31,7 @@ public sealed class TownTests
     [InlineData("WoodHouse:1", "WoodHouse Bonfire Blacksmith")]
     [InlineData("WoodHouse:1 WorkStation:1", "WoodHouse Bonfire Blacksmith WorkStation")]
     [InlineData("WoodHouse:3 Blacksmith:2", "WoodHouse Bonfire Blacksmith WishFountion TrainingDummy WorkStation")]
-    public void OnlyBuildingsThatStandOrCanBeBuiltHaveAPlot(string levels, string plots)
+    public void OnlyBuildingsThatStandOrCanBeBuiltCanBeChosenAndTheRestSayWhatOpensThem(string levels, string plots)
     {
         using var session = new Session();
         session.Game.UserInfo.BuildingList = levels.Split(' ', StringSplitOptions.RemoveEmptyEntries)
@@ -40,8 +40,12 @@ public sealed class TownTests
 
         session.Open(SceneHelper.SCENE_Building);
 
-        Assert.Equal(plots, string.Join(' ', Scene.FindAll<TownPlot>().Select(plot => plot.Name)));
-        Assert.All(Scene.FindAll<TownPlot>(), plot => Assert.True(plot.Enabled));
+        var all = Scene.FindAll<TownPlot>();
+        var (open, locked) = (all.FindAll(plot => plot.Interactable), all.FindAll(plot => !plot.Interactable));
+        Assert.Equal(plots, string.Join(' ', open.Select(plot => plot.Name)));
+        Assert.All(open, plot => Assert.True(plot.Enabled));
+        Assert.Equal(Global.BuildingList.Count, open.Count + locked.Count);
+        Assert.All(locked, plot => Assert.Contains(plot.FindAll<Label>(), label => label.Text.StartsWith("Needs ", StringComparison.Ordinal)));
     }
 
     [Theory]

@@ -19,9 +19,10 @@ internal sealed class EventShots : IShots
             battle.LayOut(kinds);
             studio.Run(1);
         }),
-        Event<BonfireManager>("bonfire", GameChannel.Corvesk, studio => studio.Strip(3, 2)),
+        // Each line folds away before the next: the moments are picked where a line stands whole.
+        Event<BonfireManager>("bonfire", GameChannel.Corvesk, studio => SnapAt(studio, 1, 3.2f, 6)),
         Event<WishingFountainManager>("fountain", GameChannel.Corvesk, studio => studio.Strip(2, 1.2f)),
-        Event<TrainingDummyManager>("dummy", GameChannel.Quendo, studio => studio.Strip(3, 0.75f)),
+        Event<TrainingDummyManager>("dummy", GameChannel.Quendo, studio => SnapAt(studio, 0.75f, 1.15f, 2.25f)),
         Event<ADPotionManager>("potion", GameChannel.Corvesk, studio => studio.Run(1)),
         Event<BlacksmithManager>("blacksmith", GameChannel.Corvesk, Forge),
         Event<BlacksmithManager>("blacksmith-video", GameChannel.Quendo, Forge),
@@ -73,6 +74,17 @@ internal sealed class EventShots : IShots
             battle.WalkOnto<T>();
             play(studio);
         });
+
+    private static void SnapAt(Studio studio, params float[] moments)
+    {
+        var now = 0f;
+        foreach (var moment in moments)
+        {
+            studio.Run(moment - now);
+            studio.Snap();
+            now = moment;
+        }
+    }
 
     private static void PickFirst(Studio studio)
     {

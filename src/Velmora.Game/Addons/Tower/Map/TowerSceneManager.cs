@@ -6,21 +6,26 @@ public sealed class TowerSceneManager : MenuScreen
     private const float ChoiceTime = 0.3f;
     private const float PathWidth = 14;
     private const float LegendWidth = 1030;
-    private const float LegendTextX = 86;
+    private const float LegendTextX = 80;
+    private const float LegendRow = 64;
 
     private static readonly float[] LegendColumns = [246, 356, 428];
 
     private static readonly Picture PathPicture = Picture.Of(
         48, 16, Shape.Box(new Rect(0, 0, 48, 16)).Fill(Palette.Ink), Shape.Box(new Rect(0, 3, 48, 10)).Fill(Color.White));
 
-    private static readonly (TowerText Text, SlotType Type)[] Legend =
+    /// <summary>The six kinds of point, then the marks that the map puts on battles: elite, boss and the star of a hard one.</summary>
+    private static readonly Func<(string Name, Picture Picture)>[] Legend =
     [
-        (TowerText.Battle, SlotType.Enemy),
-        (TowerText.Blacksmith, SlotType.BlackSmith),
-        (TowerText.Bonfire, SlotType.Bonfire),
-        (TowerText.Chest, SlotType.Chest),
-        (TowerText.Dummy, SlotType.Dummy),
-        (TowerText.Spring, SlotType.Spring),
+        () => Kind(TowerText.Battle, SlotType.Enemy),
+        () => Kind(TowerText.Blacksmith, SlotType.BlackSmith),
+        () => Kind(TowerText.Bonfire, SlotType.Bonfire),
+        () => Kind(TowerText.Chest, SlotType.Chest),
+        () => Kind(TowerText.Dummy, SlotType.Dummy),
+        () => Kind(TowerText.Spring, SlotType.Spring),
+        () => (Local.GetCaptionText(CaptionText.LegendElite), TowerStageHelper.GetSlotSprite(SlotType.EliteEnemy)),
+        () => (Local.GetCaptionText(CaptionText.LegendBoss), TowerStageHelper.GetSlotSprite(SlotType.Boss)),
+        () => (Local.GetCaptionText(CaptionText.LegendHardFight), Icons.Star),
     ];
 
     private readonly List<AreaButtonScript> cellList = [];
@@ -38,7 +43,7 @@ public sealed class TowerSceneManager : MenuScreen
 
         Add(new Scenery(Backdrop.Tower));
         var page = AddPage(Local.GetStageText(Game.PlayerInfo.Stage), SceneHelper.SCENE_MainMenu);
-        page.Add(new Image(Art.Panel(Palette.Panel, Palette.Gold), 1040, 1620) { Opacity = 0.82f }, 0, 10);
+        page.Add(new Image(Art.Panel(Palette.Panel, Palette.Gold), 1040, 1590) { Opacity = 0.82f }, 0, 25);
         AddLegend(page);
 
         var top = Tower.Points.Where(point => point.Status == Point.PointStatus.Finished).MaxBy(point => point.Y);
@@ -46,25 +51,30 @@ public sealed class TowerSceneManager : MenuScreen
         cellList.ForEach(cell => OpenOrMark(cell, top));
     }
 
-    /// <summary>Two rows of three: each column is as wide as its longest name needs, so that no name shrinks.</summary>
+    /// <summary>Rows of three: each column is as wide as its longest name needs, so that no name shrinks.</summary>
     private static void AddLegend(Page page)
     {
-        var well = page.Add(Ui.Well(LegendWidth, 164), 0, -896);
+        var rows = Legend.Length / LegendColumns.Length;
+        var well = page.Add(Ui.Well(LegendWidth, rows * LegendRow + 16), 0, -882);
         var left = -LegendWidth / 2;
         for (var column = 0; column < LegendColumns.Length; column++)
         {
             var width = LegendColumns[column];
-            for (var row = 0; row < 2; row++)
+            for (var row = 0; row < rows; row++)
             {
-                var (text, type) = Legend[row * LegendColumns.Length + column];
-                var entry = well.Add(new Widget(width, 74) { Name = "LegendEntry" }, left + width / 2, row == 0 ? 37 : -37);
-                entry.Add(new Image(TowerStageHelper.GetSlotSprite(type), 66), -width / 2 + 44, 0);
-                entry.Add(Ui.Title(Local.GetTowerText(text), 36, width - LegendTextX - 8).FlushLeft(), -width / 2 + LegendTextX, 0);
+                var (name, picture) = Legend[row * LegendColumns.Length + column]();
+                var y = ((rows - 1) / 2f - row) * LegendRow;
+                var entry = well.Add(new Widget(width, LegendRow) { Name = "LegendEntry" }, left + width / 2, y);
+                entry.Add(new Image(picture, 58), -width / 2 + 42, 0);
+                entry.Add(Ui.Title(name, 34, width - LegendTextX - 8).FlushLeft(), -width / 2 + LegendTextX, 0);
             }
 
             left += width;
         }
     }
+
+    private static (string Name, Picture Picture) Kind(TowerText text, SlotType type) =>
+        (Local.GetTowerText(text), TowerStageHelper.GetSlotSprite(type));
 
     /// <summary>The way that was walked is gold, the ways that are open are bright, and those left behind are dim.</summary>
     private static Color PathColor(Point from, Point to, Point? top)

@@ -47,4 +47,8 @@ public enum CaptionText
     SuperFrostBreath,
     ExecutionerCry,
     RafflesiaCry,
+    BuildingNeeds,
+    LegendElite,
+    LegendBoss,
+    LegendHardFight,
 }

@@ -50,5 +50,9 @@ public static class CaptionTexts
         { CaptionText.SuperFrostBreath, "BLIZZARD", "超.冰霜吐息", "超・氷の吐息" },
         { CaptionText.ExecutionerCry, "FIRE!", "旗舰炮击", "旗艦砲撃" },
         { CaptionText.RafflesiaCry, "VENOM!", "剧毒大王连射", "猛毒王の連射" },
+        { CaptionText.BuildingNeeds, "Needs {0} Lv {1}", "需要{0}达到{1}级", "{0}レベル{1}で解放" },
+        { CaptionText.LegendElite, "Elite", "精英", "エリート" },
+        { CaptionText.LegendBoss, "Boss", "首领", "ボス" },
+        { CaptionText.LegendHardFight, "Hard Battle", "苦战", "強敵" },
     };
 }
