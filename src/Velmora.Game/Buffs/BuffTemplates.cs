@@ -21,7 +21,21 @@ public static class BuffTemplates
         }
         else
         {
-            carrier.AddBuff(buff, focus: false);
+            carrier.Offer(buff);
+        }
+    }
+
+    /// <summary>
+    /// Hands a buff made for this block to it. A full block refuses it and leaves it with us, and as it was made for this block
+    /// alone it goes at once rather than linger in the scene.
+    /// </summary>
+    public static void Offer(this BaseBlock carrier, BuffBase buff)
+    {
+        var isFull = carrier.LiveBuffs.Count() >= BaseBlock.MaxBuffs;
+        carrier.AddBuff(buff, focus: false);
+        if (isFull && buff.Exists() && !carrier.BuffList.Contains(buff))
+        {
+            buff.Destroy();
         }
     }
 }

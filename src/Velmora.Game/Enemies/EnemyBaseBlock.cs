@@ -195,7 +195,7 @@ public abstract partial class EnemyBaseBlock : BaseBlock
     protected T Gain<T>(int tag = 0, int rounds = BuffBase.Endless) where T : BuffBase, new()
     {
         var buff = Template.Of<T>().Create(this, rounds, tag);
-        AddBuff(buff, focus: false);
+        this.Offer(buff);
         return buff;
     }
 

@@ -149,7 +149,7 @@ public sealed partial class BattleCombatManager
         Hero.DirectWound(enemy, Battle.Player, acceptEffect, resultType, attack.Damage);
 
     private void RunBuffAfterEffect(BlockActiveModel hit, EnemyBaseBlock enemy) =>
-        BuffsFor(BuffModel.Target.Target, hit).ForEach(entry => enemy.AddBuff(CreateBuff(entry, enemy)));
+        BuffsFor(BuffModel.Target.Target, hit).ForEach(entry => enemy.Offer(CreateBuff(entry, enemy)));
 
     private void EnemyRunBuffAfterEffect(BlockActiveModel attack) =>
         BuffsFor(BuffModel.Target.Target, attack).ForEach(entry => Hero.AddBuff(CreateBuff(entry, Battle.Player), Battle));
@@ -185,6 +185,6 @@ public sealed partial class BattleCombatManager
         var flames = new BuffModel { Buff = burn, Tag = FireNovaTag, Round = FireNovaRounds };
         BlockHelper.SearchNature(Battle.Blocks)
             .FindAll(rune => BlockHelper.ManhattanDistance(rune.BattlePos, Battle.Player.BattlePos) <= FireNovaReach)
-            .ForEach(rune => rune.AddBuff(CreateBuff(flames, rune)));
+            .ForEach(rune => rune.Offer(CreateBuff(flames, rune)));
     }
 }

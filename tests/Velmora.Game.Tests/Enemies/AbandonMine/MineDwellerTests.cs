@@ -61,6 +61,26 @@ public sealed class MineDwellerTests : Arena
     }
 
     [Fact]
+    public void AWolfThatCarriesFourBuffsHowlsWithoutTheGazeAndNoIconIsLeftBehind()
+    {
+        var wolf = Awake<WolfManager>(3, 3);
+        BuffBase[] kinds =
+        [
+            Template.Of<BurnBuffScript>(), Template.Of<BlockBuffScript>(),
+            Template.Of<ObstructBuffScript>(), Template.Of<BeePoisonBuffScript>(),
+        ];
+        Array.ForEach(kinds, kind => kind.GiveTo(wolf, rounds: 3));
+
+        var howl = Template.Of<WolfDeathGazeEffectScript>().Spawn();
+        howl.Init(wolf, Player, Battle.Blocks);
+        howl.Run(true, WoundResultType.Normal);
+        Session.Run(howl.TotalTime + 0.05f);
+
+        Assert.False(BlockHelper.HasBuff<WolfGazeBuffScript>(wolf));
+        Assert.Empty(Scene.FindAll<WolfGazeBuffScript>());
+    }
+
+    [Fact]
     public void TheWolfCalmsDownAfterOneTurnOfFruitlessHunting()
     {
         var wolf = Awake<WolfManager>(5, 7);

@@ -100,6 +100,10 @@ public sealed class HunterPowerTests : HunterArena
         Assert.Contains(TextsOf(dialog), text => text.Contains("within 2 grids"));
         Assert.False(dialog.CanOperat);
 
+        // Over the dialog's own shade the bullet only dims the screen a little more.
+        var shade = dialog.Find<BulletDetailShowScript>()!.Scrim;
+        Assert.Equal(107 / 255f, shade.Alpha * shade.Opacity, 0.01f);
+
         Session.Click(dialog.Find<BulletDetailShowScript>()!.Find<TextButton>()!);
         Session.Run(0.5f);
         Assert.True(dialog.CanOperat && dialog.Exists());
