@@ -115,10 +115,13 @@ public sealed class SaveBatch
     /// <summary>The text that the file is to have, where it is not on the disk yet.</summary>
     internal static string? FindHeld(string path) => Current.texts?.GetValueOrDefault(path) ?? Current.unsaved.GetValueOrDefault(path);
 
-    /// <summary>Writes one file, with whatever earlier saves could not write.</summary>
+    /// <summary>
+    /// Writes one file, a save with whatever earlier saves could not write. A file beside the saves belongs to no batch, so
+    /// a list of the last one that cannot be used does not hold it up.
+    /// </summary>
     internal static bool Save(string path, string text) => IsSave(path)
         ? Store(new Dictionary<string, string> { [path] = text })
-        : Told(Finish() && FileHelper.WriteBeside(path, text) && FileHelper.Attempt($"write {path}", files => files.Move(path + FileHelper.TemporarySuffix, path)));
+        : Told(FileHelper.WriteBeside(path, text) && FileHelper.Attempt($"write {path}", files => files.Move(path + FileHelper.TemporarySuffix, path)));
 
     private static bool IsSave(string path) => SavePaths.Contains(path);
 

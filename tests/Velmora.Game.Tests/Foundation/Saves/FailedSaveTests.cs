@@ -149,6 +149,20 @@ public sealed class FailedSaveTests : IDisposable
     }
 
     [Fact]
+    public async Task AListThatCanBeNeitherUsedNorSetAsideHoldsUpNeitherASaveNorAFileBesideTheSaves()
+    {
+        var list = UserData.dirpath + "/pending.list";
+        var installId = Device.DataFolder + "/install.id";
+        Disk.Write(list, "garbage");
+        files.Locked.Add(list);
+        Disk.Delete(installId);
+
+        Assert.True(await AfterRestart(() => UserData.SaveConfig(new ConfigModel { NeedMusic = false }), files));
+        Assert.True(Disk.Exists(installId));
+        Assert.False(await AfterRestart(() => UserData.GetConfig().NeedMusic, files));
+    }
+
+    [Fact]
     public async Task WhatAFullDiskLeftHalfWrittenIsClearedByTheFirstSaveOfTheNextStart()
     {
         Disk.Write(UserData.dirpath + "/Ladder.sav.unreadable", "kept");
