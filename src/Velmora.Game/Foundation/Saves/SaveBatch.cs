@@ -121,7 +121,11 @@ public sealed class SaveBatch
     /// </summary>
     internal static bool Save(string path, string text) => IsSave(path)
         ? Store(new Dictionary<string, string> { [path] = text })
-        : Told(FileHelper.WriteBeside(path, text) && FileHelper.Attempt($"write {path}", files => files.Move(path + FileHelper.TemporarySuffix, path)));
+        : Told(FileHelper.Attempt($"write {path}", files =>
+        {
+            Rewrite(files, path + FileHelper.TemporarySuffix, text);
+            files.Move(path + FileHelper.TemporarySuffix, path);
+        }));
 
     private static bool IsSave(string path) => SavePaths.Contains(path);
 
@@ -285,7 +289,10 @@ public sealed class SaveBatch
         return isStored;
     }
 
-    /// <summary>A file that nothing names is made anew, so that one left without any rights stands in no one's way.</summary>
+    /// <summary>
+    /// A file that nothing names is made anew, so that one left without any rights, or a pipe that would hold the write up
+    /// until someone read it, stands in no one's way.
+    /// </summary>
     private static void Rewrite(IFileStore files, string path, string text)
     {
         if (files.Exists(path))
