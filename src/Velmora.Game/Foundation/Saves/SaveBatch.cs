@@ -196,21 +196,28 @@ public sealed class SaveBatch
     {
         var unsaved = Current.unsaved;
         Finish();
+        var earlier = new Dictionary<string, string>(unsaved);
         var batch = new Dictionary<string, string>(own);
-        foreach (var (path, text) in unsaved)
+        foreach (var (path, text) in earlier)
         {
             batch.TryAdd(path, text);
         }
 
         unsaved.Clear();
-        if (!Write(batch))
+        var held = Write(batch) ? [] : batch;
+
+        // A text of an earlier save that cannot be written holds up no save of other files. It stays held for the next.
+        if (held.Count > own.Count && !own.Keys.Any(earlier.ContainsKey) && Write(own))
         {
-            foreach (var (path, text) in batch)
-            {
-                unsaved[path] = text;
-            }
+            held = earlier;
         }
-        else if (unsaved.Count == 0)
+
+        foreach (var (path, text) in held)
+        {
+            unsaved[path] = text;
+        }
+
+        if (unsaved.Count == 0)
         {
             CleanUp();
         }
@@ -249,6 +256,12 @@ public sealed class SaveBatch
             }
 
             beside[path] = waiting;
+        }
+
+        // What waits from an earlier batch and is not in this one stays named.
+        foreach (var (path, waiting) in Current.listed)
+        {
+            beside.TryAdd(path, waiting);
         }
 
         var isStored = StoreList(beside);
