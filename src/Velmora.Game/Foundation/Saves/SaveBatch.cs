@@ -285,10 +285,18 @@ public sealed class SaveBatch
     /// <summary>Stores the list of the files that wait, by the save each is meant for.</summary>
     private static bool StoreList(Dictionary<string, string> waiting)
     {
+        // Whatever stands where the list is written and cannot be removed, such as a folder, is set aside, or no batch
+        // could be stored again.
+        var temporary = ListPath + FileHelper.TemporarySuffix;
+        if (Device.Files.Exists(temporary) && !FileHelper.Attempt($"remove {temporary}", files => files.Delete(temporary)))
+        {
+            FileHelper.SetAside(temporary, $"{temporary} cannot be removed");
+        }
+
         var isStored = FileHelper.Attempt("store the list of a save", files =>
         {
-            Rewrite(files, ListPath + FileHelper.TemporarySuffix, string.Join('\n', waiting.Values.Select(Path.GetFileName)));
-            files.Move(ListPath + FileHelper.TemporarySuffix, ListPath);
+            Rewrite(files, temporary, string.Join('\n', waiting.Values.Select(Path.GetFileName)));
+            files.Move(temporary, ListPath);
         });
         if (isStored)
         {

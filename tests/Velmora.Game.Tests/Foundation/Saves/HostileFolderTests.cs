@@ -74,10 +74,12 @@ public sealed class HostileFolderTests : IDisposable
         Assert.Equal("short", new DiskFileStore().Read(path));
     }
 
-    [Fact]
-    public async Task AListOfASaveThatIsAFolderIsSetAsideAndTheSavesGoOn()
+    [Theory]
+    [InlineData("pending.list")]
+    [InlineData("pending.list.tmp")]
+    public async Task AListOfASaveThatIsAFolderIsSetAsideAndTheSavesGoOn(string name)
     {
-        var list = Path.Combine(SaveFolder, "pending.list");
+        var list = Path.Combine(SaveFolder, name);
         Directory.CreateDirectory(list);
 
         var isStored = await Task.Run(() =>
