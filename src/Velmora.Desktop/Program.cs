@@ -13,7 +13,18 @@ var launch = new LaunchOptions(root);
 root.SetAction(result =>
 {
     var settings = launch.Read(result);
-    using var hold = DataFolderLock.TryTake(settings.DataFolder);
+    DataFolderLock? hold;
+    try
+    {
+        hold = DataFolderLock.TryTake(settings.DataFolder);
+    }
+    catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine(DataFolderLock.Unusable(settings.DataFolder));
+        return 1;
+    }
+
+    using var held = hold;
     if (hold is null)
     {
         Console.Error.WriteLine(DataFolderLock.Refusal(settings.DataFolder));

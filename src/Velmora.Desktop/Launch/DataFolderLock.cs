@@ -15,8 +15,12 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>What a second launch on the folder says before it ends.</summary>
     public static string Refusal(string folder) => $"Velmora is already running with its saves in {folder}.";
 
+    /// <summary>What a launch says when the lock cannot be taken at all, as when a folder or a locked file stands in its place.</summary>
+    public static string Unusable(string folder) => $"--data-dir takes a folder that can be written, and {Path.Combine(folder, FileName)} cannot be.";
+
     /// <summary>The lock, or null if another game holds it.</summary>
-    /// <exception cref="UnauthorizedAccessException">The folder cannot be written.</exception>
+    /// <exception cref="UnauthorizedAccessException">The lock cannot be written; <see cref="Unusable"/> tells so.</exception>
+    /// <exception cref="IOException">The same, for a path that does not lead to the lock.</exception>
     public static DataFolderLock? TryTake(string folder)
     {
         Directory.CreateDirectory(folder);
@@ -24,7 +28,8 @@ public sealed class DataFolderLock : IDisposable
         {
             return new DataFolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException error) when (error is not (DirectoryNotFoundException or PathTooLongException))
+        // Another game's hold is told as a plain IOException; its kinds, such as a file or folder not found, are something else.
+        catch (IOException error) when (error.GetType() == typeof(IOException))
         {
             return null;
         }

@@ -54,6 +54,15 @@ public sealed class DataFolderLockTests
 
         var tooLong = Path.Combine(root.FullName, new string('v', 300));
         Assert.Equal((1, $"--data-dir takes a folder whose path leaves room for the saves, and {tooLong} is too long."), Launch("--data-dir", tooLong));
+
+        // The folder can be written, but a folder, or a link that leads nowhere, stands where its lock would be taken.
+        var blocked = root.CreateSubdirectory("Blocked").FullName;
+        var linked = root.CreateSubdirectory("Linked").FullName;
+        Directory.CreateDirectory(Path.Combine(blocked, "Velmora.lock"));
+        File.CreateSymbolicLink(Path.Combine(linked, "Velmora.lock"), Path.Combine(root.FullName, "gone", "Velmora.lock"));
+        Assert.All([blocked, linked], folder => Assert.Equal(
+            (1, $"--data-dir takes a folder that can be written, and {Path.Combine(folder, "Velmora.lock")} cannot be."),
+            Launch("--data-dir", folder)));
     });
 
     private static void InFolder(Action<DirectoryInfo> test)

@@ -109,9 +109,6 @@ public static class FileHelper
         }
     }
 
-    internal static bool WriteBeside(string fileName, string content) =>
-        Attempt($"write {fileName}", files => files.Write(fileName + TemporarySuffix, content));
-
     internal static bool Attempt(string what, Action<IFileStore> work)
     {
         try

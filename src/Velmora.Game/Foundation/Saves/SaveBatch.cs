@@ -115,10 +115,17 @@ public sealed class SaveBatch
     /// <summary>The text that the file is to have, where it is not on the disk yet.</summary>
     internal static string? FindHeld(string path) => Current.texts?.GetValueOrDefault(path) ?? Current.unsaved.GetValueOrDefault(path);
 
-    /// <summary>Writes one file, with whatever earlier saves could not write.</summary>
+    /// <summary>
+    /// Writes one file, a save with whatever earlier saves could not write. A file beside the saves belongs to no batch, so
+    /// a list of the last one that cannot be used does not hold it up.
+    /// </summary>
     internal static bool Save(string path, string text) => IsSave(path)
         ? Store(new Dictionary<string, string> { [path] = text })
-        : Told(Finish() && FileHelper.WriteBeside(path, text) && FileHelper.Attempt($"write {path}", files => files.Move(path + FileHelper.TemporarySuffix, path)));
+        : Told(FileHelper.Attempt($"write {path}", files =>
+        {
+            Rewrite(files, path + FileHelper.TemporarySuffix, text);
+            files.Move(path + FileHelper.TemporarySuffix, path);
+        }));
 
     private static bool IsSave(string path) => SavePaths.Contains(path);
 
@@ -189,21 +196,28 @@ public sealed class SaveBatch
     {
         var unsaved = Current.unsaved;
         Finish();
+        var earlier = new Dictionary<string, string>(unsaved);
         var batch = new Dictionary<string, string>(own);
-        foreach (var (path, text) in unsaved)
+        foreach (var (path, text) in earlier)
         {
             batch.TryAdd(path, text);
         }
 
         unsaved.Clear();
-        if (!Write(batch))
+        var held = Write(batch) ? [] : batch;
+
+        // A text of an earlier save that cannot be written holds up no save of other files. It stays held for the next.
+        if (held.Count > own.Count && !own.Keys.Any(earlier.ContainsKey) && Write(own))
         {
-            foreach (var (path, text) in batch)
-            {
-                unsaved[path] = text;
-            }
+            held = earlier;
         }
-        else if (unsaved.Count == 0)
+
+        foreach (var (path, text) in held)
+        {
+            unsaved[path] = text;
+        }
+
+        if (unsaved.Count == 0)
         {
             CleanUp();
         }
@@ -244,6 +258,12 @@ public sealed class SaveBatch
             beside[path] = waiting;
         }
 
+        // What waits from an earlier batch and is not in this one stays named.
+        foreach (var (path, waiting) in Current.listed)
+        {
+            beside.TryAdd(path, waiting);
+        }
+
         var isStored = StoreList(beside);
         Finish();
         return isStored;
@@ -265,10 +285,18 @@ public sealed class SaveBatch
     /// <summary>Stores the list of the files that wait, by the save each is meant for.</summary>
     private static bool StoreList(Dictionary<string, string> waiting)
     {
+        // Whatever stands where the list is written and cannot be removed, such as a folder, is set aside, or no batch
+        // could be stored again.
+        var temporary = ListPath + FileHelper.TemporarySuffix;
+        if (Device.Files.Exists(temporary) && !FileHelper.Attempt($"remove {temporary}", files => files.Delete(temporary)))
+        {
+            FileHelper.SetAside(temporary, $"{temporary} cannot be removed");
+        }
+
         var isStored = FileHelper.Attempt("store the list of a save", files =>
         {
-            Rewrite(files, ListPath + FileHelper.TemporarySuffix, string.Join('\n', waiting.Values.Select(Path.GetFileName)));
-            files.Move(ListPath + FileHelper.TemporarySuffix, ListPath);
+            Rewrite(files, temporary, string.Join('\n', waiting.Values.Select(Path.GetFileName)));
+            files.Move(temporary, ListPath);
         });
         if (isStored)
         {
@@ -282,7 +310,10 @@ public sealed class SaveBatch
         return isStored;
     }
 
-    /// <summary>A file that nothing names is made anew, so that one left without any rights stands in no one's way.</summary>
+    /// <summary>
+    /// A file that nothing names is made anew, so that one left without any rights, or a pipe that would hold the write up
+    /// until someone read it, stands in no one's way.
+    /// </summary>
     private static void Rewrite(IFileStore files, string path, string text)
     {
         if (files.Exists(path))

@@ -68,6 +68,34 @@ public sealed class FailedSaveTests : IDisposable
     }
 
     [Fact]
+    public async Task AFileWhoseNewTextCannotBeWrittenBesideItHoldsUpNoOtherSave()
+    {
+        files.Locked.Add(UserData.userfilepath + ".tmp");
+        Assert.False(UserData.SaveUserInfo(new UserInfoModel { Coin = 3 }));
+
+        Assert.True(UserData.SaveConfig(new ConfigModel { NeedMusic = false }));
+        Assert.True(SaveBatch.Run(() =>
+        {
+            UserData.SaveGameStatus(new GameStatusModel { CurrentStageRound = 7 });
+            UserData.SaveCollection(new CollectionModel { NewEnemyDiscovered = true });
+        }));
+        Assert.Equal(3, UserData.GetUser().Coin);
+        var restarted = await AfterRestart(() => (UserData.GetConfig().NeedMusic, UserData.LoadGameStatus()?.CurrentStageRound, UserData.GetUser().Coin), files);
+        Assert.Equal((false, 7, 0), restarted);
+    }
+
+    [Fact]
+    public async Task AWaitingTextThatCannotBeWrittenAgainStaysWaitingWhileOtherSavesGoOn()
+    {
+        files.Locked.Add(UserData.userfilepath);
+        Assert.False(UserData.SaveUserInfo(new UserInfoModel { Coin = 3 }));
+        files.Locked.Add(UserData.userfilepath + ".next.tmp");
+
+        Assert.True(UserData.SaveConfig(new ConfigModel { NeedMusic = false }));
+        Assert.Equal((3, false), await AfterRestart(() => (UserData.GetUser().Coin, UserData.GetConfig().NeedMusic), files));
+    }
+
+    [Fact]
     public async Task ANewTextForAFileThatWaitsGoesToAnotherFileSoThatAStopAnywhereKeepsTheProfile()
     {
         UserData.SaveUserInfo(new UserInfoModel { Coin = 500, BrakkGameLv = 3 });
@@ -146,6 +174,20 @@ public sealed class FailedSaveTests : IDisposable
         Assert.True(isStored);
         Assert.Equal((8, 4), await AfterRestart(() => (UserData.GetUser().Coin, UserData.LoadGameStatus()?.CurrentStageRound), files));
         Assert.True(Disk.Exists(list + ".unreadable"));
+    }
+
+    [Fact]
+    public async Task AListThatCanBeNeitherUsedNorSetAsideHoldsUpNeitherASaveNorAFileBesideTheSaves()
+    {
+        var list = UserData.dirpath + "/pending.list";
+        var installId = Device.DataFolder + "/install.id";
+        Disk.Write(list, "garbage");
+        files.Locked.Add(list);
+        Disk.Delete(installId);
+
+        Assert.True(await AfterRestart(() => UserData.SaveConfig(new ConfigModel { NeedMusic = false }), files));
+        Assert.True(Disk.Exists(installId));
+        Assert.False(await AfterRestart(() => UserData.GetConfig().NeedMusic, files));
     }
 
     [Fact]

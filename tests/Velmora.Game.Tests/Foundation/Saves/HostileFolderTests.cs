@@ -25,11 +25,7 @@ public sealed class HostileFolderTests : IDisposable
                 File.CreateSymbolicLink(profile, "/dev/zero");
                 break;
             case "a pipe that nobody writes to":
-                using (var mkfifo = Process.Start("mkfifo", [profile]))
-                {
-                    mkfifo.WaitForExit();
-                }
-
+                MakePipe(profile);
                 break;
             default:
                 Directory.CreateDirectory(profile);
@@ -52,6 +48,18 @@ public sealed class HostileFolderTests : IDisposable
     }
 
     [Fact]
+    public async Task APipeWhereAFileBesideTheSavesIsFirstWrittenIsReplacedWithoutHanging()
+    {
+        var id = Path.Combine(folder.FullName, "install.id");
+        MakePipe(id + ".tmp");
+
+        await Task.Run(() => Start().Dispose(), TestContext.Current.CancellationToken).WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+
+        Assert.True(Guid.TryParse(File.ReadAllText(id), out _));
+        Assert.False(Path.Exists(id + ".tmp"));
+    }
+
+    [Fact]
     public void NoFileLargerThanAnySaveCanHoldIsRead()
     {
         var path = Path.Combine(folder.FullName, "huge.sav");
@@ -66,10 +74,12 @@ public sealed class HostileFolderTests : IDisposable
         Assert.Equal("short", new DiskFileStore().Read(path));
     }
 
-    [Fact]
-    public async Task AListOfASaveThatIsAFolderIsSetAsideAndTheSavesGoOn()
+    [Theory]
+    [InlineData("pending.list")]
+    [InlineData("pending.list.tmp")]
+    public async Task AListOfASaveThatIsAFolderIsSetAsideAndTheSavesGoOn(string name)
     {
-        var list = Path.Combine(SaveFolder, "pending.list");
+        var list = Path.Combine(SaveFolder, name);
         Directory.CreateDirectory(list);
 
         var isStored = await Task.Run(() =>
@@ -89,6 +99,12 @@ public sealed class HostileFolderTests : IDisposable
             using var session = Start();
             return (session.Game.UserInfo.Coin, UserData.LoadGameStatus()?.CurrentStageRound);
         }));
+    }
+
+    private static void MakePipe(string path)
+    {
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
     }
 
     private Session Start() => new(new SessionOptions { Files = new DiskFileStore(), Launch = new() { DataFolder = folder.FullName } });
