@@ -141,6 +141,10 @@ internal sealed class Foe
             WolfManager when enemy.ObstructRate >= 1 => pointsLeft > 0 ? 3.5f : 0,
             FortressGuardManager => distance <= 3 ? 1 : 0,
             GuardianCaptainManager => distance == 3 ? 0 : 1,
+
+            // Up close it strikes with every point; from three cells on it rams for double. Only two cells away is safe.
+            DaemonSkull => distance <= 1 ? enemy.ActionPoint : distance >= 3 ? 2 : 0,
+            SkullGuardianManager when enemy.ShieldCurrent <= 0 => 2 * Math.Min(pointsLeft, 1),
             _ => Math.Min(pointsLeft, 1),
         };
     }
