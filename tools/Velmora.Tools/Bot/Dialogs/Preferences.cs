@@ -15,11 +15,18 @@ internal static class Preferences
         { Name: "Place" or "Replace" } when Picked(button) is { } rune => DeckSense.Gain(RuneOf(button), rune),
         _ when RuneOf(button) is { } rune =>
             button.FindAbove<BlockPickDialog>() is null ? UpgradeAppeal(rune) : DeckSense.BestGain(rune),
-        _ when button.FindAbove<RaiseCard>() is { } card => IsGold(card) ? 0 : 1,
+        _ when button.FindAbove<RaiseCard>() is { } card => RaiseAppeal(card),
         _ => 0,
     };
 
-    private static bool IsGold(RaiseCard card) => card.FindAll<Image>().Exists(image => image.Picture == Icons.Coins);
+    /// <summary>Attack adds to every blow, which counts most when the deck can hold few weapons; gold buys least.</summary>
+    private static float RaiseAppeal(RaiseCard card) => card.FindAll<Image>().Select(image => image.Picture).ToList() switch
+    {
+        var pictures when pictures.Contains(Icons.Sword) => 3,
+        var pictures when pictures.Contains(Icons.Heart) => 2,
+        var pictures when pictures.Contains(Icons.Shield) => 1,
+        _ => 0,
+    };
 
     private static BaseBlock? RuneOf(Button button) => button.FindAbove<BlockRewardSlotManager>()?.Block;
 
