@@ -142,8 +142,8 @@ internal sealed class Foe
             FortressGuardManager => distance <= 3 ? 1 : 0,
             GuardianCaptainManager => distance == 3 ? 0 : 1,
 
-            // Up close it strikes with every point; from three cells on it rams for double. Only two cells away is safe.
-            DaemonSkull => distance <= 1 ? enemy.ActionPoint : distance >= 3 ? 2 : 0,
+            // Up close it strikes with every point, from two cells it steps in for one, and from three on it rams for double.
+            DaemonSkull => distance <= 1 ? enemy.ActionPoint : distance == 2 ? 1 : 2,
             SkullGuardianManager when enemy.ShieldCurrent <= 0 => 2 * Math.Min(pointsLeft, 1),
             _ => Math.Min(pointsLeft, 1),
         };
