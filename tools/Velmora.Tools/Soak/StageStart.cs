@@ -8,7 +8,8 @@ namespace Velmora.Tools;
 /// </summary>
 public static class StageStart
 {
-    // What each won stage adds to the hero, near the means of the bot's own runs on reaching the fortress at level 4.
+    // What each won stage adds to the hero. Six of the bot's own runs with Brakk at level 4 ended with 84 to 146 hit points
+    // and 6 to 16 attack, from 80 and 5, mostly after two or three won stages.
     private const int HpPerStage = 12;
     private const int ShieldPerStage = 4;
     private const int DamagePerStage = 1;
