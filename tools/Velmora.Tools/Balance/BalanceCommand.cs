@@ -96,7 +96,7 @@ internal static class BalanceCommand
         foreach (var row in rows.OrderBy(row => row.Key))
         {
             var ends = row.Select(run => run.Encounters.Find(fight => fight.EndedRun) is { } end ? $"{end.Kind} in {end.Stage}" : "no enemy")
-                .CountBy(end => end).OrderByDescending(end => end.Value).Take(4);
+                .CountBy(end => end).OrderByDescending(end => end.Value).ThenBy(end => end.Key).Take(4);
             Console.WriteLine(
                 $"| {row.Key.Class} | {row.Key.Level} | {row.Count()} | {row.Average(run => run.Report.Turns):F0} | "
                 + $"{string.Join(", ", ends.Select(end => $"{end.Key} {end.Value}"))} |");
