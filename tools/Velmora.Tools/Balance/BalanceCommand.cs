@@ -12,6 +12,7 @@ internal static class BalanceCommand
     private static readonly Option<float> Features = new("--feature-level") { DefaultValueFactory = _ => FeatureLevel.Warlock };
     private static readonly Option<bool> Veteran = new("--veteran") { Description = "With a town, coins and scrolls." };
     private static readonly Option<bool> Enemies = new("--enemies") { Description = "Adds what each kind of enemy costs." };
+    private static readonly Option<FileInfo?> Plot = new("--plot") { Description = "Also draws the wins by level into this PNG." };
     private static readonly Option<int> Threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount };
 
     private static readonly Option<int[]> Levels = new("--levels")
@@ -30,7 +31,7 @@ internal static class BalanceCommand
     {
         var command = new Command("balance", "Measures the bot's wins by class and game level.")
         {
-            Runs, Seed, Classes, Levels, Features, Veteran, Enemies, Threads,
+            Runs, Seed, Classes, Levels, Features, Veteran, Enemies, Plot, Threads,
         };
         command.SetAction(Run);
         return command;
@@ -53,6 +54,12 @@ internal static class BalanceCommand
         Parallel.ForEach(queue, parallel, plan => runs.Add(MeasuredRun.Play(plan)));
 
         PrintWins(runs.Select(run => run.Report));
+        PrintEnds(runs);
+        if (options.GetValue(Plot) is { } plot)
+        {
+            WinPlot.Save(runs.Select(run => run.Report), plot.FullName);
+        }
+
         if (options.GetValue(Enemies))
         {
             PrintEnemies(runs);
@@ -77,6 +84,22 @@ internal static class BalanceCommand
             Console.WriteLine(
                 $"| {row.Key.Class} | {row.Key.Level} | {row.Count()} | {wins.Count} ({(float)wins.Count / row.Count():P0}) | "
                 + $"{length} | {string.Join(", ", falls.Select(fall => $"{fall.Key} {fall.Value}"))} |");
+        }
+    }
+
+    /// <summary>What ended the lost runs of each row: the toughest enemy on the board at the last turn, and where.</summary>
+    private static void PrintEnds(IEnumerable<MeasuredRun> runs)
+    {
+        Console.WriteLine("\n| Class | Level | Losses | Turns of a loss | Ended by |");
+        Console.WriteLine("|---|--:|--:|--:|---|");
+        var rows = runs.Where(run => run.Report.Outcome == RunOutcome.Loss).GroupBy(run => (run.Report.Plan.Class, run.Report.Plan.Level));
+        foreach (var row in rows.OrderBy(row => row.Key))
+        {
+            var ends = row.Select(run => run.Encounters.Find(fight => fight.EndedRun) is { } end ? $"{end.Kind} in {end.Stage}" : "no enemy")
+                .CountBy(end => end).OrderByDescending(end => end.Value).ThenBy(end => end.Key).Take(4);
+            Console.WriteLine(
+                $"| {row.Key.Class} | {row.Key.Level} | {row.Count()} | {row.Average(run => run.Report.Turns):F0} | "
+                + $"{string.Join(", ", ends.Select(end => $"{end.Key} {end.Value}"))} |");
         }
     }
 

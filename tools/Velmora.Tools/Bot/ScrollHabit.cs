@@ -2,13 +2,20 @@ using Velmora.Game;
 
 namespace Velmora.Tools;
 
-/// <summary>How the bot deals with scrolls: it carries those that are made, and now and then casts one.</summary>
+/// <summary>How the bot deals with scrolls: it carries those that are made, and casts each when it helps most.</summary>
 internal sealed class ScrollHabit(Dice dice)
 {
-    private const int CastChance = 8;
+    /// <summary>For a scroll that only moves the hero or the runes, at each look.</summary>
+    private const int CastChance = 2;
 
     /// <summary>Turns of the mouse wheel between two looks at the shelf.</summary>
     private const float Notches = 4;
+
+    /// <summary>Shares of the hit points lost at which a healing scroll is read.</summary>
+    private const float Hurt = 0.35f;
+    private const float BadlyHurt = 0.55f;
+
+    private readonly List<ScrollBase> kinds = ScrollHelper.AllKinds();
 
     private bool hasPacked;
 
@@ -49,15 +56,43 @@ internal sealed class ScrollHabit(Dice dice)
     private bool Cast(PointerInput input)
     {
         var carried = GameManager.Instance.PlayerInfo.ScrollList;
-        if (carried.Count == 0)
+        if (carried.Count == 0 || Scene.Find<BattleManager>() is not { } battle)
         {
             return false;
         }
 
+        var wanted = carried.Where(copy => copy.UserNum > 0).Select(copy => copy.ScrollID).Distinct()
+            .Where(id => kinds.Find(kind => kind.ScrollID == id) is { } kind && IsTimely(kind, battle)).ToList();
+
         // The button that opens the bar also closes one with nothing left to cast.
-        return Scene.Find<BattleScroll>() is not null
-            ? Click(input, Reachable("Cast")) || Click(input, Reachable("Scrolls"))
-            : carried.Exists(copy => copy.UserNum > 0) && dice.Chance(CastChance) && Click(input, Reachable("Scrolls"));
+        if (Scene.Find<BattleScroll>() is null)
+        {
+            return wanted.Count > 0 && Click(input, Reachable("Scrolls"));
+        }
+
+        var casts = Reachable("Cast").FindAll(button => button.FindAbove<BattleScroll>() is { } card && wanted.Contains(card.Scroll.ScrollID));
+        return Click(input, casts) || Click(input, Reachable("Scrolls"));
+    }
+
+    /// <summary>
+    /// A healing scroll waits for a hurt hero, and armor, a stun and fire for an elite or a boss. Now and then it tries one that
+    /// only moves the hero or the runes, so that each kind gets cast.
+    /// </summary>
+    private bool IsTimely(ScrollBase scroll, BattleManager battle)
+    {
+        var hero = GameManager.Instance.PlayerInfo;
+        var foes = battle.Blocks.OfType<EnemyBaseBlock>().Where(enemy => !enemy.CanNotDie && enemy.Damage > 0).ToList();
+        var isHardFight = foes.Exists(enemy => enemy.Enemyquality != EnemyQuality.Normal);
+        var hurt = 1 - (float)hero.CurrentHp / hero.HpMax;
+        return scroll switch
+        {
+            FullHealScroll or BigHealScroll => foes.Count > 0 && hurt > BadlyHurt,
+            HealScroll => foes.Count > 0 && hurt > Hurt,
+            ShieldScroll or FullArmorScroll => isHardFight && hero.CurrentShield * 3 < hero.ShieldMax,
+            StunScroll or FireScroll => isHardFight,
+            GoldCoinScroll or GoldBarScroll => true,
+            _ => dice.Chance(CastChance),
+        };
     }
 
     private bool Click(PointerInput input, List<Button> choices)

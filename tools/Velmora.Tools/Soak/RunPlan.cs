@@ -12,10 +12,17 @@ public sealed record RunPlan(int Seed, PlayerClass Class, int Level = 0)
     /// <summary>Plays on a <see cref="VeteranProfile"/> instead of a fresh one.</summary>
     public bool IsVeteran { get; init; }
 
+    /// <summary>Where the run begins; null for the first stage. The hero is then one who has won the stages before it.</summary>
+    public StageText? Stage { get; init; }
+
+    /// <summary>With a <see cref="Stage"/>, the hero has hit points enough to see every fight of the stages to their end.</summary>
+    public bool IsSturdy { get; init; }
+
     public LaunchSettings Launch => new() { Channel = Channel, DevelopVersion = FeatureLevel };
 
     /// <summary>The options that repeat it.</summary>
     public override string ToString() =>
         $"--runs 1 --seed {Seed} --class {Class} --level {Level} --channel {Channel} --feature-level {FeatureLevel:0.0}"
-        + (WithMonkey ? " --monkey" : "") + (IsVeteran ? " --veteran" : "");
+        + (WithMonkey ? " --monkey" : "") + (IsVeteran ? " --veteran" : "") + (Stage is { } stage ? $" --stage {stage}" : "")
+        + (IsSturdy ? " --sturdy" : "");
 }

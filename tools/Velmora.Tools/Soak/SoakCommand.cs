@@ -13,7 +13,24 @@ internal static class SoakCommand
     private static readonly Option<int> Seed =
         new("--seed") { Description = "Of the first run; each next has one more.", DefaultValueFactory = _ => 1 };
     private static readonly Option<PlayerClass?> Class = new("--class") { Description = "Each in turn, unless one is given." };
-    private static readonly Option<int> Level = new("--level") { Description = "The game level, 0 to 20." };
+    private static readonly Option<int[]> Levels = new("--level")
+    {
+        Description = "The game level, 0 to 20; of several, each seed picks one.",
+        AllowMultipleArgumentsPerToken = true,
+        DefaultValueFactory = _ => [0],
+    };
+
+    private static readonly Option<StageText?> Stage =
+        new("--stage") { Description = "Starts each run there, with a hero who has won the stages before it." };
+
+    private static readonly Option<bool> AnyStage =
+        new("--any-stage") { Description = "Each seed starts at a stage of its own, of those that its level plays." };
+
+    private static readonly Option<bool> Sturdy =
+        new("--sturdy") { Description = "With --stage or --any-stage, a hero who lives through every fight to the end." };
+
+    private static readonly Option<bool> Unseen =
+        new("--unseen") { Description = "The first seed is drawn afresh, in place of --seed, and printed." };
     private static readonly Option<GameChannel> Channel = new("--channel") { DefaultValueFactory = _ => GameChannel.Corvesk };
     private static readonly Option<float> Features = new("--feature-level") { DefaultValueFactory = _ => FeatureLevel.Warlock };
     private static readonly Option<bool> WithMonkey = new("--monkey") { Description = "Adds random taps, double clicks and drags." };
@@ -27,7 +44,7 @@ internal static class SoakCommand
     {
         var command = new Command("soak", "Lets the bot play whole runs, hunting stalls and errors.")
         {
-            Runs, Seed, Class, Level, Channel, Features, WithMonkey, Veteran, Mixed, Verbose, Threads,
+            Runs, Seed, Unseen, Class, Levels, Stage, AnyStage, Sturdy, Channel, Features, WithMonkey, Veteran, Mixed, Verbose, Threads,
         };
         command.SetAction(Run);
         return command;
@@ -35,7 +52,9 @@ internal static class SoakCommand
 
     private static int Run(ParseResult options)
     {
-        var plans = Enumerable.Range(options.GetValue(Seed), options.GetValue(Runs)).Select(seed => PlanFor(seed, options));
+        var first = options.GetValue(Unseen) ? Random.Shared.Next(1, int.MaxValue - options.GetValue(Runs)) : options.GetValue(Seed);
+        Console.WriteLine($"Seeds {first} to {first + options.GetValue(Runs) - 1}");
+        var plans = Enumerable.Range(first, options.GetValue(Runs)).Select(seed => PlanFor(seed, options)).ToList();
         var results = new ConcurrentBag<(RunReport Report, TimeSpan Took)>();
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = options.GetValue(Threads) };
         Parallel.ForEach(Partitioner.Create(plans, EnumerablePartitionerOptions.NoBuffering), parallel, plan =>
@@ -66,15 +85,17 @@ internal static class SoakCommand
     private static RunPlan PlanFor(int seed, ParseResult options)
     {
         var classes = options.GetValue(Features) >= FeatureLevel.Warlock ? 3 : 2;
-        var plan = new RunPlan(seed, options.GetValue(Class) ?? (PlayerClass)Math.Abs(seed % classes), options.GetValue(Level))
+        var dice = new Dice(seed);
+        var plan = new RunPlan(seed, options.GetValue(Class) ?? (PlayerClass)Math.Abs(seed % classes), PickLevel(options.GetRequiredValue(Levels), dice))
         {
             Channel = options.GetValue(Channel),
             FeatureLevel = options.GetValue(Features),
             WithMonkey = options.GetValue(WithMonkey),
             IsVeteran = options.GetValue(Veteran),
+            Stage = options.GetValue(Stage),
+            IsSturdy = options.GetValue(Sturdy),
         };
-        var dice = new Dice(seed);
-        return !options.GetValue(Mixed) ? plan : plan with
+        plan = !options.GetValue(Mixed) ? plan : plan with
         {
             Level = dice.Between(0, GameManager.GameLvMax),
             Channel = dice.Pick(Enum.GetValues<GameChannel>()),
@@ -82,7 +103,11 @@ internal static class SoakCommand
             WithMonkey = dice.Between(1, 3) == 1,
             IsVeteran = dice.Chance(50),
         };
+        return !options.GetValue(AnyStage) ? plan : plan with { Stage = dice.Pick(StageStart.Route(plan.Level, plan.FeatureLevel)) };
     }
+
+    /// <summary>A single level draws nothing, so that a seed plays as it did before there was a choice.</summary>
+    private static int PickLevel(int[] levels, Dice dice) => levels is [var only] ? only : dice.Pick(levels);
 
     private static void PrintClasses(List<RunReport> reports)
     {

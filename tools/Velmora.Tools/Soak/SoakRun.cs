@@ -71,6 +71,11 @@ public sealed class SoakRun : IDisposable
 
             Session.Game.UserInfo.SetGameLevel(plan.Class, plan.Level);
             UserData.SaveUserInfo(Session.Game.UserInfo);
+            if (plan.Stage is not null)
+            {
+                StageStart.Prepare(plan, new Dice(plan.Seed));
+            }
+
             Session.Open(SceneHelper.SCENE_MainMenu);
             while (isWin is null || Scene.Name == SceneHelper.SCENE_BattleScene)
             {

@@ -24,6 +24,8 @@ internal static class DeckSense
             "2-3 2-8 2-10 2-12 3-1 3-3 4-1 5-1 5-3 5-8"),
     };
 
+    private const float NarrowWeaponPull = 1.5f;
+
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
     /// <summary>From 1 for the best runes down to 0.</summary>
@@ -54,9 +56,11 @@ internal static class DeckSense
     private static float Rating(List<BaseBlock> runes, BlockQuality quality)
     {
         var strength = runes.Count == 0 ? 0 : Hero.SlotsOf(quality) * runes.Average(Worth) + 0.3f * runes.Count;
+        var isNarrow = GameManager.Instance.Lv_NormalBlockTypeNum() > 3;
         if (quality != BlockQuality.Normal)
         {
-            return strength;
+            // When the normal runes must keep four families, the rarer ones are where the weapons go.
+            return strength + (isNarrow ? NarrowWeaponPull * runes.Count(rune => rune.MainType == BlockType.Attack) : 0);
         }
 
         var families = runes.Select(rune => rune.MainType).ToList();

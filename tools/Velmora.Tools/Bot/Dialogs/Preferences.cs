@@ -11,15 +11,30 @@ internal static class Preferences
     public static float Appeal(Button button) => button switch
     {
         PerkButton { Perk: { } perk } => Appeal(perk),
+        { Name: "Target" } => TargetAppeal(button),
         AreaButtonScript point => Appeal(point.Point.SlotDataModel),
         { Name: "Place" or "Replace" } when Picked(button) is { } rune => DeckSense.Gain(RuneOf(button), rune),
         _ when RuneOf(button) is { } rune =>
             button.FindAbove<BlockPickDialog>() is null ? UpgradeAppeal(rune) : DeckSense.BestGain(rune),
-        _ when button.FindAbove<RaiseCard>() is { } card => IsGold(card) ? 0 : 1,
+        _ when button.FindAbove<RaiseCard>() is { } card => RaiseAppeal(card),
         _ => 0,
     };
 
-    private static bool IsGold(RaiseCard card) => card.FindAll<Image>().Exists(image => image.Picture == Icons.Coins);
+    /// <summary>A scroll aimed at an enemy goes to the toughest: a boss, then an elite, then the one with most life.</summary>
+    private static float TargetAppeal(Button target) =>
+        Scene.Find<BattleManager>()?.Blocks.OfType<EnemyBaseBlock>()
+            .FirstOrDefault(enemy => Vector2.Distance(enemy.Position, Session.PlaceOf(target)) < Global.BattleBlockSplit / 2) is { } enemy
+            ? 1 + (int)enemy.Enemyquality + 0.001f * (enemy.HpCurrent + enemy.ShieldCurrent)
+            : 0;
+
+    /// <summary>Attack adds to every blow, which counts most when the deck can hold few weapons; gold buys least.</summary>
+    private static float RaiseAppeal(RaiseCard card) => card.FindAll<Image>().Select(image => image.Picture).ToList() switch
+    {
+        var pictures when pictures.Contains(Icons.Sword) => 3,
+        var pictures when pictures.Contains(Icons.Heart) => 2,
+        var pictures when pictures.Contains(Icons.Shield) => 1,
+        _ => 0,
+    };
 
     private static BaseBlock? RuneOf(Button button) => button.FindAbove<BlockRewardSlotManager>()?.Block;
 

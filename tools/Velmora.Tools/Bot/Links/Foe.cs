@@ -141,6 +141,10 @@ internal sealed class Foe
             WolfManager when enemy.ObstructRate >= 1 => pointsLeft > 0 ? 3.5f : 0,
             FortressGuardManager => distance <= 3 ? 1 : 0,
             GuardianCaptainManager => distance == 3 ? 0 : 1,
+
+            // Up close it strikes with every point, from two cells it steps in for one, and from three on it rams for double.
+            DaemonSkull => distance <= 1 ? enemy.ActionPoint : distance == 2 ? 1 : 2,
+            SkullGuardianManager when enemy.ShieldCurrent <= 0 => 2 * Math.Min(pointsLeft, 1),
             _ => Math.Min(pointsLeft, 1),
         };
     }

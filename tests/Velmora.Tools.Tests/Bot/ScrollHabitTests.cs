@@ -1,0 +1,61 @@
+using Velmora.Engine;
+
+namespace Velmora.Tools.Tests;
+
+public sealed class ScrollHabitTests
+{
+    [Theory]
+    [InlineData(nameof(HealScroll), 0.9f, false, false)]
+    [InlineData(nameof(HealScroll), 0.5f, false, true)]
+    [InlineData(nameof(StunScroll), 1, false, false)]
+    [InlineData(nameof(StunScroll), 1, true, true)]
+    public void AScrollIsReadWhenItHelps(string scroll, float health, bool isElite, bool isCast)
+    {
+        using var play = new BattleSession(new BattleSetup
+        {
+            Prepare = hero => hero.ScrollList.Add(new TakeScrollModel { ScrollID = scroll, UserNum = 1 }),
+        });
+        var enemy = isElite ? (EnemyBaseBlock)play.Place<SkullGuardianManager>(3, 3) : play.Place<SkullManager>(3, 3);
+        enemy.Wake();
+        play.Hero.CurrentHp = (int)(health * play.Hero.HpMax);
+        var habit = new ScrollHabit(new Dice(1));
+
+        for (var look = 0; look < 40 && play.Hero.ScrollList[0].UserNum > 0; look++)
+        {
+            habit.Act(play.Session.Runtime.Input);
+            play.Session.Run(0.5f);
+        }
+
+        Assert.Equal(isCast, play.Hero.ScrollList[0].UserNum == 0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AFireScrollIsAimedAtTheElite(int seed)
+    {
+        using var play = new BattleSession(new BattleSetup
+        {
+            Prepare = hero => hero.ScrollList.Add(new TakeScrollModel { ScrollID = nameof(FireScroll), UserNum = 1 }),
+        });
+        var skulls = new[] { play.Place<SkullManager>(1, 1), play.Place<SkullManager>(4, 6) };
+        var elite = play.Place<SkullGuardianManager>(3, 3);
+        var habit = new ScrollHabit(new Dice(seed));
+        var dialogs = new DialogPolicy(PlayerClass.Brakk, 0, new Dice(seed));
+
+        for (var look = 0; look < 40 && elite.CheckBuff<BurnBuffScript>() is null; look++)
+        {
+            if (!habit.Act(play.Session.Runtime.Input))
+            {
+                dialogs.Act(play.Session.Runtime.Input);
+            }
+
+            play.Session.Run(0.5f);
+        }
+
+        Assert.NotNull(elite.CheckBuff<BurnBuffScript>());
+        Assert.All(skulls, skull => Assert.Null(skull.CheckBuff<BurnBuffScript>()));
+    }
+}

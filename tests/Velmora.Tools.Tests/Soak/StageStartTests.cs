@@ -1,0 +1,71 @@
+using Velmora.Engine;
+
+namespace Velmora.Tools.Tests;
+
+public sealed class StageStartTests
+{
+    [Theory]
+    [InlineData(4, StageText.AbyssFortress, 3, 5, 3)]
+    [InlineData(5, StageText.AbandonMine, 4, 5, 3)]
+    [InlineData(15, StageText.AbyssFortress, 4, 4, 3)]
+    [InlineData(18, StageText.CurseCaveAdvance, 4, 4, 2)]
+    public void TheDeckHoldsOnlyWhatTheRewardsOfTheLevelCouldHaveGiven(
+        int level, StageText stage, int families, int mostNormal, int mostRare)
+    {
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            using var session = new Session(new SessionOptions { Seed = seed });
+            session.Game.UserInfo.SetGameLevel(PlayerClass.Brakk, level);
+            StageStart.Prepare(new RunPlan(seed, PlayerClass.Brakk, level) { Stage = stage }, new Dice(seed));
+
+            var hero = UserData.LoadPlayer()!;
+            Assert.Equal((stage, level, true), (hero.Stage, hero.CurrentGameLevel, hero.HasSaved));
+            Assert.True(hero.NormalBlocks.Select(block => block.BlockPrefab.MainType).Distinct().Count() >= families);
+            Assert.InRange(hero.NormalBlocks.Count, 4, mostNormal);
+            Assert.InRange(hero.RareBlocks.Count, 1, mostRare);
+            Assert.Single(hero.EpicBlocks);
+        }
+    }
+
+    [Fact]
+    public void TheRunGoesOnFromTheMainMenuAtThatStageWithTheLevelsHandicaps()
+    {
+        using var session = new Session();
+        session.Game.UserInfo.SetGameLevel(PlayerClass.Hunter, 20);
+        var fresh = UserData.SetNewPlayer(session.Game.UserInfo, PlayerClass.Hunter);
+        StageStart.Prepare(new RunPlan(1, PlayerClass.Hunter, 20) { Stage = StageText.CurseCaveAdvance }, new Dice(1));
+
+        session.Open(SceneHelper.SCENE_MainMenu);
+        session.Click("Start");
+        session.WaitForScene(SceneHelper.SCENE_BattleScene);
+
+        var hero = session.Game.PlayerInfo;
+        Assert.Equal(StageText.CurseCaveAdvance, hero.Stage);
+        Assert.Equal(fresh.LvStatus.GetExpMin + 2, hero.LvStatus.GetExpMin);
+        Assert.Equal(fresh.RareMax - 1, hero.RareMax);
+    }
+
+    [Fact]
+    public void AStageThatTheLevelNeverReachesIsRefused()
+    {
+        using var session = new Session();
+        var plan = new RunPlan(1, PlayerClass.Warlock, 2) { Stage = StageText.AbyssFortress };
+
+        Assert.Throws<ArgumentException>(() => StageStart.Prepare(plan, new Dice(1)));
+    }
+
+    [Fact]
+    public void TheTowerIsEnteredAtTheFloorOfThatStage()
+    {
+        var launch = new LaunchSettings { DevelopVersion = FeatureLevel.Tower };
+        using var session = new Session(new SessionOptions { Launch = launch });
+        var plan = new RunPlan(1, PlayerClass.Brakk, 16) { Stage = StageText.ToxicLair, FeatureLevel = FeatureLevel.Tower };
+        StageStart.Prepare(plan, new Dice(1));
+
+        session.Open(SceneHelper.SCENE_MainMenu);
+        session.Click("Start");
+        session.WaitForScene(SceneHelper.SCENE_TowerMap);
+
+        Assert.Equal((StageText.ToxicLair, 3), (session.Game.PlayerInfo.Stage, GameDLCManager.Instance.TowerStage!.Level));
+    }
+}
