@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Blend = Velmora.Engine.Blend;
+using Point = Microsoft.Xna.Framework.Point;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Velmora.Desktop;
@@ -18,15 +19,18 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private const int MostPageSide = 4096;
     private const int DissolvePageSide = 1024;
 
-    private static readonly Microsoft.Xna.Framework.Color Backdrop = new(0x09, 0x06, 0x10);
+    /// <summary>Packed, with red in the lowest byte.</summary>
+    private const uint Backdrop = 0xff100609;
 
     private readonly QuadBatch batch = new(device);
+    private readonly FrameDamage damage = new();
     private readonly Surround surround = new(device);
     private readonly TextSetter text = new(exact);
     private readonly Dissolver dissolver = new();
     private readonly Atlas dissolving = new(device, DissolvePageSide);
     private PictureRasters pictures = new(0, exact, report);
     private Atlas atlas = new(device, 0);
+    private RenderTarget2D? kept;
     private ViewFrame view;
     private long frame;
     private long resizedAt;
@@ -37,9 +41,17 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     /// <summary>How many frames were laid out again because the atlas page overflowed.</summary>
     public int FreshStarts { get; private set; }
 
-    public void Draw(ReadOnlySpan<DrawItem> items, ViewFrame frameInWindow)
+    /// <summary>How many pixels the last frame painted again.</summary>
+    public long PaintedPixels { get; private set; }
+
+    /// <summary>
+    /// Draws the frame into the window, or into <paramref name="output"/>. The last frame is kept in a picture of its own, and
+    /// only the parts where something changed are painted again; a frame in which nothing changed paints nothing.
+    /// </summary>
+    public void Draw(ReadOnlySpan<DrawItem> items, ViewFrame frameInWindow, RenderTarget2D? output = null)
     {
         frame++;
+        batch.BeginFrame();
         Follow(frameInWindow);
         items = pictures.Prepare(items, frame);
         atlas.BeginFrame(frame);
@@ -56,17 +68,59 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         }
 
         surround.AddTo(batch, view);
-        device.Clear(Backdrop);
-        DrawCalls = batch.Flush();
+        DrawCalls = batch.Calls;
+        var size = output is null
+            ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
+            : new Point(output.Width, output.Height);
+        var isLost = Prepare(size);
+        damage.Find(batch.QuadsBefore, batch.Quads, size, isLost);
+        Paint(damage.Areas, output);
+    }
+
+    /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>
+    public void DrawWhole(RenderTarget2D? output = null)
+    {
+        Paint([new(0, 0, kept!.Width, kept.Height)], output);
     }
 
     public void Dispose()
     {
         batch.Dispose();
+        kept?.Dispose();
         surround.Dispose();
         atlas.Dispose();
         dissolving.Dispose();
         pictures.Dispose();
+    }
+
+    /// <summary>Makes the picture that keeps the last frame fit the window, and tells whether what it held is gone.</summary>
+    private bool Prepare(Point size)
+    {
+        if (kept is { IsDisposed: false } && kept.Width == size.X && kept.Height == size.Y)
+        {
+            return false;
+        }
+
+        kept?.Dispose();
+        kept = new RenderTarget2D(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        return true;
+    }
+
+    private void Paint(List<Rectangle> areas, RenderTarget2D? output)
+    {
+        PaintedPixels = 0;
+        if (areas.Count > 0)
+        {
+            device.SetRenderTarget(kept);
+            for (var i = 0; i < areas.Count; i++)
+            {
+                batch.Draw(areas[i], Backdrop);
+                PaintedPixels += areas[i].Width * areas[i].Height;
+            }
+        }
+
+        device.SetRenderTarget(output);
+        batch.Copy(kept!);
     }
 
     private void Add(ReadOnlySpan<DrawItem> items)
@@ -164,6 +218,6 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         var clip = item.Clip.Intersect(View.Bounds);
         var pixels = Rect.Between(Quad.Round(view.ToPixels(clip.Min)), Quad.Round(view.ToPixels(clip.Max)));
         var scissor = new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
-        batch.Add(region.Page!.Texture, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor);
+        batch.Add(region.Page!.Texture, region.Edition, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor);
     }
 }
