@@ -34,6 +34,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>How many draw calls the whole of this frame takes.</summary>
     public int Calls { get; private set; }
 
+    /// <summary>How many pixels this frame's quads cover, overlaps counted as often as they lie on each other.</summary>
+    public long Covered { get; private set; }
+
     public ReadOnlySpan<DrawnQuad> Quads => now.Quads.AsSpan(0, now.Count);
 
     public ReadOnlySpan<DrawnQuad> QuadsBefore => before.Quads.AsSpan(0, before.Count);
@@ -61,7 +64,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             new(quad.TopRight, new(max.X, min.Y), rightTint),
             new(quad.BottomRight, max, rightTint),
             new(quad.BottomLeft, new(min.X, max.Y), leftTint));
-        now.Add(new(texture, edition, clip, corners), bounds);
+        var reach = now.Add(new(texture, edition, clip, corners), bounds);
+        Covered += (long)reach.Width * reach.Height;
     }
 
     public void Add(Texture2D texture, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip) =>
@@ -71,7 +75,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public void Clear()
     {
         now.Count = 0;
-        Calls = 0;
+        (Calls, Covered) = (0, 0);
     }
 
     /// <summary>Paints the area afresh: the backdrop, then every quad of this frame that reaches into it.</summary>
@@ -190,7 +194,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         public Rectangle[] Reaches = new Rectangle[room];
         public int Count;
 
-        public void Add(in DrawnQuad quad, Rect bounds)
+        /// <returns>The pixels that it may touch.</returns>
+        public Rectangle Add(in DrawnQuad quad, Rect bounds)
         {
             if (Count == Quads.Length)
             {
@@ -200,7 +205,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             }
 
             (Quads[Count], Bounds[Count], Reaches[Count]) = (quad, bounds, quad.Reach);
-            Count++;
+            return Reaches[Count++];
         }
     }
 }

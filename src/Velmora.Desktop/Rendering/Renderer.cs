@@ -31,6 +31,8 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private PictureRasters pictures = new(0, exact, report);
     private Atlas atlas = new(device, 0);
     private RenderTarget2D? kept;
+    private readonly List<Rectangle> whole = [default];
+    private bool isKeptCurrent;
     private ViewFrame view;
     private long frame;
     private long resizedAt;
@@ -46,7 +48,8 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
 
     /// <summary>
     /// Draws the frame into the window, or into <paramref name="output"/>. The last frame is kept in a picture of its own, and
-    /// only the parts where something changed are painted again; a frame in which nothing changed paints nothing.
+    /// only the parts where something changed are painted again; a frame in which nothing changed paints nothing, and only
+    /// shows the kept one. A frame that changed nearly everywhere is painted straight into the window instead.
     /// </summary>
     public void Draw(ReadOnlySpan<DrawItem> items, ViewFrame frameInWindow, RenderTarget2D? output = null)
     {
@@ -72,15 +75,32 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         var size = output is null
             ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
             : new Point(output.Width, output.Height);
-        var isLost = Prepare(size);
-        damage.Find(batch.QuadsBefore, batch.Quads, size, isLost);
-        Paint(damage.Areas, output);
+        damage.Find(batch.QuadsBefore, batch.Quads, size, isLost: Prepare(size));
+        var (window, changed) = ((double)size.X * size.Y, 0L);
+        foreach (var area in damage.Areas)
+        {
+            changed += (long)area.Width * area.Height;
+        }
+
+        // Keeping the frame costs a copy of the whole window. Where nearly all of it changes, such as under rays that
+        // turn behind the title, that is dearer than painting the frame straight into the window.
+        var layers = batch.Covered / window;
+        if (changed / window * layers + 1 < layers)
+        {
+            Paint(isKeptCurrent ? damage.Areas : Whole(), output);
+        }
+        else
+        {
+            device.SetRenderTarget(output);
+            batch.Draw(new(0, 0, size.X, size.Y), Backdrop);
+            (PaintedPixels, isKeptCurrent) = ((long)window, false);
+        }
     }
 
     /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>
     public void DrawWhole(RenderTarget2D? output = null)
     {
-        Paint([new(0, 0, kept!.Width, kept.Height)], output);
+        Paint(Whole(), output);
     }
 
     public void Dispose()
@@ -103,7 +123,14 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
 
         kept?.Dispose();
         kept = new RenderTarget2D(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        isKeptCurrent = false;
         return true;
+    }
+
+    private List<Rectangle> Whole()
+    {
+        whole[0] = new(0, 0, kept!.Width, kept.Height);
+        return whole;
     }
 
     private void Paint(List<Rectangle> areas, RenderTarget2D? output)
@@ -119,6 +146,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             }
         }
 
+        isKeptCurrent = true;
         device.SetRenderTarget(output);
         batch.Copy(kept!);
     }
