@@ -11,6 +11,9 @@ internal sealed class RestProbe(DesktopWindow window) : Probe(window)
 
     private const float SettleTime = 3;
 
+    /// <summary>The power setting that holds the game at 45 frames a second, the rate of the bare loop; a new profile has 60.</summary>
+    private const int BalancedPower = 1;
+
     private long frames;
     private double painted;
 
@@ -25,6 +28,8 @@ internal sealed class RestProbe(DesktopWindow window) : Probe(window)
     protected override IEnumerable<Func<bool>> Script()
     {
         Player = null;
+        Game.Config.PowerModel = BalancedPower;
+        Game.SetGamePower();
         yield return Pause(SettleTime);
         RestFigures? menu = null;
         yield return Measure(figures => menu = figures);
