@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Color = Microsoft.Xna.Framework.Color;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 using Vertex = Velmora.Desktop.DrawnQuad.Vertex;
 
@@ -83,9 +84,18 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <returns>How many draw calls it took.</returns>
     public int Draw(Rectangle area, uint backdrop)
     {
-        Put(white, new(new(new(area.Left, area.Top), Vector2.Zero, backdrop), new(new(area.Right, area.Top), Vector2.UnitX, backdrop),
-            new(new(area.Right, area.Bottom), Vector2.One, backdrop), new(new(area.Left, area.Bottom), Vector2.UnitY, backdrop)),
-            new(area.X, area.Y, area.Width, area.Height), area);
+        if (area == device.Viewport.Bounds)
+        {
+            // A clear costs far less than a quad over the whole of what is drawn on.
+            device.Clear(new Color(backdrop));
+        }
+        else
+        {
+            Put(white, new(new(new(area.Left, area.Top), Vector2.Zero, backdrop), new(new(area.Right, area.Top), Vector2.UnitX, backdrop),
+                new(new(area.Right, area.Bottom), Vector2.One, backdrop), new(new(area.Left, area.Bottom), Vector2.UnitY, backdrop)),
+                new(area.X, area.Y, area.Width, area.Height), area);
+        }
+
         for (var i = 0; i < now.Count; i++)
         {
             if (now.Reaches[i].Intersects(area))
