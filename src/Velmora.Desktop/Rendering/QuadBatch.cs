@@ -1,13 +1,19 @@
 using Microsoft.Xna.Framework.Graphics;
+using Color = Microsoft.Xna.Framework.Color;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
+using Vertex = Velmora.Desktop.DrawnQuad.Vertex;
 
 namespace Velmora.Desktop;
 
-/// <summary>Collects a frame's quads, then draws them in order, with one call for each run that shares a texture and a clip.</summary>
+/// <summary>
+/// Collects a frame's quads, and draws them in order, all of them or those that reach into one area, with one call for each run
+/// that shares a texture and a clip. The last frame's quads are kept, to be told apart from this one's.
+/// </summary>
 internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     private const int MaxQuadsPerCall = 4096;
     private const int Corners = 4;
+    private const int FirstRoom = 1024;
 
     private static readonly short[] Indices = MakeIndices();
 
@@ -18,61 +24,102 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     private readonly SpriteEffect shader = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly Texture2D white = MakeWhite(device);
     private readonly List<Run> runs = [];
+    private Frame now = new(FirstRoom);
+    private Frame before = new(FirstRoom);
     private Vertex[] vertices = new Vertex[MaxQuadsPerCall * Corners];
-    private int count;
+    private int vertexCount;
+    private Run counted;
+
+    /// <summary>How many draw calls the whole of this frame takes.</summary>
+    public int Calls { get; private set; }
+
+    /// <summary>How many pixels this frame's quads cover, overlaps counted as often as they lie on each other.</summary>
+    public long Covered { get; private set; }
+
+    public ReadOnlySpan<DrawnQuad> Quads => now.Quads.AsSpan(0, now.Count);
+
+    public ReadOnlySpan<DrawnQuad> QuadsBefore => before.Quads.AsSpan(0, before.Count);
+
+    /// <summary>Keeps this frame's quads as the last frame's, and starts an empty one.</summary>
+    public void BeginFrame()
+    {
+        (now, before) = (before, now);
+        Clear();
+    }
 
     /// <summary>The tints are packed and premultiplied.</summary>
-    public void Add(Texture2D texture, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip) =>
-        Add(texture, quad, source, (leftTint, rightTint, rightTint, leftTint), clip);
+    /// <param name="edition">Tells apart what the texture held before it was written afresh.</param>
+    public void Add(Texture2D texture, int edition, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip) =>
+        Add(texture, edition, quad, source, (leftTint, rightTint, rightTint, leftTint), clip);
 
     /// <summary>A tint for each corner, from the top left round to the bottom left.</summary>
-    public void Add(Texture2D texture, in Quad quad, Rect source, (uint TopLeft, uint TopRight, uint BottomRight, uint BottomLeft) tints, Rectangle clip)
+    public void Add(Texture2D texture, int edition, in Quad quad, Rect source, (uint TopLeft, uint TopRight, uint BottomRight, uint BottomLeft) tints, Rectangle clip)
     {
-        if (runs.Count == 0 || !CanJoin(runs[^1], texture, quad, clip))
+        var bounds = quad.Bounds;
+        if (Calls == 0 || !CanJoin(counted, texture, bounds, clip, now.Count * Corners))
         {
-            runs.Add(new(texture, clip, count));
-        }
-
-        if (count == vertices.Length)
-        {
-            Array.Resize(ref vertices, 2 * count);
+            (counted, Calls) = (new(texture, clip, now.Count * Corners), Calls + 1);
         }
 
         var (min, max) = (source.Min, source.Max);
-        vertices[count++] = new(quad.TopLeft, min, tints.TopLeft);
-        vertices[count++] = new(quad.TopRight, new(max.X, min.Y), tints.TopRight);
-        vertices[count++] = new(quad.BottomRight, max, tints.BottomRight);
-        vertices[count++] = new(quad.BottomLeft, new(min.X, max.Y), tints.BottomLeft);
+        var corners = new DrawnQuad.Corners(
+            new(quad.TopLeft, min, tints.TopLeft),
+            new(quad.TopRight, new(max.X, min.Y), tints.TopRight),
+            new(quad.BottomRight, max, tints.BottomRight),
+            new(quad.BottomLeft, new(min.X, max.Y), tints.BottomLeft));
+        var reach = now.Add(new(texture, edition, clip, corners), bounds);
+        Covered += (long)reach.Width * reach.Height;
     }
 
-    /// <summary>Draws and forgets what was added, and tells how many draw calls that took.</summary>
-    public int Flush()
-    {
-        device.BlendState = BlendState.AlphaBlend;
-        device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = clipping;
-        device.SamplerStates[0] = SamplerState.LinearClamp;
-        shader.CurrentTechnique.Passes[0].Apply();
-        var calls = runs.Count;
-        for (var i = 0; i < calls; i++)
-        {
-            var (texture, clip, first) = runs[i];
-            var length = (i + 1 < calls ? runs[i + 1].First : count) - first;
-            device.Textures[0] = texture;
-            device.ScissorRectangle = clip;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first, length, Indices, 0, length / 2, layout);
-        }
+    public void Add(Texture2D texture, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip) =>
+        Add(texture, 0, quad, source, leftTint, rightTint, clip);
 
-        Clear();
-        return calls;
-    }
-
-    /// <summary>Forgets what was added, without drawing it.</summary>
+    /// <summary>Forgets what was added to this frame.</summary>
     public void Clear()
     {
-        runs.Clear();
-        count = 0;
+        now.Count = 0;
+        (Calls, Covered) = (0, 0);
+    }
+
+    /// <summary>Paints the area afresh: the backdrop, then every quad of this frame that reaches into it.</summary>
+    /// <param name="backdrop">Packed, and opaque.</param>
+    /// <returns>How many draw calls it took.</returns>
+    public int Draw(Rectangle area, uint backdrop)
+    {
+        if (area == device.Viewport.Bounds)
+        {
+            // A clear costs far less than a quad over the whole of what is drawn on.
+            device.Clear(new Color(backdrop));
+        }
+        else
+        {
+            Put(white, new(new(new(area.Left, area.Top), Vector2.Zero, backdrop), new(new(area.Right, area.Top), Vector2.UnitX, backdrop),
+                new(new(area.Right, area.Bottom), Vector2.One, backdrop), new(new(area.Left, area.Bottom), Vector2.UnitY, backdrop)),
+                new(area.X, area.Y, area.Width, area.Height), area);
+        }
+
+        for (var i = 0; i < now.Count; i++)
+        {
+            if (now.Reaches[i].Intersects(area))
+            {
+                ref readonly var quad = ref now.Quads[i];
+                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area));
+            }
+        }
+
+        return Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
+    }
+
+    /// <summary>Puts the texture over the whole of what is drawn on, pixel for pixel.</summary>
+    public void Copy(Texture2D texture)
+    {
+        var (width, height) = (texture.Width, texture.Height);
+        Put(texture, new(new(Vector2.Zero, Vector2.Zero, uint.MaxValue), new(new(width, 0), Vector2.UnitX, uint.MaxValue),
+            new(new(width, height), Vector2.One, uint.MaxValue), new(new(0, height), Vector2.UnitY, uint.MaxValue)),
+            new(0, 0, width, height), new(0, 0, width, height));
+        Flush(BlendState.Opaque, SamplerState.PointClamp);
     }
 
     public void Dispose()
@@ -80,6 +127,14 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         shader.Dispose();
         clipping.Dispose();
         layout.Dispose();
+        white.Dispose();
+    }
+
+    private static Texture2D MakeWhite(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, 1, 1);
+        texture.SetData([uint.MaxValue]);
+        return texture;
     }
 
     private static short[] MakeIndices()
@@ -98,12 +153,73 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         bounds.X >= clip.Left && bounds.Y >= clip.Top && bounds.Max.X <= clip.Right && bounds.Max.Y <= clip.Bottom;
 
     /// <summary>A quad that neither clip would cut may join a run with another clip.</summary>
-    private bool CanJoin(Run run, Texture2D texture, in Quad quad, Rectangle clip) =>
+    private static bool CanJoin(Run run, Texture2D texture, Rect bounds, Rectangle clip, int first) =>
         run.Texture == texture
-        && count - run.First < MaxQuadsPerCall * Corners
-        && (run.Clip == clip || Holds(Rectangle.Intersect(run.Clip, clip), quad.Bounds));
+        && first - run.First < MaxQuadsPerCall * Corners
+        && (run.Clip == clip || Holds(Rectangle.Intersect(run.Clip, clip), bounds));
 
-    private readonly record struct Vertex(Vector2 Position, Vector2 Source, uint Tint);
+    private void Put(Texture2D texture, in DrawnQuad.Corners corners, Rect bounds, Rectangle clip)
+    {
+        if (runs.Count == 0 || !CanJoin(runs[^1], texture, bounds, clip, vertexCount))
+        {
+            runs.Add(new(texture, clip, vertexCount));
+        }
+
+        if (vertexCount == vertices.Length)
+        {
+            Array.Resize(ref vertices, 2 * vertexCount);
+        }
+
+        vertices[vertexCount++] = corners.TopLeft;
+        vertices[vertexCount++] = corners.TopRight;
+        vertices[vertexCount++] = corners.BottomRight;
+        vertices[vertexCount++] = corners.BottomLeft;
+    }
+
+    private int Flush(BlendState blend, SamplerState sampling)
+    {
+        device.BlendState = blend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = clipping;
+        device.SamplerStates[0] = sampling;
+        shader.CurrentTechnique.Passes[0].Apply();
+        var calls = runs.Count;
+        for (var i = 0; i < calls; i++)
+        {
+            var (texture, clip, first) = runs[i];
+            var length = (i + 1 < calls ? runs[i + 1].First : vertexCount) - first;
+            device.Textures[0] = texture;
+            device.ScissorRectangle = clip;
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first, length, Indices, 0, length / 2, layout);
+        }
+
+        runs.Clear();
+        vertexCount = 0;
+        return calls;
+    }
 
     private readonly record struct Run(Texture2D Texture, Rectangle Clip, int First);
+
+    /// <summary>A frame's quads, with their bounds and the pixels that they may touch.</summary>
+    private sealed class Frame(int room)
+    {
+        public DrawnQuad[] Quads = new DrawnQuad[room];
+        public Rect[] Bounds = new Rect[room];
+        public Rectangle[] Reaches = new Rectangle[room];
+        public int Count;
+
+        /// <returns>The pixels that it may touch.</returns>
+        public Rectangle Add(in DrawnQuad quad, Rect bounds)
+        {
+            if (Count == Quads.Length)
+            {
+                Array.Resize(ref Quads, 2 * Count);
+                Array.Resize(ref Bounds, 2 * Count);
+                Array.Resize(ref Reaches, 2 * Count);
+            }
+
+            (Quads[Count], Bounds[Count], Reaches[Count]) = (quad, bounds, quad.Reach);
+            return Reaches[Count++];
+        }
+    }
 }

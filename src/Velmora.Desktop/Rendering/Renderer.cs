@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Blend = Velmora.Engine.Blend;
+using Point = Microsoft.Xna.Framework.Point;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Velmora.Desktop;
@@ -18,15 +19,20 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private const int MostPageSide = 4096;
     private const int DissolvePageSide = 1024;
 
-    private static readonly Microsoft.Xna.Framework.Color Backdrop = new(0x09, 0x06, 0x10);
+    /// <summary>Packed, with red in the lowest byte.</summary>
+    private const uint Backdrop = 0xff100609;
 
     private readonly QuadBatch batch = new(device);
+    private readonly FrameDamage damage = new();
     private readonly Surround surround = new(device);
     private readonly TextSetter text = new(exact);
     private readonly Dissolver dissolver = new();
     private readonly Atlas dissolving = new(device, DissolvePageSide);
     private PictureRasters pictures = new(0, exact, report);
     private Atlas atlas = new(device, 0);
+    private RenderTarget2D? kept;
+    private readonly List<Rectangle> whole = [default];
+    private bool isKeptCurrent;
     private ViewFrame view;
     private long frame;
     private long resizedAt;
@@ -37,9 +43,18 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     /// <summary>How many frames were laid out again because the atlas page overflowed.</summary>
     public int FreshStarts { get; private set; }
 
-    public void Draw(ReadOnlySpan<DrawItem> items, ViewFrame frameInWindow)
+    /// <summary>How many pixels the last frame painted again.</summary>
+    public long PaintedPixels { get; private set; }
+
+    /// <summary>
+    /// Draws the frame into the window, or into <paramref name="output"/>. The last frame is kept in a picture of its own, and
+    /// only the parts where something changed are painted again; a frame in which nothing changed paints nothing, and only
+    /// shows the kept one. A frame that changed nearly everywhere is painted straight into the window instead.
+    /// </summary>
+    public void Draw(ReadOnlySpan<DrawItem> items, ViewFrame frameInWindow, RenderTarget2D? output = null)
     {
         frame++;
+        batch.BeginFrame();
         Follow(frameInWindow);
         items = pictures.Prepare(items, frame);
         atlas.BeginFrame(frame);
@@ -56,17 +71,84 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         }
 
         surround.AddTo(batch, view);
-        device.Clear(Backdrop);
-        DrawCalls = batch.Flush();
+        DrawCalls = batch.Calls;
+        var size = output is null
+            ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
+            : new Point(output.Width, output.Height);
+        damage.Find(batch.QuadsBefore, batch.Quads, size, isLost: Prepare(size));
+        var (window, changed) = ((double)size.X * size.Y, 0L);
+        foreach (var area in damage.Areas)
+        {
+            changed += (long)area.Width * area.Height;
+        }
+
+        // Keeping the frame costs a copy of the whole window. Where nearly all of it changes, such as under rays that
+        // turn behind the title, that is dearer than painting the frame straight into the window.
+        var layers = batch.Covered / window;
+        if (changed / window * layers + 1 < layers)
+        {
+            Paint(isKeptCurrent ? damage.Areas : Whole(), output);
+        }
+        else
+        {
+            device.SetRenderTarget(output);
+            batch.Draw(new(0, 0, size.X, size.Y), Backdrop);
+            (PaintedPixels, isKeptCurrent) = ((long)window, false);
+        }
+    }
+
+    /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>
+    public void DrawWhole(RenderTarget2D? output = null)
+    {
+        Paint(Whole(), output);
     }
 
     public void Dispose()
     {
         batch.Dispose();
+        kept?.Dispose();
         surround.Dispose();
         atlas.Dispose();
         dissolving.Dispose();
         pictures.Dispose();
+    }
+
+    /// <summary>Makes the picture that keeps the last frame fit the window, and tells whether what it held is gone.</summary>
+    private bool Prepare(Point size)
+    {
+        if (kept is { IsDisposed: false } && kept.Width == size.X && kept.Height == size.Y)
+        {
+            return false;
+        }
+
+        kept?.Dispose();
+        kept = new RenderTarget2D(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        isKeptCurrent = false;
+        return true;
+    }
+
+    private List<Rectangle> Whole()
+    {
+        whole[0] = new(0, 0, kept!.Width, kept.Height);
+        return whole;
+    }
+
+    private void Paint(List<Rectangle> areas, RenderTarget2D? output)
+    {
+        PaintedPixels = 0;
+        if (areas.Count > 0)
+        {
+            device.SetRenderTarget(kept);
+            for (var i = 0; i < areas.Count; i++)
+            {
+                batch.Draw(areas[i], Backdrop);
+                PaintedPixels += areas[i].Width * areas[i].Height;
+            }
+        }
+
+        isKeptCurrent = true;
+        device.SetRenderTarget(output);
+        batch.Copy(kept!);
     }
 
     private void Add(ReadOnlySpan<DrawItem> items)
@@ -166,7 +248,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         var scissor = new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
         if (item.FadeTop <= 0 && item.FadeBottom <= 0)
         {
-            batch.Add(region.Page!.Texture, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor);
+            batch.Add(region.Page!.Texture, region.Edition, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor);
             return;
         }
 
@@ -177,7 +259,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         float Faded(float y) =>
             (topBand > 0 ? Math.Clamp((y - top) / topBand, 0, 1) : 1) * (bottomBand > 0 ? Math.Clamp((bottom - y) / bottomBand, 0, 1) : 1);
         uint Tint(Color color, float y) => Pack(color.WithAlpha(color.A * Faded(y)), shown.Blend);
-        void Piece(in Quad part, Rect from) => batch.Add(region.Page!.Texture, part, from,
+        void Piece(in Quad part, Rect from) => batch.Add(region.Page!.Texture, region.Edition, part, from,
             (Tint(shown.LeftColor, part.TopLeft.Y), Tint(shown.RightColor, part.TopRight.Y), Tint(shown.RightColor, part.BottomRight.Y),
                 Tint(shown.LeftColor, part.BottomLeft.Y)), scissor);
 
@@ -187,9 +269,21 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             return;
         }
 
+        // At most two cuts, kept on the stack: a faded list at rest must allocate nothing.
         var (high, low) = (quad.TopLeft.Y, quad.BottomRight.Y);
-        float[] cuts = [0, .. new[] { top + topBand, bottom - bottomBand }.Where(y => y > high && y < low).Order().Select(y => (y - high) / (low - high)), 1];
-        for (var i = 0; i + 1 < cuts.Length; i++)
+        Span<float> cuts = stackalloc float[4];
+        var count = 0;
+        cuts[count++] = 0;
+        foreach (var y in (ReadOnlySpan<float>)[Math.Min(top + topBand, bottom - bottomBand), Math.Max(top + topBand, bottom - bottomBand)])
+        {
+            if (y > high && y < low)
+            {
+                cuts[count++] = (y - high) / (low - high);
+            }
+        }
+
+        cuts[count++] = 1;
+        for (var i = 0; i + 1 < count; i++)
         {
             var share = new Rect(0, cuts[i], 1, cuts[i + 1] - cuts[i]);
             Piece(quad.Part(share), new Rect(source.X, source.Y + share.Y * source.Height, source.Width, share.Height * source.Height));

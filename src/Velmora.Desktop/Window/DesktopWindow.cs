@@ -38,6 +38,9 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>How many frames were laid out again because the atlas page overflowed.</summary>
     public int FreshStarts => renderer.FreshStarts;
 
+    /// <summary>How many pixels the last frame painted again; the rest were kept from the frame before.</summary>
+    public long PaintedPixels => renderer.PaintedPixels;
+
     /// <summary>How long the last frame took to step, draw and show, without the sleep before it.</summary>
     public TimeSpan FrameTime { get; private set; }
 

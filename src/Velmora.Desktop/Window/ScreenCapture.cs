@@ -26,14 +26,24 @@ public sealed class ScreenCapture : IDisposable
     /// <summary>The reasons why pictures could not be painted and were left blank.</summary>
     public IReadOnlyList<Exception> Faults => faults;
 
+    /// <summary>
+    /// Draws the items as the window would, painting again only what changed since the last shot, and checks that against the
+    /// whole frame painted afresh: a difference is a fault.
+    /// </summary>
     public SKBitmap Take(ReadOnlySpan<DrawItem> items)
     {
-        host.GraphicsDevice.SetRenderTarget(target);
-        renderer.Draw(items, Frame);
-        host.GraphicsDevice.SetRenderTarget(null);
+        renderer.Draw(items, Frame, target);
         var bitmap = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var pixels = new byte[bitmap.ByteCount];
+        var (pixels, whole) = (new byte[bitmap.ByteCount], new byte[bitmap.ByteCount]);
         target.GetData(pixels);
+        renderer.DrawWhole(target);
+        target.GetData(whole);
+        if (!pixels.AsSpan().SequenceEqual(whole))
+        {
+            var differ = Enumerable.Range(0, pixels.Length / 4).Count(i => pixels.AsSpan(4 * i, 4).SequenceEqual(whole.AsSpan(4 * i, 4)) is false);
+            faults.Add(new InvalidOperationException($"{differ} pixels drawn for the changes alone differ from the whole frame."));
+        }
+
         pixels.CopyTo(bitmap.GetPixelSpan());
         return bitmap;
     }

@@ -17,13 +17,14 @@ internal static class BenchCommand
         Frames,
         Memory,
         Headless,
+        Rest,
     }
 
     public static Command Create()
     {
         var game = new Option<FileInfo>("--game") { Description = "The program to measure; by default a new `dotnet publish`." };
         var only = new Option<Measure?>("--only") { Description = "Takes just this measure." };
-        var command = new Command("bench", "Measures the launch, the frames, the memory and the headless speed.") { game, only };
+        var command = new Command("bench", "Measures the launch, the frames, the memory, the headless speed and the cost at rest.") { game, only };
         game.AcceptExistingOnly();
         command.SetAction(result => Run(result.GetValue(game), result.GetValue(only)));
         return command;
@@ -38,6 +39,7 @@ internal static class BenchCommand
             var boss = only is null or Measure.Frames ? FightBosses(program) : null;
             var memory = only is null or Measure.Memory ? WatchMemory(program) : null;
             var speedup = only is null or Measure.Headless ? TimeHeadless() : (int?)null;
+            (double Menu, double Board)? rest = only is null or Measure.Rest ? RestMeasure.Run(program) : null;
             Console.WriteLine(JsonSerializer.Serialize(new
             {
                 first_frame_ms = firstFrame,
@@ -46,6 +48,8 @@ internal static class BenchCommand
                 idle_alloc_bytes = boss?.IdleBytes,
                 rss_mb = memory?.Peak,
                 speedup,
+                cpu_ratio_menu = rest?.Menu,
+                cpu_ratio_board = rest?.Board,
             }));
             return 0;
         }

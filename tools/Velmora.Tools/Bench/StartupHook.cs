@@ -18,8 +18,12 @@ internal sealed class StartupHook : IObserver<DiagnosticListener>, IObserver<Key
     {
         if (signal.Value is DesktopWindow window)
         {
-            var isMemory = Environment.GetEnvironmentVariable(GameProcess.ProbeVariable) == nameof(MemoryProbe);
-            Probe probe = isMemory ? new MemoryProbe(window) : new BossProbe(window);
+            Probe probe = Environment.GetEnvironmentVariable(GameProcess.ProbeVariable) switch
+            {
+                nameof(MemoryProbe) => new MemoryProbe(window),
+                nameof(RestProbe) => new RestProbe(window),
+                _ => new BossProbe(window),
+            };
             window.FrameShown += probe.AfterFrame;
         }
     }

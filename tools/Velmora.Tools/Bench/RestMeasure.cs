@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text.Json;
+
+namespace Velmora.Tools;
+
+/// <summary>
+/// The game at rest against a bare loop of the same package and frame rate, which draws one texture over the window and 150
+/// sprites: each runs for the same time in a window of the same size, one after the other.
+/// </summary>
+internal static class RestMeasure
+{
+    private const int FramesPerSecond = 45;
+
+    /// <summary>The size that <see cref="GameProcess"/> gives the game's window.</summary>
+    private static readonly (int Width, int Height) WindowSize = (720, 1280);
+
+    /// <returns>The game's processor time over the bare loop's, on the menu and on the board.</returns>
+    public static (double Menu, double Board) Run(string program)
+    {
+        var bare = RunBare(BuildBare());
+        Print("Bare loop", bare);
+        var game = GameProcess.Measure<RestReport>(program, nameof(RestProbe));
+        Print("Main menu at rest", game.Menu);
+        Print("Board at rest", game.Board);
+        return (Math.Round(game.Menu.Cores / bare.Cores, 2), Math.Round(game.Board.Cores / bare.Cores, 2));
+    }
+
+    private static void Print(string what, RestFigures figures) =>
+        Console.WriteLine($"{what}: {figures.Cores:F2} cores at {figures.FramesPerSecond:F1} frames a second, "
+            + $"{figures.PaintedShare:P1} of the window painted a frame");
+
+    private static string BuildBare()
+    {
+        var (source, system) = (FindSource(), RuntimeInformation.RuntimeIdentifier);
+        var output = Path.Combine(source, "artifacts", "bare-loop", system);
+        string[] arguments = ["publish", Path.Combine(source, "tools", "Velmora.BareLoop"), "-r", system, "-o", output, "-v", "quiet"];
+        Console.WriteLine($"Publishing the bare loop to {output}");
+        using var process = Process.Start("dotnet", arguments);
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? Path.Combine(output, OperatingSystem.IsWindows() ? "Velmora.BareLoop.exe" : "Velmora.BareLoop")
+            : throw new InvalidOperationException("The bare loop could not be published.");
+    }
+
+    private static RestFigures RunBare(string program)
+    {
+        int[] numbers = [WindowSize.Width, WindowSize.Height, FramesPerSecond, (int)RestProbe.Measured];
+        var arguments = numbers.Select(number => number.ToString(CultureInfo.InvariantCulture));
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment["SDL_AUDIODRIVER"] = "dummy";
+        using var process = Process.Start(start)!;
+        var log = process.StandardError.ReadToEndAsync();
+        var report = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0 && JsonSerializer.Deserialize<RestFigures>(report) is { } found
+            ? found
+            : throw new InvalidOperationException($"The bare loop failed.\n{log.Result}");
+    }
+
+    private static string FindSource()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            if (File.Exists(Path.Combine(folder.FullName, "Velmora.slnx")))
+            {
+                return folder.FullName;
+            }
+        }
+
+        throw new InvalidOperationException("The source of the bare loop was not found.");
+    }
+}

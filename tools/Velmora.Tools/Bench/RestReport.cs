@@ -1,0 +1,3 @@
+namespace Velmora.Tools;
+
+internal sealed record RestReport(RestFigures Menu, RestFigures Board);
