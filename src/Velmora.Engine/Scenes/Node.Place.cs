@@ -2,7 +2,18 @@ namespace Velmora.Engine;
 
 public partial class Node
 {
-    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalPosition
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Parent?.Rearrange();
+            }
+        }
+    }
 
     /// <summary>Degrees anticlockwise against the parent.</summary>
     public float LocalRotation { get; set; }

@@ -32,7 +32,18 @@ public partial class Node
     public string? SceneTag { get; set; }
 
     /// <summary>An inactive node and all below it are not drawn, hit or updated. Their sequences and tweens go on.</summary>
-    public bool IsActive { get; set; } = true;
+    public bool IsActive
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Parent?.Rearrange();
+            }
+        }
+    } = true;
 
     /// <summary>A disabled node is not itself drawn, hit or updated, but its children are.</summary>
     public bool Enabled { get; set; } = true;
@@ -104,6 +115,7 @@ public partial class Node
         if (Parent?.children is { } siblings && siblings.Remove(this))
         {
             siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+            Parent.Rearrange();
         }
     }
 
@@ -175,6 +187,9 @@ public partial class Node
 
     protected internal virtual void OnDestroyed() { }
 
+    /// <summary>One of the children came or went, or changed in place, size or visibility; a layout places them again.</summary>
+    internal virtual void Rearrange() { }
+
     internal void MarkAsTemplate() => FindAll<Node>().ForEach(node => node.life = Life.Template);
 
     internal void ComeToLife()
@@ -200,7 +215,11 @@ public partial class Node
             node.life = Life.Destroyed;
         }
 
-        Parent?.children?.Remove(this);
+        if (Parent?.children?.Remove(this) == true)
+        {
+            Parent.Rearrange();
+        }
+
         foreach (var node in lived)
         {
             Runtime.Current.Guard(node, static gone => gone.OnDestroyed());
@@ -244,9 +263,14 @@ public partial class Node
 
     private void Attach(Node parent)
     {
-        Parent?.children?.Remove(this);
+        if (Parent?.children?.Remove(this) == true)
+        {
+            Parent.Rearrange();
+        }
+
         Parent = parent;
         (parent.children ??= []).Add(this);
+        parent.Rearrange();
         if (MayBeHit)
         {
             parent.MarkAsHittable();

@@ -40,14 +40,16 @@ internal static class RestScreens
         battle.Place<SkullManager>(3, 3);
     });
 
-    /// <summary>The hero and enemies with every buff there is, one row full, another past its three slots.</summary>
+    /// <summary>The hero and enemies with the buffs there are, one row full, another past its three slots.</summary>
     private static void Buffed(Session session)
     {
         var battle = new BattleSession(session, new BattleSetup { Class = PlayerClass.Warlock });
         var (crowded, full) = (battle.Place<SkullManager>(3, 3), battle.Place<SkullManager>(1, 3));
         full.blockStatus.ShowStar(true);
         crowded.ShowSleepEmoji(true);
-        foreach (var (index, buff) in Template.LoadAll<BuffBase>(Global.BuffDir).Index())
+        // An electric charge crackles every few seconds, each spark a new effect: it is no board at rest.
+        var kinds = Template.LoadAll<BuffBase>(Global.BuffDir).Where(kind => kind is not ElecBuffScript);
+        foreach (var (index, buff) in kinds.Index())
         {
             buff.GiveTo(battle.Player, rounds: index + 2, tag: 3);
             crowded.AddBuff(buff.Create(crowded, index + 1, 3), focus: true);
