@@ -14,34 +14,38 @@ public static class Picking
 
     private static Hits Pick(Vector2 point)
     {
-        var hits = default(Hits);
-        Visit(Scene.Root, Placement.Root, point, ref hits);
+        var (hits, root) = (default(Hits), Scene.Root);
+        if (root.MayBeHit && Placement.Shows(root))
+        {
+            Visit(root, Placement.Root, point, ref hits);
+        }
+
         return hits;
     }
 
     private static void Visit(Node node, in Placement above, Vector2 point, ref Hits hits)
     {
-        if (!node.MayBeHit || !Placement.Shows(node))
-        {
-            return;
-        }
-
         var placement = above.Enter(node);
         if (!placement.Clip.Contains(point))
         {
             return;
         }
 
-        var isTarget = node.Enabled && node is (Collider or Widget { TakesHits: true });
-        if (isTarget && Matrix3x2.Invert(placement.Matrix, out var inverse))
+        if (node.Enabled)
         {
-            hits.Offer(node, Vector2.Transform(point, inverse), placement.Depth);
+            hits.Offer(node, placement, point);
         }
 
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
+        // Most branches take no hit, and are never looked at.
+        if (node.HittableChildren is { } children)
         {
-            Visit(children[i], placement, point, ref hits);
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (Placement.Shows(children[i]))
+                {
+                    Visit(children[i], placement, point, ref hits);
+                }
+            }
         }
     }
 
@@ -53,16 +57,29 @@ public static class Picking
         public Widget? Widget { get; private set; }
         public Collider? Collider { get; private set; }
 
-        public void Offer(Node node, Vector2 local, long depth)
+        /// <summary>Of equals, the later in the tree is in front. The point is taken into the node's units only for a contender.</summary>
+        public void Offer(Node node, in Placement placement, Vector2 point)
         {
-            if (node is Widget widget && depth >= widgetDepth && widget.Bounds.Contains(local))
+            var depth = placement.Depth;
+            if (node is Widget widget)
             {
-                (Widget, widgetDepth) = (widget, depth);
+                if (widget.TakesHits && depth >= widgetDepth && ToLocal(placement, point, out var local) && widget.Bounds.Contains(local))
+                {
+                    (Widget, widgetDepth) = (widget, depth);
+                }
             }
-            else if (node is Collider collider && depth >= colliderDepth && collider.Covers(local))
+            else if (node is Collider collider && depth >= colliderDepth && ToLocal(placement, point, out var local)
+                && collider.Covers(local))
             {
                 (Collider, colliderDepth) = (collider, depth);
             }
+        }
+
+        private static bool ToLocal(in Placement placement, Vector2 point, out Vector2 local)
+        {
+            var isPlaced = Matrix3x2.Invert(placement.Matrix, out var inverse);
+            local = Vector2.Transform(point, inverse);
+            return isPlaced;
         }
     }
 }

@@ -72,6 +72,28 @@ public partial class Node
     /// <summary>Something here or below takes hits, or once did. Picking passes over all other branches, which are most.</summary>
     internal bool MayBeHit { get; private set; }
 
+    /// <summary>The children that <see cref="MayBeHit"/>, in tree order; null or empty for none. Picking walks only these.</summary>
+    internal List<Node>? HittableChildren
+    {
+        get
+        {
+            if (isHittableListStale)
+            {
+                isHittableListStale = false;
+                hittableChildren?.Clear();
+                for (var i = 0; i < children?.Count; i++)
+                {
+                    if (children[i].MayBeHit)
+                    {
+                        (hittableChildren ??= []).Add(children[i]);
+                    }
+                }
+            }
+
+            return hittableChildren;
+        }
+    }
+
     internal Matrix3x2 LocalMatrix
     {
         get
@@ -98,6 +120,7 @@ public partial class Node
         for (var node = this; node is { MayBeHit: false }; node = node.Parent)
         {
             node.MayBeHit = true;
+            node.Parent?.isHittableListStale = true;
         }
     }
 

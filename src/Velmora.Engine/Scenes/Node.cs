@@ -7,6 +7,8 @@ namespace Velmora.Engine;
 public partial class Node
 {
     private List<Node>? children;
+    private List<Node>? hittableChildren;
+    private bool isHittableListStale = true;
     /// <summary>Lists that <see cref="EndLife"/> borrows; one set for each thread, since runtimes may run side by side.</summary>
     [ThreadStatic]
     private static Stack<List<Node>>? spareLists;
@@ -115,7 +117,7 @@ public partial class Node
         if (Parent?.children is { } siblings && siblings.Remove(this))
         {
             siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-            Parent.Rearrange();
+            Parent.ChildListChanged();
         }
     }
 
@@ -217,7 +219,7 @@ public partial class Node
 
         if (Parent?.children?.Remove(this) == true)
         {
-            Parent.Rearrange();
+            Parent.ChildListChanged();
         }
 
         foreach (var node in lived)
@@ -243,7 +245,7 @@ public partial class Node
     {
         var twin = (Node)MemberwiseClone();
         twins[this] = twin;
-        (twin.life, twin.Parent, twin.children) = (Life.Inert, null, null);
+        (twin.life, twin.Parent, twin.children, twin.hittableChildren) = (Life.Inert, null, null, null);
         children?.ForEach(child => child.CloneTree(twins).Attach(twin));
         return twin;
     }
@@ -265,16 +267,22 @@ public partial class Node
     {
         if (Parent?.children?.Remove(this) == true)
         {
-            Parent.Rearrange();
+            Parent.ChildListChanged();
         }
 
         Parent = parent;
         (parent.children ??= []).Add(this);
-        parent.Rearrange();
+        parent.ChildListChanged();
         if (MayBeHit)
         {
             parent.MarkAsHittable();
         }
+    }
+
+    private void ChildListChanged()
+    {
+        isHittableListStale = true;
+        Rearrange();
     }
 
     private void Gather<T>(List<T> found) where T : class

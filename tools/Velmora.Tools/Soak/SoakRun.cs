@@ -109,7 +109,7 @@ public sealed class SoakRun : IDisposable
 
         if (++frames % DialogLookEvery == 0)
         {
-            NoteDialogs();
+            NoteDialogs(Scene.Root);
         }
 
         if (Scene.Name != lastSeen.Scene)
@@ -130,11 +130,20 @@ public sealed class SoakRun : IDisposable
         }
     }
 
-    private void NoteDialogs()
+    /// <summary>Walks the tree rather than lists it, since it looks so often.</summary>
+    private void NoteDialogs(Node node)
     {
         // The difficulty notice sits on the result dialog, and is answered with it.
-        var shown = Scene.FindAll<Node>().Where(node => node is Dialog or DifficultUpScript { IsActiveInTree: true });
-        dialogs.UnionWith(shown.Select(node => node.GetType().Name));
+        if (node is Dialog or DifficultUpScript { IsActiveInTree: true })
+        {
+            dialogs.Add(node.GetType().Name);
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            NoteDialogs(children[i]);
+        }
     }
 
     private void Inspect(BattleManager current)

@@ -29,6 +29,10 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     private static readonly string[][] Leaves =
         [["GiveUp"], ["Later"], ["Confirm"], ["Continue"], ["Start"], ["Skip"], ["Cancel"], ["Close"], ["Back"]];
 
+    /// <summary>Every name that it may press; the other buttons are not worth a look at what covers them.</summary>
+    private readonly HashSet<string> pressed =
+        [playerClass.ToString(), nameof(Language.English), "Point", "Harder", "Easier", .. Takes.SelectMany(names => names), .. Leaves.SelectMany(names => names)];
+
     private int clicks;
 
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
@@ -37,7 +41,8 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
 
     public void Act(PointerInput input)
     {
-        if (Choose([.. Session.ReachableButtons().SelectMany(WithShelfMates).Distinct()]) is not { } button)
+        var reachable = Scene.FindAll<Button>().FindAll(button => pressed.Contains(button.Name) && Session.IsReachable(button));
+        if (Choose([.. reachable.SelectMany(WithShelfMates).Distinct()]) is not { } button)
         {
             return;
         }
