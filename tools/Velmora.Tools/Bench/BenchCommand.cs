@@ -23,13 +23,14 @@ internal static class BenchCommand
     {
         var game = new Option<FileInfo>("--game") { Description = "The program to measure; by default a new `dotnet publish`." };
         var only = new Option<Measure?>("--only") { Description = "Takes just this measure." };
-        var command = new Command("bench", "Measures the launch, the frames, the memory and the headless speed.") { game, only };
+        var against = new Option<string>("--against") { Description = "Also races the headless game against this older commit." };
+        var command = new Command("bench", "Measures the launch, the frames, the memory and the headless speed.") { game, only, against };
         game.AcceptExistingOnly();
-        command.SetAction(result => Run(result.GetValue(game), result.GetValue(only)));
+        command.SetAction(result => Run(result.GetValue(game), result.GetValue(only), result.GetValue(against)));
         return command;
     }
 
-    private static int Run(FileInfo? game, Measure? only)
+    private static int Run(FileInfo? game, Measure? only, string? against)
     {
         try
         {
@@ -38,6 +39,7 @@ internal static class BenchCommand
             var boss = only is null or Measure.Frames ? FightBosses(program) : null;
             var memory = only is null or Measure.Memory ? WatchMemory(program) : null;
             var speedup = only is null or Measure.Headless ? TimeHeadless() : (int?)null;
+            var headlessRatio = against is null ? (double?)null : HeadlessRace.Against(against);
             Console.WriteLine(JsonSerializer.Serialize(new
             {
                 first_frame_ms = firstFrame,
@@ -46,6 +48,7 @@ internal static class BenchCommand
                 idle_alloc_bytes = boss?.IdleBytes,
                 rss_mb = memory?.Peak,
                 speedup,
+                headless_ratio = headlessRatio,
             }));
             return 0;
         }
@@ -92,6 +95,7 @@ internal static class BenchCommand
     /// <summary>Game seconds for each wall second, over a whole run with each class on one thread, the bot's thinking included.</summary>
     private static int TimeHeadless()
     {
+        var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         var began = Stopwatch.GetTimestamp();
         PlayerClass[] classes = [PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock];
         var reports = Array.ConvertAll(classes, playerClass => SoakRun.Play(new RunPlan(Seed: 1, playerClass)));
@@ -101,7 +105,8 @@ internal static class BenchCommand
             throw new InvalidOperationException($"{failed.Outcome} in soak {failed.Plan}\n{failed.Detail}");
         }
 
-        Console.WriteLine($"Headless: {played / 60:F0} minutes of play in {took:F1} s");
+        var allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / 1_000_000;
+        Console.WriteLine($"Headless: {played / 60:F0} minutes of play in {took:F1} s, allocating {allocated} MB");
         return (int)(played / took);
     }
 }
