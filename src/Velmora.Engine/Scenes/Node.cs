@@ -217,10 +217,7 @@ public partial class Node
             node.life = Life.Destroyed;
         }
 
-        if (Parent?.children?.Remove(this) == true)
-        {
-            Parent.ChildListChanged();
-        }
+        LeaveParent();
 
         foreach (var node in lived)
         {
@@ -265,10 +262,7 @@ public partial class Node
 
     private void Attach(Node parent)
     {
-        if (Parent?.children?.Remove(this) == true)
-        {
-            Parent.ChildListChanged();
-        }
+        LeaveParent();
 
         Parent = parent;
         (parent.children ??= []).Add(this);
@@ -276,6 +270,19 @@ public partial class Node
         if (MayBeHit)
         {
             parent.MarkAsHittable();
+        }
+    }
+
+    /// <summary>
+    /// Parts that come and go, such as effects, are mostly the latest children of a busy parent, the scene's top above all,
+    /// so the search starts from the end.
+    /// </summary>
+    private void LeaveParent()
+    {
+        if (Parent?.children is { } siblings && siblings.LastIndexOf(this) is >= 0 and var index)
+        {
+            siblings.RemoveAt(index);
+            Parent.ChildListChanged();
         }
     }
 
