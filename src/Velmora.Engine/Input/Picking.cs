@@ -14,39 +14,16 @@ public static class Picking
 
     private static Hits Pick(Vector2 point)
     {
-        var (hits, root) = (default(Hits), Scene.Root);
-        if (root.MayBeHit && Placement.Shows(root))
+        var hits = default(Hits);
+        foreach (var target in Runtime.Current.Targets.Current(Scene.Root))
         {
-            Visit(root, Placement.Root, point, ref hits);
+            if (target.Clip.Contains(point))
+            {
+                hits.Offer(target, Vector2.Transform(point, target.Inverse));
+            }
         }
 
         return hits;
-    }
-
-    private static void Visit(Node node, in Placement above, Vector2 point, ref Hits hits)
-    {
-        var placement = above.Enter(node);
-        if (!placement.Clip.Contains(point))
-        {
-            return;
-        }
-
-        if (node.Enabled)
-        {
-            hits.Offer(node, placement, point);
-        }
-
-        // Most branches take no hit, and are never looked at.
-        if (node.HittableChildren is { } children)
-        {
-            for (var i = 0; i < children.Count; i++)
-            {
-                if (Placement.Shows(children[i]))
-                {
-                    Visit(children[i], placement, point, ref hits);
-                }
-            }
-        }
     }
 
     private struct Hits
@@ -57,29 +34,20 @@ public static class Picking
         public Widget? Widget { get; private set; }
         public Collider? Collider { get; private set; }
 
-        /// <summary>Of equals, the later in the tree is in front. The point is taken into the node's units only for a contender.</summary>
-        public void Offer(Node node, in Placement placement, Vector2 point)
+        /// <summary>Of equals, the later in the tree is in front.</summary>
+        public void Offer(in PickTargets.Target target, Vector2 local)
         {
-            var depth = placement.Depth;
-            if (node is Widget widget)
+            if (target.Node is Widget widget)
             {
-                if (widget.TakesHits && depth >= widgetDepth && ToLocal(placement, point, out var local) && widget.Bounds.Contains(local))
+                if (target.Depth >= widgetDepth && widget.Bounds.Contains(local))
                 {
-                    (Widget, widgetDepth) = (widget, depth);
+                    (Widget, widgetDepth) = (widget, target.Depth);
                 }
             }
-            else if (node is Collider collider && depth >= colliderDepth && ToLocal(placement, point, out var local)
-                && collider.Covers(local))
+            else if (target.Node is Collider collider && target.Depth >= colliderDepth && collider.Covers(local))
             {
-                (Collider, colliderDepth) = (collider, depth);
+                (Collider, colliderDepth) = (collider, target.Depth);
             }
-        }
-
-        private static bool ToLocal(in Placement placement, Vector2 point, out Vector2 local)
-        {
-            var isPlaced = Matrix3x2.Invert(placement.Matrix, out var inverse);
-            local = Vector2.Transform(point, inverse);
-            return isPlaced;
         }
     }
 }

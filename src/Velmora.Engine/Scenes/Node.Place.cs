@@ -11,24 +11,69 @@ public partial class Node
             {
                 field = value;
                 Parent?.Rearrange();
+                MovedForPicking();
             }
         }
     }
 
     /// <summary>Degrees anticlockwise against the parent.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    }
 
     /// <summary>Against the parent. At 0 on either axis, nothing from here down is drawn or hit.</summary>
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    } = Vector2.One;
 
     /// <summary>Fades this node and everything below it.</summary>
     public float Opacity { get; set; } = 1;
 
     /// <summary>The sorting layer; null takes the parent's.</summary>
-    public Layer? Layer { get; set; }
+    public Layer? Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    }
 
     /// <summary>The sorting order within the layer; null takes the parent's. Equals are drawn in tree order.</summary>
-    public int? Order { get; set; }
+    public int? Order
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    }
 
     public float LocalX
     {
@@ -121,6 +166,16 @@ public partial class Node
         {
             node.MayBeHit = true;
             node.Parent?.isHittableListStale = true;
+            PickTargets.Invalidate();
+        }
+    }
+
+    /// <summary>What picking keeps of the tree holds no longer once a node that may be hit moves, turns, shows or hides.</summary>
+    private protected void MovedForPicking()
+    {
+        if (MayBeHit)
+        {
+            PickTargets.Invalidate();
         }
     }
 

@@ -43,12 +43,24 @@ public partial class Node
             {
                 field = value;
                 Parent?.Rearrange();
+                MovedForPicking();
             }
         }
     } = true;
 
     /// <summary>A disabled node is not itself drawn, hit or updated, but its children are.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    } = true;
 
     /// <summary>Holds for nodes at the top of the tree.</summary>
     public bool SurvivesSceneChange { get; set; }
@@ -118,6 +130,7 @@ public partial class Node
         {
             siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
             Parent.ChildListChanged();
+            MovedForPicking();
         }
     }
 
@@ -267,6 +280,7 @@ public partial class Node
         Parent = parent;
         (parent.children ??= []).Add(this);
         parent.ChildListChanged();
+        MovedForPicking();
         if (MayBeHit)
         {
             parent.MarkAsHittable();
@@ -283,6 +297,7 @@ public partial class Node
         {
             siblings.RemoveAt(index);
             Parent.ChildListChanged();
+            MovedForPicking();
         }
     }
 

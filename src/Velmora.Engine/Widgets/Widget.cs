@@ -38,10 +38,22 @@ public class Widget(float width = 0, float height = 0) : Graphic
         {
             field = value;
             MarkAsHittable();
+            MovedForPicking();
         }
     }
 
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    }
 
     public float Width
     {
@@ -63,5 +75,6 @@ public class Widget(float width = 0, float height = 0) : Graphic
     {
         Rearrange();
         Parent?.Rearrange();
+        MovedForPicking();
     }
 }
