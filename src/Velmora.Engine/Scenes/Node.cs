@@ -9,6 +9,9 @@ public partial class Node
     private List<Node>? children;
     private List<Node>? hittableChildren;
     private bool isHittableListStale = true;
+
+    /// <summary>It has come to life, and its created hook is still to run.</summary>
+    private bool awaitsCreated;
     /// <summary>Lists that <see cref="EndLife"/> borrows; one set for each thread, since runtimes may run side by side.</summary>
     [ThreadStatic]
     private static Stack<List<Node>>? spareLists;
@@ -211,9 +214,12 @@ public partial class Node
     {
         var runtime = Runtime.Current;
         var born = FindAll<Node>().FindAll(node => !node.IsLive);
-        born.ForEach(node => node.life = Life.Live);
+        born.ForEach(node => (node.life, node.awaitsCreated) = (Life.Live, true));
         born.ForEach(node => SceneTree.Enrol(runtime, node));
-        AnnounceBirth(born, runtime);
+        AnnounceBirth(runtime);
+
+        // One that a created hook took out of the subtree missed its turn, and does not get another.
+        born.ForEach(node => node.awaitsCreated = false);
     }
 
     internal void EndLife()
@@ -260,15 +266,16 @@ public partial class Node
         return twin;
     }
 
-    private void AnnounceBirth(List<Node> born, Runtime runtime)
+    private void AnnounceBirth(Runtime runtime)
     {
         foreach (var child in children?.ToArray() ?? [])
         {
-            child.AnnounceBirth(born, runtime);
+            child.AnnounceBirth(runtime);
         }
 
-        if (born.Remove(this))
+        if (awaitsCreated)
         {
+            awaitsCreated = false;
             runtime.Guard(this, static node => node.OnCreated());
         }
     }

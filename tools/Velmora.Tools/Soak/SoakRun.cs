@@ -130,13 +130,20 @@ public sealed class SoakRun : IDisposable
         }
     }
 
-    /// <summary>Walks the tree rather than lists it, since it looks so often.</summary>
+    /// <summary>
+    /// Walks the tree rather than lists it, since it looks so often. Dialogs open over the board, never on one of its blocks,
+    /// which hold most of the nodes of a battle.
+    /// </summary>
     private void NoteDialogs(Node node)
     {
         // The difficulty notice sits on the result dialog, and is answered with it.
         if (node is Dialog or DifficultUpScript { IsActiveInTree: true })
         {
             dialogs.Add(node.GetType().Name);
+        }
+        else if (node is BaseBlock)
+        {
+            return;
         }
 
         var children = node.Children;
