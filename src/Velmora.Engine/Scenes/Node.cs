@@ -12,6 +12,7 @@ public partial class Node
 
     /// <summary>It has come to life, and its created hook is still to run.</summary>
     private bool awaitsCreated;
+
     /// <summary>Lists that <see cref="EndLife"/> borrows; one set for each thread, since runtimes may run side by side.</summary>
     [ThreadStatic]
     private static Stack<List<Node>>? spareLists;
