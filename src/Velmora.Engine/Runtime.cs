@@ -25,6 +25,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No runtime has been started.");
 
+    /// <summary>The current runtime, if any; templates are described before one starts.</summary>
+    internal static Runtime? Running => Ambient.Value;
+
     public RuntimeOptions Options { get; }
     public PointerInput Input { get; }
 
@@ -40,6 +43,7 @@ public sealed class Runtime : IDisposable
     internal Dice LookDice { get; }
     internal Scheduler Scheduler { get; }
     internal SceneTree Tree { get; }
+    internal PickTargets Targets { get; } = new();
 
     /// <summary>The current runtime's one <typeparamref name="T"/>, made when it is first asked for.</summary>
     public static T Get<T>() where T : class, new() => Find<T>() ?? Provide(new T());

@@ -6,6 +6,7 @@ var root = new RootCommand("Tools for working on Velmora.")
     BalanceCommand.Create(),
     BenchCommand.Create(),
     CheckCommand.Create(),
+    IdleCommand.Create(),
     RestartsCommand.Create(),
     SheetCommand.Create(),
     ShotsCommand.Create(),

@@ -15,34 +15,15 @@ public static class Picking
     private static Hits Pick(Vector2 point)
     {
         var hits = default(Hits);
-        Visit(Scene.Root, Placement.Root, point, ref hits);
+        foreach (var target in Runtime.Current.Targets.Current(Scene.Root))
+        {
+            if (target.Clip.Contains(point))
+            {
+                hits.Offer(target, Vector2.Transform(point, target.Inverse));
+            }
+        }
+
         return hits;
-    }
-
-    private static void Visit(Node node, in Placement above, Vector2 point, ref Hits hits)
-    {
-        if (!node.MayBeHit || !Placement.Shows(node))
-        {
-            return;
-        }
-
-        var placement = above.Enter(node);
-        if (!placement.Clip.Contains(point))
-        {
-            return;
-        }
-
-        var isTarget = node.Enabled && node is (Collider or Widget { TakesHits: true });
-        if (isTarget && Matrix3x2.Invert(placement.Matrix, out var inverse))
-        {
-            hits.Offer(node, Vector2.Transform(point, inverse), placement.Depth);
-        }
-
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
-        {
-            Visit(children[i], placement, point, ref hits);
-        }
     }
 
     private struct Hits
@@ -53,15 +34,19 @@ public static class Picking
         public Widget? Widget { get; private set; }
         public Collider? Collider { get; private set; }
 
-        public void Offer(Node node, Vector2 local, long depth)
+        /// <summary>Of equals, the later in the tree is in front.</summary>
+        public void Offer(in PickTargets.Target target, Vector2 local)
         {
-            if (node is Widget widget && depth >= widgetDepth && widget.Bounds.Contains(local))
+            if (target.Node is Widget widget)
             {
-                (Widget, widgetDepth) = (widget, depth);
+                if (target.Depth >= widgetDepth && widget.Bounds.Contains(local))
+                {
+                    (Widget, widgetDepth) = (widget, target.Depth);
+                }
             }
-            else if (node is Collider collider && depth >= colliderDepth && collider.Covers(local))
+            else if (target.Node is Collider collider && target.Depth >= colliderDepth && collider.Covers(local))
             {
-                (Collider, colliderDepth) = (collider, depth);
+                (Collider, colliderDepth) = (collider, target.Depth);
             }
         }
     }

@@ -15,6 +15,9 @@ internal sealed class Copier
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsOfType = new();
 
+    /// <summary>What each kind of value met so far is: asking the type each time costs more than the copy.</summary>
+    private static readonly ConcurrentDictionary<Type, (bool IsCollection, bool IsKeyedByNodes)> KindOfType = new();
+
     private static readonly Func<object, object> ShallowCopy =
         typeof(object).GetMethod(nameof(MemberwiseClone), OwnFields)!.CreateDelegate<Func<object, object>>();
 
@@ -55,6 +58,9 @@ internal sealed class Copier
         && type.GenericTypeArguments[0].IsAssignableTo(typeof(Node))
         && (type.GetGenericTypeDefinition() == typeof(Dictionary<,>) || type.GetGenericTypeDefinition() == typeof(HashSet<>));
 
+    private static (bool IsCollection, bool IsKeyedByNodes) KindOf(Type type) =>
+        KindOfType.GetOrAdd(type, static type => (IsCollection(type), IsKeyedByNodes(type)));
+
     private static void Refill<T>(ICollection<T> collection)
     {
         List<T> items = [.. collection];
@@ -83,14 +89,14 @@ internal sealed class Copier
         Delegate handlers => MapHandlers(handlers),
         Array array => MapArray(array),
         ValueType => Rewire(ShallowCopy(value)),
-        _ when value is IOwnedData || IsCollection(value.GetType()) => Duplicate(value),
+        _ when value is IOwnedData || KindOf(value.GetType()).IsCollection => Duplicate(value),
         _ => value,
     };
 
     private object Duplicate(object value)
     {
         var twin = Rewire(twins[value] = ShallowCopy(value));
-        if (IsKeyedByNodes(twin.GetType()))
+        if (KindOf(twin.GetType()).IsKeyedByNodes)
         {
             // Its keys have followed the copy, but are still filed under the hashes of the originals.
             var item = twin.GetType().GetInterface(typeof(ICollection<>).Name)!.GenericTypeArguments;

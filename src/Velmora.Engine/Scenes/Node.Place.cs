@@ -2,22 +2,78 @@ namespace Velmora.Engine;
 
 public partial class Node
 {
-    public Vector2 LocalPosition { get; set; }
+    public Vector2 LocalPosition
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Parent?.Rearrange();
+                MovedForPicking();
+            }
+        }
+    }
 
     /// <summary>Degrees anticlockwise against the parent.</summary>
-    public float LocalRotation { get; set; }
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    }
 
     /// <summary>Against the parent. At 0 on either axis, nothing from here down is drawn or hit.</summary>
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    } = Vector2.One;
 
     /// <summary>Fades this node and everything below it.</summary>
     public float Opacity { get; set; } = 1;
 
     /// <summary>The sorting layer; null takes the parent's.</summary>
-    public Layer? Layer { get; set; }
+    public Layer? Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    }
 
     /// <summary>The sorting order within the layer; null takes the parent's. Equals are drawn in tree order.</summary>
-    public int? Order { get; set; }
+    public int? Order
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    }
 
     public float LocalX
     {
@@ -61,6 +117,28 @@ public partial class Node
     /// <summary>Something here or below takes hits, or once did. Picking passes over all other branches, which are most.</summary>
     internal bool MayBeHit { get; private set; }
 
+    /// <summary>The children that <see cref="MayBeHit"/>, in tree order; null or empty for none. Picking walks only these.</summary>
+    internal List<Node>? HittableChildren
+    {
+        get
+        {
+            if (isHittableListStale)
+            {
+                isHittableListStale = false;
+                hittableChildren?.Clear();
+                for (var i = 0; i < children?.Count; i++)
+                {
+                    if (children[i].MayBeHit)
+                    {
+                        (hittableChildren ??= []).Add(children[i]);
+                    }
+                }
+            }
+
+            return hittableChildren;
+        }
+    }
+
     internal Matrix3x2 LocalMatrix
     {
         get
@@ -87,6 +165,17 @@ public partial class Node
         for (var node = this; node is { MayBeHit: false }; node = node.Parent)
         {
             node.MayBeHit = true;
+            node.Parent?.isHittableListStale = true;
+            PickTargets.Invalidate();
+        }
+    }
+
+    /// <summary>What picking keeps of the tree holds no longer once a node that may be hit moves, turns, shows or hides.</summary>
+    private protected void MovedForPicking()
+    {
+        if (MayBeHit)
+        {
+            PickTargets.Invalidate();
         }
     }
 

@@ -7,6 +7,12 @@ namespace Velmora.Engine;
 public partial class Node
 {
     private List<Node>? children;
+    private List<Node>? hittableChildren;
+    private bool isHittableListStale = true;
+
+    /// <summary>It has come to life, and its created hook is still to run.</summary>
+    private bool awaitsCreated;
+
     /// <summary>Lists that <see cref="EndLife"/> borrows; one set for each thread, since runtimes may run side by side.</summary>
     [ThreadStatic]
     private static Stack<List<Node>>? spareLists;
@@ -32,10 +38,33 @@ public partial class Node
     public string? SceneTag { get; set; }
 
     /// <summary>An inactive node and all below it are not drawn, hit or updated. Their sequences and tweens go on.</summary>
-    public bool IsActive { get; set; } = true;
+    public bool IsActive
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Parent?.Rearrange();
+                MovedForPicking();
+            }
+        }
+    } = true;
 
     /// <summary>A disabled node is not itself drawn, hit or updated, but its children are.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    } = true;
 
     /// <summary>Holds for nodes at the top of the tree.</summary>
     public bool SurvivesSceneChange { get; set; }
@@ -104,6 +133,8 @@ public partial class Node
         if (Parent?.children is { } siblings && siblings.Remove(this))
         {
             siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+            Parent.ChildListChanged();
+            MovedForPicking();
         }
     }
 
@@ -175,15 +206,21 @@ public partial class Node
 
     protected internal virtual void OnDestroyed() { }
 
+    /// <summary>One of the children came or went, or changed in place, size or visibility; a layout places them again.</summary>
+    internal virtual void Rearrange() { }
+
     internal void MarkAsTemplate() => FindAll<Node>().ForEach(node => node.life = Life.Template);
 
     internal void ComeToLife()
     {
         var runtime = Runtime.Current;
         var born = FindAll<Node>().FindAll(node => !node.IsLive);
-        born.ForEach(node => node.life = Life.Live);
+        born.ForEach(node => (node.life, node.awaitsCreated) = (Life.Live, true));
         born.ForEach(node => SceneTree.Enrol(runtime, node));
-        AnnounceBirth(born, runtime);
+        AnnounceBirth(runtime);
+
+        // One that a created hook took out of the subtree missed its turn, and does not get another.
+        born.ForEach(node => node.awaitsCreated = false);
     }
 
     internal void EndLife()
@@ -200,7 +237,8 @@ public partial class Node
             node.life = Life.Destroyed;
         }
 
-        Parent?.children?.Remove(this);
+        LeaveParent();
+
         foreach (var node in lived)
         {
             Runtime.Current.Guard(node, static gone => gone.OnDestroyed());
@@ -224,33 +262,57 @@ public partial class Node
     {
         var twin = (Node)MemberwiseClone();
         twins[this] = twin;
-        (twin.life, twin.Parent, twin.children) = (Life.Inert, null, null);
+        (twin.life, twin.Parent, twin.children, twin.hittableChildren) = (Life.Inert, null, null, null);
         children?.ForEach(child => child.CloneTree(twins).Attach(twin));
         return twin;
     }
 
-    private void AnnounceBirth(List<Node> born, Runtime runtime)
+    private void AnnounceBirth(Runtime runtime)
     {
         foreach (var child in children?.ToArray() ?? [])
         {
-            child.AnnounceBirth(born, runtime);
+            child.AnnounceBirth(runtime);
         }
 
-        if (born.Remove(this))
+        if (awaitsCreated)
         {
+            awaitsCreated = false;
             runtime.Guard(this, static node => node.OnCreated());
         }
     }
 
     private void Attach(Node parent)
     {
-        Parent?.children?.Remove(this);
+        LeaveParent();
+
         Parent = parent;
         (parent.children ??= []).Add(this);
+        parent.ChildListChanged();
+        MovedForPicking();
         if (MayBeHit)
         {
             parent.MarkAsHittable();
         }
+    }
+
+    /// <summary>
+    /// Parts that come and go, such as effects, are mostly the latest children of a busy parent, the scene's top above all,
+    /// so the search starts from the end.
+    /// </summary>
+    private void LeaveParent()
+    {
+        if (Parent?.children is { } siblings && siblings.LastIndexOf(this) is >= 0 and var index)
+        {
+            siblings.RemoveAt(index);
+            Parent.ChildListChanged();
+            MovedForPicking();
+        }
+    }
+
+    private void ChildListChanged()
+    {
+        isHittableListStale = true;
+        Rearrange();
     }
 
     private void Gather<T>(List<T> found) where T : class

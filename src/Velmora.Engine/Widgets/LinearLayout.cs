@@ -3,10 +3,26 @@ namespace Velmora.Engine;
 /// <summary>Children one after another, each taking its own size; a label without one takes that of its text.</summary>
 public abstract class LinearLayout(Vector2 direction, float spacing) : Layout
 {
-    public float Spacing { get; set; } = spacing;
+    public float Spacing
+    {
+        get;
+        set
+        {
+            field = value;
+            Rearrange();
+        }
+    } = spacing;
 
     /// <summary>The room given to a child that is not a widget.</summary>
-    public Vector2 ItemSize { get; set; }
+    public Vector2 ItemSize
+    {
+        get;
+        set
+        {
+            field = value;
+            Rearrange();
+        }
+    }
 
     protected override void PlaceChildren()
     {

@@ -37,7 +37,7 @@ public class ScrollView : Widget
         var seconds = MathF.Max(Clock.RealDelta, 0.001f);
         speed = isHeld ? float.Lerp(speed, (Offset - offsetLastFrame) / seconds, 0.5f) : speed / (1 + Friction * seconds);
         speed = MathF.Abs(speed) < 1 ? 0 : speed;
-        (Content as Layout)?.Arrange();
+        (Content as Layout)?.Tidy();
         offsetLastFrame = Offset = Math.Clamp(Offset + (isHeld ? 0 : speed * seconds), 0, MaxOffset);
         speed = (speed < 0 && Offset == 0) || (speed > 0 && Offset == MaxOffset) ? 0 : speed;
 

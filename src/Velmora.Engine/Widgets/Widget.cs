@@ -3,10 +3,32 @@ namespace Velmora.Engine;
 /// <summary>A rectangle on a <see cref="Canvas"/>, measured in canvas units. On its own it shows nothing and groups others.</summary>
 public class Widget(float width = 0, float height = 0) : Graphic
 {
-    public Vector2 Size { get; set; } = new(width, height);
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Reshaped();
+            }
+        }
+    } = new(width, height);
 
     /// <summary>The point of the rectangle that stands on the node, from (0, 0) at its bottom left to (1, 1).</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
+    public Vector2 Pivot
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Reshaped();
+            }
+        }
+    } = new(0.5f);
 
     /// <summary>Stops the pointer, however transparent it is, from reaching what lies under it.</summary>
     public bool TakesHits
@@ -16,10 +38,22 @@ public class Widget(float width = 0, float height = 0) : Graphic
         {
             field = value;
             MarkAsHittable();
+            MovedForPicking();
         }
     }
 
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    }
 
     /// <summary>How far from its top and bottom edge, in its own units, what it clips fades out.</summary>
     protected internal virtual (float Top, float Bottom) EdgeFades => default;
@@ -38,4 +72,12 @@ public class Widget(float width = 0, float height = 0) : Graphic
 
     /// <summary>The rectangle in the node's own units.</summary>
     public Rect Bounds => new(-Pivot.X * Width, -Pivot.Y * Height, Width, Height);
+
+    /// <summary>A layout places its children by their bounds and its own, so either one's change moves them.</summary>
+    private protected void Reshaped()
+    {
+        Rearrange();
+        Parent?.Rearrange();
+        MovedForPicking();
+    }
 }

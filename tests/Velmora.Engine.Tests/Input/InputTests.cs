@@ -35,6 +35,30 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
+    public void PickingKeepsUpWithTheTreeAsItChanges()
+    {
+        var (low, high) = (Scene.Add(new Node()), Scene.Add(new Node()));
+        var (under, over) = (low.Add(new Collider(Vector2.One)), high.Add(new Collider(Vector2.One)));
+        Assert.Same(over, Picking.ColliderAt(Vector2.Zero));
+
+        high.SetSiblingIndex(0);
+        Assert.Same(under, Picking.ColliderAt(Vector2.Zero));
+
+        over.SetParent(low);
+        Assert.Same(over, Picking.ColliderAt(Vector2.Zero));
+
+        low.Destroy();
+        Run(Frame);
+        Assert.Null(Picking.ColliderAt(Vector2.Zero));
+
+        // A widget under a branch that took no hit until now.
+        var plain = canvas.Add(new Widget()).Add(new Widget(50, 50));
+        Assert.Null(Picking.WidgetAt(Vector2.Zero));
+        plain.TakesHits = true;
+        Assert.Same(plain, Picking.WidgetAt(Vector2.Zero));
+    }
+
+    [Fact]
     public void PickingFollowsTheWorldScaleAndNotTheShake()
     {
         // A block is shown at about half size, and so is its collider.

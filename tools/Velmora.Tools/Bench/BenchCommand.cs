@@ -24,13 +24,14 @@ internal static class BenchCommand
     {
         var game = new Option<FileInfo>("--game") { Description = "The program to measure; by default a new `dotnet publish`." };
         var only = new Option<Measure?>("--only") { Description = "Takes just this measure." };
-        var command = new Command("bench", "Measures the launch, the frames, the memory, the headless speed and the cost at rest.") { game, only };
+        var against = new Option<string>("--against") { Description = "Also races the headless game against this older commit." };
+        var command = new Command("bench", "Measures the launch, the frames, the memory, the headless speed and the cost at rest.") { game, only, against };
         game.AcceptExistingOnly();
-        command.SetAction(result => Run(result.GetValue(game), result.GetValue(only)));
+        command.SetAction(result => Run(result.GetValue(game), result.GetValue(only), result.GetValue(against)));
         return command;
     }
 
-    private static int Run(FileInfo? game, Measure? only)
+    private static int Run(FileInfo? game, Measure? only, string? against)
     {
         try
         {
@@ -40,6 +41,7 @@ internal static class BenchCommand
             var memory = only is null or Measure.Memory ? WatchMemory(program) : null;
             var speedup = only is null or Measure.Headless ? TimeHeadless() : (int?)null;
             (double Menu, double Board)? rest = only is null or Measure.Rest ? RestMeasure.Run(program) : null;
+            var headlessRatio = against is null ? (double?)null : HeadlessRace.Against(against);
             Console.WriteLine(JsonSerializer.Serialize(new
             {
                 first_frame_ms = firstFrame,
@@ -50,6 +52,7 @@ internal static class BenchCommand
                 speedup,
                 cpu_ratio_menu = rest?.Menu,
                 cpu_ratio_board = rest?.Board,
+                headless_ratio = headlessRatio,
             }));
             return 0;
         }
@@ -96,6 +99,7 @@ internal static class BenchCommand
     /// <summary>Game seconds for each wall second, over a whole run with each class on one thread, the bot's thinking included.</summary>
     private static int TimeHeadless()
     {
+        var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
         var began = Stopwatch.GetTimestamp();
         PlayerClass[] classes = [PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock];
         var reports = Array.ConvertAll(classes, playerClass => SoakRun.Play(new RunPlan(Seed: 1, playerClass)));
@@ -105,7 +109,8 @@ internal static class BenchCommand
             throw new InvalidOperationException($"{failed.Outcome} in soak {failed.Plan}\n{failed.Detail}");
         }
 
-        Console.WriteLine($"Headless: {played / 60:F0} minutes of play in {took:F1} s");
+        var allocated = (GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore) / 1_000_000;
+        Console.WriteLine($"Headless: {played / 60:F0} minutes of play in {took:F1} s, allocating {allocated} MB");
         return (int)(played / took);
     }
 }

@@ -114,7 +114,7 @@ public sealed class SoakRun : IDisposable
 
         if (++frames % DialogLookEvery == 0)
         {
-            NoteDialogs();
+            NoteDialogs(Scene.Root);
         }
 
         if (Scene.Name != lastSeen.Scene)
@@ -135,11 +135,27 @@ public sealed class SoakRun : IDisposable
         }
     }
 
-    private void NoteDialogs()
+    /// <summary>
+    /// Walks the tree rather than lists it, since it looks so often. Dialogs open over the board, never on one of its blocks,
+    /// which hold most of the nodes of a battle.
+    /// </summary>
+    private void NoteDialogs(Node node)
     {
         // The difficulty notice sits on the result dialog, and is answered with it.
-        var shown = Scene.FindAll<Node>().Where(node => node is Dialog or DifficultUpScript { IsActiveInTree: true });
-        dialogs.UnionWith(shown.Select(node => node.GetType().Name));
+        if (node is Dialog or DifficultUpScript { IsActiveInTree: true })
+        {
+            dialogs.Add(node.GetType().Name);
+        }
+        else if (node is BaseBlock)
+        {
+            return;
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            NoteDialogs(children[i]);
+        }
     }
 
     private void Inspect(BattleManager current)

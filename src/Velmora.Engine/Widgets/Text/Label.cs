@@ -14,15 +14,74 @@ public class Label(string text = "", float fontSize = 36, float width = 0, float
     private readonly TextLayout layout = new();
     private (string Text, float FontSize, Vector2 Size, Typeface Face, bool Wraps, bool Japanese) laidOut;
 
-    public string Text { get; set; } = text;
-    public float FontSize { get; set; } = fontSize;
-    public Typeface Face { get; set; }
+    // What a layout reads of a label is the size of its text, which these decide.
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Reshaped();
+            }
+        }
+    } = text;
+
+    public float FontSize
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Reshaped();
+            }
+        }
+    } = fontSize;
+
+    public Typeface Face
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Reshaped();
+            }
+        }
+    }
+
     public Align Align { get; set; } = Align.Center;
     public Align VerticalAlign { get; set; } = Align.Center;
-    public bool Wraps { get; set; } = true;
+    public bool Wraps
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Reshaped();
+            }
+        }
+    } = true;
 
     /// <summary>The distance between baselines, in font sizes.</summary>
-    public float LineSpacing { get; set; } = 1.25f;
+    public float LineSpacing
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Reshaped();
+            }
+        }
+    } = 1.25f;
 
     /// <summary>The outline's thickness in font sizes; 0 is none.</summary>
     public float Outline { get; set; }

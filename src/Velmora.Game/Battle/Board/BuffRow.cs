@@ -10,19 +10,14 @@ public sealed class BuffRow : Layout
     public const float SlotSize = 80;
     public const float Gap = 4;
 
-    private readonly Widget more;
-    private readonly Label moreCount;
+    private Widget? more;
+    private Label? moreCount;
+    private int counted;
 
-    public BuffRow()
-    {
-        (Size, Pivot) = (new(Slots * SlotSize + (Slots - 1) * Gap, SlotSize), new(0, 0.5f));
-        more = Add(new Widget(SlotSize, SlotSize) { IsActive = false });
-        more.Add(new Image(Plate, SlotSize, SlotSize));
-        moreCount = more.Add(Ui.Title("", 46, SlotSize - 8, Palette.Gold.Light));
-    }
+    public BuffRow() => (Size, Pivot) = (new(Slots * SlotSize + (Slots - 1) * Gap, SlotSize), new(0, 0.5f));
 
     /// <summary>The text of the counter, or null while every buff has a slot.</summary>
-    public string? Hidden => more.IsActive ? moreCount.Text : null;
+    public string? Hidden => more is { IsActive: true } ? moreCount!.Text : null;
 
     private static Picture Plate => field ??= Picture.Of(
         100, 100,
@@ -32,17 +27,50 @@ public sealed class BuffRow : Layout
 
     protected override void PlaceChildren()
     {
-        var buffs = Children.OfType<BuffBase>().Where(buff => !buff.IsDestroyed).ToList();
-        var shown = buffs.Count <= Slots ? buffs.Count : Slots - 1;
-        for (var i = 0; i < buffs.Count; i++)
+        var count = 0;
+        for (var i = 0; i < Children.Count; i++)
         {
-            // A hidden one waits behind the counter, so that whatever rises from it rises from the tile.
-            buffs[i].IsActive = i < shown;
-            Place(buffs[i], SlotCenter(Math.Min(i, Slots - 1)));
+            count += Children[i] is BuffBase { IsDestroyed: false } ? 1 : 0;
         }
 
-        more.IsActive = buffs.Count > shown;
-        moreCount.Text = $"+{buffs.Count - shown}";
+        var shown = count <= Slots ? count : Slots - 1;
+        for (int i = 0, slot = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is BuffBase { IsDestroyed: false } buff)
+            {
+                // A hidden one waits behind the counter, so that whatever rises from it rises from the tile.
+                buff.IsActive = slot < shown;
+                Place(buff, SlotCenter(Math.Min(slot++, Slots - 1)));
+            }
+        }
+
+        if (count > shown)
+        {
+            ShowCount(count - shown);
+        }
+        else
+        {
+            more?.IsActive = false;
+        }
+    }
+
+    /// <summary>Most tiles never hold a fourth buff, so the counter is made when one first does.</summary>
+    private void ShowCount(int hidden)
+    {
+        if (more is null)
+        {
+            more = Add(new Widget(SlotSize, SlotSize));
+            more.SetSiblingIndex(0);
+            more.Add(new Image(Plate, SlotSize, SlotSize));
+            moreCount = more.Add(Ui.Title("", 46, SlotSize - 8, Palette.Gold.Light));
+        }
+
+        if (hidden != counted)
+        {
+            (counted, moreCount!.Text) = (hidden, $"+{hidden}");
+        }
+
+        more.IsActive = true;
         Place(more, SlotCenter(Slots - 1));
     }
 

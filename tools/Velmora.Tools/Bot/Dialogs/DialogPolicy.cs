@@ -29,6 +29,10 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     private static readonly string[][] Leaves =
         [["GiveUp"], ["Later"], ["Confirm"], ["Continue"], ["Start"], ["Skip"], ["Cancel"], ["Close"], ["Back"]];
 
+    /// <summary>Every name that it may press; the other buttons are not worth a look at what covers them.</summary>
+    private readonly HashSet<string> pressed =
+        [playerClass.ToString(), nameof(Language.English), "Point", "Harder", "Easier", .. Takes.SelectMany(names => names), .. Leaves.SelectMany(names => names)];
+
     private int clicks;
 
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
@@ -37,7 +41,9 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
 
     public void Act(PointerInput input)
     {
-        if (Choose([.. Session.ReachableButtons().SelectMany(WithShelfMates).Distinct()]) is not { } button)
+        List<Button> reachable = [];
+        Gather(Scene.Root, reachable);
+        if (Choose([.. reachable.SelectMany(WithShelfMates).Distinct()]) is not { } button)
         {
             return;
         }
@@ -52,6 +58,25 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
         var way = Session.PlaceOf(button) - Session.PlaceOf(shelf);
         var isAhead = MathF.Abs(way.X) > MathF.Abs(way.Y) ? way.X > 0 : way.Y < 0;
         input.Scroll(Session.PlaceOf(shelf), isAhead ? -Notches : Notches);
+    }
+
+    /// <summary>The buttons that it may press and could reach, in tree order. No block on the board holds one.</summary>
+    private void Gather(Node node, List<Button> reachable)
+    {
+        if (node is Button button && pressed.Contains(button.Name) && Session.IsReachable(button))
+        {
+            reachable.Add(button);
+        }
+        else if (node is BaseBlock)
+        {
+            return;
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            Gather(children[i], reachable);
+        }
     }
 
     /// <summary>The button, and those of its dialog's cards that scrolling would bring into view.</summary>

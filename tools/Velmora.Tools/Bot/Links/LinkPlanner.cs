@@ -18,6 +18,7 @@ internal sealed class LinkPlanner
     private readonly Outlook outlook;
     private readonly Dice dice;
     private readonly int breadth;
+    private readonly (Link? Link, float Promise)[] kept;
     private (Link Link, float Score) best;
 
     private LinkPlanner(BattleManager battle, Dice dice)
@@ -28,6 +29,7 @@ internal sealed class LinkPlanner
         breadth = battle.Blocks.Exists(block => block is EnemyBaseBlock { Enemyquality: not EnemyQuality.Normal })
             ? LinksPerCellInDanger
             : LinksPerCell;
+        kept = new (Link?, float)[Cells.Count * breadth];
         board.Start.Score = outlook.Score(board.Start);
         best = (board.Start, float.MinValue);
     }
@@ -74,7 +76,8 @@ internal sealed class LinkPlanner
 
     private List<Link> Grow(List<Link> links)
     {
-        var kept = new (Link? Link, float Promise)[Cells.Count * breadth];
+        // One set of places serves every length, since the bot thinks often.
+        Array.Clear(kept);
         foreach (var link in links)
         {
             for (var rest = board.Followers(link); rest != 0; rest &= rest - 1)
@@ -91,7 +94,16 @@ internal sealed class LinkPlanner
             }
         }
 
-        return [.. kept.Select(entry => entry.Link).OfType<Link>()];
+        var grown = new List<Link>(kept.Count(entry => entry.Link is not null));
+        foreach (var (link, _) in kept)
+        {
+            if (link is not null)
+            {
+                grown.Add(link);
+            }
+        }
+
+        return grown;
     }
 
     private void Weigh(Link link)
