@@ -29,6 +29,7 @@ public class Particles(params ParticleStyle[] styles) : Graphic
         foreach (var emitter in FindAll<Particles>())
         {
             (emitter.IsPlaying, emitter.isBurstDue, emitter.playTime) = (true, true, 0);
+            emitter.Reserve();
         }
     }
 
@@ -91,6 +92,21 @@ public class Particles(params ParticleStyle[] styles) : Graphic
             (item.BottomLeft, item.BottomRight) = (center - across - up, center + across - up);
             list.Add(item, placement);
         }
+    }
+
+    /// <summary>
+    /// Makes room, once, for all that the styles can keep alive at a time, twice over for a play that comes while the last one's
+    /// particles still fly; so that a stream whose count wavers with the lives it rolls never grows its list at rest.
+    /// </summary>
+    private void Reserve()
+    {
+        var most = 0f;
+        foreach (var style in Styles)
+        {
+            most += style.Burst + MathF.Ceiling(style.Rate * style.Life.Most) + 1;
+        }
+
+        particles.EnsureCapacity((int)MathF.Min(MostParticles, 2 * most));
     }
 
     private static float Roll((float Least, float Most) range) => Dice.Looks.Between(range.Least, range.Most);

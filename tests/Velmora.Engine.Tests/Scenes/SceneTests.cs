@@ -108,6 +108,24 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void AStreamWhoseCountWaversWithItsRolledLivesNeverGrowsItsListOnceItPlays()
+    {
+        // Lives from a fifth of a second to two: how many fly at once keeps finding new highs long after the stream has begun.
+        ParticleStyle[] styles = [new(Picture.Blank) { Rate = 30, Life = (0.2f, 2) }, new(Picture.Blank) { Burst = 12 }];
+        var first = Scene.Add(new Particles(styles) { AutoPlay = true });
+        Run(3);
+        Runtime.Draw();
+        first.Destroy();
+        Scene.Add(new Particles(styles) { AutoPlay = true });
+        Run(Frame);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run(20);
+        Runtime.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void TheShakeMovesTheWorldAsDrawnButNotTheHudAndAWeakerOneDoesNotCutItShort()
     {
         Scene.Add(new Sprite(Picture.Blank) { Size = Vector2.One });
