@@ -80,6 +80,30 @@ public sealed class BlockCardTests : IDisposable
         Assert.All(slots, slot => Assert.Equal(WorldRect(slot), WorldRect(slot).Intersect(frame)));
     }
 
+    /// <summary>The chest's row of slots is narrow, yet a main effect there reads in two lines at most, in every language.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Janpanese)]
+    public void TheMainEffectOfEverySlotInTheChestsRowTakesTwoLinesAtMost(Language language)
+    {
+        using var measured = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
+        _ = new BattleSession(measured);
+        measured.Game.PlayerInfo.AddBlock("2-15");
+
+        var dialog = Scene.Add(new BlockRewardManager(BlockQuality.Normal));
+        measured.Run(0.5f);
+        var effects = dialog.FindAll<BlockRewardSlotManager>().Where(card => card.Button.Name is "Replace" && card.Block is not null)
+            .Select(card => card.FindAll<Label>().First(label => label.Text == card.Block!.GetBasicDesc())).ToList();
+
+        Assert.True(effects.Count >= 4);
+        Assert.All(effects, label =>
+        {
+            var lines = MathF.Round(label.PreferredHeight / (label.ShownFontSize * label.LineSpacing));
+            Assert.True(lines <= 2 && !label.Overflows, $"\"{label.Text}\" takes {lines} lines.");
+        });
+    }
+
     /// <summary>Cards shown small, as the chest's row of slots and the deck, still print every line at a size that reads.</summary>
     [Theory]
     [InlineData(Language.English, false)]
