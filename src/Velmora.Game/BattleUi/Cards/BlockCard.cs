@@ -89,6 +89,13 @@ public abstract class BlockCard : Widget
         var buttonY = Margin + ButtonHeight / 2 + 4 - top;
         ornament = Add(new Image(Icons.Divider, MathF.Min(250, inner)) { Alpha = 0.5f }, 0, buttonY);
         Button = Add(new TextButton("", isCompact ? width - 16 : MathF.Min(inner - 12, 380), ButtonHeight), 0, buttonY);
+
+        // A narrow key gives its caption all but a rim, so that "Irreplaceable" still reads at the smallest size, and a
+        // smaller type, so that a short caption does not fill it from edge to edge.
+        if (isCompact)
+        {
+            (Button.Label.Width, Button.Label.FontSize) = (Button.Width - 16, 36);
+        }
     }
 
     /// <summary>Null for an empty slot.</summary>

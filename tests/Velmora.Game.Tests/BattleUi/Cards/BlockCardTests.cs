@@ -104,6 +104,27 @@ public sealed class BlockCardTests : IDisposable
         });
     }
 
+    /// <summary>Once a rune is picked, every slot's button reads, the notice that a slot must stay as well.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Janpanese)]
+    public void TheCaptionOfEveryButtonOfTheChestsSlotsFitsItAtASizeThatReads(Language language)
+    {
+        using var measured = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
+        _ = new BattleSession(measured);
+        var dialog = Scene.Add(new BlockRewardManager(BlockQuality.Normal));
+        measured.Run(0.5f);
+        var offers = dialog.FindAll<BlockRewardSlotManager>().FindAll(card => card.Button.Name == "Select");
+        measured.Click(offers.First(card => card.Block!.MainType is BlockType.Attack or BlockType.Defense or BlockType.Coin).Button);
+        measured.Run(0.5f);
+
+        var captions = dialog.FindAll<BlockRewardSlotManager>().Except(offers).Select(card => card.Button.Label).ToList();
+        Assert.Contains(captions, caption => caption.Text == Local.GetCommonText(CommonText.CanNotReplace));
+        Assert.All(captions, caption =>
+            Assert.False(caption.Overflows, $"\"{caption.Text}\" is squeezed below {caption.ShownFontSize}."));
+    }
+
     /// <summary>Cards shown small, as the chest's row of slots and the deck, still print every line at a size that reads.</summary>
     [Theory]
     [InlineData(Language.English, false)]
