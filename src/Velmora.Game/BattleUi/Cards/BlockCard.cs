@@ -4,6 +4,10 @@ namespace Velmora.Game;
 public abstract class BlockCard : Widget
 {
     private const float Margin = 18;
+    // A compact card is narrow: its well reaches nearer its edges, so that five full-width characters of a Japanese
+    // main effect, the word for "this turn" among them, still share one line.
+    private const float CompactMargin = 10;
+    private const float CompactWellPadding = 6;
     private const float ButtonHeight = 100;
     private const float ButtonRoom = ButtonHeight + 14;
     private const float WellPadding = 18;
@@ -64,8 +68,8 @@ public abstract class BlockCard : Widget
         : base(width, height)
     {
         (this.zoom, this.isCompact) = (zoom, isCompact);
-        var (top, inner) = (height / 2, width - 2 * Margin);
-        var textWidth = inner - 2 * WellPadding * zoom;
+        var (top, inner) = (height / 2, width - 2 * (isCompact ? CompactMargin : Margin));
+        var textWidth = inner - 2 * (isCompact ? CompactWellPadding : WellPadding) * zoom;
         back = Add(Ui.Card(width, height));
         rays = Add(new Image(Motes.Rays) { Color = Color.White.WithAlpha(0), Blend = Blend.Additive });
         icon = Add(new Image(Vacancy));
@@ -85,6 +89,13 @@ public abstract class BlockCard : Widget
         var buttonY = Margin + ButtonHeight / 2 + 4 - top;
         ornament = Add(new Image(Icons.Divider, MathF.Min(250, inner)) { Alpha = 0.5f }, 0, buttonY);
         Button = Add(new TextButton("", isCompact ? width - 16 : MathF.Min(inner - 12, 380), ButtonHeight), 0, buttonY);
+
+        // A narrow key gives its caption all but a rim, so that "Irreplaceable" still reads at the smallest size, and a
+        // smaller type, so that a short caption does not fill it from edge to edge.
+        if (isCompact)
+        {
+            (Button.Label.Width, Button.Label.FontSize) = (Button.Width - 16, 36);
+        }
     }
 
     /// <summary>Null for an empty slot.</summary>
@@ -247,7 +258,9 @@ public abstract class BlockCard : Widget
     {
         (desc.FontSize, desc.Height, desc.LineSpacing) = (layout.Type * zoom, 0, layout.LineSpacing);
         (basicDesc.FontSize, basicDesc.LineSpacing, basicDesc.Wraps) = ((layout.Type + 2) * zoom, layout.LineSpacing, true);
-        var basicFitsOneLine = basicDesc.PreferredHeight <= basicDesc.FontSize * basicDesc.LineSpacing + 0.5f;
+        // A full card keeps its main effect on one line; a compact one, with nothing below it, may take two.
+        var basicLines = isCompact ? 2 : 1;
+        var basicFits = basicDesc.PreferredHeight <= basicLines * basicDesc.FontSize * basicDesc.LineSpacing + 0.5f;
         Label[] texts = [.. new[] { attr, basicDesc, desc }.Where(label => label.Text.Length > 0)];
         var used = WellPadding;
         foreach (var label in texts)
@@ -261,7 +274,7 @@ public abstract class BlockCard : Widget
 
         // What the last layout cannot hold shrinks within the well.
         desc.Height = well.Height + desc.LocalY - WellPadding / 2;
-        return fits && basicFitsOneLine;
+        return fits && basicFits;
     }
 
     private void Lower(float by)

@@ -31,7 +31,8 @@ public sealed class BuildingLevelRow : Widget
     public void ShowUpgrading()
     {
         BtnBuild.IsActive = false;
-        Add(Ui.Title(Local.GetCommonText(CommonText.UpgradingBuilding), 34, 244, Palette.GoldText), ActionX, 0)
+        // Where the key stood, but kept off the rim as the key's caption is: a long word shrinks rather than touch it.
+        Add(Ui.Title(Local.GetCommonText(CommonText.UpgradingBuilding), 34, 224, Palette.GoldText), ActionX - 14, 0)
             .Destroy(BuildingSetSceneManager.BuildTime);
     }
 

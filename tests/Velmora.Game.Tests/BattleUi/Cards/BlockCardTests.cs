@@ -80,6 +80,51 @@ public sealed class BlockCardTests : IDisposable
         Assert.All(slots, slot => Assert.Equal(WorldRect(slot), WorldRect(slot).Intersect(frame)));
     }
 
+    /// <summary>The chest's row of slots is narrow, yet a main effect there reads in two lines at most, in every language.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Janpanese)]
+    public void TheMainEffectOfEverySlotInTheChestsRowTakesTwoLinesAtMost(Language language)
+    {
+        using var measured = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
+        _ = new BattleSession(measured);
+        measured.Game.PlayerInfo.AddBlock("2-15");
+
+        var dialog = Scene.Add(new BlockRewardManager(BlockQuality.Normal));
+        measured.Run(0.5f);
+        var effects = dialog.FindAll<BlockRewardSlotManager>().Where(card => card.Button.Name is "Replace" && card.Block is not null)
+            .Select(card => card.FindAll<Label>().First(label => label.Text == card.Block!.GetBasicDesc())).ToList();
+
+        Assert.True(effects.Count >= 4);
+        Assert.All(effects, label =>
+        {
+            var lines = MathF.Round(label.PreferredHeight / (label.ShownFontSize * label.LineSpacing));
+            Assert.True(lines <= 2 && !label.Overflows, $"\"{label.Text}\" takes {lines} lines.");
+        });
+    }
+
+    /// <summary>Once a rune is picked, every slot's button reads, the notice that a slot must stay as well.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Janpanese)]
+    public void TheCaptionOfEveryButtonOfTheChestsSlotsFitsItAtASizeThatReads(Language language)
+    {
+        using var measured = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
+        _ = new BattleSession(measured);
+        var dialog = Scene.Add(new BlockRewardManager(BlockQuality.Normal));
+        measured.Run(0.5f);
+        var offers = dialog.FindAll<BlockRewardSlotManager>().FindAll(card => card.Button.Name == "Select");
+        measured.Click(offers.First(card => card.Block!.MainType is BlockType.Attack or BlockType.Defense or BlockType.Coin).Button);
+        measured.Run(0.5f);
+
+        var captions = dialog.FindAll<BlockRewardSlotManager>().Except(offers).Select(card => card.Button.Label).ToList();
+        Assert.Contains(captions, caption => caption.Text == Local.GetCommonText(CommonText.CanNotReplace));
+        Assert.All(captions, caption =>
+            Assert.False(caption.Overflows, $"\"{caption.Text}\" is squeezed below {caption.ShownFontSize}."));
+    }
+
     /// <summary>Cards shown small, as the chest's row of slots and the deck, still print every line at a size that reads.</summary>
     [Theory]
     [InlineData(Language.English, false)]

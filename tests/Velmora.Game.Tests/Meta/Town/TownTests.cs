@@ -87,5 +87,24 @@ public sealed class TownTests
             offered.Select(button => (button.Text, button.Interactable, button.Label.Color)));
     }
 
+    /// <summary>While a level is being built, the notice in place of its key keeps off the row's rim and reads.</summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Janpanese)]
+    public void TheNoticeThatALevelIsBeingBuiltKeepsOffTheRimOfItsRow(Language language)
+    {
+        using var session = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
+        var row = Scene.Add(new BuildingLevelRow(Global.BuildingList[0].LevelList[6]));
+        row.ShowUpgrading();
+        session.Run(0.1f);
+
+        var notice = row.FindAll<Label>().Single(label => label.Text == Local.GetCommonText(CommonText.UpgradingBuilding));
+        var end = notice.LocalX + MathF.Min(notice.PreferredWidth, notice.Width) / 2;
+        Assert.True(row.Width / 2 - end >= 40, $"\"{notice.Text}\" ends {row.Width / 2 - end} from the rim.");
+        Assert.False(notice.Overflows);
+        Assert.True(notice.ShownFontSize >= Label.SmallestFontSize);
+    }
+
     private static string Offered() => string.Join(' ', Session.ReachableButtons().Select(button => button.Name));
 }
