@@ -17,7 +17,7 @@ public sealed class BlockDetail : Dialog
 
     /// <summary>The room under the collection's tabs, which stay in sight behind the dim.</summary>
     private const float RoomTop = 680;
-    private const float RoomBottom = -960;
+    private const float RoomBottom = -920;
 
     public BlockDetail()
     {
