@@ -11,6 +11,8 @@ public sealed class LabelTests : EngineTest
     [InlineData("一二三四。\n五", "一二|三四。|五")]
     [InlineData("一二三四五", "一二三|四五")]
     [InlineData("一二三+5", "一二|三+5")]
+    [InlineData("aaa bb c", "aaa|bbc")]
+    [InlineData("aaaaa b", "aaaaa|b")]
     public void LinesBreakAtBlanksAndByTheRulesOfWideScripts(string text, string lines)
     {
         Scene.Add(new Canvas()).Add(new Label(text, fontSize: 30, width: 100));

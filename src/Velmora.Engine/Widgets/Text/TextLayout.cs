@@ -89,16 +89,26 @@ internal sealed class TextLayout : IOwnedData
 
     /// <summary>
     /// A Chinese or Japanese character, or a short number such as "+30%" after one, that would end a paragraph alone on its
-    /// line takes its neighbour along; in Japanese, the whole phrase before it, if that fits.
+    /// line takes its neighbour along; in Japanese, the whole phrase before it, if that fits. A lone Latin word takes the word before.
     /// </summary>
     private int AvoidOrphan(string text, int start, int lineEnd, float maxWidth)
     {
         const int ShortNumber = 5;
         var end = text.IndexOf('\n', lineEnd) is >= 0 and var newline ? newline : text.Length;
         var alone = LineBreaks.IsWide(text[lineEnd]) || LineBreaks.IsWide(text[lineEnd - 1]) && end - lineEnd <= ShortNumber;
-        if (!alone || LineBreaks.LastBefore(text, end) != lineEnd)
+        if (LineBreaks.LastBefore(text, end) != lineEnd)
         {
             return lineEnd;
+        }
+
+        if (!alone)
+        {
+            // One word alone on a paragraph's last line reads as a stray: the word before goes down with it, if that
+            // leaves the line before long enough.
+            var before = text[lineEnd - 1] == ' ' ? LineBreaks.LastBefore(text, lineEnd) : start;
+            return before > start && WidthOf(start, before) >= maxWidth * ShortestLine && WidthOf(before, end) <= maxWidth
+                ? before
+                : lineEnd;
         }
 
         // Japanese keeps a phrase whole rather than send a neighbour along from the middle of a word, unless that would

@@ -82,7 +82,10 @@ public abstract class ReadyPanel : Dialog
         Game.Lv_SetRareNumInBattle();
         Game.Lv_SetExpMinNum();
         PackScrolls();
-        SlideOut(OnStart);
+
+        // The panel stays in place while the screen fades to the battle; sliding it away first showed the heroes again.
+        shield.TakesHits = true;
+        OnStart?.Invoke();
     }
 
     private void Close()

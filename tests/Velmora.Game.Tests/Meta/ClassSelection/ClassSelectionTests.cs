@@ -63,6 +63,31 @@ public sealed class ClassSelectionTests
         Assert.Equal(PlayerClass.Hunter, UserData.LoadPlayer()!.Playerclass);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void StartLeavesThePanelInSightUntilTheLoadingScreenTakesOver(int houseLevel)
+    {
+        using var session = new Session();
+        session.Game.UserInfo.BuildingList[BuildingType.WoodHouse] = houseLevel;
+        session.Open(SceneHelper.SCENE_SelectPlayer);
+        session.Click("Brakk");
+        var panel = Scene.Find<ReadyPanel>()!;
+        var (place, opacity) = (panel.Body.LocalY, panel.Opacity);
+
+        session.Click("Start", settle: 0);
+        Assert.DoesNotContain(Session.ReachableButtons(), button => button.Name is "Start" or "Close");
+        for (var frame = 0; Scene.Name == SceneHelper.SCENE_SelectPlayer; frame++)
+        {
+            Assert.True(frame < 600, "The screen fades to the loading screen within seconds.");
+            Assert.True(panel.IsActive && !panel.IsDestroyed);
+            Assert.Equal((place, opacity), (panel.Body.LocalY, panel.Opacity));
+            session.Step();
+        }
+
+        session.WaitForScene(SceneHelper.SCENE_LoadBattle);
+    }
+
     [Fact]
     public void ThePurseFollowsWhatThePanelsShopSpends()
     {

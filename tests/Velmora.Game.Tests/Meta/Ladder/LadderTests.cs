@@ -37,6 +37,35 @@ public sealed class LadderTests
         Assert.Equal(["All", "Brakk"], tabs);
     }
 
+    /// <summary>A record's deck is often a handful of runes: its plate ends under the last row, with Close right below; a long one scrolls.</summary>
+    [Theory]
+    [InlineData("2-1")]
+    [InlineData("2-1,3-1,4-1,5-1")]
+    [InlineData("2-1,3-1,4-1,5-1,2-5,2-9,2-15,3-5,3-9,4-5,4-9,5-5")]
+    public void AnEquippedDeckGetsAPlateThatEndsUnderItsLastRow(string ids)
+    {
+        using var session = new Session();
+        var deck = Scene.Add(new ShowEquipedScript());
+        deck.ShowOthers(ids, PlayerClass.Brakk);
+        session.Run(0.5f);
+
+        var plate = deck.Body.Children.OfType<Image>().First();
+        var close = deck.FindAll<Button>().Single(button => button.Name == "Close");
+        var cards = deck.FindAll<BlockCard>();
+        Assert.Equal(ids.Split(',').Length, cards.Count);
+        // A deck longer than the plate scrolls, and what is seen of it ends with the list.
+        var list = deck.FindAll<ScrollView>().Single();
+        var (cardsTop, cardsBottom) = (cards.Max(Top), MathF.Max(cards.Min(Bottom), Bottom(list)));
+
+        // In canvas units: a tenth of a world unit is ten of them.
+        Assert.InRange((Top(plate) - cardsTop) * 100, 0, 120);
+        Assert.InRange((cardsBottom - Top(close)) * 100, 0, 60);
+        Assert.InRange((Bottom(close) - Bottom(plate)) * 100, 0, 80);
+
+        static float Top(Widget widget) => widget.ToWorld(widget.Bounds.Max).Y;
+        static float Bottom(Widget widget) => widget.ToWorld(widget.Bounds.Min).Y;
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("<html>")]

@@ -36,6 +36,29 @@ public sealed class LibraryTests : IDisposable
         Assert.All(shelf, card => Assert.Equal(1, ShownOpacity(card)));
     }
 
+    /// <summary>Slash's effects are short, the Burning Blade's long; either way the wells end under their texts and nothing meets the arrow.</summary>
+    [Theory]
+    [InlineData("2-1")]
+    [InlineData("2-5")]
+    public void ARunesDetailGivesItsCardsNoMoreRoomThanTheirTextsNeed(string id)
+    {
+        Collection.BrakkBlockList = [id];
+        session.Open(SceneHelper.SCENE_Collection, settle: 2);
+        session.Click("Detail");
+
+        var detail = Scene.Find<BlockDetail>()!;
+        var cards = detail.FindAll<BlockCard>();
+        Assert.True(cards.Count > 1, "The rune has upgrade paths to show.");
+        Assert.InRange(BlockCard.SpareHeight(cards), 0, 30);
+
+        var arrow = cards[0].Parent!.Children.OfType<Image>().Single(image => image.IsActive);
+        Assert.True(Bottom(cards[0]) > Top(arrow));
+        Assert.All(cards.Skip(1), path => Assert.True(Top(path) < Bottom(arrow)));
+
+        static float Top(Widget widget) => widget.ToWorld(widget.Bounds.Max).Y;
+        static float Bottom(Widget widget) => widget.ToWorld(widget.Bounds.Min).Y;
+    }
+
     [Fact]
     public void NoTabAnswersWhileTheRunesSlideAndTheHunterGroupsGoOnBeingDealt()
     {
