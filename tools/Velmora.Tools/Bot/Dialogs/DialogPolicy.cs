@@ -87,8 +87,6 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
         "Place" or "Replace" => Preferences.Appeal(button) > 0,
         "Select" when button.FindAbove<BlacksmithEventManager>() is not null =>
             VideoOffer.IsOnChannel || Hero.Coin >= button.FindAbove<BlockRewardSlotManager>()?.UpgradeCoin,
-        // A veteran buys every raise and the extra rare rune before a run; a reroll or gold is a whim.
-        "HpUp" or "ShieldUp" or "AttackUp" or "AddBlock" when button is PriceButton => true,
         _ when button is PriceButton => dice.Chance(ShoppingChance),
         "Confirm" => Scene.Find<BattleConfigScript>() is null,
         "Back" => Scene.Name != SceneHelper.SCENE_TowerMap,
