@@ -26,6 +26,12 @@ internal static class DeckSense
 
     private const float NarrowWeaponPull = 1.5f;
 
+    /// <summary>
+    /// When the normal runes must keep four families, the free slot is the only room for a second weapon, and a second rune
+    /// of another family there thins the weapons out for the rest of the run.
+    /// </summary>
+    private const float NarrowSpareCost = 3;
+
     private static PlayerInfoModel Hero => GameManager.Instance.PlayerInfo;
 
     /// <summary>From 1 for the best runes down to 0.</summary>
@@ -66,6 +72,8 @@ internal static class DeckSense
         var families = runes.Select(rune => rune.MainType).ToList();
         var isAllowed = families.Distinct().Count() >= GameManager.Instance.Lv_NormalBlockTypeNum();
         var weaponShare = (float)families.Count(family => family == BlockType.Attack) / families.Count;
-        return strength + 9 * weaponShare + (families.Contains(BlockType.Potion) ? 1 : 0) - (isAllowed ? 0 : 10);
+        var others = families.Where(family => family != BlockType.Attack).ToList();
+        var spares = isNarrow ? others.Count - others.Distinct().Count() : 0;
+        return strength + 9 * weaponShare + (families.Contains(BlockType.Potion) ? 1 : 0) - (isAllowed ? 0 : 10) - NarrowSpareCost * spares;
     }
 }

@@ -1,0 +1,26 @@
+using Velmora.Engine;
+
+namespace Velmora.Tools.Tests;
+
+public sealed class DeckSenseTests
+{
+    /// <summary>The hero has one rune of each family, and a fifth slot free.</summary>
+    [Theory]
+    [InlineData(4, "4-3", true)]
+    [InlineData(4, "2-8", true)]
+    [InlineData(5, "3-3", false)]
+    [InlineData(5, "4-3", false)]
+    [InlineData(5, "2-8", true)]
+    public void TheFreeSlotOfAFourFamilyDeckWaitsForAWeapon(int level, string offered, bool isPlaced)
+    {
+        using var session = new Session();
+        var hero = session.Game.PlayerInfo = UserData.SetNewPlayer(session.Game.UserInfo, PlayerClass.Brakk);
+        hero.CurrentGameLevel = level;
+        hero.ChangeLearnBlock(["2-1", "3-1", "4-1", "5-1"]);
+        Assert.Equal(5, hero.CurrentNormalSlot);
+
+        var rune = BlockHelper.GetBlockPrefabByID(offered, PlayerClass.Brakk)!;
+
+        Assert.Equal(isPlaced, DeckSense.Gain(null, rune) > 0);
+    }
+}
