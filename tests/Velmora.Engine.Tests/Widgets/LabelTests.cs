@@ -41,10 +41,28 @@ public sealed class LabelTests : EngineTest
     [InlineData("HPが50%超ならこのターン攻撃+3", 8, "HPが50%超なら|このターン|攻撃+3")]
     [InlineData("HPが50%未満なら+3", 7, "HPが50%|未満なら+3")]
     [InlineData("盾が0ならこのターン攻撃+3。HPが50%未満なら+3", 8, "盾が0ならこの|ターン攻撃+3。|HPが50%|未満なら+3")]
+    [InlineData("このターンさらに攻撃+1～+4", 7, "このターン|さらに攻撃|+1～+4")]
+    [InlineData("このターンさらに攻撃+1～+4", 5, "このターン|さらに攻撃|+1～+4")]
     [InlineData("HPが50%超ならこのターン攻撃+30%。盾が50%超なら+30%", 12, "HPが50%超ならこのターン|攻撃+30%。盾が|50%超なら+30%")]
     public void JapaneseBreaksBetweenPhrasesAndOnlyAWordTooLongForTheLineIsCut(string text, int characters, string lines)
     {
         // A wide character is as wide as the font is large.
+        Scene.Add(new Canvas()).Add(new Label(text, fontSize: 30, width: 30 * characters));
+
+        var drawn = Runtime.Draw().ToArray().GroupBy(item => item.BottomLeft.Y, item => item.Character);
+
+        Assert.Equal(lines, string.Join("|", drawn.Select(line => string.Concat(line))));
+    }
+
+    [Theory]
+    [InlineData("天哪！会走路的骷髅？难道奶奶讲的故事是真的...", 17, "天哪！会走路的骷髅？难道奶奶讲的|故事是真的...")]
+    [InlineData("进入教程将放弃正在进行中的游戏，是否继续?", 17, "进入教程将放弃正在进行中的游戏，|是否继续?")]
+    [InlineData("拥有护盾时，有1%的几率闪避远程攻击", 16, "拥有护盾时，有1%的几率闪避|远程攻击")]
+    [InlineData("提高精英符文的出现率", 9, "提高精英符文的|出现率")]
+    [InlineData("伤害前方的敌人，引爆并眩晕燃烧中的敌人", 17, "伤害前方的敌人，|引爆并眩晕燃烧中的敌人")]
+    [InlineData("不痛不痒,哈哈", 5, "不痛不痒,|哈哈")]
+    public void ChineseKeepsItsTwoCharacterWordsWholeAndEndsOnMoreThanAWord(string text, int characters, string lines)
+    {
         Scene.Add(new Canvas()).Add(new Label(text, fontSize: 30, width: 30 * characters));
 
         var drawn = Runtime.Draw().ToArray().GroupBy(item => item.BottomLeft.Y, item => item.Character);

@@ -55,7 +55,8 @@ internal sealed class TextLayout : IOwnedData
     private int EndOfLine(string text, int start, float maxWidth)
     {
         // A Japanese phrase too long for the line is better cut where its script changes, as between a word and its kana.
-        var (width, lastBreak, lastPhrase, lastScript, lastWord) = (0f, start, start, start, start);
+        // A Chinese line is better ended outside its common two-character words.
+        var (width, lastBreak, lastPhrase, lastScript, lastWord, lastWhole) = (0f, start, start, start, start, start);
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
@@ -69,6 +70,7 @@ internal sealed class TextLayout : IOwnedData
                 lastPhrase = !byPhrases || LineBreaks.BetweenPhrases(text, i) ? i : lastPhrase;
                 lastScript = !byPhrases || LineBreaks.BetweenScripts(text[i - 1], text[i]) ? i : lastScript;
                 lastWord = byPhrases && LineBreaks.BeforeWord(text[i - 1], text[i]) ? i : lastWord;
+                lastWhole = !byPhrases && !LineBreaks.InChineseWord(text, i) ? i : lastWhole;
             }
 
             width += Advances[i] * FontSize;
@@ -77,9 +79,14 @@ internal sealed class TextLayout : IOwnedData
                 // In Japanese a cut inside a run of one script cuts a word, as a missing blank does elsewhere.
                 SplitsWord |= lastBreak == start || byPhrases && lastPhrase == start && lastScript == start;
                 var end = lastPhrase > start ? lastPhrase : lastScript > start ? lastScript : lastBreak;
+                end = !byPhrases && lastWhole > start ? lastWhole : end;
 
                 // A short phrase such as "HP is" alone on a line reads as a gap: the line goes on to where the next word starts.
                 end = end > start && lastWord > end && WidthOf(start, end) < maxWidth * ShortestLine ? lastWord : end;
+
+                // Nor is "this" left alone: it takes along its word, or as much of it as runs in one script.
+                end = byPhrases && LineBreaks.IsDeterminer(text, start, end) && Math.Max(lastScript, lastWord) is var along
+                    && along > end ? along : end;
                 return end > start ? AvoidOrphan(text, start, end, maxWidth) : i;
             }
         }
@@ -89,12 +96,18 @@ internal sealed class TextLayout : IOwnedData
 
     /// <summary>
     /// A Chinese or Japanese character, or a short number such as "+30%" after one, that would end a paragraph alone on its
-    /// line takes its neighbour along; in Japanese, the whole phrase before it, if that fits. A lone Latin word takes the word before.
+    /// line takes its neighbour along; in Japanese, the whole phrase before it, if that fits. A common Chinese word that
+    /// would end a paragraph alone goes down with the clause or the word before it. A lone Latin word takes the word before.
     /// </summary>
     private int AvoidOrphan(string text, int start, int lineEnd, float maxWidth)
     {
         const int ShortNumber = 5;
         var end = text.IndexOf('\n', lineEnd) is >= 0 and var newline ? newline : text.Length;
+        if (!byPhrases && end - lineEnd == 2 && LineBreaks.InChineseWord(text, lineEnd + 1) && !LineBreaks.EndsClause(text[lineEnd - 1]))
+        {
+            return WithWordBefore(text, start, lineEnd, end, maxWidth);
+        }
+
         var alone = LineBreaks.IsWide(text[lineEnd]) || LineBreaks.IsWide(text[lineEnd - 1]) && end - lineEnd <= ShortNumber;
         if (LineBreaks.LastBefore(text, end) != lineEnd)
         {
@@ -113,7 +126,8 @@ internal sealed class TextLayout : IOwnedData
 
         // Japanese keeps a phrase whole rather than send a neighbour along from the middle of a word, unless that would
         // leave the line before as short as the one it spares; then the neighbour goes from where a word starts.
-        var earlier = byPhrases ? LineBreaks.LastBetweenPhrases(text, lineEnd) : LineBreaks.LastBefore(text, lineEnd);
+        var earlier = byPhrases ? LineBreaks.LastBetweenPhrases(text, lineEnd) : LineBreaks.LastOutsideWords(text, lineEnd);
+        earlier = byPhrases || earlier > start && WidthOf(earlier, end) <= maxWidth ? earlier : LineBreaks.LastBefore(text, lineEnd);
         if (byPhrases && earlier > start && WidthOf(start, earlier) < maxWidth * ShortestLine
             && LineBreaks.LastBeforeWord(text, lineEnd) is var word && word > earlier && WidthOf(word, end) <= maxWidth)
         {
@@ -121,6 +135,22 @@ internal sealed class TextLayout : IOwnedData
         }
 
         return earlier > start && WidthOf(earlier, end) <= maxWidth ? earlier : lineEnd;
+    }
+
+    /// <summary>
+    /// Where a line that would leave a Chinese word alone after it ends instead: after the last comma or stop of the line,
+    /// if the line keeps a fair length, or else where the word before that one starts.
+    /// </summary>
+    private int WithWordBefore(string text, int start, int lineEnd, int end, float maxWidth)
+    {
+        var clause = LineBreaks.LastAfterMark(text, lineEnd);
+        if (clause > start && WidthOf(start, clause) >= maxWidth * ShortestLine && WidthOf(clause, end) <= maxWidth)
+        {
+            return clause;
+        }
+
+        var word = LineBreaks.LastOutsideWords(text, lineEnd);
+        return word > start && WidthOf(word, end) <= maxWidth ? word : lineEnd;
     }
 
     /// <summary>
