@@ -71,13 +71,14 @@ public sealed class CheckTests
     }
 
     [Fact]
-    public void OnlyTheTextTablesAndTheNicknameWordsHoldChineseOrJapaneseInTheCode()
+    public void OnlyTheTextTablesAndTheWordListsHoldChineseOrJapaneseInTheCode()
     {
         SourceFile[] sources =
         [
             new("src/Velmora.Game/Foundation/Texts/Screens/CommonTexts.cs", "{ CommonText.Hp, \"HP\", \"\u751f\u547d\u503c\", \"HP\" },"),
             new("src/Velmora.Game/Meta/Settings/NicknameField.cs", "BannedWords = [\"\u6b7b\u306d\"];\nvar hint = \"\u6635\u79f0\";"),
-            new("src/Velmora.Engine/Widgets/Text/LineBreaks.cs", "const string NeverFirst = \"\\u3001\\u3002\";"),
+            new("src/Velmora.Engine/Widgets/Text/LineBreaks.cs", "const string NeverFirst = \"\\u3001\\u3002\";\nconst string Shown = \"\u3001\";"),
+            new("src/Velmora.Engine/Widgets/Text/ChineseWords.cs", "\"\u83b7\u5f97 \u84b8\u6c7d \" +"),
             new("src/Velmora.Game/BattleUi/Hud/Buttons/SaveButton.cs", "Refuse(\"OK\");\nRefuse(\"\u65e0\u6cd5\u4fdd\u5b58\");"),
             new("tools/Velmora.Tools/Shots/Shots.cs", "Show(\"\uff01\");"),
             new(
@@ -90,7 +91,8 @@ public sealed class CheckTests
 
         Assert.Equal(
             [
-                "src/Velmora.Game/Meta/Settings/NicknameField.cs:2", "src/Velmora.Game/BattleUi/Hud/Buttons/SaveButton.cs:2",
+                "src/Velmora.Game/Meta/Settings/NicknameField.cs:2", "src/Velmora.Engine/Widgets/Text/LineBreaks.cs:2",
+                "src/Velmora.Game/BattleUi/Hud/Buttons/SaveButton.cs:2",
                 "tools/Velmora.Tools/Shots/Shots.cs:1", "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs:1",
                 "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs:2", "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs:3",
                 "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs:4", "src/Velmora.Game/BattleUi/Hud/Buttons/RefreshButton.cs:5",
