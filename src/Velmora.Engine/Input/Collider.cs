@@ -10,10 +10,32 @@ public class Collider : Node
     }
 
     /// <summary>In local units.</summary>
-    public Vector2 Size { get; set; }
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    }
 
     /// <summary>How much of each side a corner loses, so that a diagonal drag slips between neighbours.</summary>
-    public float CornerCut { get; set; }
+    public float CornerCut
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MovedForPicking();
+            }
+        }
+    }
 
     internal bool Covers(Vector2 local)
     {

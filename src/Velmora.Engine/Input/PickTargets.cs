@@ -10,6 +10,12 @@ internal sealed class PickTargets
     private int version;
     private int builtVersion = -1;
 
+    /// <summary>
+    /// A touch is looked at by the widgets and by the board at the same point of the same frame; the second is told what the
+    /// first found while nothing that may be hit has changed.
+    /// </summary>
+    private (Node Root, Vector2 Point, int Version, Picking.Hits Hits)? lastPick;
+
     /// <summary>Those that are shown and enabled, in tree order, each with the inverse of where it stands.</summary>
     public List<Target> Current(Node root)
     {
@@ -25,6 +31,11 @@ internal sealed class PickTargets
 
         return targets;
     }
+
+    public Picking.Hits? Recall(Node root, Vector2 point) =>
+        lastPick is { } last && last.Version == version && last.Root == root && last.Point == point ? last.Hits : null;
+
+    public void Remember(Node root, Vector2 point, Picking.Hits hits) => lastPick = (root, point, version, hits);
 
     public static void Invalidate()
     {

@@ -14,8 +14,14 @@ public static class Picking
 
     private static Hits Pick(Vector2 point)
     {
+        var (targets, root) = (Runtime.Current.Targets, Scene.Root);
+        if (targets.Recall(root, point) is { } known)
+        {
+            return known;
+        }
+
         var hits = default(Hits);
-        foreach (var target in Runtime.Current.Targets.Current(Scene.Root))
+        foreach (var target in targets.Current(root))
         {
             if (target.Clip.Contains(point))
             {
@@ -23,10 +29,11 @@ public static class Picking
             }
         }
 
+        targets.Remember(root, point, hits);
         return hits;
     }
 
-    private struct Hits
+    internal struct Hits
     {
         private long widgetDepth;
         private long colliderDepth;

@@ -214,13 +214,28 @@ public partial class Node
     internal void ComeToLife()
     {
         var runtime = Runtime.Current;
-        var born = FindAll<Node>().FindAll(node => !node.IsLive);
-        born.ForEach(node => (node.life, node.awaitsCreated) = (Life.Live, true));
-        born.ForEach(node => SceneTree.Enrol(runtime, node));
+        var born = BorrowList();
+        Gather(born);
+        born.RemoveAll(static node => node.IsLive);
+        foreach (var node in born)
+        {
+            (node.life, node.awaitsCreated) = (Life.Live, true);
+        }
+
+        foreach (var node in born)
+        {
+            SceneTree.Enrol(runtime, node);
+        }
+
         AnnounceBirth(runtime);
 
         // One that a created hook took out of the subtree missed its turn, and does not get another.
-        born.ForEach(node => node.awaitsCreated = false);
+        foreach (var node in born)
+        {
+            node.awaitsCreated = false;
+        }
+
+        GiveBack(born);
     }
 
     internal void EndLife()
@@ -269,9 +284,17 @@ public partial class Node
 
     private void AnnounceBirth(Runtime runtime)
     {
-        foreach (var child in children?.ToArray() ?? [])
+        // A created hook may change the children, so those of this moment are kept aside first.
+        if (children is { Count: > 0 })
         {
-            child.AnnounceBirth(runtime);
+            var present = BorrowList();
+            present.AddRange(children);
+            foreach (var child in present)
+            {
+                child.AnnounceBirth(runtime);
+            }
+
+            GiveBack(present);
         }
 
         if (awaitsCreated)

@@ -41,6 +41,15 @@ public sealed class InputTests : EngineTest
         var (under, over) = (low.Add(new Collider(Vector2.One)), high.Add(new Collider(Vector2.One)));
         Assert.Same(over, Picking.ColliderAt(Vector2.Zero));
 
+        // The same point asked again after only a collider's shape changed.
+        var side = new Vector2(0.4f, 0);
+        Assert.Same(over, Picking.ColliderAt(side));
+        over.Size = new(0.5f);
+        Assert.Same(under, Picking.ColliderAt(side));
+        under.CornerCut = 0.7f;
+        Assert.Null(Picking.ColliderAt(side));
+        (over.Size, under.CornerCut) = (Vector2.One, 0);
+
         high.SetSiblingIndex(0);
         Assert.Same(under, Picking.ColliderAt(Vector2.Zero));
 
