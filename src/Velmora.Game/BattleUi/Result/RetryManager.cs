@@ -16,6 +16,9 @@ public sealed class RetryManager : Dialog
     private static readonly Picture ReviveIcon = Art.Glyph("angel-wings", Palette.Gold);
     private static readonly Picture BonfireIcon = Art.Glyph("campfire", Palette.Fire);
 
+    /// <summary>The fallen battle stays in sight behind the offer, darkened and stained red, as in a pause.</summary>
+    private static readonly Color BattleDim = Color.Lerp(Palette.Ink, Palette.Blood.Deep, 0.35f).Darker(0.3f).WithAlpha(0.76f);
+
     private readonly Purse purse;
     private readonly Image shield;
     private readonly VideoOffer? offer;
@@ -27,8 +30,7 @@ public sealed class RetryManager : Dialog
     {
         Entrance = Exit = DialogMotion.Slide(SlideTime);
         Linger = LeaveTime - SlideTime;
-        Scrim.Alpha = 1;
-        OutcomeBackdrop.Paint(Scrim, isWin: false);
+        Scrim.Color = BattleDim;
         var top = Body.Height / 2;
         var count = Local.GetCommonText(CommonText.RetryCount) + Game.PlayerInfo.Retry;
         Body.Add(Ui.Title(count, 44, 860), 0, top - 120);

@@ -52,6 +52,33 @@ public sealed class BattleScreenTests : IDisposable
         Assert.All(gaps, gap => Assert.True(gap.X > 0 || gap.Y > 0));
     }
 
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(5, 4)]
+    [InlineData(0, 3)]
+    public void DamageNumbersOverTheTopRowStayOnTheBoardUnderTheTopBar(int column, int blows)
+    {
+        var target = battle.At(column, Global.BattleYNum - 1);
+        var boardTop = target.Position.Y + 0.88f;
+        var boardSides = (Left: battle.At(0, 0).Position.X - 0.88f, Right: battle.At(Global.BattleXNum - 1, 0).Position.X + 0.88f);
+        for (var i = 0; i < blows; i++)
+        {
+            battle.Battle.battleUIManager.ShowDamage(null, target, WoundResultType.Normal, 555 + i);
+        }
+
+        Session.Run(0.2f);
+
+        var numbers = Hud.FindAll<WoundNumScript>();
+        Assert.Equal(blows, numbers.Count);
+        Assert.All(numbers, number => Assert.True(
+            number.Position.Y + number.Text.ShownFontSize / View.CanvasUnitsPerWorldUnit / 2 <= boardTop + 0.01f,
+            $"{number.Text.Text} reaches {number.Position.Y} over a board whose top is {boardTop}"));
+        Assert.All(numbers, number => Assert.InRange(
+            number.Position.X, boardSides.Left + number.Text.PreferredWidth / 200, boardSides.Right - number.Text.PreferredWidth / 200));
+        Assert.All(numbers.SelectMany((one, index) => numbers.Take(index).Select(other => MathF.Abs(one.Position.Y - other.Position.Y))),
+            apart => Assert.True(apart >= 0.7f, $"numbers only {apart} apart"));
+    }
+
     [Fact]
     public void ExperienceGainedTogetherReadsLineUnderLine()
     {

@@ -297,6 +297,25 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void TheReviveOfferDimsTheBattleBehindItAndDoesNotHideIt()
+    {
+        using var play = new BattleSession();
+        play.Hero.CombatHpWound(9999);
+        play.PassTurns();
+        var dialog = play.Session.WaitFor<RetryManager>();
+        play.Session.Run(0.4f);
+
+        var scrim = dialog.Scrim;
+        var board = Scene.FindAll<BaseBlock>();
+        Assert.Equal(Global.BattleXNum * Global.BattleYNum, board.Count);
+        Assert.All(board, block => Assert.True(block.IsActiveInTree && block.Opacity > 0.99f, block.Name));
+        Assert.Equal(View.CanvasSize, scrim.Size);
+        Assert.Equal(1, scrim.Opacity);
+        Assert.InRange(scrim.Color.A, 0.6f, 0.85f);
+        Assert.Equal(Picture.Blank, scrim.Picture);
+    }
+
+    [Fact]
     public void AVideoThatClosesAfterAnotherChoiceDoesNotReviveAgain()
     {
         using var session = new Session();
