@@ -129,10 +129,10 @@ public sealed class BattleResultManager : Dialog
         }
     }
 
-    /// <summary>The score flies into the purse, which counts up to the coins that the player now has.</summary>
+    /// <summary>The score flies into the purse, which counts up to the coins that the player now has; a run that earned nothing sends no coin.</summary>
     private void PourScore()
     {
-        if (!isLeaving)
+        if (!isLeaving && totalcoin > 0)
         {
             FlyIn();
         }
