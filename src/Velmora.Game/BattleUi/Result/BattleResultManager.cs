@@ -6,7 +6,8 @@ public sealed class BattleResultManager : Dialog
     private const int RatingReward = 1000;
     private const float StepTime = 0.3f;
     private const float ParkedY = 2000;
-    private const float RowsCenterY = -100;
+    /// <summary>Halfway between the title's ribbon and the button, so that a short score sits with as much room above as below.</summary>
+    private const float RowsCenterY = -190;
     private const float PurseX = 380;
     private const float PurseParkedX = 800;
 

@@ -149,6 +149,26 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void AShortScoreSitsWithAsMuchRoomAboveItAsBelowIt()
+    {
+        using var play = new BattleSession();
+        play.Hero.Coin = 0;
+        Scene.Add(new BattleResultManager()).Init(isWin: false, play.Battle);
+        play.Session.RunUntil(() => Session.ReachableButtons().Exists(button => button.Name == "Continue"));
+        play.Session.Run(1);
+
+        var dialog = Scene.Find<BattleResultManager>()!;
+        var rows = dialog.FindAll<ScoreRow>().ConvertAll(WorldRect);
+        Assert.Equal(2, rows.Count);
+        var title = WorldRect(dialog.FindAll<Ribbon>().Single());
+        var back = WorldRect(dialog.FindAll<TextButton>().Single(button => button.Name == "Continue"));
+        var score = rows.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        static float Gap(Rect a, Rect b) => MathF.Max(a.Y, b.Y) - MathF.Min(a.Max.Y, b.Max.Y);
+        var (above, below) = (Gap(title, score), Gap(score, back));
+        Assert.True(above > 0 && below > 0 && MathF.Abs(above - below) < 0.15f * (above + below), $"{above} above the rows, {below} below.");
+    }
+
+    [Fact]
     public void LeavingTheResultGoesStraightToTheNextScreenWithoutShowingTheBattleAgain()
     {
         using var play = AtTheResultOfAnAbandonedRunWith40Coins();
