@@ -6,7 +6,8 @@ public sealed class BattleResultManager : Dialog
     private const int RatingReward = 1000;
     private const float StepTime = 0.3f;
     private const float ParkedY = 2000;
-    private const float RowsCenterY = -100;
+    /// <summary>Halfway between the title's ribbon and the button, so that a short score sits with as much room above as below.</summary>
+    private const float RowsCenterY = -190;
     private const float PurseX = 380;
     private const float PurseParkedX = 800;
 
@@ -129,10 +130,10 @@ public sealed class BattleResultManager : Dialog
         }
     }
 
-    /// <summary>The score flies into the purse, which counts up to the coins that the player now has.</summary>
+    /// <summary>The score flies into the purse, which counts up to the coins that the player now has; a run that earned nothing sends no coin.</summary>
     private void PourScore()
     {
-        if (!isLeaving)
+        if (!isLeaving && totalcoin > 0)
         {
             FlyIn();
         }

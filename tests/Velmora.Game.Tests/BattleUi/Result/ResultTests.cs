@@ -106,8 +106,9 @@ public sealed class ResultTests
         Scene.Add(new BattleResultManager()).Init(isWin: true, play.Battle);
         var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
 
-        // As it comes to rest in its corner, and the score sets off for it.
-        play.Session.WaitFor<FlyingCoin>();
+        // As it comes to rest in its corner, and the score (if any) sets off for it.
+        // A run with no coins earned sends none, so there the purse coming to rest is the moment.
+        play.Session.RunUntil(() => Scene.Find<FlyingCoin>() is not null || (coins == 0 && purse.LocalX < 381));
         Assert.Equal(isRatingDue, Scene.Find<RatePrompt>() is not null);
 
         var area = WorldRect(purse);
@@ -119,6 +120,52 @@ public sealed class ResultTests
             .Where(item => item.Character == 0 ? item.Picture != purse.Icon.Picture : !purse.Label.Text.Contains(item.Character))
             .Where(item => item.LeftColor.A > 0);
         Assert.Empty(over);
+    }
+
+    [Fact]
+    public void ADefeatThatEarnedNothingSendsNoCoinToThePurseUntilBack()
+    {
+        using var play = new BattleSession();
+        play.Session.Game.UserInfo.Coin = 250;
+        play.Hero.Coin = 0;
+        Scene.Add(new BattleResultManager()).Init(isWin: false, play.Battle);
+        var purse = Scene.Find<BattleResultManager>()!.Find<Purse>()!;
+
+        // Through the purse's arrival and a second after it, when the coin would have flown.
+        var (flights, settled) = (0, 0);
+        play.Session.RunUntil(() =>
+        {
+            flights += Scene.FindAll<FlyingCoin>().Count(coin => coin.IsActive);
+            settled += purse.LocalX < 381 ? 1 : 0;
+            return settled > 60;
+        });
+
+        Assert.Equal(0, flights);
+        Assert.Equal("000250", purse.Label.Text);
+
+        // Back still sends the coin on its way.
+        play.Session.Click("Continue", settle: 0);
+        play.Session.WaitFor<FlyingCoin>();
+    }
+
+    [Fact]
+    public void AShortScoreSitsWithAsMuchRoomAboveItAsBelowIt()
+    {
+        using var play = new BattleSession();
+        play.Hero.Coin = 0;
+        Scene.Add(new BattleResultManager()).Init(isWin: false, play.Battle);
+        play.Session.RunUntil(() => Session.ReachableButtons().Exists(button => button.Name == "Continue"));
+        play.Session.Run(1);
+
+        var dialog = Scene.Find<BattleResultManager>()!;
+        var rows = dialog.FindAll<ScoreRow>().ConvertAll(WorldRect);
+        Assert.Equal(2, rows.Count);
+        var title = WorldRect(dialog.FindAll<Ribbon>().Single());
+        var back = WorldRect(dialog.FindAll<TextButton>().Single(button => button.Name == "Continue"));
+        var score = rows.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        static float Gap(Rect a, Rect b) => MathF.Max(a.Y, b.Y) - MathF.Min(a.Max.Y, b.Max.Y);
+        var (above, below) = (Gap(title, score), Gap(score, back));
+        Assert.True(above > 0 && below > 0 && MathF.Abs(above - below) < 0.15f * (above + below), $"{above} above the rows, {below} below.");
     }
 
     [Fact]
