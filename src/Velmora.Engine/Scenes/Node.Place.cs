@@ -10,8 +10,7 @@ public partial class Node
             if (field != value)
             {
                 field = value;
-                Parent?.Rearrange();
-                MovedForPicking();
+                MovedInParent();
             }
         }
     }
@@ -177,6 +176,13 @@ public partial class Node
         {
             PickTargets.Invalidate();
         }
+    }
+
+    /// <summary>A change in where or whether this node stands: the layout above it and picking both look again.</summary>
+    private void MovedInParent()
+    {
+        Parent?.Rearrange();
+        MovedForPicking();
     }
 
     /// <summary>Adds what this node itself shows to the frame's list.</summary>

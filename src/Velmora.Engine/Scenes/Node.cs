@@ -46,8 +46,7 @@ public partial class Node
             if (field != value)
             {
                 field = value;
-                Parent?.Rearrange();
-                MovedForPicking();
+                MovedInParent();
             }
         }
     } = true;

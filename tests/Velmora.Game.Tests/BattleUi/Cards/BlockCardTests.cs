@@ -87,8 +87,7 @@ public sealed class BlockCardTests : IDisposable
     [InlineData(Language.Janpanese)]
     public void TheMainEffectOfEverySlotInTheChestsRowTakesTwoLinesAtMost(Language language)
     {
-        using var measured = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
-        _ = new BattleSession(measured);
+        using var measured = BattleWithRealFonts(language);
         measured.Game.PlayerInfo.AddBlock("2-15");
 
         var dialog = Scene.Add(new BlockRewardManager(BlockQuality.Normal));
@@ -111,8 +110,7 @@ public sealed class BlockCardTests : IDisposable
     [InlineData(Language.Janpanese)]
     public void TheCaptionOfEveryButtonOfTheChestsSlotsFitsItAtASizeThatReads(Language language)
     {
-        using var measured = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
-        _ = new BattleSession(measured);
+        using var measured = BattleWithRealFonts(language);
         var dialog = Scene.Add(new BlockRewardManager(BlockQuality.Normal));
         measured.Run(0.5f);
         var offers = dialog.FindAll<BlockRewardSlotManager>().FindAll(card => card.Button.Name == "Select");
@@ -150,6 +148,14 @@ public sealed class BlockCardTests : IDisposable
             .Select(label => (label.Text, Size: label.ShownFontSize * label.WorldScale.Y / scale)).ToList();
         Assert.NotEmpty(shown);
         Assert.All(shown, text => Assert.True(text.Size >= Label.SmallestFontSize - 0.01f, $"\"{text.Text}\" is shown at {text.Size}."));
+    }
+
+    /// <summary>A battle whose texts are measured with the fonts the window draws them in.</summary>
+    private static Session BattleWithRealFonts(Language language)
+    {
+        var measured = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
+        _ = new BattleSession(measured);
+        return measured;
     }
 
     private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));

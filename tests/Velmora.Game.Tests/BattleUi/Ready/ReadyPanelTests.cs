@@ -266,12 +266,7 @@ public sealed class ReadyPanelTests
     public void ACraftedScrollIsCarriedAndItsPriceTakenOffWhatTheShopSells()
     {
         const string Id = nameof(HealScroll);
-        using var session = OpenPanel(houseLevel: 8, coins: 0, prepare: user =>
-        {
-            user.BuildingList[BuildingType.WorkStation] = 1;
-            user.ScrollList = [new ScrollModel { ScrollID = Id, Status = ScrollStatus.Hold }];
-            user.Coin = ScrollHelper.GenerateScrollByID(Id, ScrollStatus.Hold)!.MakeGoldPrice + 24;
-        });
+        using var session = OpenPanelWithAScrollToCraft(Id, houseLevel: 8, spare: 24);
         Assert.NotEqual("", OnSale());
 
         session.Click("Scrolls");
@@ -327,12 +322,7 @@ public sealed class ReadyPanelTests
     public void GoodsThatAreLeftBehindForAnotherClassCostNothingAndTheirCoinsCannotBeSpentTwice()
     {
         const string Id = nameof(HealScroll);
-        using var session = OpenPanel(houseLevel: 3, coins: 0, prepare: user =>
-        {
-            user.BuildingList[BuildingType.WorkStation] = 1;
-            user.ScrollList = [new ScrollModel { ScrollID = Id, Status = ScrollStatus.Hold }];
-            user.Coin = ScrollHelper.GenerateScrollByID(Id, ScrollStatus.Hold)!.MakeGoldPrice + 49;
-        });
+        using var session = OpenPanelWithAScrollToCraft(Id, houseLevel: 3, spare: 49);
         var coins = session.Game.UserInfo.Coin;
 
         session.Click("HpUp");
@@ -409,6 +399,15 @@ public sealed class ReadyPanelTests
     }
 
     private static string OnSale() => string.Join(' ', Session.ReachableButtons().OfType<PriceButton>().Select(button => button.Name));
+
+    /// <summary>A work station and a scroll ready to be crafted, with <paramref name="spare"/> coins more than its price.</summary>
+    private static Session OpenPanelWithAScrollToCraft(string id, int houseLevel, int spare) =>
+        OpenPanel(houseLevel, coins: 0, prepare: user =>
+        {
+            user.BuildingList[BuildingType.WorkStation] = 1;
+            user.ScrollList = [new ScrollModel { ScrollID = id, Status = ScrollStatus.Hold }];
+            user.Coin = ScrollHelper.GenerateScrollByID(id, ScrollStatus.Hold)!.MakeGoldPrice + spare;
+        });
 
     private static Session OpenPanel(
         int houseLevel, int coins, int unlockedLevel = 0, Action<UserInfoModel>? prepare = null, IFileStore? files = null)
