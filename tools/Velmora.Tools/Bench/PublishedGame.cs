@@ -7,17 +7,22 @@ namespace Velmora.Tools;
 internal static class PublishedGame
 {
     /// <returns>The path of its program.</returns>
-    public static string Build()
+    public static string Build() => Publish(Path.Combine("src", "Velmora.Desktop"), "Velmora", "the game", "");
+
+    /// <summary>Publishes a program of the source for this machine, into its own folder under artifacts.</summary>
+    /// <param name="project">The project's folder, from the root of the source.</param>
+    /// <param name="folder">Under artifacts, before the runtime's name; empty for the game's own place.</param>
+    public static string Publish(string project, string program, string what, string folder)
     {
         var (source, system) = (FindSource(), RuntimeInformation.RuntimeIdentifier);
-        var output = Path.Combine(source, "artifacts", system);
-        string[] arguments = ["publish", Path.Combine(source, "src", "Velmora.Desktop"), "-r", system, "-o", output, "-v", "quiet"];
-        Console.WriteLine($"Publishing to {output}");
+        var output = Path.Combine(source, "artifacts", folder, system);
+        string[] arguments = ["publish", Path.Combine(source, project), "-r", system, "-o", output, "-v", "quiet"];
+        Console.WriteLine($"Publishing {what} to {output}");
         using var process = Process.Start("dotnet", arguments);
         process.WaitForExit();
         return process.ExitCode == 0
-            ? Path.Combine(output, OperatingSystem.IsWindows() ? "Velmora.exe" : "Velmora")
-            : throw new InvalidOperationException("The game could not be published.");
+            ? Path.Combine(output, OperatingSystem.IsWindows() ? program + ".exe" : program)
+            : throw new InvalidOperationException($"{char.ToUpperInvariant(what[0])}{what[1..]} could not be published.");
     }
 
     private static string FindSource()

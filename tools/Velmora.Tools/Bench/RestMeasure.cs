@@ -31,18 +31,8 @@ internal static class RestMeasure
         Console.WriteLine($"{what}: {figures.Cores:F2} cores at {figures.FramesPerSecond:F1} frames a second, "
             + $"{figures.PaintedShare:P1} of the window painted a frame");
 
-    private static string BuildBare()
-    {
-        var (source, system) = (FindSource(), RuntimeInformation.RuntimeIdentifier);
-        var output = Path.Combine(source, "artifacts", "bare-loop", system);
-        string[] arguments = ["publish", Path.Combine(source, "tools", "Velmora.BareLoop"), "-r", system, "-o", output, "-v", "quiet"];
-        Console.WriteLine($"Publishing the bare loop to {output}");
-        using var process = Process.Start("dotnet", arguments);
-        process.WaitForExit();
-        return process.ExitCode == 0
-            ? Path.Combine(output, OperatingSystem.IsWindows() ? "Velmora.BareLoop.exe" : "Velmora.BareLoop")
-            : throw new InvalidOperationException("The bare loop could not be published.");
-    }
+    private static string BuildBare() =>
+        PublishedGame.Publish(Path.Combine("tools", "Velmora.BareLoop"), "Velmora.BareLoop", "the bare loop", "bare-loop");
 
     private static RestFigures RunBare(string program)
     {
@@ -57,18 +47,5 @@ internal static class RestMeasure
         return process.ExitCode == 0 && JsonSerializer.Deserialize<RestFigures>(report) is { } found
             ? found
             : throw new InvalidOperationException($"The bare loop failed.\n{log.Result}");
-    }
-
-    private static string FindSource()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Velmora.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-
-        throw new InvalidOperationException("The source of the bare loop was not found.");
     }
 }
