@@ -37,11 +37,16 @@ internal static class DeckSense
     /// <summary>From 1 for the best runes down to 0.</summary>
     public static float Worth(BaseBlock rune) => Worths[Hero.Playerclass].GetValueOrDefault(rune.ID);
 
-    /// <summary>How much better the deck gets with <paramref name="rune"/> in its best slot.</summary>
+    /// <summary>
+    /// How much better the deck gets with <paramref name="rune"/> in its best slot, of those that the reward dialog shows:
+    /// from level 15 the normal deck's last slot takes no reward, and from level 18 the rare deck's last.
+    /// </summary>
     public static float BestGain(BaseBlock rune)
     {
-        var owned = Hero.BlocksOf(rune.Quality).Select(BaseBlock? (block) => block.BlockPrefab);
-        return (owned.Count() < Hero.SlotsOf(rune.Quality) ? owned.Append(null) : owned).Max(old => Gain(old, rune));
+        var open = OpenSlots(rune.Quality);
+        var owned = Hero.BlocksOf(rune.Quality).Take(open).Select(BaseBlock? (block) => block.BlockPrefab).ToList();
+        List<BaseBlock?> slots = owned.Count < open ? [.. owned, null] : owned;
+        return slots.Count > 0 ? slots.Max(old => Gain(old, rune)) : 0;
     }
 
     /// <summary>How much better the deck gets with a rune in place of an old one, or in a free slot.</summary>
@@ -53,6 +58,13 @@ internal static class DeckSense
         var lostUpgrade = owned.Any(block => block.BlockID == old?.ID && block.BlockLv > 0) ? 0.5f : 0;
         return Rating(after, rune.Quality) - Rating(before, rune.Quality) - lostUpgrade;
     }
+
+    private static int OpenSlots(BlockQuality quality) => Enumerable.Range(0, Hero.SlotsOf(quality)).Count(slot => quality switch
+    {
+        BlockQuality.Normal => GameManager.Instance.Lv_CheckNormalBlockSlot(slot),
+        BlockQuality.Rare => GameManager.Instance.Lv_CheckRareBlockSlot(slot),
+        _ => true,
+    });
 
     /// <summary>Lists of ids, from the best runes to the least of those that it cares for.</summary>
     private static Dictionary<string, float> Tiers(params string[] tiers) =>
