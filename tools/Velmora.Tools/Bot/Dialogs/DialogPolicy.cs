@@ -167,6 +167,8 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     private bool IsWanted(Button button) => button.Name switch
     {
         "Video" when button.FindAbove<ADPotionEventScript>() is not null => Hero.CurrentHp < ThirstyShare * Hero.HpMax,
+        // At the bonfire a video brings a mighty guard, and at the fountain and the dummy it makes the trial succeed.
+        "Video" when button.FindAbove<PlaceDialog>() is not null => true,
         "Video" => button.FindAbove<RetryManager>() is null && button.FindAbove<Dialog>() is not null && dice.Chance(VideoChance),
         "Place" or "Replace" => Preferences.Appeal(button) > 0,
         "Select" when button.FindAbove<BlacksmithEventManager>() is not null =>
