@@ -30,6 +30,38 @@ public sealed class ScrollHabitTests
     }
 
     [Theory]
+    [InlineData(nameof(CleanScroll), 0, 0, false)]
+    [InlineData(nameof(CleanScroll), 1, 0, true)]
+    [InlineData(nameof(AllCleanScroll), 1, 0, true)]
+    [InlineData(nameof(AllCleanScroll), 1, 1, false)]
+    public void ACleansingScrollWaitsForDebuffsThatOutweighTheBuffs(string scroll, int poisons, int guards, bool isCast)
+    {
+        using var play = new BattleSession(new BattleSetup
+        {
+            Prepare = hero => hero.ScrollList.Add(new TakeScrollModel { ScrollID = scroll, UserNum = 1 }),
+        });
+        play.Place<SkullManager>(3, 3).Wake();
+        if (poisons > 0)
+        {
+            Template.Of<BeePoisonBuffScript>().GiveTo(play.Player, 50);
+        }
+
+        if (guards > 0)
+        {
+            Template.Of<BlockBuffScript>().GiveTo(play.Player, 50, 99);
+        }
+
+        var habit = new ScrollHabit(new Dice(1));
+        for (var look = 0; look < 40 && play.Hero.ScrollList[0].UserNum > 0; look++)
+        {
+            habit.Act(play.Session.Runtime.Input);
+            play.Session.Run(0.5f);
+        }
+
+        Assert.Equal(isCast, play.Hero.ScrollList[0].UserNum == 0);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

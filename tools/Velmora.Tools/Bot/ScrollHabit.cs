@@ -75,8 +75,9 @@ internal sealed class ScrollHabit(Dice dice)
     }
 
     /// <summary>
-    /// A healing scroll waits for a hurt hero, and armor, a stun and fire for an elite or a boss. Now and then it tries one that
-    /// only moves the hero or the runes, so that each kind gets cast.
+    /// A healing scroll waits for a hurt hero, a cleansing one for his debuffs (the whole slate only when most of what he
+    /// carries is bad), and armor, a stun and fire for an elite or a boss. Now and then it tries one that only moves the hero
+    /// or the runes, so that each kind gets cast.
     /// </summary>
     private bool IsTimely(ScrollBase scroll, BattleManager battle)
     {
@@ -84,6 +85,8 @@ internal sealed class ScrollHabit(Dice dice)
         var foes = battle.Blocks.OfType<EnemyBaseBlock>().Where(enemy => !enemy.CanNotDie && enemy.Damage > 0).ToList();
         var isHardFight = foes.Exists(enemy => enemy.Enemyquality != EnemyQuality.Normal);
         var hurt = 1 - (float)hero.CurrentHp / hero.HpMax;
+        var running = hero.Buffs.Where(held => held.Buff is { IsRunning: true }).ToList();
+        var debuffs = running.Count(held => held.Buff!.Bufftype == BuffBase.BuffType.Debuff);
         return scroll switch
         {
             FullHealScroll or BigHealScroll => foes.Count > 0 && hurt > BadlyHurt,
@@ -91,6 +94,8 @@ internal sealed class ScrollHabit(Dice dice)
             ShieldScroll or FullArmorScroll => isHardFight && hero.CurrentShield * 3 < hero.ShieldMax,
             StunScroll or FireScroll => isHardFight,
             GoldCoinScroll or GoldBarScroll => true,
+            CleanScroll => debuffs > 0,
+            AllCleanScroll => debuffs > 0 && 2 * debuffs > running.Count,
             _ => dice.Chance(CastChance),
         };
     }
