@@ -17,6 +17,24 @@ internal sealed class ScrollHabit(Dice dice)
 
     private readonly List<ScrollBase> kinds = ScrollHelper.AllKinds();
 
+    /// <summary>
+    /// What a kind is worth in the satchel, from a full heal down to a cleansing; 0 for those that only move the hero or the
+    /// runes, or bring gold that a run has little use for.
+    /// </summary>
+    public static int Worth(ScrollBase scroll) => scroll switch
+    {
+        FullHealScroll => 9,
+        BigHealScroll => 8,
+        StunScroll => 7,
+        FullArmorScroll => 6,
+        FireScroll => 5,
+        HealScroll => 4,
+        ShieldScroll => 3,
+        CleanScroll => 2,
+        AllCleanScroll => 1,
+        _ => 0,
+    };
+
     private bool hasPacked;
 
     /// <summary>False when it has nothing to do just now.</summary>
@@ -41,13 +59,14 @@ internal sealed class ScrollHabit(Dice dice)
             return Click(input, Reachable("Scrolls"));
         }
 
-        var buttons = shelf.FindAll<Button>();
-        hasPacked = buttons.Count(button => button.Name == "Drop") >= ScrollHelper.GetScrollSlot()
-            || !buttons.Exists(button => button.Name == "Carry");
-        if (!hasPacked && !Click(input, Reachable("Carry")))
+        // The satchel takes the best of the made scrolls, wherever they stand on the shelf.
+        var wanted = shelf.FindAll<Button>().Where(button => button.Name is "Carry" or "Drop")
+            .OrderByDescending(button => button.FindAbove<ScrollCard>() is { } card ? Worth(card.Scroll) : -1)
+            .Take(ScrollHelper.GetScrollSlot()).Where(button => button.Name == "Carry").ToList();
+        hasPacked = wanted.Count == 0;
+        if (!hasPacked && !Click(input, wanted.FindAll(Session.IsReachable)))
         {
-            var isBelow = buttons.First(button => button.Name == "Carry").Position.Y < 0;
-            input.Scroll(Vector2.Zero, isBelow ? -Notches : Notches);
+            input.Scroll(Vector2.Zero, wanted[0].Position.Y < 0 ? -Notches : Notches);
         }
 
         return true;

@@ -37,11 +37,11 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
 
     /// <summary>
     /// The buildings that pay in every run, from the most: the bonfire heals and the blacksmith's upgrades grow cheaper, the
-    /// wood house stocks the shop's raises, and the fountain and the dummy give more. The work station only makes scrolls.
+    /// work station makes room for more scrolls, the wood house stocks the shop's raises, and the fountain and the dummy give more.
     /// </summary>
     private static readonly string[] Builds =
     [
-        nameof(BuildingType.Bonfire), nameof(BuildingType.Blacksmith), nameof(BuildingType.WoodHouse),
+        nameof(BuildingType.Bonfire), nameof(BuildingType.Blacksmith), nameof(BuildingType.WorkStation), nameof(BuildingType.WoodHouse),
         nameof(BuildingType.WishFountion), nameof(BuildingType.TrainingDummy),
     ];
 
@@ -51,7 +51,7 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     /// <summary>Every name that it may press; the other buttons are not worth a look at what covers them.</summary>
     private readonly HashSet<string> pressed =
         [
-            playerClass.ToString(), nameof(Language.English), "Point", "Harder", "Easier", "Town", "Build", .. Builds, .. Raises,
+            playerClass.ToString(), nameof(Language.English), "Point", "Harder", "Easier", "Town", "Build", "Workstation", "Craft", .. Builds, .. Raises,
             .. Takes.SelectMany(names => names), .. Leaves.SelectMany(names => names),
         ];
 
@@ -60,6 +60,9 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     /// <summary>Once it has seen the town in this run's menus, it goes on to the class.</summary>
     private bool hasToured;
 
+    /// <summary>Once it has seen the work station, where it crafts the scrolls worth carrying that the purse allows.</summary>
+    private bool hasCrafted;
+
     /// <summary>Each building is entered once, and bought up there as far as the purse goes.</summary>
     private readonly HashSet<string> entered = [];
 
@@ -67,7 +70,7 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
 
     private static UserInfoModel User => GameManager.Instance.UserInfo;
 
-    private static bool IsInTown => Scene.Name is SceneHelper.SCENE_Building or SceneHelper.SCENE_BuildingSet;
+    private static bool IsInTown => Scene.Name is SceneHelper.SCENE_Building or SceneHelper.SCENE_BuildingSet or SceneHelper.SCENE_Workstation;
 
     public void MovedOn() => clicks = 0;
 
@@ -117,10 +120,14 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     }
 
     /// <summary>The button, and those of its dialog's cards that scrolling would bring into view.</summary>
-    private static IEnumerable<Button> WithShelfMates(Button button) =>
-        button is { Name: "Skip" or "Close" } && button.FindAbove<EventDialog>()?.Find<ScrollView>() is { } shelf
-            ? [button, .. shelf.FindAll<Button>().Where(card => card.CanClick && card.Scale.Y > 0)]
-            : [button];
+    private static IEnumerable<Button> WithShelfMates(Button button) => button switch
+    {
+        { Name: "Skip" or "Close" } when button.FindAbove<EventDialog>()?.Find<ScrollView>() is { } shelf =>
+            [button, .. shelf.FindAll<Button>().Where(card => card.CanClick && card.Scale.Y > 0)],
+        { Name: "Back" } when Scene.Name == SceneHelper.SCENE_Workstation && Scene.Find<ScrollContainerManager>() is { } shelf =>
+            [button, .. shelf.FindAll<Button>().Where(card => card is { Name: "Craft", CanClick: true })],
+        _ => [button],
+    };
 
     private Button? Choose(List<Button> buttons)
     {
@@ -128,12 +135,23 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
         return wishes.Concat(clicks < ClicksBeforeLeaving ? [.. Takes, .. Leaves] : [.. Leaves, .. Takes])
             .Select(names => buttons.FindAll(button => names.Contains(button.Name) && IsWanted(button)))
             .FirstOrDefault(choices => choices.Count > 0)
-            ?.MaxBy(button => Preferences.Appeal(button) + dice.Between(0, Whim));
+            ?.MaxBy(button => Appeal(button) + dice.Between(0, Whim));
     }
+
+    /// <summary>Of the scrolls to craft, the best first.</summary>
+    private static float Appeal(Button button) =>
+        button is { Name: "Craft" } && button.FindAbove<ScrollCard>()?.Scroll is { } scroll ? ScrollHabit.Worth(scroll) : Preferences.Appeal(button);
 
     private IEnumerable<string> Wishes()
     {
         hasToured |= IsInTown;
+        hasCrafted |= Scene.Name == SceneHelper.SCENE_Workstation;
+        if (Scene.Name == SceneHelper.SCENE_Workstation)
+        {
+            yield return "Craft";
+            yield break;
+        }
+
         if (IsInTown)
         {
             // The town's own way back leads to the class cards once nothing more is worth building.
@@ -148,6 +166,11 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
         if (!hasToured)
         {
             yield return "Town";
+        }
+
+        if (!hasCrafted)
+        {
+            yield return "Workstation";
         }
 
         yield return playerClass.ToString();
@@ -175,9 +198,12 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
             VideoOffer.IsOnChannel || Hero.Coin >= button.FindAbove<BlockRewardSlotManager>()?.UpgradeCoin,
         // The door is marked when nothing stands yet, too; a purse that holds no more than the raises' price has no business there.
         "Town" => button.Find<HintPoint>() is not null && User.Spendable > RaisesPrice,
-        nameof(BuildingType.Bonfire) or nameof(BuildingType.Blacksmith) or nameof(BuildingType.WoodHouse)
-            or nameof(BuildingType.WishFountion) or nameof(BuildingType.TrainingDummy) =>
+        nameof(BuildingType.Bonfire) or nameof(BuildingType.Blacksmith) or nameof(BuildingType.WorkStation)
+            or nameof(BuildingType.WoodHouse) or nameof(BuildingType.WishFountion) or nameof(BuildingType.TrainingDummy) =>
             button.Find<HintPoint>() is not null && !entered.Contains(button.Name),
+        "Workstation" => User.Spendable > RaisesPrice,
+        "Craft" => button.FindAbove<ScrollCard>()?.Scroll is { } scroll && ScrollHabit.Worth(scroll) > 0
+            && User.Spendable - scroll.MakeGoldPrice >= RaisesPrice,
         "Build" => int.TryParse(((TextButton)button).Label.Text, out var price) && User.Spendable - price >= RaisesPrice,
         "AttackUp" or "HpUp" or "ShieldUp" => true,
         _ when button is PriceButton => dice.Chance(ShoppingChance),
