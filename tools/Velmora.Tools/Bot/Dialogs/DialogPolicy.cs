@@ -3,8 +3,8 @@ using Velmora.Game;
 namespace Velmora.Tools;
 
 /// <summary>
-/// Which button the bot presses: it builds up the town with the purse before a run, buys the raises of the shop, takes what
-/// makes it stronger, pays for upgrades, and declines revives.
+/// Which button the bot presses: before a run it builds up the town with the purse, crafts scrolls and buys the shop's
+/// raises; in a run it takes what makes it stronger, pays for upgrades, watches the events' videos, and declines revives.
 /// </summary>
 internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice dice)
 {
@@ -41,8 +41,8 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     /// </summary>
     private static readonly string[] Builds =
     [
-        nameof(BuildingType.Bonfire), nameof(BuildingType.Blacksmith), nameof(BuildingType.WorkStation), nameof(BuildingType.WoodHouse),
-        nameof(BuildingType.WishFountion), nameof(BuildingType.TrainingDummy),
+        nameof(BuildingType.Bonfire), nameof(BuildingType.Blacksmith), nameof(BuildingType.WorkStation),
+        nameof(BuildingType.WoodHouse), nameof(BuildingType.WishFountion), nameof(BuildingType.TrainingDummy),
     ];
 
     private static readonly string[][] Leaves =
@@ -51,7 +51,8 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     /// <summary>Every name that it may press; the other buttons are not worth a look at what covers them.</summary>
     private readonly HashSet<string> pressed =
         [
-            playerClass.ToString(), nameof(Language.English), "Point", "Harder", "Easier", "Town", "Build", "Workstation", "Craft", .. Builds, .. Raises,
+            playerClass.ToString(), nameof(Language.English), "Point", "Harder", "Easier",
+            "Town", "Build", "Workstation", "Craft", .. Builds, .. Raises,
             .. Takes.SelectMany(names => names), .. Leaves.SelectMany(names => names),
         ];
 
@@ -70,7 +71,8 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
 
     private static UserInfoModel User => GameManager.Instance.UserInfo;
 
-    private static bool IsInTown => Scene.Name is SceneHelper.SCENE_Building or SceneHelper.SCENE_BuildingSet or SceneHelper.SCENE_Workstation;
+    private static bool IsInTown =>
+        Scene.Name is SceneHelper.SCENE_Building or SceneHelper.SCENE_BuildingSet or SceneHelper.SCENE_Workstation;
 
     public void MovedOn() => clicks = 0;
 
@@ -139,8 +141,9 @@ internal sealed class DialogPolicy(PlayerClass playerClass, int gameLevel, Dice 
     }
 
     /// <summary>Of the scrolls to craft, the best first.</summary>
-    private static float Appeal(Button button) =>
-        button is { Name: "Craft" } && button.FindAbove<ScrollCard>()?.Scroll is { } scroll ? ScrollHabit.Worth(scroll) : Preferences.Appeal(button);
+    private static float Appeal(Button button) => button is { Name: "Craft" } && button.FindAbove<ScrollCard>()?.Scroll is { } scroll
+        ? ScrollHabit.Worth(scroll)
+        : Preferences.Appeal(button);
 
     private IEnumerable<string> Wishes()
     {
