@@ -5,17 +5,24 @@ namespace Velmora.Tools.Tests;
 public sealed class ScrollHabitTests
 {
     [Theory]
-    [InlineData(nameof(HealScroll), 0.9f, false, false)]
-    [InlineData(nameof(HealScroll), 0.5f, false, true)]
-    [InlineData(nameof(StunScroll), 1, false, false)]
-    [InlineData(nameof(StunScroll), 1, true, true)]
-    public void AScrollIsReadWhenItHelps(string scroll, float health, bool isElite, bool isCast)
+    [InlineData(nameof(HealScroll), 0.9f, EnemyQuality.Normal, false)]
+    [InlineData(nameof(HealScroll), 0.5f, EnemyQuality.Normal, true)]
+    [InlineData(nameof(StunScroll), 1, EnemyQuality.Normal, false)]
+    [InlineData(nameof(StunScroll), 1, EnemyQuality.Elite, false)]
+    [InlineData(nameof(StunScroll), 0.5f, EnemyQuality.Elite, true)]
+    [InlineData(nameof(StunScroll), 1, EnemyQuality.Boss, true)]
+    public void AScrollIsReadWhenItHelps(string scroll, float health, EnemyQuality foe, bool isCast)
     {
         using var play = new BattleSession(new BattleSetup
         {
             Prepare = hero => hero.ScrollList.Add(new TakeScrollModel { ScrollID = scroll, UserNum = 1 }),
         });
-        var enemy = isElite ? (EnemyBaseBlock)play.Place<SkullGuardianManager>(3, 3) : play.Place<SkullManager>(3, 3);
+        var enemy = foe switch
+        {
+            EnemyQuality.Boss => (EnemyBaseBlock)play.Place<SkullPrinceManager>(3, 3),
+            EnemyQuality.Elite => play.Place<SkullGuardianManager>(3, 3),
+            _ => play.Place<SkullManager>(3, 3),
+        };
         enemy.Wake();
         play.Hero.CurrentHp = (int)(health * play.Hero.HpMax);
         var habit = new ScrollHabit(new Dice(1));

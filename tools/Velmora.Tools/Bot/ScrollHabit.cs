@@ -95,8 +95,8 @@ internal sealed class ScrollHabit(Dice dice)
 
     /// <summary>
     /// A healing scroll waits for a hurt hero, a cleansing one for his debuffs (the whole slate only when most of what he
-    /// carries is bad), and armor, a stun and fire for an elite or a boss. Now and then it tries one that only moves the hero
-    /// or the runes, so that each kind gets cast.
+    /// carries is bad), armor and fire for an elite or a boss, and the stun for a boss, or for an elite that has hurt the hero.
+    /// Now and then it tries one that only moves the hero or the runes, so that each kind gets cast.
     /// </summary>
     private bool IsTimely(ScrollBase scroll, BattleManager battle)
     {
@@ -111,7 +111,8 @@ internal sealed class ScrollHabit(Dice dice)
             FullHealScroll or BigHealScroll => foes.Count > 0 && hurt > BadlyHurt,
             HealScroll => foes.Count > 0 && hurt > Hurt,
             ShieldScroll or FullArmorScroll => isHardFight && hero.CurrentShield * 3 < hero.ShieldMax,
-            StunScroll or FireScroll => isHardFight,
+            StunScroll => foes.Exists(enemy => enemy.Enemyquality == EnemyQuality.Boss) || isHardFight && hurt > Hurt,
+            FireScroll => isHardFight,
             GoldCoinScroll or GoldBarScroll => true,
             CleanScroll => debuffs > 0,
             AllCleanScroll => debuffs > 0 && 2 * debuffs > running.Count,
