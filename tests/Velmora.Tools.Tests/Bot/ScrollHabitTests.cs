@@ -5,21 +5,60 @@ namespace Velmora.Tools.Tests;
 public sealed class ScrollHabitTests
 {
     [Theory]
-    [InlineData(nameof(HealScroll), 0.9f, false, false)]
-    [InlineData(nameof(HealScroll), 0.5f, false, true)]
-    [InlineData(nameof(StunScroll), 1, false, false)]
-    [InlineData(nameof(StunScroll), 1, true, true)]
-    public void AScrollIsReadWhenItHelps(string scroll, float health, bool isElite, bool isCast)
+    [InlineData(nameof(HealScroll), 0.9f, EnemyQuality.Normal, false)]
+    [InlineData(nameof(HealScroll), 0.5f, EnemyQuality.Normal, true)]
+    [InlineData(nameof(StunScroll), 1, EnemyQuality.Normal, false)]
+    [InlineData(nameof(StunScroll), 1, EnemyQuality.Elite, false)]
+    [InlineData(nameof(StunScroll), 0.5f, EnemyQuality.Elite, true)]
+    [InlineData(nameof(StunScroll), 1, EnemyQuality.Boss, true)]
+    public void AScrollIsReadWhenItHelps(string scroll, float health, EnemyQuality foe, bool isCast)
     {
         using var play = new BattleSession(new BattleSetup
         {
             Prepare = hero => hero.ScrollList.Add(new TakeScrollModel { ScrollID = scroll, UserNum = 1 }),
         });
-        var enemy = isElite ? (EnemyBaseBlock)play.Place<SkullGuardianManager>(3, 3) : play.Place<SkullManager>(3, 3);
+        var enemy = foe switch
+        {
+            EnemyQuality.Boss => (EnemyBaseBlock)play.Place<SkullPrinceManager>(3, 3),
+            EnemyQuality.Elite => play.Place<SkullGuardianManager>(3, 3),
+            _ => play.Place<SkullManager>(3, 3),
+        };
         enemy.Wake();
         play.Hero.CurrentHp = (int)(health * play.Hero.HpMax);
         var habit = new ScrollHabit(new Dice(1));
 
+        for (var look = 0; look < 40 && play.Hero.ScrollList[0].UserNum > 0; look++)
+        {
+            habit.Act(play.Session.Runtime.Input);
+            play.Session.Run(0.5f);
+        }
+
+        Assert.Equal(isCast, play.Hero.ScrollList[0].UserNum == 0);
+    }
+
+    [Theory]
+    [InlineData(nameof(CleanScroll), 0, 0, false)]
+    [InlineData(nameof(CleanScroll), 1, 0, true)]
+    [InlineData(nameof(AllCleanScroll), 1, 0, true)]
+    [InlineData(nameof(AllCleanScroll), 1, 1, false)]
+    public void ACleansingScrollWaitsForDebuffsThatOutweighTheBuffs(string scroll, int poisons, int guards, bool isCast)
+    {
+        using var play = new BattleSession(new BattleSetup
+        {
+            Prepare = hero => hero.ScrollList.Add(new TakeScrollModel { ScrollID = scroll, UserNum = 1 }),
+        });
+        play.Place<SkullManager>(3, 3).Wake();
+        if (poisons > 0)
+        {
+            Template.Of<BeePoisonBuffScript>().GiveTo(play.Player, 50);
+        }
+
+        if (guards > 0)
+        {
+            Template.Of<BlockBuffScript>().GiveTo(play.Player, 50, 99);
+        }
+
+        var habit = new ScrollHabit(new Dice(1));
         for (var look = 0; look < 40 && play.Hero.ScrollList[0].UserNum > 0; look++)
         {
             habit.Act(play.Session.Runtime.Input);

@@ -87,18 +87,21 @@ internal static class BalanceCommand
         }
     }
 
-    /// <summary>What ended the lost runs of each row: the toughest enemy on the board at the last turn, and where.</summary>
+    /// <summary>
+    /// What ended the lost runs of each row: the toughest enemy on the board at the last turn, and where; and the coins that the
+    /// hero still held then.
+    /// </summary>
     private static void PrintEnds(IEnumerable<MeasuredRun> runs)
     {
-        Console.WriteLine("\n| Class | Level | Losses | Turns of a loss | Ended by |");
-        Console.WriteLine("|---|--:|--:|--:|---|");
+        Console.WriteLine("\n| Class | Level | Losses | Turns of a loss | Coins left | Ended by |");
+        Console.WriteLine("|---|--:|--:|--:|--:|---|");
         var rows = runs.Where(run => run.Report.Outcome == RunOutcome.Loss).GroupBy(run => (run.Report.Plan.Class, run.Report.Plan.Level));
         foreach (var row in rows.OrderBy(row => row.Key))
         {
             var ends = row.Select(run => run.Encounters.Find(fight => fight.EndedRun) is { } end ? $"{end.Kind} in {end.Stage}" : "no enemy")
                 .CountBy(end => end).OrderByDescending(end => end.Value).ThenBy(end => end.Key).Take(4);
             Console.WriteLine(
-                $"| {row.Key.Class} | {row.Key.Level} | {row.Count()} | {row.Average(run => run.Report.Turns):F0} | "
+                $"| {row.Key.Class} | {row.Key.Level} | {row.Count()} | {row.Average(run => run.Report.Turns):F0} | {row.Average(run => run.Coins):F0} | "
                 + $"{string.Join(", ", ends.Select(end => $"{end.Key} {end.Value}"))} |");
         }
     }

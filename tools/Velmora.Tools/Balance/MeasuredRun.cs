@@ -3,7 +3,8 @@ using Velmora.Game;
 namespace Velmora.Tools;
 
 /// <summary>A run of the bot, with a record of where it lost its hit points.</summary>
-internal sealed record MeasuredRun(RunReport Report, List<Encounter> Encounters)
+/// <param name="Coins">What the hero's purse held at the last turn.</param>
+internal sealed record MeasuredRun(RunReport Report, List<Encounter> Encounters, int Coins)
 {
     public static MeasuredRun Play(RunPlan plan)
     {
@@ -11,6 +12,7 @@ internal sealed record MeasuredRun(RunReport Report, List<Encounter> Encounters)
         Dictionary<EnemyBaseBlock, Encounter> encounters = [];
         Encounter? blamed = null;
         var hpBefore = 0;
+        var coins = 0;
         run.TakingTurn += battle =>
         {
             var hero = run.Session.Game.PlayerInfo;
@@ -19,7 +21,7 @@ internal sealed record MeasuredRun(RunReport Report, List<Encounter> Encounters)
             blamed?.HpLost += Math.Max(0, hpBefore - hero.CurrentHp);
             blamed = enemies.MaxBy(enemy => (enemy.Enemyquality, enemy.Damage)) is { } toughest ? encounters[toughest] : null;
             blamed?.Turns += 1;
-            hpBefore = hero.CurrentHp;
+            (hpBefore, coins) = (hero.CurrentHp, hero.Coin);
         };
 
         var report = run.Play();
@@ -33,6 +35,6 @@ internal sealed record MeasuredRun(RunReport Report, List<Encounter> Encounters)
             encounter.IsSlain = enemy.Dead;
         }
 
-        return new MeasuredRun(report, [.. encounters.Values]);
+        return new MeasuredRun(report, [.. encounters.Values], coins);
     }
 }

@@ -17,6 +17,24 @@ internal sealed class ScrollHabit(Dice dice)
 
     private readonly List<ScrollBase> kinds = ScrollHelper.AllKinds();
 
+    /// <summary>
+    /// What a kind is worth in the satchel, from a full heal down to a cleansing; 0 for those that only move the hero or the
+    /// runes, or bring gold that a run has little use for.
+    /// </summary>
+    public static int Worth(ScrollBase scroll) => scroll switch
+    {
+        FullHealScroll => 9,
+        BigHealScroll => 8,
+        StunScroll => 7,
+        FullArmorScroll => 6,
+        FireScroll => 5,
+        HealScroll => 4,
+        ShieldScroll => 3,
+        CleanScroll => 2,
+        AllCleanScroll => 1,
+        _ => 0,
+    };
+
     private bool hasPacked;
 
     /// <summary>False when it has nothing to do just now.</summary>
@@ -41,13 +59,14 @@ internal sealed class ScrollHabit(Dice dice)
             return Click(input, Reachable("Scrolls"));
         }
 
-        var buttons = shelf.FindAll<Button>();
-        hasPacked = buttons.Count(button => button.Name == "Drop") >= ScrollHelper.GetScrollSlot()
-            || !buttons.Exists(button => button.Name == "Carry");
-        if (!hasPacked && !Click(input, Reachable("Carry")))
+        // The satchel takes the best of the made scrolls, wherever they stand on the shelf.
+        var wanted = shelf.FindAll<Button>().Where(button => button.Name is "Carry" or "Drop")
+            .OrderByDescending(button => button.FindAbove<ScrollCard>() is { } card ? Worth(card.Scroll) : -1)
+            .Take(ScrollHelper.GetScrollSlot()).Where(button => button.Name == "Carry").ToList();
+        hasPacked = wanted.Count == 0;
+        if (!hasPacked && !Click(input, wanted.FindAll(Session.IsReachable)))
         {
-            var isBelow = buttons.First(button => button.Name == "Carry").Position.Y < 0;
-            input.Scroll(Vector2.Zero, isBelow ? -Notches : Notches);
+            input.Scroll(Vector2.Zero, wanted[0].Position.Y < 0 ? -Notches : Notches);
         }
 
         return true;
@@ -75,8 +94,9 @@ internal sealed class ScrollHabit(Dice dice)
     }
 
     /// <summary>
-    /// A healing scroll waits for a hurt hero, and armor, a stun and fire for an elite or a boss. Now and then it tries one that
-    /// only moves the hero or the runes, so that each kind gets cast.
+    /// A healing scroll waits for a hurt hero, a cleansing one for his debuffs (the whole slate only when most of what he
+    /// carries is bad), armor and fire for an elite or a boss, and the stun for a boss, or for an elite that has hurt the hero.
+    /// Now and then it tries one that only moves the hero or the runes, so that each kind gets cast.
     /// </summary>
     private bool IsTimely(ScrollBase scroll, BattleManager battle)
     {
@@ -84,13 +104,18 @@ internal sealed class ScrollHabit(Dice dice)
         var foes = battle.Blocks.OfType<EnemyBaseBlock>().Where(enemy => !enemy.CanNotDie && enemy.Damage > 0).ToList();
         var isHardFight = foes.Exists(enemy => enemy.Enemyquality != EnemyQuality.Normal);
         var hurt = 1 - (float)hero.CurrentHp / hero.HpMax;
+        var running = hero.Buffs.Where(held => held.Buff is { IsRunning: true }).ToList();
+        var debuffs = running.Count(held => held.Buff!.Bufftype == BuffBase.BuffType.Debuff);
         return scroll switch
         {
             FullHealScroll or BigHealScroll => foes.Count > 0 && hurt > BadlyHurt,
             HealScroll => foes.Count > 0 && hurt > Hurt,
             ShieldScroll or FullArmorScroll => isHardFight && hero.CurrentShield * 3 < hero.ShieldMax,
-            StunScroll or FireScroll => isHardFight,
+            StunScroll => foes.Exists(enemy => enemy.Enemyquality == EnemyQuality.Boss) || isHardFight && hurt > Hurt,
+            FireScroll => isHardFight,
             GoldCoinScroll or GoldBarScroll => true,
+            CleanScroll => debuffs > 0,
+            AllCleanScroll => debuffs > 0 && 2 * debuffs > running.Count,
             _ => dice.Chance(CastChance),
         };
     }

@@ -18,6 +18,12 @@ public sealed record RunPlan(int Seed, PlayerClass Class, int Level = 0)
     /// <summary>With a <see cref="Stage"/>, the hero has hit points enough to see every fight of the stages to their end.</summary>
     public bool IsSturdy { get; init; }
 
+    /// <summary>
+    /// Plays on the profile that the run before left in the same files, and the bot picks the level on the ladder screen:
+    /// <see cref="Level"/> is the one it aims for, and in the report the one it played.
+    /// </summary>
+    public bool IsClimbing { get; init; }
+
     public LaunchSettings Launch => new() { Channel = Channel, DevelopVersion = FeatureLevel };
 
     /// <summary>The options that repeat it.</summary>

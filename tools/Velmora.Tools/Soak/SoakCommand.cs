@@ -31,6 +31,11 @@ internal static class SoakCommand
 
     private static readonly Option<bool> Unseen =
         new("--unseen") { Description = "The first seed is drawn afresh, in place of --seed, and printed." };
+    private static readonly Option<bool> Climbing = new("--climb")
+    {
+        Description = "Each class climbs on a profile of its own, for --runs runs in a row from --level, the bot picking each level.",
+    };
+
     private static readonly Option<GameChannel> Channel = new("--channel") { DefaultValueFactory = _ => GameChannel.Corvesk };
     private static readonly Option<float> Features = new("--feature-level") { DefaultValueFactory = _ => FeatureLevel.Warlock };
     private static readonly Option<bool> WithMonkey = new("--monkey") { Description = "Adds random taps, double clicks and drags." };
@@ -44,7 +49,8 @@ internal static class SoakCommand
     {
         var command = new Command("soak", "Lets the bot play whole runs, hunting stalls and errors.")
         {
-            Runs, Seed, Unseen, Class, Levels, Stage, AnyStage, Sturdy, Channel, Features, WithMonkey, Veteran, Mixed, Verbose, Threads,
+            Runs, Seed, Unseen, Class, Levels, Stage, AnyStage, Sturdy, Climbing, Channel, Features, WithMonkey, Veteran, Mixed, Verbose,
+            Threads,
         };
         command.SetAction(Run);
         return command;
@@ -52,6 +58,11 @@ internal static class SoakCommand
 
     private static int Run(ParseResult options)
     {
+        if (options.GetValue(Climbing))
+        {
+            return RunLadders(options);
+        }
+
         var first = options.GetValue(Unseen) ? Random.Shared.Next(1, int.MaxValue - options.GetValue(Runs)) : options.GetValue(Seed);
         Console.WriteLine($"Seeds {first} to {first + options.GetValue(Runs) - 1}");
         var plans = Enumerable.Range(first, options.GetValue(Runs)).Select(seed => PlanFor(seed, options)).ToList();
@@ -80,6 +91,35 @@ internal static class SoakCommand
         PrintClasses(reports);
         PrintTotals(reports, results.Sum(result => result.Took.TotalSeconds));
         return reports.Exists(report => report.HasFailed) ? 1 : 0;
+    }
+
+    /// <summary>The ladders of the classes are played side by side, each run after run.</summary>
+    private static int RunLadders(ParseResult options)
+    {
+        var first = options.GetValue(Unseen) ? Random.Shared.Next(1, int.MaxValue - options.GetValue(Runs)) : options.GetValue(Seed);
+        IEnumerable<PlayerClass> classes = options.GetValue(Class) is { } only
+            ? [only]
+            : Enum.GetValues<PlayerClass>().Where(known => known != PlayerClass.None).Take(options.GetValue(Features) >= FeatureLevel.Warlock ? 3 : 2);
+        var ladders = new ConcurrentBag<(PlayerClass Class, List<RunReport> Reports, TimeSpan Took)>();
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = options.GetValue(Threads) };
+        Parallel.ForEach(classes, parallel, playerClass =>
+        {
+            var plan = PlanFor(first, options) with { Class = playerClass, Level = options.GetRequiredValue(Levels)[0] };
+            var start = Stopwatch.GetTimestamp();
+            var reports = Climb.Play(plan, options.GetValue(Runs));
+            ladders.Add((playerClass, reports, Stopwatch.GetElapsedTime(start)));
+            var line = $"soak --climb --runs {options.GetValue(Runs)} --seed {first} --class {playerClass} --level {plan.Level}"
+                + $" --channel {plan.Channel} --feature-level {plan.FeatureLevel:0.0}" + (plan.IsVeteran ? " --veteran" : "");
+            Console.WriteLine($"{playerClass} climbed {Climb.Describe(reports)}: {line}");
+            if (reports is [.., { HasFailed: true } failed])
+            {
+                Console.WriteLine($"{failed.Outcome} in {failed.Stage} after {failed.Turns} turns of run {reports.Count}\n{failed.Detail}".TrimEnd());
+            }
+        });
+
+        var all = ladders.SelectMany(ladder => ladder.Reports).ToList();
+        PrintTotals(all, ladders.Sum(ladder => ladder.Took.TotalSeconds));
+        return all.Exists(report => report.HasFailed) ? 1 : 0;
     }
 
     private static RunPlan PlanFor(int seed, ParseResult options)

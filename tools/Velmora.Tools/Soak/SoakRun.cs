@@ -30,6 +30,7 @@ public sealed class SoakRun : IDisposable
     private BattleManager? battle;
     private (string Scene, bool IsWalking) lastSeen;
     private StageText stage;
+    private int? level;
     private bool? isWin;
     private float seconds;
     private float lastProgress;
@@ -64,13 +65,17 @@ public sealed class SoakRun : IDisposable
     {
         try
         {
-            if (plan.IsVeteran)
+            if (plan.IsVeteran && !plan.IsClimbing)
             {
                 VeteranProfile.Fill(Session.Game.UserInfo, new Dice(plan.Seed));
             }
 
-            Session.Game.UserInfo.SetGameLevel(plan.Class, plan.Level);
-            UserData.SaveUserInfo(Session.Game.UserInfo);
+            if (!plan.IsClimbing)
+            {
+                Session.Game.UserInfo.SetGameLevel(plan.Class, plan.Level);
+                UserData.SaveUserInfo(Session.Game.UserInfo);
+            }
+
             if (plan.Stage is not null)
             {
                 StageStart.Prepare(plan, new Dice(plan.Seed));
@@ -161,6 +166,7 @@ public sealed class SoakRun : IDisposable
     private void Inspect(BattleManager current)
     {
         stage = Session.Game.PlayerInfo.Stage;
+        level = Session.Game.PlayerInfo.CurrentGameLevel;
         CountCasts();
         met.UnionWith(current.Blocks.Select(block => block.GetType().Name));
         bosses.UnionWith(current.Blocks.OfType<EnemyBaseBlock>().Where(enemy => enemy.Enemyquality == EnemyQuality.Boss));
@@ -193,10 +199,14 @@ public sealed class SoakRun : IDisposable
                 .Select(block => $"{block.Name} {block.BattlePos}"))
         : "";
 
-    private RunReport Report(RunOutcome outcome, string detail) => new(plan, outcome, detail, stage, turns, seconds, met)
+    private RunReport Report(RunOutcome outcome, string detail)
     {
-        Casts = casts,
-        Dialogs = dialogs,
-        Slain = bosses.Where(boss => boss.Dead).Select(boss => boss.GetType().Name).ToHashSet(),
-    };
+        var played = plan.IsClimbing && level is { } aimed ? plan with { Level = aimed } : plan;
+        return new(played, outcome, detail, stage, turns, seconds, met)
+        {
+            Casts = casts,
+            Dialogs = dialogs,
+            Slain = bosses.Where(boss => boss.Dead).Select(boss => boss.GetType().Name).ToHashSet(),
+        };
+    }
 }

@@ -59,7 +59,7 @@ internal static class Preferences
     {
         { Slottype: SlotType.EliteEnemy } or { NeedStar: true } => (float)Hero.CurrentHp / Hero.HpMax - 1.1f,
         { Slottype: SlotType.Chest } => 0.6f,
-        { Slottype: SlotType.BlackSmith } => Hero.Coin >= Hero.UpgradeCoinOrigin ? 1 : 0,
+        { Slottype: SlotType.BlackSmith } => EventWorth.CanUpgrade(Hero) ? 1 : 0,
         { Slottype: SlotType.Bonfire } => 1 - (float)Hero.CurrentHp / Hero.HpMax,
         { Slottype: SlotType.Enemy } => 0.3f,
         { Slottype: SlotType.Dummy } => 0.1f,

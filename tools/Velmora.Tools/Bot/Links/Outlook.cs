@@ -141,7 +141,8 @@ internal sealed class Outlook
     {
         EventType.BlockReward => 50 + 20 * (int)place.Quality,
         EventType.ADPotion => 10 + 1.5f * (hero.HpMax - hero.CurrentHp),
-        EventType.Blacksmith when hero.Coin >= hero.UpgradeCoinOrigin => 90,
+        EventType.Blacksmith when EventWorth.CanUpgrade(hero) => 90,
+        EventType.Bonfire => EventWorth.Bonfire(hero),
         _ => 35,
     };
 }
