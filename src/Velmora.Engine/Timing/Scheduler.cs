@@ -68,7 +68,7 @@ internal sealed class Scheduler : IAlarm
         }
 
         Now = frameEnd;
-        tweens.RemoveAll(static tween => tween.IsDone);
+        tweens.RemoveAll(static tween => tween.IsDone && tween.Unlist());
         foreach (var tween in tweens)
         {
             tween.Update();
@@ -88,7 +88,12 @@ internal sealed class Scheduler : IAlarm
     {
         while (newTweens.TryDequeue(out var tween))
         {
-            tweens.Add(tween);
+            if (!tween.IsListed)
+            {
+                tween.IsListed = true;
+                tweens.Add(tween);
+            }
+
             tween.Arm();
         }
     }
