@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine;
 
@@ -28,7 +29,7 @@ internal sealed class SceneTree(Runtime runtime)
     public static void Enrol(Runtime runtime, Node node)
     {
         var hooks = HooksOfType.GetOrAdd(node.GetType(), OverriddenHooks);
-        if (!runtime.Options.Visuals && node is (Particles or Trail))
+        if (hooks == Hooks.None || (!runtime.Options.Visuals && node is (Particles or Trail)))
         {
             return;
         }
@@ -44,6 +45,22 @@ internal sealed class SceneTree(Runtime runtime)
 
     public void Condemn(Node node) => condemned.Enqueue(node);
 
+    /// <summary>Moves the node behind all others in the lists of the hooks that it has.</summary>
+    public void Requeue(Node node)
+    {
+        var hooks = HooksOfType.GetOrAdd(node.GetType(), OverriddenHooks);
+        foreach (var (hook, nodes) in listeners)
+        {
+            if ((hooks & hook) != 0 && nodes.LastIndexOf(node) is >= 0 and var index)
+            {
+                nodes.RemoveAt(index);
+                nodes.Add(node);
+            }
+        }
+    }
+
+    // The hooks and the picking run every frame from the first: compiled at their best at once, they need not wait to be found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void StartNewcomers()
     {
         var waiting = listeners[Hooks.Started];
@@ -62,6 +79,7 @@ internal sealed class SceneTree(Runtime runtime)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Call(Hooks hook)
     {
         Action<Node> call = hook switch

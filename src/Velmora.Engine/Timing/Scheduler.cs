@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -52,6 +54,7 @@ internal sealed class Scheduler : IAlarm
         frameEnd = Now + ToTicks(Delta);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Advance()
     {
         for (; dueThisFrame > 0; dueThisFrame--)

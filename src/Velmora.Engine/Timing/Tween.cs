@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -164,6 +166,7 @@ public sealed class Tween : IAlarm
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Update()
     {
         if (!hasStarted || IsDone || length == 0)
