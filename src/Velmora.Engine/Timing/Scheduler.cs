@@ -11,7 +11,7 @@ internal sealed class Scheduler : IAlarm
     private const double TicksPerSecond = 100_000;
 
     private readonly Runtime runtime;
-    private readonly PriorityQueue<Call, (long Deadline, long Serial)> timed = new();
+    private readonly PriorityQueue<Call, Due> timed = new();
     private readonly Queue<Call> nextFrame = new();
     private readonly Queue<Tween> newTweens = new();
     private readonly List<Tween> tweens = [];
@@ -38,7 +38,7 @@ internal sealed class Scheduler : IAlarm
 
     public void In(float seconds, IAlarm alarm, int ticket = 0) => At(Now + Math.Max(1, ToTicks(seconds)), NextSerial(), alarm, ticket);
 
-    public void At(long deadline, long order, IAlarm alarm, int ticket) => timed.Enqueue(new Call(alarm, ticket), (deadline, order));
+    public void At(long deadline, long order, IAlarm alarm, int ticket) => timed.Enqueue(new Call(alarm, ticket), new Due(deadline, order));
 
     public void NextFrame(IAlarm alarm, int ticket) => nextFrame.Enqueue(new Call(alarm, ticket));
 
@@ -102,4 +102,10 @@ internal sealed class Scheduler : IAlarm
     }
 
     private readonly record struct Call(IAlarm Alarm, int Ticket);
+
+    /// <summary>The earlier deadline first, and of equal ones the earlier made.</summary>
+    private readonly record struct Due(long Deadline, long Serial) : IComparable<Due>
+    {
+        public int CompareTo(Due other) => Deadline != other.Deadline ? Deadline.CompareTo(other.Deadline) : Serial.CompareTo(other.Serial);
+    }
 }

@@ -43,7 +43,11 @@ public sealed class Tween : IAlarm
         scheduler.Add(this);
     }
 
-    public bool IsDone => isOver || (owner is not null && (!owner.IsLive || owner.TweenEra != era));
+    public bool IsDone
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => isOver || (owner is not null && (!owner.IsLive || owner.TweenEra != era));
+    }
 
     private long Legs => isPingPong ? 2 : 1;
 
