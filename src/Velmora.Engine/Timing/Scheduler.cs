@@ -11,7 +11,7 @@ internal sealed class Scheduler : IAlarm
     private const double TicksPerSecond = 100_000;
 
     private readonly Runtime runtime;
-    private readonly PriorityQueue<Call, Due> timed = new();
+    private readonly Alarms timed = new();
     private readonly Queue<Call> nextFrame = new();
     private readonly Queue<Tween> newTweens = new();
     private readonly List<Tween> tweens = [];
@@ -38,7 +38,7 @@ internal sealed class Scheduler : IAlarm
 
     public void In(float seconds, IAlarm alarm, int ticket = 0) => At(Now + Math.Max(1, ToTicks(seconds)), NextSerial(), alarm, ticket);
 
-    public void At(long deadline, long order, IAlarm alarm, int ticket) => timed.Enqueue(new Call(alarm, ticket), new Due(deadline, order));
+    public void At(long deadline, long order, IAlarm alarm, int ticket) => timed.Enqueue(new Call(alarm, ticket), deadline, order);
 
     public void NextFrame(IAlarm alarm, int ticket) => nextFrame.Enqueue(new Call(alarm, ticket));
 
@@ -63,9 +63,9 @@ internal sealed class Scheduler : IAlarm
         }
 
         ArmNewTweens();
-        while (timed.TryPeek(out _, out var next) && next.Deadline <= frameEnd)
+        while (timed.Count > 0 && timed.NextDeadline <= frameEnd)
         {
-            Now = Math.Max(Now, next.Deadline);
+            Now = Math.Max(Now, timed.NextDeadline);
             Ring(timed.Dequeue());
             ArmNewTweens();
         }
@@ -103,9 +103,72 @@ internal sealed class Scheduler : IAlarm
 
     private readonly record struct Call(IAlarm Alarm, int Ticket);
 
-    /// <summary>The earlier deadline first, and of equal ones the earlier made.</summary>
-    private readonly record struct Due(long Deadline, long Serial) : IComparable<Due>
+    /// <summary>
+    /// The timed alarms as a binary heap, the earlier deadline first and of equal ones the earlier made. It is our own because
+    /// every frame pushes and pops many, and a general queue spends more on comparing its keys than on the rest.
+    /// </summary>
+    private sealed class Alarms
     {
-        public int CompareTo(Due other) => Deadline != other.Deadline ? Deadline.CompareTo(other.Deadline) : Serial.CompareTo(other.Serial);
+        private Entry[] heap = new Entry[256];
+
+        public int Count { get; private set; }
+
+        public long NextDeadline => heap[0].Deadline;
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Enqueue(Call call, long deadline, long serial)
+        {
+            if (Count == heap.Length)
+            {
+                Array.Resize(ref heap, 2 * Count);
+            }
+
+            var entry = new Entry(deadline, serial, call);
+            var at = Count++;
+            while (at > 0 && entry.IsBefore(heap[(at - 1) / 2]))
+            {
+                heap[at] = heap[(at - 1) / 2];
+                at = (at - 1) / 2;
+            }
+
+            heap[at] = entry;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public Call Dequeue()
+        {
+            var first = heap[0].Call;
+            var last = heap[--Count];
+            heap[Count] = default;
+            var at = 0;
+            while (2 * at + 1 < Count)
+            {
+                var child = 2 * at + 1;
+                if (child + 1 < Count && heap[child + 1].IsBefore(heap[child]))
+                {
+                    child++;
+                }
+
+                if (!heap[child].IsBefore(last))
+                {
+                    break;
+                }
+
+                heap[at] = heap[child];
+                at = child;
+            }
+
+            if (Count > 0)
+            {
+                heap[at] = last;
+            }
+
+            return first;
+        }
+
+        private readonly record struct Entry(long Deadline, long Serial, Call Call)
+        {
+            public bool IsBefore(in Entry other) => Deadline < other.Deadline || (Deadline == other.Deadline && Serial < other.Serial);
+        }
     }
 }
