@@ -41,6 +41,7 @@ public sealed class ChargeCrackle : Node
     /// <summary>Crackles across <paramref name="center"/>, at an angle that it rolls.</summary>
     public void Crackle(Vector2 center)
     {
+        // Last in the scene and in the frame's hooks, it draws and rolls its sparks as the new one that it stands for would.
         ComeBack();
         var across = Angles.Direction(Dice.Looks.Between(0f, 360f)) * HalfLength;
         Fx.Zigzag(bands[0].Points, center - across, center + across);
