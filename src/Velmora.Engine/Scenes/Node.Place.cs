@@ -167,6 +167,7 @@ public partial class Node
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A world point in this node's own units; null while the node is scaled to nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2? ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : null;
 
     internal void MarkAsHittable()

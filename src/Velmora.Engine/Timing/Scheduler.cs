@@ -87,6 +87,7 @@ internal sealed class Scheduler : IAlarm
 
     private void Ring(Call call) => runtime.Guard(call, static due => due.Alarm.Ring(due.Ticket));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ArmNewTweens()
     {
         while (newTweens.TryDequeue(out var tween))
@@ -168,6 +169,7 @@ internal sealed class Scheduler : IAlarm
 
         private readonly record struct Entry(long Deadline, long Serial, Call Call)
         {
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
             public bool IsBefore(in Entry other) => Deadline < other.Deadline || (Deadline == other.Deadline && Serial < other.Serial);
         }
     }
