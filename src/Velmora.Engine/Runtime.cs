@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -86,6 +88,7 @@ public sealed class Runtime : IDisposable
     }
 
     /// <summary>Runs a callback whose failure must not stop its caller. False if it failed and was forgiven.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Guard<T>(T subject, Action<T> callback)
     {
         try

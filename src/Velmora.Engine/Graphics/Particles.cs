@@ -24,14 +24,7 @@ public class Particles(params ParticleStyle[] styles) : Graphic
     public bool IsPlaying { get; private set; }
 
     /// <summary>Plays from the start, with the emitters below it. The burst comes at the frame's end, so it may still be placed.</summary>
-    public void Play()
-    {
-        foreach (var emitter in FindAll<Particles>())
-        {
-            (emitter.IsPlaying, emitter.isBurstDue, emitter.playTime) = (true, true, 0);
-            emitter.Reserve();
-        }
-    }
+    public void Play() => PlayFrom(this);
 
     /// <summary>No more are born, here or below; those in the air live on.</summary>
     public void Stop() => FindAll<Particles>().ForEach(emitter => emitter.IsPlaying = false);
@@ -107,6 +100,22 @@ public class Particles(params ParticleStyle[] styles) : Graphic
         }
 
         particles.EnsureCapacity((int)MathF.Min(MostParticles, 2 * most));
+    }
+
+    // Walks the tree by hand, since an effect that plays again and again at rest may allocate nothing.
+    private static void PlayFrom(Node node)
+    {
+        if (node is Particles emitter)
+        {
+            (emitter.IsPlaying, emitter.isBurstDue, emitter.playTime) = (true, true, 0);
+            emitter.Reserve();
+        }
+
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            PlayFrom(children[i]);
+        }
     }
 
     private static float Roll((float Least, float Most) range) => Dice.Looks.Between(range.Least, range.Most);

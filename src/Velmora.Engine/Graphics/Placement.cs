@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>Where and how a node stands, once everything above it is taken into account.</summary>
@@ -17,6 +19,7 @@ public readonly record struct Placement(Matrix3x2 Matrix, float Opacity, Layer L
     /// <summary>False when nothing from this node down can be seen or hit.</summary>
     internal static bool Shows(Node node) => node.IsActive && node.Scale.X != 0 && node.Scale.Y != 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Placement Enter(Node node)
     {
         var matrix = node.LocalMatrix * Matrix;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -45,6 +47,7 @@ internal sealed class PickTargets
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Gather(Node node, in Placement above)
     {
         var placement = above.Enter(node);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>What lies under a point of the world. Inactive, disabled and zero-scaled nodes are never hit.</summary>
@@ -12,6 +14,7 @@ public static class Picking
     /// <summary>The frontmost collider, unless a widget takes the hit.</summary>
     public static Collider? ColliderAt(Vector2 point) => Pick(point) is { Widget: null } hits ? hits.Collider : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Hits Pick(Vector2 point)
     {
         var (targets, root) = (Runtime.Current.Targets, Scene.Root);
@@ -42,6 +45,7 @@ public static class Picking
         public Collider? Collider { get; private set; }
 
         /// <summary>Of equals, the later in the tree is in front.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Offer(in PickTargets.Target target, Vector2 local)
         {
             if (target.Node is Widget widget)

@@ -68,6 +68,7 @@ internal sealed class Copier
         items.ForEach(collection.Add);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private object Rewire(object twin)
     {
         foreach (var field in FieldsOf(twin.GetType()))

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 public partial class Node
@@ -96,6 +98,7 @@ public partial class Node
     /// <summary>In the world.</summary>
     public float Rotation
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get => LocalRotation + (Parent?.Rotation ?? 0);
         set => LocalRotation = value - (Parent?.Rotation ?? 0);
     }
@@ -138,8 +141,10 @@ public partial class Node
         }
     }
 
+    // Game code asks where nodes stand all the time, and rarely enough at first for these to be found hot.
     internal Matrix3x2 LocalMatrix
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             var turn = LocalRotation == 0 ? Vector2.UnitX : Angles.Direction(LocalRotation);
@@ -147,16 +152,22 @@ public partial class Node
         }
     }
 
-    internal Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    internal Matrix3x2 WorldMatrix
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+    }
 
     public void SetScale(float scale) => Scale = new Vector2(scale);
 
     /// <summary>Turns the node so that its x axis points at a place in the world.</summary>
     public void AimAt(Vector2 target) => Rotation = Angles.Of(target - Position);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
     /// <summary>A world point in this node's own units; null while the node is scaled to nothing.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2? ToLocal(Vector2 world) => Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : null;
 
     internal void MarkAsHittable()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -76,7 +78,23 @@ public partial class Node
     public bool IsLive => life == Life.Live;
     public bool IsDestroyed => life == Life.Destroyed;
     public bool IsTemplate => life == Life.Template;
-    public bool IsActiveInTree => IsActive && (Parent?.IsActiveInTree ?? true);
+
+    public bool IsActiveInTree
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get
+        {
+            for (var node = this; node is not null; node = node.Parent)
+            {
+                if (!node.IsActive)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
 
     /// <summary>Makes <paramref name="child"/> the last child, keeping its local place, and returns it.</summary>
     public T Add<T>(T child) where T : Node
@@ -184,6 +202,28 @@ public partial class Node
 
     public void DestroyChildren() => children?.ForEach(child => child.Destroy());
 
+    /// <summary>
+    /// Puts this node after its siblings, and the hooks of its subtree after all others, as if it had just been added: an effect
+    /// that is shown again and again then draws and plays in the order that a new one would. Not for a hook's own frame list.
+    /// </summary>
+    public void ComeBack()
+    {
+        if (!IsLive || Parent is null)
+        {
+            return;
+        }
+
+        Attach(Parent);
+        var (runtime, subtree) = (Runtime.Current, BorrowList());
+        Gather(subtree);
+        foreach (var node in subtree)
+        {
+            runtime.Tree.Requeue(node);
+        }
+
+        GiveBack(subtree);
+    }
+
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
     /// <summary>Runs as the node comes to life, inside the call that adds or spawns it; children first.</summary>
@@ -210,6 +250,7 @@ public partial class Node
 
     internal void MarkAsTemplate() => FindAll<Node>().ForEach(node => node.life = Life.Template);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void ComeToLife()
     {
         var runtime = Runtime.Current;
@@ -337,6 +378,7 @@ public partial class Node
         Rearrange();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Gather<T>(List<T> found) where T : class
     {
         if (this is T match)

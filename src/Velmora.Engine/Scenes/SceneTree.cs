@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine;
 
@@ -8,14 +9,8 @@ internal sealed class SceneTree(Runtime runtime)
 {
     private static readonly ConcurrentDictionary<Type, Hooks> HooksOfType = new();
 
-    private readonly Dictionary<Hooks, List<Node>> listeners = new()
-    {
-        [Hooks.Started] = [],
-        [Hooks.Touch] = [],
-        [Hooks.FixedUpdate] = [],
-        [Hooks.Update] = [],
-        [Hooks.LateUpdate] = [],
-    };
+    /// <summary>The nodes of each hook in the order in which they came to life, at the place of the hook's bit.</summary>
+    private readonly List<Node>[] listeners = [[], [], [], [], []];
 
     private readonly Queue<Node> condemned = new();
     private Node? root;
@@ -28,25 +23,42 @@ internal sealed class SceneTree(Runtime runtime)
     public static void Enrol(Runtime runtime, Node node)
     {
         var hooks = HooksOfType.GetOrAdd(node.GetType(), OverriddenHooks);
-        if (!runtime.Options.Visuals && node is (Particles or Trail))
+        if (hooks == Hooks.None || (!runtime.Options.Visuals && node is (Particles or Trail)))
         {
             return;
         }
 
-        foreach (var (hook, nodes) in runtime.Tree.listeners)
+        var listeners = runtime.Tree.listeners;
+        for (var bit = 0; bit < listeners.Length; bit++)
         {
-            if ((hooks & hook) != 0)
+            if (((int)hooks & (1 << bit)) != 0)
             {
-                nodes.Add(node);
+                listeners[bit].Add(node);
             }
         }
     }
 
     public void Condemn(Node node) => condemned.Enqueue(node);
 
+    /// <summary>Moves the node behind all others in the lists of the hooks that it has.</summary>
+    public void Requeue(Node node)
+    {
+        var hooks = HooksOfType.GetOrAdd(node.GetType(), OverriddenHooks);
+        for (var bit = 0; bit < listeners.Length; bit++)
+        {
+            if (((int)hooks & (1 << bit)) != 0 && listeners[bit].LastIndexOf(node) is >= 0 and var index)
+            {
+                listeners[bit].RemoveAt(index);
+                listeners[bit].Add(node);
+            }
+        }
+    }
+
+    // The hooks and the picking run every frame from the first: compiled at their best at once, they need not wait to be found hot.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void StartNewcomers()
     {
-        var waiting = listeners[Hooks.Started];
+        var waiting = ListenersOf(Hooks.Started);
         for (int i = 0, left = waiting.Count; left > 0; left--)
         {
             var node = waiting[i];
@@ -62,6 +74,7 @@ internal sealed class SceneTree(Runtime runtime)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Call(Hooks hook)
     {
         Action<Node> call = hook switch
@@ -71,7 +84,7 @@ internal sealed class SceneTree(Runtime runtime)
             Hooks.Update => static node => node.OnUpdate(),
             _ => static node => node.OnLateUpdate(),
         };
-        var nodes = listeners[hook];
+        var nodes = ListenersOf(hook);
         for (int i = 0, count = nodes.Count; i < count; i++)
         {
             if (IsAwake(nodes[i]))
@@ -99,6 +112,8 @@ internal sealed class SceneTree(Runtime runtime)
         node.ComeToLife();
         return node;
     }
+
+    private List<Node> ListenersOf(Hooks hook) => listeners[BitOperations.Log2((uint)hook)];
 
     private static bool IsAwake(Node node) => node.IsLive && node.Enabled && node.IsActiveInTree;
 
@@ -134,7 +149,7 @@ internal sealed class SceneTree(Runtime runtime)
             }
         }
 
-        foreach (var nodes in listeners.Values)
+        foreach (var nodes in listeners)
         {
             nodes.RemoveAll(static node => node.IsDestroyed);
         }

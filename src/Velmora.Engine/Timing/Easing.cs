@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>The arithmetic of each <see cref="Ease"/>.</summary>
@@ -6,6 +8,7 @@ public static class Easing
     private const float Overshoot = 1.70158f;
 
     /// <summary>How far along its way the value is when a share <paramref name="t"/> of the time has passed.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float At(this Ease ease, float t)
     {
         if (t is <= 0 or >= 1)

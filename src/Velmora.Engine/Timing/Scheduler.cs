@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -9,7 +11,7 @@ internal sealed class Scheduler : IAlarm
     private const double TicksPerSecond = 100_000;
 
     private readonly Runtime runtime;
-    private readonly PriorityQueue<Call, (long Deadline, long Serial)> timed = new();
+    private readonly Alarms timed = new();
     private readonly Queue<Call> nextFrame = new();
     private readonly Queue<Tween> newTweens = new();
     private readonly List<Tween> tweens = [];
@@ -36,7 +38,7 @@ internal sealed class Scheduler : IAlarm
 
     public void In(float seconds, IAlarm alarm, int ticket = 0) => At(Now + Math.Max(1, ToTicks(seconds)), NextSerial(), alarm, ticket);
 
-    public void At(long deadline, long order, IAlarm alarm, int ticket) => timed.Enqueue(new Call(alarm, ticket), (deadline, order));
+    public void At(long deadline, long order, IAlarm alarm, int ticket) => timed.Enqueue(new Call(alarm, ticket), deadline, order);
 
     public void NextFrame(IAlarm alarm, int ticket) => nextFrame.Enqueue(new Call(alarm, ticket));
 
@@ -52,6 +54,7 @@ internal sealed class Scheduler : IAlarm
         frameEnd = Now + ToTicks(Delta);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Advance()
     {
         for (; dueThisFrame > 0; dueThisFrame--)
@@ -60,15 +63,15 @@ internal sealed class Scheduler : IAlarm
         }
 
         ArmNewTweens();
-        while (timed.TryPeek(out _, out var next) && next.Deadline <= frameEnd)
+        while (timed.Count > 0 && timed.NextDeadline <= frameEnd)
         {
-            Now = Math.Max(Now, next.Deadline);
+            Now = Math.Max(Now, timed.NextDeadline);
             Ring(timed.Dequeue());
             ArmNewTweens();
         }
 
         Now = frameEnd;
-        tweens.RemoveAll(static tween => tween.IsDone);
+        tweens.RemoveAll(static tween => tween.IsDone && tween.Unlist());
         foreach (var tween in tweens)
         {
             tween.Update();
@@ -84,14 +87,90 @@ internal sealed class Scheduler : IAlarm
 
     private void Ring(Call call) => runtime.Guard(call, static due => due.Alarm.Ring(due.Ticket));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ArmNewTweens()
     {
         while (newTweens.TryDequeue(out var tween))
         {
-            tweens.Add(tween);
+            if (!tween.IsListed)
+            {
+                tween.IsListed = true;
+                tweens.Add(tween);
+            }
+
             tween.Arm();
         }
     }
 
     private readonly record struct Call(IAlarm Alarm, int Ticket);
+
+    /// <summary>
+    /// The timed alarms as a binary heap, the earlier deadline first and of equal ones the earlier made. It is our own because
+    /// every frame pushes and pops many, and a general queue spends more on comparing its keys than on the rest.
+    /// </summary>
+    private sealed class Alarms
+    {
+        private Entry[] heap = new Entry[256];
+
+        public int Count { get; private set; }
+
+        public long NextDeadline => heap[0].Deadline;
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Enqueue(Call call, long deadline, long serial)
+        {
+            if (Count == heap.Length)
+            {
+                Array.Resize(ref heap, 2 * Count);
+            }
+
+            var entry = new Entry(deadline, serial, call);
+            var at = Count++;
+            while (at > 0 && entry.IsBefore(heap[(at - 1) / 2]))
+            {
+                heap[at] = heap[(at - 1) / 2];
+                at = (at - 1) / 2;
+            }
+
+            heap[at] = entry;
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public Call Dequeue()
+        {
+            var first = heap[0].Call;
+            var last = heap[--Count];
+            heap[Count] = default;
+            var at = 0;
+            while (2 * at + 1 < Count)
+            {
+                var child = 2 * at + 1;
+                if (child + 1 < Count && heap[child + 1].IsBefore(heap[child]))
+                {
+                    child++;
+                }
+
+                if (!heap[child].IsBefore(last))
+                {
+                    break;
+                }
+
+                heap[at] = heap[child];
+                at = child;
+            }
+
+            if (Count > 0)
+            {
+                heap[at] = last;
+            }
+
+            return first;
+        }
+
+        private readonly record struct Entry(long Deadline, long Serial, Call Call)
+        {
+            [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+            public bool IsBefore(in Entry other) => Deadline < other.Deadline || (Deadline == other.Deadline && Serial < other.Serial);
+        }
+    }
 }

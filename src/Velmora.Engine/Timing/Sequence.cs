@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>A routine that is running. It ends with the node that started it.</summary>
@@ -37,6 +39,7 @@ public sealed class Sequence : IAlarm
         return sequence;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Resume()
     {
         try

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -8,11 +10,12 @@ public sealed class Tween : IAlarm
 {
     private const int StartTicket = 0;
     private const int EndTicket = 1;
+    private const int TicketKinds = 2;
 
     private readonly Scheduler scheduler = Runtime.Current.Scheduler;
     private readonly Node? owner;
-    private readonly int era;
-    private readonly long serial;
+    private int era;
+    private long serial;
     private readonly long length;
     private readonly Action? readStart;
     private Action<float>? apply;
@@ -23,6 +26,10 @@ public sealed class Tween : IAlarm
     private bool isPingPong;
     private bool hasStarted;
     private bool isOver;
+
+    // A replay is a new play: the alarms of an earlier one, still queued, are ignored.
+    private int play;
+    private bool isAwaitingArm = true;
     private Action? onStart;
     private Action? onDone;
 
@@ -36,7 +43,11 @@ public sealed class Tween : IAlarm
         scheduler.Add(this);
     }
 
-    public bool IsDone => isOver || (owner is not null && (!owner.IsLive || owner.TweenEra != era));
+    public bool IsDone
+    {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        get => isOver || (owner is not null && (!owner.IsLive || owner.TweenEra != era));
+    }
 
     private long Legs => isPingPong ? 2 : 1;
 
@@ -84,8 +95,34 @@ public sealed class Tween : IAlarm
     /// <summary>Leaves the value where it is, without calling back.</summary>
     public void Cancel() => isOver = true;
 
+    /// <summary>
+    /// Plays it again from its start value, as if it were made now, with its delay, curve, loops and callbacks; what it was
+    /// doing, it stops without calling back. An effect that is shown again and again reuses its tween this way, allocating nothing.
+    /// </summary>
+    public Tween Replay()
+    {
+        (isOver, hasStarted) = (false, false);
+        play++;
+        era = owner?.TweenEra ?? 0;
+        serial = scheduler.NextSerial();
+        startsAt = scheduler.Now;
+        if (!isAwaitingArm)
+        {
+            isAwaitingArm = true;
+            scheduler.Add(this);
+        }
+
+        return this;
+    }
+
     void IAlarm.Ring(int ticket)
     {
+        if (ticket / TicketKinds != play)
+        {
+            return;
+        }
+
+        ticket %= TicketKinds;
         if (!IsDone && !hasStarted)
         {
             hasStarted = true;
@@ -101,26 +138,39 @@ public sealed class Tween : IAlarm
         }
     }
 
+    /// <summary>While the scheduler updates it: a replay does not list it twice.</summary>
+    internal bool IsListed { get; set; }
+
+    /// <summary>The scheduler lets it go; true, for the scheduler's sweep.</summary>
+    internal bool Unlist()
+    {
+        IsListed = false;
+        return true;
+    }
+
     internal static float Mix(float from, float to, float t) => t == 1 ? to : from + (to - from) * t;
 
     internal void Arm()
     {
+        isAwaitingArm = false;
         startsAt += delay;
+        var (start, end) = ((play * TicketKinds) + StartTicket, (play * TicketKinds) + EndTicket);
         if (delay > 0)
         {
-            scheduler.At(startsAt, serial, this, length == 0 ? EndTicket : StartTicket);
+            scheduler.At(startsAt, serial, this, length == 0 ? end : start);
         }
         else
         {
-            scheduler.NextFrame(this, length == 0 ? EndTicket : StartTicket);
+            scheduler.NextFrame(this, length == 0 ? end : start);
         }
 
         if (length > 0 && rounds > 0)
         {
-            scheduler.At(startsAt + length * rounds * Legs, serial, this, EndTicket);
+            scheduler.At(startsAt + length * rounds * Legs, serial, this, end);
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Update()
     {
         if (!hasStarted || IsDone || length == 0)

@@ -166,6 +166,29 @@ public sealed class SceneTests : EngineTest
         Assert.True(Template.Of<Node>().IsTemplate);
     }
 
+    [Fact]
+    public void ANodeThatComesBackIsLastAmongItsSiblingsAndInTheFrameAsIfItWereNew()
+    {
+        var first = Scene.Add(new Ticker("first", Journal));
+        var shown = first.Add(new Ticker("first's own", Journal));
+        var second = Scene.Add(new Ticker("second", Journal));
+        Run(Frame);
+        Assert.Equal(["first", "first's own", "second"], Journal);
+
+        Journal.Clear();
+        first.ComeBack();
+        Run(Frame);
+
+        Assert.Equal(["second", "first", "first's own"], Journal);
+        Assert.Equal([second, first], Scene.Root.Children.Where(node => node is Ticker));
+        Assert.Equal(first, shown.Parent);
+    }
+
+    private sealed class Ticker(string name, List<string> journal) : Node
+    {
+        protected override void OnLateUpdate() => journal.Add(name);
+    }
+
     private sealed class Maker(List<string> journal) : Node
     {
         protected override void OnUpdate()

@@ -205,6 +205,42 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void AReplayedTweenPlaysAgainWholeWithNoAlarmLeftFromAnEarlierPlay()
+    {
+        var tween = node.MoveLocalXTo(4, 1).OnStart(Note("start")).OnDone(() => Journal.Add($"done {node.LocalX} {Clock.Now}"));
+        Run(0.5f, 0.25f);
+        Assert.Equal(2, node.LocalX);
+
+        // Cut short, its end alarm still waits for the second 1; the replay from 2 must run its own whole second.
+        tween.Cancel();
+        tween.Replay();
+        Run(0.75f, 0.25f);
+        Assert.Equal(2 + (4 - 2) * 0.75f, node.LocalX);
+
+        // Replayed twice while it runs, it starts over once, from where it stands.
+        tween.Replay().Replay();
+        Run(0.25f, 0.25f);
+        Assert.Equal(3.5f + (4 - 3.5f) * 0.25f, node.LocalX);
+        Run(2, 0.25f);
+
+        Assert.Equal(["start", "start", "start", "done 4 2.25"], Journal);
+    }
+
+    [Fact]
+    public void AReplayedTweenAllocatesNothing()
+    {
+        var fade = node.ScaleTo(2, 0.5f).Ease(Ease.InQuad);
+        Run(1);
+        node.Scale = Vector2.One;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        fade.Replay();
+        Run(1);
+
+        Assert.Equal((0L, new Vector2(2)), (GC.GetAllocatedBytesForCurrentThread() - allocated, node.Scale));
+    }
+
+    [Fact]
     public void LoopsAndSplinesEndWhereAndWhenTheyShould()
     {
         node.MoveLocalXTo(3, 0.1f).PingPong(2).OnDone(() => Journal.Add($"there and back {node.LocalX} {Clock.Now}"));

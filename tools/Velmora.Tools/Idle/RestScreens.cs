@@ -29,6 +29,7 @@ internal static class RestScreens
         }),
         .. new[] { PlayerClass.Brakk, PlayerClass.Hunter, PlayerClass.Warlock }.Select(Board),
         new("BoardOfBuffs", Buffed),
+        new("ChargedBoard", Charged),
         new("BossBoard", Boss),
     ];
 
@@ -58,6 +59,14 @@ internal static class RestScreens
                 buff.GiveTo(full, rounds: index + 10, tag: 3);
             }
         }
+    }
+
+    /// <summary>The hero and an enemy charged with opposite poles, whose charges crackle every few seconds.</summary>
+    private static void Charged(Session session)
+    {
+        var battle = new BattleSession(session, new BattleSetup { Class = PlayerClass.Hunter });
+        Global.ElecBuff.GiveTo(battle.Player, rounds: 3, tag: Polarity.Positive);
+        Global.ElecBuff.GiveTo(battle.Place<SkullManager>(3, 3), rounds: 2, tag: Polarity.Negative);
     }
 
     /// <summary>A boss's board, reached by real play, as a player leaves it between two links.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>A text broken into lines at one font size.</summary>
@@ -20,6 +22,8 @@ internal sealed class TextLayout : IOwnedData
     /// <summary>Japanese is broken between phrases wherever a line allows it.</summary>
     private bool byPhrases;
 
+    // Each caption's layout walks it character by character, and at first there are many captions to lay out.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Measure(string text, Typeface face)
     {
         var runtime = Runtime.Current;
@@ -52,6 +56,7 @@ internal sealed class TextLayout : IOwnedData
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int EndOfLine(string text, int start, float maxWidth)
     {
         // A Japanese phrase too long for the line is better cut where its script changes, as between a word and its kana.

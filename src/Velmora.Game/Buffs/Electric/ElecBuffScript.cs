@@ -12,6 +12,9 @@ public sealed class ElecBuffScript() : BuffBase(BuffType.Nature, PositiveIcon)
     private static readonly Picture PositiveIcon = Terminal(Polarity.PositiveColor, "M108 56h40v52h52v40h-52v52h-40v-52H56v-40h52z");
     private static readonly Picture NegativeIcon = Terminal(Polarity.NegativeColor, "M56 106h144v44H56z");
 
+    // Made at the first crackle, and shown again at every next one.
+    private ChargeCrackle? crackle;
+
     public int ElectType => Tag;
 
     /// <summary>While this is off, the charge changes no hit.</summary>
@@ -72,6 +75,8 @@ public sealed class ElecBuffScript() : BuffBase(BuffType.Nature, PositiveIcon)
     {
         CarrierHero?.BeforeDirectWound -= ConductToHero;
         Enemy?.BeforeDirectWound -= ConductToEnemy;
+        crackle?.Destroy(ChargeCrackle.Lasts);
+        crackle = null;
     }
 
     private static Picture Terminal(Ramp ramp, string sign) => Picture.Of(
@@ -124,9 +129,13 @@ public sealed class ElecBuffScript() : BuffBase(BuffType.Nature, PositiveIcon)
                 yield break;
             }
 
-            var across = Angles.Direction(Dice.Looks.Between(0f, 360f)) * 0.8f;
-            Fx.Bolt(Target.Position - across, Target.Position + across, Polarity.ColorOf(ElectType), 0.2f);
-            Fx.Burst(Target.Position, Bursts.Sparks(Polarity.ColorOf(ElectType), 5));
+            if (!crackle.Exists() || crackle.ElecType != ElectType)
+            {
+                crackle?.Destroy(ChargeCrackle.Lasts);
+                crackle = Scene.Add(new ChargeCrackle(ElectType));
+            }
+
+            crackle.Crackle(Target.Position);
         }
     }
 }

@@ -3,6 +3,9 @@ namespace Velmora.Game;
 /// <summary>Visuals that are shown once and clear themselves away. No rule may wait on them.</summary>
 public static class Fx
 {
+    /// <summary>A bolt's width, in world units.</summary>
+    public const float BoltWidth = 0.45f;
+
     private const float BoltKink = 0.6f;
 
     public static Particles Burst(Vector2 at, params ParticleStyle[] styles)
@@ -29,10 +32,29 @@ public static class Fx
     /// <summary>A jagged arc of lightning.</summary>
     public static void Bolt(Vector2 from, Vector2 to, Ramp ramp, float time = 0.3f)
     {
-        var kinks = Math.Max(3, (int)(Vector2.Distance(from, to) / BoltKink));
-        var way = Enumerable.Range(1, kinks - 1).Select(i => Vector2.Lerp(from, to, (float)i / kinks) + Dice.Looks.InCircle(0.4f));
-        Flare([from, .. way, to], ramp, 0.45f, time);
+        List<Vector2> way = [];
+        Zigzag(way, from, to);
+        Flare([.. way], ramp, BoltWidth, time);
     }
+
+    /// <summary>Puts the points of a jagged arc from <paramref name="from"/> to <paramref name="to"/> in place of those held.</summary>
+    public static void Zigzag(List<Vector2> points, Vector2 from, Vector2 to)
+    {
+        var kinks = Math.Max(3, (int)(Vector2.Distance(from, to) / BoltKink));
+        points.Clear();
+        points.Add(from);
+        for (var i = 1; i < kinks; i++)
+        {
+            points.Add(Vector2.Lerp(from, to, (float)i / kinks) + Dice.Looks.InCircle(0.4f));
+        }
+
+        points.Add(to);
+    }
+
+    /// <summary>The two bands of a flare, widest first, as shares of its width.</summary>
+    public static IEnumerable<Line> FlareBands(Ramp ramp, float width) =>
+        from band in new[] { (ramp.Deep, 1.5f), (ramp.Light, 0.7f) }
+        select new Line(Motes.Band) { Color = band.Item1, Width = width * band.Item2, Blend = Blend.Additive, IsSmooth = true, Layer = Layer.Effects };
 
     /// <summary>A quick swell and back, to draw the eye to something that has changed.</summary>
     public static void Pop(this Node node, float restScale = 1)
@@ -50,11 +72,11 @@ public static class Fx
 
     private static void Flare(Vector2[] points, Ramp ramp, float width, float time)
     {
-        foreach (var (color, share) in new[] { (ramp.Deep, 1.5f), (ramp.Light, 0.7f) })
+        foreach (var band in FlareBands(ramp, width))
         {
-            var line = Show(new Line(Motes.Band) { Color = color, Width = width * share, Blend = Blend.Additive, IsSmooth = true });
+            var line = Scene.Add(band);
             line.Points.AddRange(points);
-            line.Animate(width * share, 0, time, value => line.Width = value).Ease(Ease.InQuad).OnDone(() => line.Destroy());
+            line.Animate(line.Width, 0, time, value => line.Width = value).Ease(Ease.InQuad).OnDone(() => line.Destroy());
         }
     }
 

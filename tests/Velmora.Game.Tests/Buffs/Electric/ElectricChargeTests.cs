@@ -57,6 +57,29 @@ public sealed class ElectricChargeTests : Arena
     }
 
     [Fact]
+    public void AChargeCracklesAgainAndAgainWithOneBoltAndBurstThatGoWithIt()
+    {
+        var lines = Scene.FindAll<Line>().Count;
+        Global.ElecBuff.GiveTo(Player, 4, Plus);
+        var crackles = new List<ChargeCrackle>();
+        for (var second = 0; second < 30; second++)
+        {
+            Session.Run(1);
+            crackles.AddRange(Scene.FindAll<ChargeCrackle>().Except(crackles));
+        }
+
+        var crackle = Assert.Single(crackles);
+        Assert.Equal((2, 1), (crackle.FindAll<Line>().Count, crackle.FindAll<Particles>().Count));
+        Assert.Equal(lines + 2, Scene.FindAll<Line>().Count);
+
+        Global.ElecBuff.GiveTo(Player, 4, Minus);
+        Session.Run(1);
+
+        Assert.Null(ElecBuffScript.OnHero);
+        Assert.False(crackle.Exists());
+    }
+
+    [Fact]
     public void TheShieldYieldsOnlyToItsOwnPoleAndSwallowsTheHitThatBreaksIt()
     {
         var elite = Awake<ElecGuardianEliteManager>(5, 5);
