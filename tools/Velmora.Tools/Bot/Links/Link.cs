@@ -1,7 +1,8 @@
 namespace Velmora.Tools;
 
 /// <summary>A link that the bot has in mind, and what walking it would bring.</summary>
-internal sealed record Link
+/// <remarks>Planning weighs thousands in a turn, so the planner reuses them; one is not to be kept past its plan.</remarks>
+internal sealed class Link
 {
     /// <summary>The same link without its last block; null for the hero alone.</summary>
     public Link? Before { get; set; }
@@ -62,4 +63,35 @@ internal sealed record Link
 
     /// <summary>Among links that end on the same cell, how well this one is worth going on with.</summary>
     public float Promise => Prize + OnHit + Health + Armor - Harm + (Damage + FarDamage / 2) * Factor;
+
+    /// <summary>Makes this link a copy of <paramref name="other"/>.</summary>
+    public void CopyFrom(Link other)
+    {
+        Before = other.Before;
+        Tip = other.Tip;
+        Length = other.Length;
+        HeroCell = other.HeroCell;
+        Linked = other.Linked;
+        Emptied = other.Emptied;
+        Room = other.Room;
+        Damage = other.Damage;
+        FarDamage = other.FarDamage;
+        OnHit = other.OnHit;
+        Factor = other.Factor;
+        Health = other.Health;
+        Armor = other.Armor;
+        Harm = other.Harm;
+        Fuel = other.Fuel;
+        Charge = other.Charge;
+        Marks = other.Marks;
+        Spent = other.Spent;
+        Slain = other.Slain;
+        CanCombo = other.CanCombo;
+        HasCombo = other.HasCombo;
+        Wounds = other.Wounds;
+        Prize = other.Prize;
+        Odds = other.Odds;
+        Score = other.Score;
+        Expectation = other.Expectation;
+    }
 }

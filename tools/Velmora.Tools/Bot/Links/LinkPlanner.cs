@@ -18,8 +18,15 @@ internal sealed class LinkPlanner
     private readonly Outlook outlook;
     private readonly Dice dice;
     private readonly int breadth;
+    private readonly LinkPool pool;
     private readonly (Link? Link, float Promise)[] kept;
     private (Link Link, float Score) best;
+
+    /// <summary>Where the next link is made, unless it is kept or best; then a fresh one takes its place.</summary>
+    private Link spare;
+
+    /// <summary>Which of the pool's lists takes the links that are grown next.</summary>
+    private bool isLonger;
 
     private LinkPlanner(BattleManager battle, Dice dice)
     {
@@ -29,7 +36,9 @@ internal sealed class LinkPlanner
         breadth = battle.Blocks.Exists(block => block is EnemyBaseBlock { Enemyquality: not EnemyQuality.Normal })
             ? LinksPerCellInDanger
             : LinksPerCell;
-        kept = new (Link?, float)[Cells.Count * breadth];
+        pool = LinkPool.Begin();
+        kept = pool.Places(Cells.Count * breadth);
+        spare = pool.Take();
         board.Start.Score = outlook.Score(board.Start);
         best = (board.Start, float.MinValue);
     }
@@ -38,17 +47,24 @@ internal sealed class LinkPlanner
     public static List<BaseBlock> Plan(BattleManager battle, Dice dice)
     {
         var planner = new LinkPlanner(battle, dice);
-        for (List<Link> links = [planner.board.Start]; links.Count > 0;)
+        var links = planner.pool.Lengths(planner.isLonger);
+        links.Clear();
+        links.Add(planner.board.Start);
+        while (links.Count > 0)
         {
             links = planner.Grow(links);
-            links.ForEach(planner.Weigh);
+            foreach (var link in links)
+            {
+                planner.Weigh(link);
+            }
         }
 
         return planner.board.BlocksOf(planner.best.Link);
     }
 
     /// <summary>Puts a link in a free place or in that of a poorer one. Of links over the same blocks it keeps one.</summary>
-    private static void Keep(Span<(Link? Link, float Promise)> places, Link link, float promise)
+    /// <returns>The link that is left out, this one or the one whose place it took; null when it took a free place.</returns>
+    private static Link? Keep(Span<(Link? Link, float Promise)> places, Link link, float promise)
     {
         var poorest = 0;
         for (var i = 0; i < places.Length; i++)
@@ -56,7 +72,7 @@ internal sealed class LinkPlanner
             if (places[i].Link is not { } rival)
             {
                 places[i] = (link, promise);
-                return;
+                return null;
             }
 
             if (rival.Linked == link.Linked)
@@ -70,8 +86,12 @@ internal sealed class LinkPlanner
 
         if (promise > places[poorest].Promise)
         {
+            var poorer = places[poorest].Link;
             places[poorest] = (link, promise);
+            return poorer;
         }
+
+        return link;
     }
 
     private List<Link> Grow(List<Link> links)
@@ -82,19 +102,24 @@ internal sealed class LinkPlanner
         {
             for (var rest = board.Followers(link); rest != 0; rest &= rest - 1)
             {
-                var longer = board.Extend(link, BitOperations.TrailingZeroCount(rest));
+                // A link that is neither kept nor best leaves its object to the next.
+                var longer = spare;
+                board.Extend(link, BitOperations.TrailingZeroCount(rest), longer);
                 if (longer.Room == 0)
                 {
-                    Weigh(longer);
+                    spare = Weigh(longer) ? pool.Take() : longer;
                 }
                 else
                 {
-                    Keep(kept.AsSpan(longer.Tip * breadth, breadth), longer, longer.Promise + dice.Between(0, Whim));
+                    spare = Keep(kept.AsSpan(longer.Tip * breadth, breadth), longer, longer.Promise + dice.Between(0, Whim))
+                        ?? pool.Take();
                 }
             }
         }
 
-        var grown = new List<Link>(kept.Count(entry => entry.Link is not null));
+        isLonger = !isLonger;
+        var grown = pool.Lengths(isLonger);
+        grown.Clear();
         foreach (var (link, _) in kept)
         {
             if (link is not null)
@@ -106,7 +131,8 @@ internal sealed class LinkPlanner
         return grown;
     }
 
-    private void Weigh(Link link)
+    /// <returns>Whether it is the best so far.</returns>
+    private bool Weigh(Link link)
     {
         var before = link.Before ?? link;
         link.Score = outlook.Score(link);
@@ -114,6 +140,9 @@ internal sealed class LinkPlanner
         if (link.Expectation + dice.Between(0, Whim) is var score && score > best.Score)
         {
             best = (link, score);
+            return true;
         }
+
+        return false;
     }
 }
