@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velmora.Game;
 
 namespace Velmora.Tools;
@@ -37,6 +38,7 @@ internal sealed class BoardView
     private readonly int expMin;
     private readonly float healRate;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public BoardView(BattleManager battle)
     {
         var touchable = battle.Blocks.FindAll(block => block != battle.Player && CanBeTouched(block));
@@ -104,6 +106,7 @@ internal sealed class BoardView
         return (set, count == 0 ? 1 : (float)(sum / count));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public ulong Followers(Link link)
     {
         if (link.Room == 0)
@@ -128,6 +131,7 @@ internal sealed class BoardView
     }
 
     /// <summary>Makes <paramref name="next"/> the link that goes on from <paramref name="link"/> to <paramref name="cell"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Extend(Link link, int cell, Link next)
     {
         var block = blocks[cell]!;
@@ -155,6 +159,7 @@ internal sealed class BoardView
         !block.LinkFitType.Contains(BlockType.Untouchable) && block.MainType != BlockType.Friend
         && block is not EventBaseBlock { Eventtype: EventType.None or EventType.Brick };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Read(BaseBlock block, List<BaseBlock> touchable)
     {
         var cell = Cells.Of(block);
@@ -196,6 +201,7 @@ internal sealed class BoardView
         reach[cell] = (block is JumpAttackManager or HandGunManager, block is JumpAttackManager, near, thrown);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void StepOn(Link link, int cell)
     {
         var (harm, charge, marks) = traps[cell];
@@ -209,6 +215,7 @@ internal sealed class BoardView
         link.HeroCell = cell;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect(Link link, RuneYield yield)
     {
         link.Damage += yield.Damage;
@@ -230,6 +237,7 @@ internal sealed class BoardView
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Strike(Link link, Foe foe, int from)
     {
         var distance = Cells.Distance(link.HeroCell, foe.Cell);

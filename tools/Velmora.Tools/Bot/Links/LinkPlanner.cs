@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
 using Velmora.Game;
 
 namespace Velmora.Tools;
 
 /// <summary>Grows links block by block, keeps the most promising to each cell, and picks the best outlook.</summary>
+/// <remarks>
+/// What runs for every link is compiled fully optimised at once: the first turns of a run come long before the runtime
+/// would get round to optimising it, and a headless run is over in seconds.
+/// </remarks>
 internal sealed class LinkPlanner
 {
     /// <summary>How many links of one length it follows up from a cell; a player does not see them all either.</summary>
@@ -19,7 +24,7 @@ internal sealed class LinkPlanner
     private readonly Dice dice;
     private readonly int breadth;
     private readonly LinkPool pool;
-    private readonly (Link? Link, float Promise)[] kept;
+    private readonly (Link? Link, ulong Linked, float Promise)[] kept;
     private (Link Link, float Score) best;
 
     /// <summary>Where the next link is made, unless it is kept or best; then a fresh one takes its place.</summary>
@@ -64,18 +69,19 @@ internal sealed class LinkPlanner
 
     /// <summary>Puts a link in a free place or in that of a poorer one. Of links over the same blocks it keeps one.</summary>
     /// <returns>The link that is left out, this one or the one whose place it took; null when it took a free place.</returns>
-    private static Link? Keep(Span<(Link? Link, float Promise)> places, Link link, float promise)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static Link? Keep(Span<(Link? Link, ulong Linked, float Promise)> places, Link link, float promise)
     {
         var poorest = 0;
         for (var i = 0; i < places.Length; i++)
         {
-            if (places[i].Link is not { } rival)
+            if (places[i].Link is null)
             {
-                places[i] = (link, promise);
+                places[i] = (link, link.Linked, promise);
                 return null;
             }
 
-            if (rival.Linked == link.Linked)
+            if (places[i].Linked == link.Linked)
             {
                 poorest = i;
                 break;
@@ -87,13 +93,14 @@ internal sealed class LinkPlanner
         if (promise > places[poorest].Promise)
         {
             var poorer = places[poorest].Link;
-            places[poorest] = (link, promise);
+            places[poorest] = (link, link.Linked, promise);
             return poorer;
         }
 
         return link;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private List<Link> Grow(List<Link> links)
     {
         // One set of places serves every length, since the bot thinks often.
@@ -120,7 +127,7 @@ internal sealed class LinkPlanner
         isLonger = !isLonger;
         var grown = pool.Lengths(isLonger);
         grown.Clear();
-        foreach (var (link, _) in kept)
+        foreach (var (link, _, _) in kept)
         {
             if (link is not null)
             {
@@ -132,6 +139,7 @@ internal sealed class LinkPlanner
     }
 
     /// <returns>Whether it is the best so far.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Weigh(Link link)
     {
         var before = link.Before ?? link;

@@ -9,7 +9,7 @@ internal sealed class LinkPool
     private readonly List<Link> links = [];
     private readonly List<Link> lengths = [];
     private readonly List<Link> longer = [];
-    private readonly Dictionary<int, (Link? Link, float Promise)[]> places = [];
+    private readonly Dictionary<int, (Link? Link, ulong Linked, float Promise)[]> places = [];
     private int used;
 
     /// <summary>This thread's pool, its links all free again.</summary>
@@ -32,11 +32,11 @@ internal sealed class LinkPool
     }
 
     /// <summary>Places for <paramref name="count"/> links, as the last plan that wanted as many left them.</summary>
-    public (Link? Link, float Promise)[] Places(int count)
+    public (Link? Link, ulong Linked, float Promise)[] Places(int count)
     {
         if (!places.TryGetValue(count, out var found))
         {
-            places[count] = found = new (Link?, float)[count];
+            places[count] = found = new (Link?, ulong, float)[count];
         }
 
         return found;
