@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velmora.Game;
 
 namespace Velmora.Tools;
@@ -25,19 +26,39 @@ internal sealed class BoardView
     private readonly RuneYield?[] yields = new RuneYield?[Cells.Count];
     private readonly Foe?[] foes = new Foe?[Cells.Count];
     private readonly ulong[] followers = new ulong[Cells.Count];
+
+    /// <summary>The followers of a short-reaching tip: its neighbours among them, and for a throw also the enemies within reach.</summary>
+    private readonly (bool IsNear, bool Throws, ulong Near, ulong Thrown)[] reach = new (bool, bool, ulong, ulong)[Cells.Count];
+
+    /// <summary>The tip shoots bolts of steam at distant blocks.</summary>
+    private readonly bool[] bolts = new bool[Cells.Count];
     private readonly (float Harm, int Charge, int Marks)[] traps = new (float, int, int)[Cells.Count];
     private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
     private readonly bool isFrozen = BlockHelper.GetBuffOnPlayer<FrozenBuffScript>(1) is not null;
+    private readonly int expMin;
+    private readonly float healRate;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public BoardView(BattleManager battle)
     {
         var touchable = battle.Blocks.FindAll(block => block != battle.Player && CanBeTouched(block));
-        foreach (var block in touchable.Append(battle.Player))
+        foreach (var block in touchable)
         {
             Read(block, touchable);
         }
 
+        Read(battle.Player, touchable);
         Foes = [.. foes.OfType<Foe>()];
+        foreach (var block in blocks)
+        {
+            if (block is not null)
+            {
+                ReadReach(block);
+            }
+        }
+
+        expMin = hero.LvStatus.GetExpMin;
+        healRate = Math.Max(0, hero.HealRate);
         Events = [.. touchable.OfType<EventBaseBlock>()];
         FarWeapons = Cells.SetOf(touchable.Where(block => block is AttackBaseBlock { LinkRange: > 1 }));
         var cell = Cells.Of(battle.Player);
@@ -70,32 +91,60 @@ internal sealed class BoardView
     /// <summary>The cells of a family's runes, and the mean of one of their numbers.</summary>
     public (ulong Cells, float Mean) Runes(BlockType family, Func<RuneYield, float> number)
     {
-        var runes = blocks.OfType<BaseBlock>().Where(block => block.MainType == family).ToList();
-        return (Cells.SetOf(runes), runes.Select(rune => number(yields[Cells.Of(rune)]!)).DefaultIfEmpty(1).Average());
+        var (set, sum, count) = (0UL, 0d, 0);
+        for (var cell = 0; cell < Cells.Count; cell++)
+        {
+            if (blocks[cell] is { } block && block.MainType == family)
+            {
+                set |= Cells.Only(cell);
+                sum += number(yields[cell]!);
+                count++;
+            }
+        }
+
+        // As a mean of floats is taken: summed in doubles, and 1 when there are none.
+        return (set, count == 0 ? 1 : (float)(sum / count));
     }
 
-    public ulong Followers(Link link) => link.Room == 0 ? 0
-        : ~link.Linked & blocks[link.Tip] switch
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public ulong Followers(Link link)
+    {
+        if (link.Room == 0)
         {
-            JumpAttackManager when link.Length > ThrowRunUp && link.Slain == 0 => FoesWithin(link.Tip, 2) | NearFollowers(link.Tip),
-            JumpAttackManager or HandGunManager => NearFollowers(link.Tip),
-            _ => followers[link.Tip],
-        };
+            return 0;
+        }
 
-    public List<BaseBlock> BlocksOf(Link link) => [.. link.Before is null ? [] : BlocksOf(link.Before), blocks[link.Tip]!];
+        var (isNear, throws, near, thrown) = reach[link.Tip];
+        return ~link.Linked & (!isNear ? followers[link.Tip] : throws && link.Length > ThrowRunUp && link.Slain == 0 ? thrown : near);
+    }
 
-    public Link Extend(Link link, int cell)
+    public List<BaseBlock> BlocksOf(Link link)
+    {
+        var walked = new List<BaseBlock>(link.Length + 1);
+        for (var step = link; step is not null; step = step.Before)
+        {
+            walked.Add(blocks[step.Tip]!);
+        }
+
+        walked.Reverse();
+        return walked;
+    }
+
+    /// <summary>Makes <paramref name="next"/> the link that goes on from <paramref name="link"/> to <paramref name="cell"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Extend(Link link, int cell, Link next)
     {
         var block = blocks[cell]!;
-        var next = link with { Before = link, Tip = cell, Length = link.Length + 1, Linked = link.Linked | Cells.Only(cell) };
+        next.CopyFrom(link);
+        (next.Before, next.Tip, next.Length, next.Linked) = (link, cell, link.Length + 1, link.Linked | Cells.Only(cell));
         next.Room = link.Room < 0 && block.LinkFinishMove ? block.LinkFinishMax : link.Room - 1;
-        next.Prize += next.Length >= hero.LvStatus.GetExpMin ? ExpWorth : 0;
+        next.Prize += next.Length >= expMin ? ExpWorth : 0;
         next.Odds *= isFrozen ? 1 - SlipPerStep * Math.Max(0, next.Length - SafeSteps) : 1;
-        next.Fuel -= blocks[link.Tip] is SteamThrowScript && Cells.Distance(link.Tip, cell) > 1 ? BoltSteam : 0;
+        next.Fuel -= bolts[link.Tip] && Cells.Distance(link.Tip, cell) > 1 ? BoltSteam : 0;
         if (foes[cell] is { } foe)
         {
             Strike(next, foe, link.Tip);
-            return next;
+            return;
         }
 
         if (yields[cell] is { } yield)
@@ -104,18 +153,23 @@ internal sealed class BoardView
         }
 
         StepOn(next, cell);
-        return next;
     }
 
     private static bool CanBeTouched(BaseBlock block) =>
         !block.LinkFitType.Contains(BlockType.Untouchable) && block.MainType != BlockType.Friend
         && block is not EventBaseBlock { Eventtype: EventType.None or EventType.Brick };
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Read(BaseBlock block, List<BaseBlock> touchable)
     {
         var cell = Cells.Of(block);
         blocks[cell] = block;
-        followers[cell] = Cells.SetOf(touchable.Where(other => other != block && block.CheckLinkable(other)));
+        foreach (var other in touchable)
+        {
+            followers[cell] |= other != block && block.CheckLinkable(other) ? Cells.Only(Cells.Of(other)) : 0;
+        }
+
+        bolts[cell] = block is SteamThrowScript;
         if (block is EnemyBaseBlock enemy)
         {
             foes[cell] = new Foe(enemy);
@@ -133,11 +187,21 @@ internal sealed class BoardView
         }
     }
 
-    private ulong NearFollowers(int cell) => followers[cell] & Cells.Only(cell).Widened();
+    /// <summary>A throw goes far once the hero has run up and slain nothing yet; a pistol and a throw otherwise reach only neighbours.</summary>
+    private void ReadReach(BaseBlock block)
+    {
+        var cell = Cells.Of(block);
+        var near = followers[cell] & Cells.Only(cell).Widened();
+        var thrown = near;
+        foreach (var foe in Foes)
+        {
+            thrown |= Cells.Distance(foe.Cell, cell) <= 2 ? Cells.Only(foe.Cell) : 0;
+        }
 
-    private ulong FoesWithin(int cell, int range) =>
-        Foes.Where(foe => Cells.Distance(foe.Cell, cell) <= range).Aggregate(0UL, (set, foe) => set | Cells.Only(foe.Cell));
+        reach[cell] = (block is JumpAttackManager or HandGunManager, block is JumpAttackManager, near, thrown);
+    }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void StepOn(Link link, int cell)
     {
         var (harm, charge, marks) = traps[cell];
@@ -151,10 +215,11 @@ internal sealed class BoardView
         link.HeroCell = cell;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Collect(Link link, RuneYield yield)
     {
         link.Damage += yield.Damage;
-        link.Health += yield.Health * Math.Max(0, hero.HealRate);
+        link.Health += yield.Health * healRate;
         link.Armor += yield.Armor;
         link.Prize += GoldWorth * yield.Gold + yield.Extra;
         link.OnHit += yield.OnHit;
@@ -172,6 +237,7 @@ internal sealed class BoardView
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Strike(Link link, Foe foe, int from)
     {
         var distance = Cells.Distance(link.HeroCell, foe.Cell);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
 using Velmora.Game;
 
 namespace Velmora.Tools;
@@ -20,6 +22,7 @@ internal static class Cells
     public static int Y(int cell) => cell % Rows;
 
     /// <summary>A diagonal step counts as one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int Distance(int from, int to) => Math.Max(Math.Abs(X(from) - X(to)), Math.Abs(Y(from) - Y(to)));
 
     public static ulong Only(int cell) => 1UL << cell;
@@ -31,6 +34,7 @@ internal static class Cells
     public static int Size(this ulong set) => BitOperations.PopCount(set);
 
     /// <summary>The cells and all their neighbours.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ulong Widened(this ulong set)
     {
         var tall = set | ((set & ~TopRow) << 1) | ((set & ~BottomRow) >> 1);
@@ -38,6 +42,7 @@ internal static class Cells
     }
 
     /// <summary>The part of the set that can be walked into from <paramref name="cell"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ulong ReachedFrom(this ulong set, int cell)
     {
         var reached = Only(cell).Widened() & set;
@@ -50,10 +55,39 @@ internal static class Cells
     }
 
     /// <summary>Where a block lands once the cells of <paramref name="gone"/> are empty.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static int Fall(int cell, ulong gone) => cell - (gone & ColumnOf(cell) & (Only(cell) - 1)).Size();
 
     /// <summary>Where the blocks of a set land once the cells of <paramref name="gone"/> are empty.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static ulong Fallen(this ulong set, ulong gone)
+    {
+        if (gone == 0)
+        {
+            return set;
+        }
+
+        if (Bmi2.X64.IsSupported)
+        {
+            // The cells left, in order, are gathered and then laid out again from the bottom of each column.
+            var landing = All;
+            for (var rest = gone; rest != 0;)
+            {
+                var column = ColumnOf(BitOperations.TrailingZeroCount(rest));
+                var lost = (rest & column).Size();
+                landing ^= column & ~(column >> lost);
+                rest &= ~column;
+            }
+
+            return Bmi2.X64.ParallelBitDeposit(Bmi2.X64.ParallelBitExtract(set, All & ~gone), landing);
+        }
+
+        return FallenOneByOne(set, gone);
+    }
+
+    /// <summary>The same as <see cref="Fallen"/>, a gone cell after another, where the processor cannot do it at once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    internal static ulong FallenOneByOne(ulong set, ulong gone)
     {
         for (set &= ~gone; gone != 0;)
         {
@@ -66,5 +100,5 @@ internal static class Cells
         return set;
     }
 
-    private static ulong ColumnOf(int cell) => Column << (cell - Y(cell));
+    private static ulong ColumnOf(int cell) => Column << (cell - (int)((uint)cell % Rows));
 }
