@@ -26,6 +26,15 @@ internal sealed class Foe
     private const float BurstPerCharge = 4;
     private const float WrongPoleHarm = 15;
 
+    /// <summary>The first turn of the burn that the prince's strikes and the mage's fireworks leave.</summary>
+    private const float FirstBurn = 3;
+
+    /// <summary>Of the mage's casts from afar, the fireworks of twice the damage that also burn.</summary>
+    private const float FireworkShare = 0.5f;
+
+    /// <summary>Of the archer's shots, those that are doubled.</summary>
+    private const float DoubleShotShare = 0.2f;
+
     private readonly EnemyBaseBlock enemy;
     private readonly DangerZone? zone;
     private readonly ElecShieldBuffScript? field;
@@ -108,7 +117,30 @@ internal sealed class Foe
     public float Threat(int cell, int heroCell, int heroCharge) =>
         enemy is DragonStoneManager ? (Cells.Distance(cell, heroCell) <= 2 ? StoneBlast : 0)
         : MarkedHarm(heroCell) + ChargeHarm(heroCharge)
-            + (isIdle ? 0 : enemy.Damage * Blows(cell, heroCell) * Conduction(heroCharge));
+            + (isIdle ? 0 : (enemy.Damage * Blows(cell, heroCell) + Scorch(cell, heroCell)) * Conduction(heroCharge));
+
+    /// <summary>What the burn that a strike leaves takes at the end of the turn.</summary>
+    private float Scorch(int cell, int heroCell) => enemy switch
+    {
+        SkullPrinceManager => Math.Min(1, Blows(cell, heroCell)) * FirstBurn,
+        MageSkullManager when Cells.Distance(cell, heroCell) > 1 => FireworkShare * FirstBurn,
+        _ => 0,
+    };
+
+    /// <summary>Armored, the executioner strikes once for each point left beside the hero, each blow weaker than the last.</summary>
+    private float Combo(int strikes)
+    {
+        var damage = 0;
+        for (var blow = 1; blow <= strikes; blow++)
+        {
+            damage += enemy.Damage / blow;
+        }
+
+        return enemy.Damage <= 0 ? 0 : (float)damage / enemy.Damage;
+    }
+
+    /// <summary>The prince turns angry at half his health, before he strikes.</summary>
+    private bool IsFurious => enemy.ActionPoint > 2 || 2 * enemy.HpCurrent <= enemy.HpMax;
 
     private static int PoleOf(ElecBuffScript? charge) => charge is null ? 0 : charge.ElectType == Polarity.Negative ? -1 : 1;
 
@@ -141,6 +173,14 @@ internal sealed class Foe
             WolfManager when enemy.ObstructRate >= 1 => pointsLeft > 0 ? 3.5f : 0,
             FortressGuardManager => distance <= 3 ? 1 : 0,
             GuardianCaptainManager => distance == 3 ? 0 : 1,
+
+            // Angry, the prince slashes for half as much again, or steps in and blasts for double; from further he marks a cross.
+            SkullPrinceManager when IsFurious => distance <= 1 ? 1.5f : distance <= 3 ? 2 : 0,
+
+            // The mage blasts away a hero beside it for half its damage.
+            MageSkullManager => distance <= 1 ? 0.5f : Math.Min(pointsLeft, 1) * (1 + FireworkShare),
+            BowSkullManager when distance > 1 => Math.Min(pointsLeft, 1) * (1 + DoubleShotShare),
+            ExecutionerManager when enemy.ShieldCurrent > 0 && distance < 4 => Combo(enemy.ActionPoint - Math.Max(0, distance - 1)),
 
             // Up close it strikes with every point, from two cells it steps in for one, and from three on it rams for double.
             DaemonSkull => distance <= 1 ? enemy.ActionPoint : distance == 2 ? 1 : 2,

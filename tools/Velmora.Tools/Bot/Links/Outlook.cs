@@ -36,6 +36,9 @@ internal sealed class Outlook
     /// <summary>Of the healing or armor that the next turn could gather, what counts now.</summary>
     private const float ReliefShare = 0.35f;
 
+    /// <summary>Of a hero level, spread over the experience that it takes: the cheap first levels are worth a longer link.</summary>
+    private const float LevelWorth = 25;
+
     private readonly PlayerInfoModel hero = GameManager.Instance.PlayerInfo;
     private readonly int burn = BlockHelper.GetBuffOnPlayer<BurnBuffScript>(1)?.Buff?.CurrentRound ?? 0;
     private readonly BoardView board;
@@ -46,6 +49,11 @@ internal sealed class Outlook
     private readonly float life;
     private readonly float pointWorth;
 
+    /// <summary>Of a point of experience.</summary>
+    private readonly float expWorth;
+
+    private readonly ulong enemyCells;
+
     public Outlook(BoardView board)
     {
         this.board = board;
@@ -55,6 +63,10 @@ internal sealed class Outlook
         weaponOdds = (float)hero.NormalBlocks.Average(owned => owned.BlockPrefab.MainType == BlockType.Attack ? 1 : 0);
         life = board.Foes.Where(foe => foe.Menace > 0).Sum(foe => foe.Life);
         pointWorth = board.Foes.Select(foe => foe.PointWorth).Append(0.6f).Max();
+        enemyCells = board.Foes.Aggregate(0UL, (set, foe) => set | Cells.Only(foe.Cell));
+        var thresholds = LevelManager.Exp;
+        var level = LevelManager.CheckLevel(hero.LvStatus.Exp);
+        expWorth = level + 1 < thresholds.Count ? LevelWorth / (thresholds[level + 1] - thresholds[level]) : 0;
     }
 
     public float Score(Link link)
@@ -76,9 +88,16 @@ internal sealed class Outlook
         var armor = MathF.Max(hero.CurrentShield, MathF.Min(hero.ShieldMax, hero.CurrentShield + link.Armor));
         var left = health + ArmorWorth * armor - link.Harm - threat - burn;
         var peril = Math.Clamp(1 - left / NarrowEscape, 0, 1);
-        return (1 - DoomedShare * peril) * link.Prize - DeathCost * peril + Safety(left) + FuelOf(link) + Visits(link, heroCell)
+
+        // An enemy that outlives the blow pays no experience.
+        var walked = link.Length - (enemyCells.Has(link.Tip) && !link.Slain.Has(link.Tip) ? 1 : 0);
+        var prize = link.Prize + expWorth * PaidBlocks(walked, hero.LvStatus);
+        return (1 - DoomedShare * peril) * prize - DeathCost * peril + Safety(left) + FuelOf(link) + Visits(link, heroCell)
             + Arsenal(link, heroCell, foeCells, isSought) + Relief(link, heroCell);
     }
+
+    /// <summary>The blocks of a link of that length that earn experience.</summary>
+    public static int PaidBlocks(int length, LevelStatus status) => Math.Max(0, length - status.GetExpMin + 1);
 
     /// <summary>The runes of a family that the next link could take.</summary>
     private static ulong AtHand(ulong runes, Link link, int heroCell) =>
