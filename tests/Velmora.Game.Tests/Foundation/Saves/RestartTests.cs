@@ -14,10 +14,12 @@ public sealed class RestartTests
         {
             check = new RestartCheck(run.Session, plan);
             run.TakingTurn += _ => MakeMighty(run.Session.Game.PlayerInfo);
-            Assert.Equal(RunOutcome.Win, run.Play().Outcome);
+            var report = run.Play();
+            Assert.True(report.Outcome == RunOutcome.Win, $"{report.Outcome} in {report.Stage} after {report.Turns} turns {report.Detail}");
         }
 
-        Assert.Empty(check.FindFaults(skipsRepeats: true));
+        var faults = check.FindFaults(skipsRepeats: true);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     [Fact]
@@ -54,9 +56,13 @@ public sealed class RestartTests
         Assert.Empty(check.FindFaults());
     }
 
+    /// <summary>
+    /// Strong enough that the run is won whatever way the bot takes, and short of the game's cap of 9,999 hit points, which
+    /// would change the saved hero as it is read back. A blow of 999 on the fire dragon comes back as a nova near that size.
+    /// </summary>
     private static void MakeMighty(PlayerInfoModel hero)
     {
         hero.DamageOrigin = hero.Damage = 999;
-        hero.CurrentHp = hero.HpMax = 999;
+        hero.CurrentHp = hero.HpMax = 5000;
     }
 }
