@@ -18,9 +18,11 @@ internal static class HeadlessRace
         var source = FindSource();
         var scratch = Directory.CreateTempSubdirectory("velmora-against-");
         var checkout = Path.Combine(scratch.FullName, "source");
+        var isCheckedOut = false;
         try
         {
             Run("git", source, "worktree", "add", "--detach", "--quiet", checkout, revision);
+            isCheckedOut = true;
             var theirs = Build(checkout, Path.Combine(scratch.FullName, "theirs"));
             var ours = IsRelease() ? typeof(HeadlessRace).Assembly.Location : Build(source, Path.Combine(scratch.FullName, "ours"));
             var (ourTimes, theirTimes) = (new List<int>(), new List<int>());
@@ -37,7 +39,12 @@ internal static class HeadlessRace
         }
         finally
         {
-            Run("git", source, "worktree", "remove", "--force", checkout);
+            // A revision that could not be checked out left no worktree, and the reason must not be lost behind its removal.
+            if (isCheckedOut)
+            {
+                Run("git", source, "worktree", "remove", "--force", checkout);
+            }
+
             scratch.Delete(recursive: true);
         }
     }

@@ -2,14 +2,19 @@ using Velmora.Game;
 
 namespace Velmora.Tools;
 
-/// <summary>The screens that a player leaves open: the menus, the town, and boards at rest with and without many buffs.</summary>
+/// <summary>
+/// The screens that a player leaves open: the first launch's choice of language, the menus, the town, boards at rest with and
+/// without many buffs, and the dialogs read over a board.
+/// </summary>
 internal static class RestScreens
 {
     public static IEnumerable<RestScreen> All() =>
     [
+        Plain(SceneHelper.SCENE_SelectLanguage),
         Plain(SceneHelper.SCENE_MainMenu),
         Plain(SceneHelper.SCENE_SelectPlayer),
         Plain(SceneHelper.SCENE_Building),
+        Plain(SceneHelper.SCENE_BuildingSet),
         Plain(SceneHelper.SCENE_Workstation),
         Plain(SceneHelper.SCENE_Settings),
         Plain(SceneHelper.SCENE_Collection),
@@ -31,9 +36,19 @@ internal static class RestScreens
         new("BoardOfBuffs", Buffed),
         new("ChargedBoard", Charged),
         new("BossBoard", Boss),
+        Over("RewardDialog", () => new BlockRewardManager(BlockQuality.Normal)),
+        Over("DeckDialog", () => new ShowEquipedScript()),
+        Over("RetryDialog", () => new RetryManager()),
     ];
 
     private static RestScreen Plain(string scene) => new(scene, session => session.Open(scene));
+
+    /// <summary>A dialog that waits over a board for the player's choice.</summary>
+    private static RestScreen Over(string name, Func<Dialog> dialog) => new(name, session =>
+    {
+        _ = new BattleSession(session, new BattleSetup());
+        Scene.Add(dialog());
+    });
 
     private static RestScreen Board(PlayerClass playerClass) => new($"Board{playerClass}", session =>
     {

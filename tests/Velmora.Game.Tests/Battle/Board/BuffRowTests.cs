@@ -42,6 +42,30 @@ public sealed class BuffRowTests
         }
     }
 
+    [Fact]
+    public void ATileOfManyBuffsArrangesThemAgainWithoutAllocating()
+    {
+        using var battle = new BattleSession();
+        var skull = battle.Place<SkullManager>(3, 3);
+        foreach (var kind in Template.LoadAll<BuffBase>(Global.BuffDir).Take(BuffRow.Slots + 2))
+        {
+            skull.AddBuff(kind.Create(skull, 12, 3), focus: true);
+        }
+
+        battle.Session.Run(0.5f);
+        var row = skull.blockStatus.BuffContainer;
+        row.Arrange();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var time = 0; time < 60; time++)
+        {
+            row.Arrange();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal("+3", row.Hidden);
+    }
+
     private static Rect Of(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));
 
     private static Rect Around(Node node, Vector2 size) => Rect.Between(node.ToWorld(-size / 2), node.ToWorld(size / 2));
