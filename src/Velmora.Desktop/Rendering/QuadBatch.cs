@@ -91,7 +91,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <returns>How many draw calls it took.</returns>
     public int Draw(Rectangle area, uint backdrop)
     {
-        if (area == device.Viewport.Bounds)
+        // Over the whole frame, where it is most of the work, what lets nothing through is drawn without blending; a small area
+        // keeps one blend for all its quads.
+        var isWhole = area == device.Viewport.Bounds;
+        if (isWhole)
         {
             // A clear costs far less than a quad over the whole of what is drawn on.
             device.Clear(new Color(backdrop));
@@ -108,7 +111,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             if (now.Reaches[i].Intersects(area))
             {
                 ref readonly var quad = ref now.Quads[i];
-                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area), now.Opaque[i]);
+                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area), isWhole && now.Opaque[i]);
             }
         }
 
