@@ -51,16 +51,19 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     /// <summary>The tints are packed and premultiplied.</summary>
     /// <param name="edition">Tells apart what the texture held before it was written afresh.</param>
-    public void Add(Texture2D texture, int edition, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip) =>
-        Add(texture, edition, quad, source, (leftTint, rightTint, rightTint, leftTint), clip);
+    /// <param name="isOpaque">It hides what lies beneath it wholly, so it is drawn without blending.</param>
+    public void Add(Texture2D texture, int edition, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip, bool isOpaque = false) =>
+        Add(texture, edition, quad, source, (leftTint, rightTint, rightTint, leftTint), clip, isOpaque);
 
     /// <summary>A tint for each corner, from the top left round to the bottom left.</summary>
-    public void Add(Texture2D texture, int edition, in Quad quad, Rect source, (uint TopLeft, uint TopRight, uint BottomRight, uint BottomLeft) tints, Rectangle clip)
+    public void Add(
+        Texture2D texture, int edition, in Quad quad, Rect source, (uint TopLeft, uint TopRight, uint BottomRight, uint BottomLeft) tints, Rectangle clip,
+        bool isOpaque = false)
     {
         var bounds = quad.Bounds;
-        if (Calls == 0 || !CanJoin(counted, texture, bounds, clip, now.Count * Corners))
+        if (Calls == 0 || counted.IsOpaque != isOpaque || !CanJoin(counted, texture, bounds, clip, now.Count * Corners))
         {
-            (counted, Calls) = (new(texture, clip, now.Count * Corners), Calls + 1);
+            (counted, Calls) = (new(texture, clip, now.Count * Corners, isOpaque), Calls + 1);
         }
 
         var (min, max) = (source.Min, source.Max);
@@ -69,7 +72,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             new(quad.TopRight, new(max.X, min.Y), tints.TopRight),
             new(quad.BottomRight, max, tints.BottomRight),
             new(quad.BottomLeft, new(min.X, max.Y), tints.BottomLeft));
-        var reach = now.Add(new(texture, edition, clip, corners), bounds);
+        var reach = now.Add(new(texture, edition, clip, corners), bounds, isOpaque);
         Covered += (long)reach.Width * reach.Height;
     }
 
@@ -88,7 +91,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <returns>How many draw calls it took.</returns>
     public int Draw(Rectangle area, uint backdrop)
     {
-        if (area == device.Viewport.Bounds)
+        // Over the whole frame, where it is most of the work, what lets nothing through is drawn without blending; a small area
+        // keeps one blend for all its quads.
+        var isWhole = area == device.Viewport.Bounds;
+        if (isWhole)
         {
             // A clear costs far less than a quad over the whole of what is drawn on.
             device.Clear(new Color(backdrop));
@@ -105,7 +111,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             if (now.Reaches[i].Intersects(area))
             {
                 ref readonly var quad = ref now.Quads[i];
-                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area));
+                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area), isWhole && now.Opaque[i]);
             }
         }
 
@@ -158,11 +164,11 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         && first - run.First < MaxQuadsPerCall * Corners
         && (run.Clip == clip || Holds(Rectangle.Intersect(run.Clip, clip), bounds));
 
-    private void Put(Texture2D texture, in DrawnQuad.Corners corners, Rect bounds, Rectangle clip)
+    private void Put(Texture2D texture, in DrawnQuad.Corners corners, Rect bounds, Rectangle clip, bool isOpaque = false)
     {
-        if (runs.Count == 0 || !CanJoin(runs[^1], texture, bounds, clip, vertexCount))
+        if (runs.Count == 0 || runs[^1].IsOpaque != isOpaque || !CanJoin(runs[^1], texture, bounds, clip, vertexCount))
         {
-            runs.Add(new(texture, clip, vertexCount));
+            runs.Add(new(texture, clip, vertexCount, isOpaque));
         }
 
         if (vertexCount == vertices.Length)
@@ -186,8 +192,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         var calls = runs.Count;
         for (var i = 0; i < calls; i++)
         {
-            var (texture, clip, first) = runs[i];
+            var (texture, clip, first, isOpaque) = runs[i];
             var length = (i + 1 < calls ? runs[i + 1].First : vertexCount) - first;
+            device.BlendState = isOpaque ? BlendState.Opaque : blend;
             device.Textures[0] = texture;
             device.ScissorRectangle = clip;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first, length, Indices, 0, length / 2, layout);
@@ -198,7 +205,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         return calls;
     }
 
-    private readonly record struct Run(Texture2D Texture, Rectangle Clip, int First);
+    /// <param name="IsOpaque">Its quads are drawn without blending, which the driver does faster.</param>
+    private readonly record struct Run(Texture2D Texture, Rectangle Clip, int First, bool IsOpaque = false);
 
     /// <summary>A frame's quads, with their bounds and the pixels that they may touch.</summary>
     private sealed class Frame(int room)
@@ -206,19 +214,21 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         public DrawnQuad[] Quads = new DrawnQuad[room];
         public Rect[] Bounds = new Rect[room];
         public Rectangle[] Reaches = new Rectangle[room];
+        public bool[] Opaque = new bool[room];
         public int Count;
 
         /// <returns>The pixels that it may touch.</returns>
-        public Rectangle Add(in DrawnQuad quad, Rect bounds)
+        public Rectangle Add(in DrawnQuad quad, Rect bounds, bool isOpaque)
         {
             if (Count == Quads.Length)
             {
                 Array.Resize(ref Quads, 2 * Count);
                 Array.Resize(ref Bounds, 2 * Count);
                 Array.Resize(ref Reaches, 2 * Count);
+                Array.Resize(ref Opaque, 2 * Count);
             }
 
-            (Quads[Count], Bounds[Count], Reaches[Count]) = (quad, bounds, quad.Reach);
+            (Quads[Count], Bounds[Count], Reaches[Count], Opaque[Count]) = (quad, bounds, quad.Reach, isOpaque);
             return Reaches[Count++];
         }
     }

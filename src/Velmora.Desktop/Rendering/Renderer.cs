@@ -213,15 +213,17 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             quad = Quad.Spanning(corner, new(raster.Width, 0), new(0, raster.Height));
         }
 
+        // What lets nothing through is drawn without blending, which the driver does faster, and gives the same pixels.
+        var isOpaque = raster.Coverage.IsOpaque && item is { Blend: Blend.Normal, Dissolve: <= 0, LeftColor.A: >= 1, RightColor.A: >= 1 };
         if (item.Source != DrawList.WholePicture || item.LeftColor != item.RightColor || !quad.IsUprightRectangle)
         {
-            Add(item, region, quad, region.Part(item.Source));
+            Add(item, region, quad, region.Part(item.Source), isOpaque);
             return;
         }
 
         foreach (var patch in raster.Coverage.Patches)
         {
-            Add(item, region, quad.Part(patch), region.Part(patch));
+            Add(item, region, quad.Part(patch), region.Part(patch), isOpaque);
         }
     }
 
@@ -241,14 +243,15 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private Quad Corners(in DrawItem item) => new(
         view.ToPixels(item.TopLeft), view.ToPixels(item.TopRight), view.ToPixels(item.BottomRight), view.ToPixels(item.BottomLeft));
 
-    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source)
+    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, bool isOpaque = false)
     {
         var clip = item.Clip.Intersect(View.Bounds);
         var pixels = Rect.Between(Quad.Round(view.ToPixels(clip.Min)), Quad.Round(view.ToPixels(clip.Max)));
         var scissor = new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
         if (item.FadeTop <= 0 && item.FadeBottom <= 0)
         {
-            batch.Add(region.Page!.Texture, region.Edition, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor);
+            batch.Add(
+                region.Page!.Texture, region.Edition, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor, isOpaque);
             return;
         }
 
