@@ -45,6 +45,22 @@ public sealed class StageStartTests
         Assert.Equal(fresh.RareMax - 1, hero.RareMax);
     }
 
+    /// <summary>
+    /// The executioner's shells and the prince's cross strike for a share of the hero's greatest hit points, which no store of
+    /// them outlasts. These seeds all fell in the tomb with the executioner still standing.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerClass.Hunter, 16, 1911435067)]
+    [InlineData(PlayerClass.Brakk, 19, 1911435066)]
+    [InlineData(PlayerClass.Warlock, 17, 1911435071)]
+    public void ASturdyHeroSeesTheLastStageThroughToItsBoss(PlayerClass playerClass, int level, int seed)
+    {
+        var report = SoakRun.Play(new RunPlan(seed, playerClass, level) { Stage = StageText.CurseCaveAdvance, IsSturdy = true });
+
+        Assert.Equal((RunOutcome.Win, StageText.CurseCaveAdvance), (report.Outcome, report.Stage));
+        Assert.Contains(nameof(SkullPrinceManager), report.Slain);
+    }
+
     [Fact]
     public void AStageThatTheLevelNeverReachesIsRefused()
     {

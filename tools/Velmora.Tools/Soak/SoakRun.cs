@@ -127,6 +127,14 @@ public sealed class SoakRun : IDisposable
             battle = Scene.Find<BattleManager>();
         }
 
+        // Some blows strike for a share of the greatest hit points, which no store of them outlasts: once the sturdy hero is
+        // down to half of his, he is made whole: he still plays as a wounded hero does, and only such blows landing together fell him.
+        if (plan is { IsSturdy: true, Stage: not null } && battle.Exists()
+            && Session.Game.PlayerInfo is { IsDead: false } hero && hero.CurrentHp < hero.HpMax / 2)
+        {
+            hero.CurrentHp = hero.HpMax;
+        }
+
         var seen = (Scene.Name, IsWalking: battle?.CurrentStep == BattleManager.Step.LinkActive);
         if (seen != lastSeen)
         {
