@@ -61,6 +61,15 @@ public sealed class StageStartTests
         Assert.Contains(nameof(SkullPrinceManager), report.Slain);
     }
 
+    /// <summary>On this seed the bot strikes a smelly rafflesia on a board of brambles for as long as its hero stands.</summary>
+    [Fact]
+    public void ASturdyHeroIsLeftToFallInAStageThatTheBotNeverWins()
+    {
+        var report = SoakRun.Play(new RunPlan(1014, PlayerClass.Brakk, 15) { Stage = StageText.ToxicLair, IsSturdy = true });
+
+        Assert.Equal((RunOutcome.Loss, StageText.ToxicLair), (report.Outcome, report.Stage));
+    }
+
     [Fact]
     public void AStageThatTheLevelNeverReachesIsRefused()
     {
