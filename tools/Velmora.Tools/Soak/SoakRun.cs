@@ -13,7 +13,7 @@ public sealed class SoakRun : IDisposable
     /// <summary>A run this long is going round in circles.</summary>
     private const int MostTurns = 2000;
 
-    /// <summary>Of a stage, for which a sturdy hero is made whole. A won stage takes some 150.</summary>
+    /// <summary>Of a stage, for which a sturdy hero is made whole. A won stage takes some 150 to 200.</summary>
     private const int SturdyTurns = 500;
 
     /// <summary>Blocks may still be sliding into place when the turn begins.</summary>
