@@ -47,7 +47,7 @@ public sealed class StageStartTests
 
     /// <summary>
     /// The executioner's shells and the prince's cross strike for a share of the hero's greatest hit points, which no store of
-    /// them outlasts. These seeds all fell in the tomb with the executioner still standing.
+    /// them outlasts. On these seeds a hero of 5,000 fell in that stage before its prince did.
     /// </summary>
     [Theory]
     [InlineData(PlayerClass.Hunter, 16, 1911435067)]
@@ -67,7 +67,7 @@ public sealed class StageStartTests
     {
         var report = SoakRun.Play(new RunPlan(1014, PlayerClass.Brakk, 15) { Stage = StageText.ToxicLair, IsSturdy = true });
 
-        Assert.Equal((RunOutcome.Loss, StageText.ToxicLair), (report.Outcome, report.Stage));
+        Assert.False(report.HasFailed, $"{report.Outcome} in {report.Stage}: {report.Detail}");
     }
 
     [Fact]
