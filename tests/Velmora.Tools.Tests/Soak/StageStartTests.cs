@@ -45,6 +45,31 @@ public sealed class StageStartTests
         Assert.Equal(fresh.RareMax - 1, hero.RareMax);
     }
 
+    /// <summary>
+    /// The executioner's shells and the prince's cross strike for a share of the hero's greatest hit points, which no store of
+    /// them outlasts. On these seeds a hero of 5,000 fell in that stage before its prince did.
+    /// </summary>
+    [Theory]
+    [InlineData(PlayerClass.Hunter, 16, 1911435067)]
+    [InlineData(PlayerClass.Brakk, 19, 1911435066)]
+    [InlineData(PlayerClass.Warlock, 17, 1911435071)]
+    public void ASturdyHeroSeesTheLastStageThroughToItsBoss(PlayerClass playerClass, int level, int seed)
+    {
+        var report = SoakRun.Play(new RunPlan(seed, playerClass, level) { Stage = StageText.CurseCaveAdvance, IsSturdy = true });
+
+        Assert.Equal((RunOutcome.Win, StageText.CurseCaveAdvance), (report.Outcome, report.Stage));
+        Assert.Contains(nameof(SkullPrinceManager), report.Slain);
+    }
+
+    /// <summary>On this seed the bot strikes a smelly rafflesia on a board of brambles for as long as its hero stands.</summary>
+    [Fact]
+    public void ASturdyHeroIsLeftToFallInAStageThatTheBotNeverWins()
+    {
+        var report = SoakRun.Play(new RunPlan(1014, PlayerClass.Brakk, 15) { Stage = StageText.ToxicLair, IsSturdy = true });
+
+        Assert.False(report.HasFailed, $"{report.Outcome} in {report.Stage}: {report.Detail}");
+    }
+
     [Fact]
     public void AStageThatTheLevelNeverReachesIsRefused()
     {

@@ -26,8 +26,10 @@ internal static class SoakCommand
     private static readonly Option<bool> AnyStage =
         new("--any-stage") { Description = "Each seed starts at a stage of its own, of those that its level plays." };
 
-    private static readonly Option<bool> Sturdy =
-        new("--sturdy") { Description = "With --stage or --any-stage, a hero who lives through every fight to the end." };
+    private static readonly Option<bool> Sturdy = new("--sturdy")
+    {
+        Description = "With --stage or --any-stage, a hero who is made whole whenever he is down to half, and lives through every fight to the end.",
+    };
 
     private static readonly Option<bool> Unseen =
         new("--unseen") { Description = "The first seed is drawn afresh, in place of --seed, and printed." };

@@ -13,6 +13,9 @@ public sealed class SoakRun : IDisposable
     /// <summary>A run this long is going round in circles.</summary>
     private const int MostTurns = 2000;
 
+    /// <summary>Of a stage, for which a sturdy hero is made whole. A won stage takes some 150 to 200.</summary>
+    private const int SturdyTurns = 500;
+
     /// <summary>Blocks may still be sliding into place when the turn begins.</summary>
     private const float SettleTime = 1;
 
@@ -36,6 +39,7 @@ public sealed class SoakRun : IDisposable
     private float lastProgress;
     private int turns;
     private int frames;
+    private int stageBegun;
 
     public SoakRun(RunPlan plan, IFileStore? files = null)
     {
@@ -127,6 +131,15 @@ public sealed class SoakRun : IDisposable
             battle = Scene.Find<BattleManager>();
         }
 
+        // Some blows strike for a share of the greatest hit points, which no store of them outlasts: once the sturdy hero is
+        // down to half of his, he is made whole. He still plays as a wounded hero does, and only such blows landing together fell
+        // him. A stage that the bot has not won in so many turns it never wins, and there he is left to fall as he would.
+        if (plan is { IsSturdy: true, Stage: not null } && battle.Exists() && turns - stageBegun < SturdyTurns
+            && Session.Game.PlayerInfo is { IsDead: false } hero && hero.CurrentHp < hero.HpMax / 2)
+        {
+            hero.CurrentHp = hero.HpMax;
+        }
+
         var seen = (Scene.Name, IsWalking: battle?.CurrentStep == BattleManager.Step.LinkActive);
         if (seen != lastSeen)
         {
@@ -165,7 +178,11 @@ public sealed class SoakRun : IDisposable
 
     private void Inspect(BattleManager current)
     {
-        stage = Session.Game.PlayerInfo.Stage;
+        if (Session.Game.PlayerInfo.Stage != stage)
+        {
+            (stage, stageBegun) = (Session.Game.PlayerInfo.Stage, turns);
+        }
+
         level = Session.Game.PlayerInfo.CurrentGameLevel;
         CountCasts();
         met.UnionWith(current.Blocks.Select(block => block.GetType().Name));
