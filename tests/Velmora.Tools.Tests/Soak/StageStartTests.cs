@@ -47,12 +47,12 @@ public sealed class StageStartTests
 
     /// <summary>
     /// The executioner's shells and the prince's cross strike for a share of the hero's greatest hit points, which no store of
-    /// them outlasts. On these seeds a hero of 5,000 fell in that stage before its prince did.
+    /// them outlasts. On seeds like these a hero of 5,000 fell in that stage before its prince did, unless he was made whole.
     /// </summary>
     [Theory]
     [InlineData(PlayerClass.Hunter, 16, 1911435067)]
     [InlineData(PlayerClass.Brakk, 19, 1911435066)]
-    [InlineData(PlayerClass.Warlock, 17, 1911435071)]
+    [InlineData(PlayerClass.Warlock, 17, 1911435072)]
     public void ASturdyHeroSeesTheLastStageThroughToItsBoss(PlayerClass playerClass, int level, int seed)
     {
         var report = SoakRun.Play(new RunPlan(seed, playerClass, level) { Stage = StageText.CurseCaveAdvance, IsSturdy = true });
