@@ -155,24 +155,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
     }
 
-    /// <summary>How many quads this frame begins with that are the same as the last frame's, in the same order.</summary>
-    public int SameFromStart() => SameFromStart(before.Quads.AsSpan(0, before.Count));
-
-    /// <summary>How many of the given quads this frame begins with, in the same order.</summary>
-    public int SameFromStart(ReadOnlySpan<DrawnQuad> quads)
-    {
-        var count = Math.Min(quads.Length, now.Count);
-        for (var i = 0; i < count; i++)
-        {
-            if (!quads[i].IsSameAs(now.Quads[i]))
-            {
-                return i;
-            }
-        }
-
-        return count;
-    }
-
     /// <summary>Puts the texture over the whole of what is drawn on, pixel for pixel.</summary>
     public void Copy(Texture2D texture)
     {
