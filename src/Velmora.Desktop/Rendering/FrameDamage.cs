@@ -16,7 +16,7 @@ internal sealed class FrameDamage
     private const int Lookahead = 48;
 
     /// <summary>How many pixels more than theirs two areas may cost when they are painted as one.</summary>
-    private const int Slack = 16 * Tile * Tile;
+    private const int Slack = 6 * Tile * Tile;
 
     private readonly List<Rectangle> areas = [];
     private bool[] tiles = [];
