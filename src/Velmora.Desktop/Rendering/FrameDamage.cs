@@ -15,6 +15,9 @@ internal sealed class FrameDamage
     /// <summary>How far ahead a quad is looked for in the other frame, when items came or went before it.</summary>
     private const int Lookahead = 48;
 
+    /// <summary>How many pixels more than theirs two areas may cost when they are painted as one.</summary>
+    private const int Slack = 6 * Tile * Tile;
+
     private readonly List<Rectangle> areas = [];
     private bool[] tiles = [];
     private int columns;
@@ -77,6 +80,7 @@ internal sealed class FrameDamage
         }
 
         Gather();
+        Merge();
     }
 
     /// <summary>
@@ -161,6 +165,49 @@ internal sealed class FrameDamage
             }
         }
     }
+
+    /// <summary>
+    /// Joins areas whose bounding rectangle holds few pixels besides theirs: each area costs the graphics driver far more
+    /// than a few tiles more to paint. Whatever a joined area comes to overlap is taken into it too, so that the areas stay
+    /// apart and each pixel is painted once.
+    /// </summary>
+    private void Merge()
+    {
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                var joined = Rectangle.Union(areas[i], areas[j]);
+                if (Pixels(joined) - Pixels(areas[i]) - Pixels(areas[j]) > Slack)
+                {
+                    continue;
+                }
+
+                areas[i] = joined;
+                areas.RemoveAt(j);
+                i = TakeOverlapped(i);
+                j = i;
+            }
+        }
+    }
+
+    /// <returns>Where the joined area now lies in the list.</returns>
+    private int TakeOverlapped(int into)
+    {
+        for (var k = 0; k < areas.Count; k++)
+        {
+            if (k != into && areas[k].Intersects(areas[into]))
+            {
+                areas[into] = Rectangle.Union(areas[into], areas[k]);
+                areas.RemoveAt(k);
+                (into, k) = (k < into ? into - 1 : into, -1);
+            }
+        }
+
+        return into;
+    }
+
+    private static long Pixels(Rectangle area) => (long)area.Width * area.Height;
 
     /// <summary>An area of the rows above that ends right above the run, and spans the same columns.</summary>
     private int FindAbove(int rowBegan, Rectangle run)

@@ -15,6 +15,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private const int Corners = 4;
     private const int FirstRoom = 1024;
 
+    /// <summary>Bounds further out than this, or not finite, are not turned into pixels.</summary>
+    private const float Farthest = 1 << 24;
+
     private static readonly short[] Indices = MakeIndices();
 
     private readonly VertexDeclaration layout = new(
@@ -101,30 +104,67 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         }
         else
         {
-            Put(white, new(new(new(area.Left, area.Top), Vector2.Zero, backdrop), new(new(area.Right, area.Top), Vector2.UnitX, backdrop),
-                new(new(area.Right, area.Bottom), Vector2.One, backdrop), new(new(area.Left, area.Bottom), Vector2.UnitY, backdrop)),
-                new(area.X, area.Y, area.Width, area.Height), area);
+            PutBackdrop(area, backdrop);
         }
 
-        for (var i = 0; i < now.Count; i++)
+        PutReaching(area, isWhole: isWhole);
+        return Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
+    }
+
+    /// <summary>
+    /// Paints the areas afresh, which lie apart, in one go: all their backdrops first, then each area's quads. A pixel lies in
+    /// one area only, so it is painted as if its area were painted alone.
+    /// </summary>
+    /// <param name="backdrop">Packed, and opaque.</param>
+    /// <param name="beneath">Null, or the backdrop with this frame's first <paramref name="from"/> quads painted on it, which then
+    /// stands in for them: it is copied pixel for pixel, and only the quads after them are drawn.</param>
+    /// <returns>How many draw calls it took.</returns>
+    public int Draw(List<Rectangle> areas, uint backdrop, Texture2D? beneath = null, int from = 0)
+    {
+        if (beneath is null && areas is [var only])
         {
-            if (now.Reaches[i].Intersects(area))
+            return Draw(only, backdrop);
+        }
+
+        var calls = 0;
+        if (beneath is null)
+        {
+            foreach (var area in areas)
             {
-                ref readonly var quad = ref now.Quads[i];
-                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area), isWhole && now.Opaque[i]);
+                PutBackdrop(area, backdrop);
             }
         }
+        else
+        {
+            foreach (var area in areas)
+            {
+                PutCopy(beneath, area);
+            }
 
-        return Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
+            calls = Flush(BlendState.Opaque, SamplerState.PointClamp);
+        }
+
+        foreach (var area in areas)
+        {
+            PutReaching(area, beneath is null ? 0 : from);
+        }
+
+        return calls + Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
+    }
+
+    /// <summary>Paints the whole of what is drawn on afresh with the first quads of this frame only.</summary>
+    /// <param name="backdrop">Packed, and opaque.</param>
+    public void DrawFirst(int count, uint backdrop)
+    {
+        device.Clear(new Color(backdrop));
+        PutReaching(device.Viewport.Bounds, 0, count);
+        Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
     }
 
     /// <summary>Puts the texture over the whole of what is drawn on, pixel for pixel.</summary>
     public void Copy(Texture2D texture)
     {
-        var (width, height) = (texture.Width, texture.Height);
-        Put(texture, new(new(Vector2.Zero, Vector2.Zero, uint.MaxValue), new(new(width, 0), Vector2.UnitX, uint.MaxValue),
-            new(new(width, height), Vector2.One, uint.MaxValue), new(new(0, height), Vector2.UnitY, uint.MaxValue)),
-            new(0, 0, width, height), new(0, 0, width, height));
+        PutCopy(texture, new(0, 0, texture.Width, texture.Height));
         Flush(BlendState.Opaque, SamplerState.PointClamp);
     }
 
@@ -155,14 +195,62 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         return indices;
     }
 
-    private static bool Holds(Rectangle clip, Rect bounds) =>
-        bounds.X >= clip.Left && bounds.Y >= clip.Top && bounds.Max.X <= clip.Right && bounds.Max.Y <= clip.Bottom;
+    /// <summary>
+    /// Whether two clips cut a quad alike. The quad covers no pixel outside those that its bounds touch, so clips that agree
+    /// there leave it the same pixels; then it may join a run with the other clip.
+    /// </summary>
+    internal static bool CutAlike(Rectangle clip, Rectangle other, Rect bounds)
+    {
+        if (clip == other)
+        {
+            return true;
+        }
 
-    /// <summary>A quad that neither clip would cut may join a run with another clip.</summary>
+        var (min, max) = (bounds.Min, bounds.Max);
+        if (!(Math.Abs(min.X) + Math.Abs(min.Y) + Math.Abs(max.X) + Math.Abs(max.Y) < Farthest))
+        {
+            return false;
+        }
+
+        var (left, top) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
+        var touched = new Rectangle(left, top, (int)MathF.Ceiling(max.X) - left, (int)MathF.Ceiling(max.Y) - top);
+        return Rectangle.Intersect(clip, touched) == Rectangle.Intersect(other, touched);
+    }
+
     private static bool CanJoin(Run run, Texture2D texture, Rect bounds, Rectangle clip, int first) =>
-        run.Texture == texture
-        && first - run.First < MaxQuadsPerCall * Corners
-        && (run.Clip == clip || Holds(Rectangle.Intersect(run.Clip, clip), bounds));
+        run.Texture == texture && first - run.First < MaxQuadsPerCall * Corners && CutAlike(run.Clip, clip, bounds);
+
+    /// <summary>Its pixels are exactly those of the area, which lies on whole pixels, so it needs no clip of its own.</summary>
+    private void PutBackdrop(Rectangle area, uint backdrop) =>
+        Put(white, new(new(new(area.Left, area.Top), Vector2.Zero, backdrop), new(new(area.Right, area.Top), Vector2.UnitX, backdrop),
+            new(new(area.Right, area.Bottom), Vector2.One, backdrop), new(new(area.Left, area.Bottom), Vector2.UnitY, backdrop)),
+            new(area.X, area.Y, area.Width, area.Height), device.Viewport.Bounds);
+
+    /// <summary>
+    /// The texture's pixels in the area, onto the same pixels. A pixel's centre falls on the centre of its own texel, far from
+    /// any other, so that sampling the nearest one takes it exactly.
+    /// </summary>
+    private void PutCopy(Texture2D texture, Rectangle area)
+    {
+        var (min, max) = (new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom));
+        var (from, to) = (min / new Vector2(texture.Width, texture.Height), max / new Vector2(texture.Width, texture.Height));
+        Put(texture, new(new(min, from, uint.MaxValue), new(new(max.X, min.Y), new(to.X, from.Y), uint.MaxValue),
+            new(max, to, uint.MaxValue), new(new(min.X, max.Y), new(from.X, to.Y), uint.MaxValue)),
+            new(area.X, area.Y, area.Width, area.Height), new(0, 0, texture.Width, texture.Height));
+    }
+
+    /// <param name="isWhole">The area is the whole of what is drawn on, where what lets nothing through is drawn unblended.</param>
+    private void PutReaching(Rectangle area, int from = 0, int? to = null, bool isWhole = false)
+    {
+        for (var i = from; i < (to ?? now.Count); i++)
+        {
+            if (now.Reaches[i].Intersects(area))
+            {
+                ref readonly var quad = ref now.Quads[i];
+                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area), isWhole && now.Opaque[i]);
+            }
+        }
+    }
 
     private void Put(Texture2D texture, in DrawnQuad.Corners corners, Rect bounds, Rectangle clip, bool isOpaque = false)
     {

@@ -24,6 +24,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
 
     private readonly QuadBatch batch = new(device);
     private readonly FrameDamage damage = new();
+    private readonly SettledLayers settled = new(device);
     private readonly Surround surround = new(device);
     private readonly TextSetter text = new(exact);
     private readonly Dissolver dissolver = new();
@@ -71,6 +72,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         }
 
         surround.AddTo(batch, view);
+        settled.Follow(batch);
         DrawCalls = batch.Calls;
         var size = output is null
             ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
@@ -92,7 +94,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         else
         {
             device.SetRenderTarget(output);
-            batch.Draw(new(0, 0, size.X, size.Y), Backdrop);
+            batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop);
             (PaintedPixels, isKeptCurrent) = ((long)window, false);
         }
     }
@@ -107,6 +109,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     {
         batch.Dispose();
         kept?.Dispose();
+        settled.Dispose();
         surround.Dispose();
         atlas.Dispose();
         dissolving.Dispose();
@@ -138,10 +141,16 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         PaintedPixels = 0;
         if (areas.Count > 0)
         {
+            var isWhole = areas == whole;
+            if (!isWhole)
+            {
+                settled.Update(batch, new(kept!.Width, kept.Height), Backdrop);
+            }
+
             device.SetRenderTarget(kept);
+            batch.Draw(areas, Backdrop, isWhole ? null : settled.Picture, settled.Count);
             for (var i = 0; i < areas.Count; i++)
             {
-                batch.Draw(areas[i], Backdrop);
                 PaintedPixels += areas[i].Width * areas[i].Height;
             }
         }

@@ -82,6 +82,25 @@ public sealed class FrameDamageTests
         Assert.Empty(damage.Areas);
     }
 
+    /// <summary>Each area costs the driver more than a few tiles do, so changes near each other are painted as one.</summary>
+    [Theory]
+    [InlineData(20, 20, 1)]
+    [InlineData(40, 0, 1)]
+    [InlineData(80, 48, 2)]
+    public void ChangesNearEachOtherArePaintedTogether(int x, int y, int areas)
+    {
+        var large = new Point(320, 160);
+        DrawnQuad[] before = [Quad(Page, new(0, 0, 320, 160), clip: new(0, 0, 320, 160)), Quad(Page, new(2, 2, 8, 8)), Quad(Page, new(x + 2, y + 2, 8, 8))];
+        var damage = new FrameDamage();
+        damage.Find([], before, large, isLost: true);
+        DrawnQuad[] now = [before[0], Quad(Page, new(3, 2, 8, 8)), Quad(Page, new(x + 3, y + 2, 8, 8))];
+
+        damage.Find(before, now, large, isLost: false);
+
+        Assert.Equal(areas, damage.Areas.Count);
+        Assert.True(Covers(damage.Areas, new(2, 2, 9, 8)) && Covers(damage.Areas, new(x + 2, y + 2, 9, 8)));
+    }
+
     [Fact]
     public void ANewWindowSizeOrALostPicturePaintsEverything()
     {
@@ -121,6 +140,14 @@ public sealed class FrameDamageTests
                     {
                         Assert.Fail($"Round {round}: the pixel at {x}, {y} changed, and is not painted again.");
                     }
+                }
+            }
+
+            for (var i = 0; i < damage.Areas.Count; i++)
+            {
+                for (var k = i + 1; k < damage.Areas.Count; k++)
+                {
+                    Assert.False(damage.Areas[i].Intersects(damage.Areas[k]), $"Round {round}: {damage.Areas[i]} overlaps {damage.Areas[k]}.");
                 }
             }
 
