@@ -89,8 +89,9 @@ public sealed class ForesightTests
         Template.Of<ChompersManager>, Template.Of<PoisonMushroomManager>, Template.Of<BrambleManager>, Template.Of<BumbleBeeManager>,
         Template.Of<BigChomperManager>, Template.Of<RafflesiaSeedManager>, Template.Of<RafflesiaManager>, Template.Of<SmellyRafflesiaManager>,
 
-        // And the fire golem, whose fist leaves a long burn.
-        Template.Of<FireGolemManager>,
+        // And the fire golem, whose fist leaves a long burn, and two of the fortress's shielded ones, whose shield costs a hero of the
+        // other pole nothing in their turn.
+        Template.Of<FireGolemManager>, Template.Of<FortressGloemManager>, Template.Of<ElecGuardianEliteManager>,
     }.ToDictionary(make => make.Method.GetGenericArguments()[0].Name);
 
     public static TheoryData<string, int> Foes =>
@@ -102,7 +103,7 @@ public sealed class ForesightTests
     /// </summary>
     [Theory]
     [MemberData(nameof(Foes))]
-    public void TheThreatOfAnEnemyOfTheTombOrTheLairIsWhatItsTurnCostsOnAverage(string kind, int gameLevel)
+    public void TheThreatOfAnEnemyIsWhatItsTurnCostsOnAverage(string kind, int gameLevel)
     {
         const int seeds = 20;
         var misses = new List<string>();

@@ -32,7 +32,6 @@ internal sealed class Foe
     private const float StoneBlast = 66;
     private const float NovaHarm = 15;
     private const float BurstPerCharge = 4;
-    private const float WrongPoleHarm = 15;
 
     /// <summary>The first turn of the burn that the prince's strikes and the mage's fireworks leave.</summary>
     private const float FirstBurn = 3;
@@ -183,11 +182,14 @@ internal sealed class Foe
 
     private int Conduction(int heroCharge) => heroCharge * pole < 0 ? Global.ElecWoundRate : 1;
 
-    /// <summary>Its shield wants a charge of its own pole, and its explosion none.</summary>
+    /// <summary>
+    /// Its shield wants a charge of its own pole, and its explosion none. A hero of the other pole only wears the shield down
+    /// slowly, which a blow's worth already says: in the enemies' turn that costs nothing.
+    /// </summary>
     private float ChargeHarm(int heroCharge) =>
         enemy is ShieldedElectrode { WaitExplo: true } ? BurstPerCharge * Math.Max(0, heroCharge * pole)
         : field is null ? 0
-        : heroCharge * pole <= 0 ? WrongPoleHarm
+        : heroCharge * pole <= 0 ? 0
         : Math.Abs(heroCharge);
 
     private float Blows(int cell, int heroCell)
