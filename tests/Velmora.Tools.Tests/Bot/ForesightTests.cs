@@ -80,4 +80,61 @@ public sealed class ForesightTests
 
         Assert.Equal(before - play.Hero.CurrentHp, foreseen);
     }
+
+    private static readonly Dictionary<string, Func<EnemyBaseBlock>> Kinds = new Func<EnemyBaseBlock>[]
+    {
+        Template.Of<SkullManager>, Template.Of<DreadSkullManager>, Template.Of<FireSkullManager>, Template.Of<PirateSkullManager>,
+        Template.Of<DaemonSkull>, Template.Of<MageSkullManager>, Template.Of<BowSkullManager>, Template.Of<SkullGuardianManager>,
+        Template.Of<ExecutionerManager>, Template.Of<SkullPrinceManager>, Template.Of<GiantBeeManager>, Template.Of<WaspChargerManager>,
+        Template.Of<ChompersManager>, Template.Of<PoisonMushroomManager>, Template.Of<BrambleManager>, Template.Of<BumbleBeeManager>,
+        Template.Of<BigChomperManager>, Template.Of<RafflesiaSeedManager>, Template.Of<RafflesiaManager>, Template.Of<SmellyRafflesiaManager>,
+
+        // And the fire golem, whose fist leaves a long burn, and two of the fortress's shielded ones, whose shield costs a hero of the
+        // other pole nothing in their turn.
+        Template.Of<FireGolemManager>, Template.Of<FortressGloemManager>, Template.Of<ElecGuardianEliteManager>,
+    }.ToDictionary(make => make.Method.GetGenericArguments()[0].Name);
+
+    public static TheoryData<string, int> Foes =>
+        [.. Kinds.Keys.SelectMany(kind => new[] { (kind, 5), (kind, 10) })];
+
+    /// <summary>
+    /// Over a few seeds, what the forecast of an enemy's first turn comes to against what that turn really costs, with the enemy
+    /// whole or hurt to a third, at distances 1 to 4 and at game levels whose multipliers apply.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Foes))]
+    public void TheThreatOfAnEnemyIsWhatItsTurnCostsOnAverage(string kind, int gameLevel)
+    {
+        const int seeds = 20;
+        var misses = new List<string>();
+        foreach (var isHurt in new[] { false, true })
+        {
+            for (var distance = 1; distance <= 4; distance++)
+            {
+                var (foreseen, real) = (0f, 0f);
+                for (var seed = 1; seed <= seeds; seed++)
+                {
+                    using var play = new BattleSession(new Session(new SessionOptions { Seed = seed }), new BattleSetup { GameLevel = gameLevel });
+                    play.Fill<NormalAxeManager>();
+                    play.MoveHero(0, 3);
+                    var enemy = play.Place(Kinds[kind](), distance, 3);
+                    enemy.Wake();
+                    enemy.HpCurrent = isHurt ? enemy.HpMax / 3 : enemy.HpCurrent;
+                    play.Hero.CurrentShield = 0;
+                    var before = play.Hero.CurrentHp;
+
+                    foreseen += new Foe(enemy).Threat(Cells.Of(enemy), Cells.Of(play.Player), 0) / seeds;
+                    play.PassTurns();
+                    real += (float)(before - play.Hero.CurrentHp) / seeds;
+                }
+
+                if (MathF.Abs(foreseen - real) > MathF.Max(1.5f, 0.15f * real))
+                {
+                    misses.Add($"{(isHurt ? "hurt" : "whole")} at {distance}: {foreseen:0.#} foreseen, {real:0.#} real");
+                }
+            }
+        }
+
+        Assert.Empty(misses);
+    }
 }

@@ -18,16 +18,26 @@ internal sealed class Foe
     private const float PlantMenace = 2.8f;
     private const float SwarmMenace = 3.5f;
     private const float DragonMenace = 0.8f;
-    private const float BiteBlows = 6;
+    private const float BiteBlows = 3.5f;
+
+    /// <summary>Beside the hero with its club ready, the archer stuns for half its damage and mostly gets a shot off too.</summary>
+    private const float ClubBlows = 1.6f;
+
+    /// <summary>Of the smelly rafflesia's turns from afar, those it shoots in rather than sowing brambles.</summary>
+    private const float CannonShare = 2 / 3f;
+
+    private const int MostBrambles = 20;
 
     // In hit points.
     private const float StoneBlast = 66;
     private const float NovaHarm = 15;
     private const float BurstPerCharge = 4;
-    private const float WrongPoleHarm = 15;
 
     /// <summary>The first turn of the burn that the prince's strikes and the mage's fireworks leave.</summary>
     private const float FirstBurn = 3;
+
+    /// <summary>The first turn of the longer burn that the fire golem's fist leaves.</summary>
+    private const float FistBurn = 4;
 
     /// <summary>Of the mage's casts from afar, the fireworks of twice the damage that also burn.</summary>
     private const float FireworkShare = 0.5f;
@@ -42,6 +52,9 @@ internal sealed class Foe
     private readonly bool isIdle;
     private readonly bool isElusive;
 
+    /// <summary>What a plant or a bee will do instead of its usual attack, as the board shows it.</summary>
+    private readonly float plantBlows = -1;
+
     public Foe(EnemyBaseBlock enemy)
     {
         this.enemy = enemy;
@@ -52,6 +65,26 @@ internal sealed class Foe
         isIdle = enemy.ActiveRound == 0 || isElusive || enemy.ActionType == EnemyActionAuth.AllStop
             || enemy.CheckBuff<StunBuffScript>() is not null || enemy.CheckBuff<FrozenBuffScript>() is not null
             || enemy is ShieldedElectrode { WaitExplo: true } || enemy.CheckBuff<ElecShieldChargeBuffScript>() is not null;
+        plantBlows = enemy switch
+        {
+            // With no brambles about, the smelly one sows them rather than shoot; then it shoots twice before it sows again.
+            SmellyRafflesiaManager => enemy.Blocks.Count(block => block is BrambleManager) switch
+            {
+                0 => 0,
+                >= MostBrambles => 1,
+                _ => CannonShare,
+            },
+
+            // Cut to half, the bud spreads its fog once, which poisons the runes for long, and then shoots again.
+            RafflesiaSeedManager when enemy.IsCloseToDead => 0,
+            RafflesiaSeedManager when 2 * enemy.HpCurrent <= enemy.HpMax
+                && !enemy.Blocks.Exists(block => block.BuffList.Exists(buff => buff is UnhealBuffScript { IsRunning: true })) => 1,
+            RafflesiaSeedManager => 2,
+
+            // Hurt to half, the bumblebee calls a wasp once instead of stinging.
+            BumbleBeeManager when 2 * enemy.HpCurrent <= enemy.HpMax && !enemy.Blocks.Exists(block => block is WaspChargerManager) => 0,
+            _ => -1,
+        };
         Cell = Cells.Of(enemy);
         Life = enemy.HpCurrent + enemy.ShieldCurrent + (field?.CurrentRound ?? 0);
         Menace = enemy switch
@@ -119,10 +152,11 @@ internal sealed class Foe
         : MarkedHarm(heroCell) + ChargeHarm(heroCharge)
             + (isIdle ? 0 : (enemy.Damage * Blows(cell, heroCell) + Scorch(cell, heroCell)) * Conduction(heroCharge));
 
-    /// <summary>What the burn that a strike leaves takes at the end of the turn.</summary>
+    /// <summary>What the burn that a strike leaves takes at the end of the turn: as many points as it has turns to go.</summary>
     private float Scorch(int cell, int heroCell) => enemy switch
     {
         SkullPrinceManager => Math.Min(1, Blows(cell, heroCell)) * FirstBurn,
+        FireGolemManager => Math.Min(1, Blows(cell, heroCell)) * FistBurn,
         MageSkullManager when Cells.Distance(cell, heroCell) > 1 => FireworkShare * FirstBurn,
         _ => 0,
     };
@@ -142,15 +176,20 @@ internal sealed class Foe
     /// <summary>The prince turns angry at half his health, before he strikes.</summary>
     private bool IsFurious => enemy.ActionPoint > 2 || 2 * enemy.HpCurrent <= enemy.HpMax;
 
+    private static bool IsHeroStunned => BlockHelper.GetBuffOnPlayer<StunBuffScript>(1)?.Buff is { IsRunning: true };
+
     private static int PoleOf(ElecBuffScript? charge) => charge is null ? 0 : charge.ElectType == Polarity.Negative ? -1 : 1;
 
     private int Conduction(int heroCharge) => heroCharge * pole < 0 ? Global.ElecWoundRate : 1;
 
-    /// <summary>Its shield wants a charge of its own pole, and its explosion none.</summary>
+    /// <summary>
+    /// Its shield wants a charge of its own pole, and its explosion none. A hero of the other pole only wears the shield down
+    /// slowly, which a blow's worth already says: in the enemies' turn that costs nothing.
+    /// </summary>
     private float ChargeHarm(int heroCharge) =>
         enemy is ShieldedElectrode { WaitExplo: true } ? BurstPerCharge * Math.Max(0, heroCharge * pole)
         : field is null ? 0
-        : heroCharge * pole <= 0 ? WrongPoleHarm
+        : heroCharge * pole <= 0 ? 0
         : Math.Abs(heroCharge);
 
     private float Blows(int cell, int heroCell)
@@ -162,14 +201,16 @@ internal sealed class Foe
         return enemy switch
         {
             // The bite also heals it.
-            RafflesiaBoss => distance <= 1 ? BiteBlows : 1,
-            RafflesiaSeedManager => 2,
+            RafflesiaBoss when distance <= 1 => BiteBlows,
+            SmellyRafflesiaManager or RafflesiaSeedManager => plantBlows,
+            RafflesiaBoss => 1,
+            BumbleBeeManager when plantBlows >= 0 => plantBlows,
             CatManager => pointsLeft * (isHeroBelow ? 1.5f : 1),
-            PirateSkullManager => distance <= 1 ? 3 : distance <= 2 ? 1.5f : distance <= 5 ? 0.8f : 0,
+            PirateSkullManager => distance <= 1 ? 3 : distance <= 2 ? 1.5f : distance <= 3 ? 1 : distance <= 5 ? 0.6f : 0,
             BatManager => distance <= 2 || (isHeroBelow && pointsLeft > 0) ? 1 : 0,
             IceGolemManager => distance > 1 && isInLine ? 2 : distance <= 2 ? 1 : 0.6f,
             BumbleBeeManager when distance <= 1 => 0.5f,
-            GiantBeeManager or WaspChargerManager when distance <= 1 => 0,
+            GiantBeeManager or WaspChargerManager { IsArmed: true } when distance <= 1 => 0,
             WolfManager when enemy.ObstructRate >= 1 => pointsLeft > 0 ? 3.5f : 0,
             FortressGuardManager => distance <= 3 ? 1 : 0,
             GuardianCaptainManager => distance == 3 ? 0 : 1,
@@ -179,6 +220,7 @@ internal sealed class Foe
 
             // The mage blasts away a hero beside it for half its damage.
             MageSkullManager => distance <= 1 ? 0.5f : Math.Min(pointsLeft, 1) * (1 + FireworkShare),
+            BowSkullManager when distance <= 1 && !IsHeroStunned => ClubBlows,
             BowSkullManager when distance > 1 => Math.Min(pointsLeft, 1) * (1 + DoubleShotShare),
             ExecutionerManager when enemy.ShieldCurrent > 0 && distance < 4 => Combo(enemy.ActionPoint - Math.Max(0, distance - 1)),
 
