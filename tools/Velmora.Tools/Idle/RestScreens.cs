@@ -36,6 +36,7 @@ internal static class RestScreens
         new("BoardOfBuffs", Buffed),
         new("ChargedBoard", Charged),
         new("BossBoard", Boss),
+        new("TutorialBoard", Tutorial),
         Over("RewardDialog", () => new BlockRewardManager(BlockQuality.Normal)),
         Over("DeckDialog", () => new ShowEquipedScript()),
         Over("RetryDialog", () => new RetryManager()),
@@ -82,6 +83,13 @@ internal static class RestScreens
         var battle = new BattleSession(session, new BattleSetup { Class = PlayerClass.Hunter });
         Global.ElecBuff.GiveTo(battle.Player, rounds: 3, tag: Polarity.Positive);
         Global.ElecBuff.GiveTo(battle.Place<SkullManager>(3, 3), rounds: 2, tag: Polarity.Negative);
+    }
+
+    /// <summary>The tutorial's board once the hero has spoken, its finger tracing a link over and over.</summary>
+    private static void Tutorial(Session session)
+    {
+        _ = new BattleSession(session, new BattleSetup { Stage = StageText.LearnLand });
+        session.RunUntil(() => Scene.Find<TipLineManager>() is not null, limit: 30, "the example link");
     }
 
     /// <summary>A boss's board, reached by real play, as a player leaves it between two links.</summary>
