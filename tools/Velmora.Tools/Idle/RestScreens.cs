@@ -25,6 +25,12 @@ internal static class RestScreens
         Plain(SceneHelper.SCENE_Sign),
         Plain(SceneHelper.SCENE_Lucky),
         Plain(SceneHelper.SCENE_Thanks),
+        new("ReadyShop", GetReady),
+        new("ScrollShelf", session =>
+        {
+            GetReady(session);
+            Scene.Add(new ScrollContainerManager()).Init(ScrollContainerManager.ShowType.Component);
+        }),
         new("TowerMap", session =>
         {
             session.Game.DevelopVersion = FeatureLevel.Tower;
@@ -43,6 +49,13 @@ internal static class RestScreens
     ];
 
     private static RestScreen Plain(string scene) => new(scene, session => session.Open(scene));
+
+    /// <summary>The panel before a run, with its shop.</summary>
+    private static void GetReady(Session session)
+    {
+        session.Open(SceneHelper.SCENE_SelectPlayer);
+        session.Click("Brakk");
+    }
 
     /// <summary>A dialog that waits over a board for the player's choice.</summary>
     private static RestScreen Over(string name, Func<Dialog> dialog) => new(name, session =>
