@@ -3,8 +3,8 @@ using Velmora.Game;
 namespace Velmora.Tools;
 
 /// <summary>
-/// The screens that a player leaves open: the first launch's choice of language, the menus, the town, boards at rest with and
-/// without many buffs, and the dialogs read over a board.
+/// The screens that a player leaves open: the first launch's choice of language, the menus, the town, the panel before a run
+/// and its scroll shelf, boards at rest with and without many buffs, the tutorial's board, and the dialogs read over a board.
 /// </summary>
 internal static class RestScreens
 {
