@@ -29,7 +29,7 @@ internal static class RestScreens
         new("ScrollShelf", session =>
         {
             GetReady(session);
-            Scene.Add(new ScrollContainerManager()).Init(ScrollContainerManager.ShowType.Component);
+            session.Click("Scrolls");
         }),
         new("TowerMap", session =>
         {
@@ -50,9 +50,13 @@ internal static class RestScreens
 
     private static RestScreen Plain(string scene) => new(scene, session => session.Open(scene));
 
-    /// <summary>The panel before a run, with its shop.</summary>
+    /// <summary>The panel before a run, in the whole game and with a grown town: its shop, and a satchel for a scroll.</summary>
     private static void GetReady(Session session)
     {
+        session.Game.DevelopVersion = FeatureLevel.Tower;
+        var user = session.Game.UserInfo;
+        (user.BuildingList[BuildingType.WoodHouse], user.BuildingList[BuildingType.WorkStation]) = (8, 1);
+        user.ScrollList = [new ScrollModel { ScrollID = nameof(HealScroll), Status = ScrollStatus.Made }];
         session.Open(SceneHelper.SCENE_SelectPlayer);
         session.Click("Brakk");
     }
