@@ -3,8 +3,8 @@ using Velmora.Game;
 namespace Velmora.Tools;
 
 /// <summary>
-/// The screens that a player leaves open: the first launch's choice of language, the menus, the town, boards at rest with and
-/// without many buffs, and the dialogs read over a board.
+/// The screens that a player leaves open: the first launch's choice of language, the menus, the town, the panel before a run
+/// and its scroll shelf, boards at rest with and without many buffs, the tutorial's board, and the dialogs read over a board.
 /// </summary>
 internal static class RestScreens
 {
@@ -25,6 +25,12 @@ internal static class RestScreens
         Plain(SceneHelper.SCENE_Sign),
         Plain(SceneHelper.SCENE_Lucky),
         Plain(SceneHelper.SCENE_Thanks),
+        new("ReadyShop", GetReady),
+        new("ScrollShelf", session =>
+        {
+            GetReady(session);
+            session.Click("Scrolls");
+        }),
         new("TowerMap", session =>
         {
             session.Game.DevelopVersion = FeatureLevel.Tower;
@@ -36,12 +42,24 @@ internal static class RestScreens
         new("BoardOfBuffs", Buffed),
         new("ChargedBoard", Charged),
         new("BossBoard", Boss),
+        new("TutorialBoard", Tutorial),
         Over("RewardDialog", () => new BlockRewardManager(BlockQuality.Normal)),
         Over("DeckDialog", () => new ShowEquipedScript()),
         Over("RetryDialog", () => new RetryManager()),
     ];
 
     private static RestScreen Plain(string scene) => new(scene, session => session.Open(scene));
+
+    /// <summary>The panel before a run, in the whole game and with a grown town: its shop, and a satchel for a scroll.</summary>
+    private static void GetReady(Session session)
+    {
+        session.Game.DevelopVersion = FeatureLevel.Tower;
+        var user = session.Game.UserInfo;
+        (user.BuildingList[BuildingType.WoodHouse], user.BuildingList[BuildingType.WorkStation]) = (8, 1);
+        user.ScrollList = [new ScrollModel { ScrollID = nameof(HealScroll), Status = ScrollStatus.Made }];
+        session.Open(SceneHelper.SCENE_SelectPlayer);
+        session.Click("Brakk");
+    }
 
     /// <summary>A dialog that waits over a board for the player's choice.</summary>
     private static RestScreen Over(string name, Func<Dialog> dialog) => new(name, session =>
@@ -82,6 +100,13 @@ internal static class RestScreens
         var battle = new BattleSession(session, new BattleSetup { Class = PlayerClass.Hunter });
         Global.ElecBuff.GiveTo(battle.Player, rounds: 3, tag: Polarity.Positive);
         Global.ElecBuff.GiveTo(battle.Place<SkullManager>(3, 3), rounds: 2, tag: Polarity.Negative);
+    }
+
+    /// <summary>The tutorial's board once the hero has spoken, its finger tracing a link over and over.</summary>
+    private static void Tutorial(Session session)
+    {
+        _ = new BattleSession(session, new BattleSetup { Stage = StageText.LearnLand });
+        session.RunUntil(() => Scene.Find<TipLineManager>() is not null, limit: 30, "the example link");
     }
 
     /// <summary>A boss's board, reached by real play, as a player leaves it between two links.</summary>

@@ -9,6 +9,8 @@ public sealed class LearnAreaManager : SingleAreaStorage
     private const int LastTipByRound = 4;
     private const int EnemyAliveTip = 5;
     private const int EnemyDeadTip = 6;
+    private const int LongestWalk = 5;
+    private const int Neighbours = 8;
 
     private static readonly TipText[][] Tips =
     [
@@ -23,6 +25,8 @@ public sealed class LearnAreaManager : SingleAreaStorage
     ];
 
     private readonly ExampleLink example;
+    private readonly List<BaseBlock> walk = new(LongestWalk);
+    private readonly List<BaseBlock> nextSteps = new(Neighbours);
     private bool hasTip;
     private int tipOrder;
 
@@ -176,7 +180,7 @@ public sealed class LearnAreaManager : SingleAreaStorage
     private Routine SetUpAttackExample()
     {
         yield return BoardSettled;
-        var path = RandomPath();
+        List<BaseBlock> path = [.. RandomPath()];
         if (path is [_, .., var last])
         {
             examplePath = () => path;
@@ -195,19 +199,34 @@ public sealed class LearnAreaManager : SingleAreaStorage
         changingCells--;
     }
 
-    /// <summary>A random walk of three to five blocks from the hero; shorter when it runs into a dead end.</summary>
+    /// <summary>
+    /// A random walk of three to five blocks from the hero; shorter when it runs into a dead end. The list is the same at every
+    /// call, so that the example repeated at rest allocates nothing.
+    /// </summary>
     private List<BaseBlock> RandomPath()
     {
-        List<BaseBlock> path = [Battle_Manager.Player];
-        var length = Dice.Rules.Between(3, 5);
-        while (path.Count < length && Dice.Rules.Pick(Battle_Manager.Blocks.Where(CanFollow)) is { } next)
+        walk.Clear();
+        walk.Add(Battle_Manager.Player);
+        var length = Dice.Rules.Between(3, LongestWalk);
+        while (walk.Count < length && Dice.Rules.Pick(NextSteps()) is { } next)
         {
-            path.Add(next);
+            walk.Add(next);
         }
 
-        return path;
+        return walk;
+    }
 
-        bool CanFollow(BaseBlock block) =>
-            block.MainType != BlockType.None && !path.Contains(block) && BlockHelper.IsClose(block, path[^1]);
+    private List<BaseBlock> NextSteps()
+    {
+        nextSteps.Clear();
+        foreach (var block in Battle_Manager.Blocks)
+        {
+            if (block.MainType != BlockType.None && !walk.Contains(block) && BlockHelper.IsClose(block, walk[^1]))
+            {
+                nextSteps.Add(block);
+            }
+        }
+
+        return nextSteps;
     }
 }

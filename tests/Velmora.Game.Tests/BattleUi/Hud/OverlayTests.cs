@@ -63,6 +63,37 @@ public sealed class OverlayTests : IDisposable
         Assert.True(isOver);
     }
 
+    [Fact]
+    public void AFadedHintTracesANewPathJustAsANewHintWould()
+    {
+        var reused = Scene.Add(new TipLineManager());
+        reused.Init([battle.Player, battle.At(1, 1), battle.At(2, 2), battle.At(3, 3)]);
+        RunFor(4);
+        Assert.True(reused.IsFaded);
+
+        var fresh = Scene.Add(new TipLineManager());
+        BaseBlock[] path = [battle.Player, battle.At(0, 1), battle.At(1, 2)];
+        reused.Init(path);
+        fresh.Init(path);
+        Assert.Same(reused, reused.Parent!.Children[^1]);
+        for (var step = 0; step < 14; step++)
+        {
+            Assert.Equal(Look(fresh), Look(reused));
+            RunFor(0.2f);
+        }
+
+        Assert.True(reused.IsFaded);
+        Assert.False(reused.IsActive);
+
+        static string Look(TipLineManager tip) => string.Join(
+            ' ',
+            [
+                $"{tip.IsActive} {tip.Opacity}",
+                .. tip.FindAll<Line>().Select(line => $"{line.Width}:{string.Join(';', line.Points)}"),
+                .. tip.FindAll<Sprite>().Select(sprite => $"{sprite.IsActiveInTree}@{sprite.Position}"),
+            ]);
+    }
+
     [Theory]
     [InlineData(3, 10.2f)]
     [InlineData(0, 1.8f)]
