@@ -16,13 +16,9 @@ public sealed class ForesightTests
         play.MoveHero(0, 3);
         var reaper = play.Place<DaemonSkull>(distance, 3);
         reaper.Wake();
-        play.Hero.CurrentShield = 0;
-        var before = play.Hero.CurrentHp;
+        var (foreseen, real) = Weigh(play, reaper);
 
-        var foreseen = new Foe(reaper).Threat(Cells.Of(reaper), Cells.Of(play.Player), 0);
-        play.PassTurns();
-
-        Assert.Equal(before - play.Hero.CurrentHp, foreseen);
+        Assert.Equal(real, foreseen);
     }
 
     [Theory]
@@ -35,13 +31,9 @@ public sealed class ForesightTests
         var guardian = play.Place<SkullGuardianManager>(1, 0);
         guardian.Wake();
         guardian.ShieldCurrent = isBroken ? 0 : guardian.ShieldCurrent;
-        play.Hero.CurrentShield = 0;
-        var before = play.Hero.CurrentHp;
+        var (foreseen, real) = Weigh(play, guardian);
 
-        var foreseen = new Foe(guardian).Threat(Cells.Of(guardian), Cells.Of(play.Player), 0);
-        play.PassTurns();
-
-        Assert.Equal(before - play.Hero.CurrentHp, foreseen);
+        Assert.Equal(real, foreseen);
     }
 
     /// <summary>
@@ -72,13 +64,9 @@ public sealed class ForesightTests
         var elite = play.Place(template, distance, 3);
         elite.Wake();
         elite.HpCurrent = isHurt ? elite.HpMax / 3 : elite.HpCurrent;
-        play.Hero.CurrentShield = 0;
-        var before = play.Hero.CurrentHp;
+        var (foreseen, real) = Weigh(play, elite);
 
-        var foreseen = new Foe(elite).Threat(Cells.Of(elite), Cells.Of(play.Player), 0);
-        play.PassTurns();
-
-        Assert.Equal(before - play.Hero.CurrentHp, foreseen);
+        Assert.Equal(real, foreseen);
     }
 
     private static readonly Dictionary<string, Func<EnemyBaseBlock>> Kinds = new Func<EnemyBaseBlock>[]
@@ -120,12 +108,8 @@ public sealed class ForesightTests
                     var enemy = play.Place(Kinds[kind](), distance, 3);
                     enemy.Wake();
                     enemy.HpCurrent = isHurt ? enemy.HpMax / 3 : enemy.HpCurrent;
-                    play.Hero.CurrentShield = 0;
-                    var before = play.Hero.CurrentHp;
-
-                    foreseen += new Foe(enemy).Threat(Cells.Of(enemy), Cells.Of(play.Player), 0) / seeds;
-                    play.PassTurns();
-                    real += (float)(before - play.Hero.CurrentHp) / seeds;
+                    var turn = Weigh(play, enemy);
+                    (foreseen, real) = (foreseen + turn.Foreseen / seeds, real + (float)turn.Real / seeds);
                 }
 
                 if (MathF.Abs(foreseen - real) > MathF.Max(1.5f, 0.15f * real))
@@ -136,5 +120,15 @@ public sealed class ForesightTests
         }
 
         Assert.Empty(misses);
+    }
+
+    /// <summary>What the bot foresees of the enemy's next turn, and what that turn then takes from a hero without armor.</summary>
+    private static (float Foreseen, int Real) Weigh(BattleSession play, EnemyBaseBlock enemy)
+    {
+        play.Hero.CurrentShield = 0;
+        var before = play.Hero.CurrentHp;
+        var foreseen = new Foe(enemy).Threat(Cells.Of(enemy), Cells.Of(play.Player), 0);
+        play.PassTurns();
+        return (foreseen, before - play.Hero.CurrentHp);
     }
 }

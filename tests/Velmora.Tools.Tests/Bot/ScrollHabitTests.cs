@@ -25,15 +25,7 @@ public sealed class ScrollHabitTests
         };
         enemy.Wake();
         play.Hero.CurrentHp = (int)(health * play.Hero.HpMax);
-        var habit = new ScrollHabit(new Dice(1));
-
-        for (var look = 0; look < 40 && play.Hero.ScrollList[0].UserNum > 0; look++)
-        {
-            habit.Act(play.Session.Runtime.Input);
-            play.Session.Run(0.5f);
-        }
-
-        Assert.Equal(isCast, play.Hero.ScrollList[0].UserNum == 0);
+        Assert.Equal(isCast, IsRead(play));
     }
 
     [Theory]
@@ -58,14 +50,7 @@ public sealed class ScrollHabitTests
             Template.Of<BlockBuffScript>().GiveTo(play.Player, 50, 99);
         }
 
-        var habit = new ScrollHabit(new Dice(1));
-        for (var look = 0; look < 40 && play.Hero.ScrollList[0].UserNum > 0; look++)
-        {
-            habit.Act(play.Session.Runtime.Input);
-            play.Session.Run(0.5f);
-        }
-
-        Assert.Equal(isCast, play.Hero.ScrollList[0].UserNum == 0);
+        Assert.Equal(isCast, IsRead(play));
     }
 
     [Theory]
@@ -96,5 +81,18 @@ public sealed class ScrollHabitTests
 
         Assert.NotNull(elite.CheckBuff<BurnBuffScript>());
         Assert.All(skulls, skull => Assert.Null(skull.CheckBuff<BurnBuffScript>()));
+    }
+
+    /// <summary>Whether the bot reads the hero's one scroll within 20 seconds of looking at the board.</summary>
+    private static bool IsRead(BattleSession play)
+    {
+        var habit = new ScrollHabit(new Dice(1));
+        for (var look = 0; look < 40 && play.Hero.ScrollList[0].UserNum > 0; look++)
+        {
+            habit.Act(play.Session.Runtime.Input);
+            play.Session.Run(0.5f);
+        }
+
+        return play.Hero.ScrollList[0].UserNum == 0;
     }
 }
