@@ -63,18 +63,26 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Texture2D texture, int edition, in Quad quad, Rect source, (uint TopLeft, uint TopRight, uint BottomRight, uint BottomLeft) tints, Rectangle clip,
         bool isOpaque = false)
     {
+        var (min, max) = (source.Min, source.Max);
+        Add(texture, edition, quad, new Quad(min, new(max.X, min.Y), max, new(min.X, max.Y)), tints, clip, isOpaque);
+    }
+
+    /// <param name="source">Where each corner lies on the texture.</param>
+    public void Add(
+        Texture2D texture, int edition, in Quad quad, in Quad source, (uint TopLeft, uint TopRight, uint BottomRight, uint BottomLeft) tints, Rectangle clip,
+        bool isOpaque = false)
+    {
         var bounds = quad.Bounds;
         if (Calls == 0 || counted.IsOpaque != isOpaque || !CanJoin(counted, texture, bounds, clip, now.Count * Corners))
         {
             (counted, Calls) = (new(texture, clip, now.Count * Corners, isOpaque), Calls + 1);
         }
 
-        var (min, max) = (source.Min, source.Max);
         var corners = new DrawnQuad.Corners(
-            new(quad.TopLeft, min, tints.TopLeft),
-            new(quad.TopRight, new(max.X, min.Y), tints.TopRight),
-            new(quad.BottomRight, max, tints.BottomRight),
-            new(quad.BottomLeft, new(min.X, max.Y), tints.BottomLeft));
+            new(quad.TopLeft, source.TopLeft, tints.TopLeft),
+            new(quad.TopRight, source.TopRight, tints.TopRight),
+            new(quad.BottomRight, source.BottomRight, tints.BottomRight),
+            new(quad.BottomLeft, source.BottomLeft, tints.BottomLeft));
         var reach = now.Add(new(texture, edition, clip, corners), bounds, isOpaque);
         Covered += (long)reach.Width * reach.Height;
     }
@@ -91,13 +99,21 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     /// <summary>Paints the area afresh: the backdrop, then every quad of this frame that reaches into it.</summary>
     /// <param name="backdrop">Packed, and opaque.</param>
+    /// <param name="beneath">Null, or the backdrop with this frame's first <paramref name="from"/> quads painted on it, which then
+    /// stands in for them.</param>
     /// <returns>How many draw calls it took.</returns>
-    public int Draw(Rectangle area, uint backdrop)
+    public int Draw(Rectangle area, uint backdrop, Texture2D? beneath = null, int from = 0)
     {
         // Over the whole frame, where it is most of the work, what lets nothing through is drawn without blending; a small area
         // keeps one blend for all its quads.
         var isWhole = area == device.Viewport.Bounds;
-        if (isWhole)
+        var calls = 0;
+        if (beneath is not null)
+        {
+            PutCopy(beneath, area);
+            calls = Flush(BlendState.Opaque, SamplerState.PointClamp);
+        }
+        else if (isWhole)
         {
             // A clear costs far less than a quad over the whole of what is drawn on.
             device.Clear(new Color(backdrop));
@@ -107,8 +123,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             PutBackdrop(area, backdrop);
         }
 
-        PutReaching(area, isWhole: isWhole);
-        return Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
+        PutReaching(area, beneath is null ? 0 : from, isWhole: isWhole);
+        return calls + Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
     }
 
     /// <summary>

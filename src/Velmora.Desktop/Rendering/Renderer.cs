@@ -93,10 +93,27 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         }
         else
         {
+            // The scenery that has settled is copied in one go, where drawing it would cost more than a window's worth.
+            settled.Update(batch, size, Backdrop);
+            var beneath = SettledCover() >= window ? settled.Picture : null;
             device.SetRenderTarget(output);
-            batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop);
+            batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop, beneath, beneath is null ? 0 : settled.Count);
             (PaintedPixels, isKeptCurrent) = ((long)window, false);
         }
+    }
+
+    /// <summary>How many pixels the settled quads cover, overlaps counted as often as they lie on each other.</summary>
+    private long SettledCover()
+    {
+        var quads = batch.Quads[..settled.Count];
+        var covered = 0L;
+        foreach (ref readonly var quad in quads)
+        {
+            var reach = quad.Reach;
+            covered += (long)reach.Width * reach.Height;
+        }
+
+        return covered;
     }
 
     /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>
@@ -226,6 +243,13 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         var isOpaque = raster.Coverage.IsOpaque && item is { Blend: Blend.Normal, Dissolve: <= 0, LeftColor.A: >= 1, RightColor.A: >= 1 };
         if (item.Source != DrawList.WholePicture || item.LeftColor != item.RightColor || !quad.IsUprightRectangle)
         {
+            if (item is { FadeTop: <= 0, FadeBottom: <= 0 } && item.Source == DrawList.WholePicture && item.LeftColor == item.RightColor
+                && quad.IsParallelogram && raster.Coverage.Pieces != Coverage.WholePiece)
+            {
+                AddPieces(item, region, quad, raster.Coverage.Pieces, isOpaque);
+                return;
+            }
+
             Add(item, region, quad, region.Part(item.Source), isOpaque);
             return;
         }
@@ -233,6 +257,19 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         foreach (var patch in raster.Coverage.Patches)
         {
             Add(item, region, quad.Part(patch), region.Part(patch), isOpaque);
+        }
+    }
+
+    /// <summary>A picture drawn turned, in the pieces that hold its paint.</summary>
+    private void AddPieces(in DrawItem item, AtlasRegion region, in Quad quad, Quad[] pieces, bool isOpaque)
+    {
+        var (min, max) = (region.Area.Min, region.Area.Max);
+        var texture = new Quad(min, new(max.X, min.Y), max, new(min.X, max.Y));
+        var tint = Pack(item.LeftColor, item.Blend);
+        var scissor = Scissor(item);
+        foreach (var piece in pieces)
+        {
+            batch.Add(region.Page!.Texture, region.Edition, quad.Part(piece), texture.Part(piece), (tint, tint, tint, tint), scissor, isOpaque);
         }
     }
 
@@ -252,11 +289,18 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private Quad Corners(in DrawItem item) => new(
         view.ToPixels(item.TopLeft), view.ToPixels(item.TopRight), view.ToPixels(item.BottomRight), view.ToPixels(item.BottomLeft));
 
-    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, bool isOpaque = false)
+    /// <summary>The item's clip in pixels.</summary>
+    private Rectangle Scissor(in DrawItem item)
     {
         var clip = item.Clip.Intersect(View.Bounds);
         var pixels = Rect.Between(Quad.Round(view.ToPixels(clip.Min)), Quad.Round(view.ToPixels(clip.Max)));
-        var scissor = new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+        return new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+    }
+
+    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, bool isOpaque = false)
+    {
+        var clip = item.Clip.Intersect(View.Bounds);
+        var scissor = Scissor(item);
         if (item.FadeTop <= 0 && item.FadeBottom <= 0)
         {
             batch.Add(
