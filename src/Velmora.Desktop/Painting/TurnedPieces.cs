@@ -4,7 +4,7 @@ namespace Velmora.Desktop;
 /// Finds where a raster's paint lies, for drawing it turned. The raster is cut into bands of rows. In each band, each run of
 /// painted columns gets a piece whose left and right sides are straight lines laid along the run's edges, then pushed out
 /// until every painted pixel lies inside. A pixel counts one further out each way, since sampling between pixels blends
-/// the nearest ones in. The pieces are given as triangles that meet corner to corner across the bands, so that the window
+/// the nearest ones in. The pieces are given as quads that meet corner to corner across the bands, so that the window
 /// paints each pixel along a seam once, as it would the whole raster.
 /// </summary>
 internal static class TurnedPieces
@@ -47,47 +47,45 @@ internal static class TurnedPieces
             return Coverage.WholePiece;
         }
 
-        var triangles = new List<Quad>();
+        var quads = new List<Quad>();
         for (var i = 0; i < bands.Count; i++)
         {
             foreach (var piece in bands[i])
             {
-                AddTriangles(piece, i > 0 ? bands[i - 1] : [], i + 1 < bands.Count ? bands[i + 1] : [], triangles);
+                AddQuads(piece, i > 0 ? bands[i - 1] : [], i + 1 < bands.Count ? bands[i + 1] : [], quads);
             }
         }
 
         var size = new Vector2(width, height);
-        return [.. triangles.Select(piece => new Quad(piece.TopLeft / size, piece.TopRight / size, piece.BottomRight / size, piece.BottomLeft / size))];
+        return [.. quads.Select(piece => new Quad(piece.TopLeft / size, piece.TopRight / size, piece.BottomRight / size, piece.BottomLeft / size))];
     }
 
     /// <summary>
-    /// Cuts a piece into triangles, each a quad with its last corner twice. Where a piece of the band above or below ends
-    /// along this one's top or bottom, this one gets a corner there too: two triangles that share a side through the same two
-    /// corners share its pixels, one taking each, where two sides that merely lie on one line might both take a pixel or
-    /// neither.
+    /// Cuts a piece into quads. Where a piece of the band above or below ends along this one's top or bottom, this one gets a
+    /// corner there too: two triangles that share a side through the same two corners share its pixels, one taking each,
+    /// where two sides that merely lie on one line might both take a pixel or neither. Each quad spans a step along the top
+    /// and one along the bottom; where one side has more steps, the rest are triangles, quads with their last corner twice.
     /// </summary>
-    private static void AddTriangles(Quad piece, List<Quad> above, List<Quad> below, List<Quad> triangles)
+    private static void AddQuads(Quad piece, List<Quad> above, List<Quad> below, List<Quad> quads)
     {
         var tops = Corners(piece.TopLeft.X, piece.TopRight.X, above, static other => (other.BottomLeft.X, other.BottomRight.X));
         var bottoms = Corners(piece.BottomLeft.X, piece.BottomRight.X, below, static other => (other.TopLeft.X, other.TopRight.X));
         var (top, bottom) = (piece.TopLeft.Y, piece.BottomLeft.Y);
         var (i, j) = (0, 0);
-        while (i + 1 < tops.Count || j + 1 < bottoms.Count)
+        for (; i + 1 < tops.Count && j + 1 < bottoms.Count; i++, j++)
         {
-            // Step along whichever side lags, so that the triangles stay broad.
-            var (alongTop, alongBottom) = (new Vector2(tops[i], top), new Vector2(bottoms[j], bottom));
-            if (j + 1 == bottoms.Count || (i + 1 < tops.Count && Share(tops, i + 1) <= Share(bottoms, j + 1)))
-            {
-                triangles.Add(new(alongTop, new(tops[++i], top), alongBottom, alongBottom));
-            }
-            else
-            {
-                triangles.Add(new(alongTop, new(bottoms[++j], bottom), alongBottom, alongBottom));
-            }
+            quads.Add(new(new(tops[i], top), new(tops[i + 1], top), new(bottoms[j + 1], bottom), new(bottoms[j], bottom)));
         }
 
-        static float Share(List<float> corners, int index) =>
-            corners[^1] > corners[0] ? (corners[index] - corners[0]) / (corners[^1] - corners[0]) : 1;
+        for (; i + 1 < tops.Count; i++)
+        {
+            quads.Add(new(new(tops[i], top), new(tops[i + 1], top), new(bottoms[j], bottom), new(bottoms[j], bottom)));
+        }
+
+        for (; j + 1 < bottoms.Count; j++)
+        {
+            quads.Add(new(new(tops[i], top), new(bottoms[j + 1], bottom), new(bottoms[j], bottom), new(bottoms[j], bottom)));
+        }
     }
 
     /// <summary>The corners along one side of a piece: its ends, and where the neighbours' sides end within them, left to right.</summary>

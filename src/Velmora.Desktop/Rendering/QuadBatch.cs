@@ -18,6 +18,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>Bounds further out than this, or not finite, are not turned into pixels.</summary>
     private const float Farthest = 1 << 24;
 
+    /// <summary>How near a whole pixel or texel a corner must lie to be taken as on it.</summary>
+    private const float WholeTolerance = 1e-3f;
+
     private static readonly short[] Indices = MakeIndices();
 
     private readonly VertexDeclaration layout = new(
@@ -38,12 +41,12 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>How many draw calls the whole of this frame takes.</summary>
     public int Calls { get; private set; }
 
-    /// <summary>How many pixels this frame's quads cover, overlaps counted as often as they lie on each other.</summary>
-    public long Covered { get; private set; }
-
     public ReadOnlySpan<DrawnQuad> Quads => now.Quads.AsSpan(0, now.Count);
 
     public ReadOnlySpan<DrawnQuad> QuadsBefore => before.Quads.AsSpan(0, before.Count);
+
+    /// <summary>The pixels that each of this frame's quads may touch.</summary>
+    public ReadOnlySpan<Rectangle> Reaches => now.Reaches.AsSpan(0, now.Count);
 
     /// <summary>Keeps this frame's quads as the last frame's, and starts an empty one.</summary>
     public void BeginFrame()
@@ -73,9 +76,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         bool isOpaque = false)
     {
         var bounds = quad.Bounds;
-        if (Calls == 0 || counted.IsOpaque != isOpaque || !CanJoin(counted, texture, bounds, clip, now.Count * Corners))
+        var isNearest = IsTexelOnPixel(quad, source, texture);
+        if (Calls == 0 || !CanJoin(counted, texture, bounds, clip, now.Count * Corners, isOpaque, isNearest))
         {
-            (counted, Calls) = (new(texture, clip, now.Count * Corners, isOpaque), Calls + 1);
+            (counted, Calls) = (new(texture, clip, now.Count * Corners, isOpaque, isNearest), Calls + 1);
         }
 
         var corners = new DrawnQuad.Corners(
@@ -83,8 +87,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             new(quad.TopRight, source.TopRight, tints.TopRight),
             new(quad.BottomRight, source.BottomRight, tints.BottomRight),
             new(quad.BottomLeft, source.BottomLeft, tints.BottomLeft));
-        var reach = now.Add(new(texture, edition, clip, corners), bounds, isOpaque);
-        Covered += (long)reach.Width * reach.Height;
+        now.Add(new(texture, edition, clip, corners), bounds, isOpaque, isNearest);
     }
 
     public void Add(Texture2D texture, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip) =>
@@ -94,7 +97,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public void Clear()
     {
         now.Count = 0;
-        (Calls, Covered) = (0, 0);
+        Calls = 0;
     }
 
     /// <summary>Paints the area afresh: the backdrop, then every quad of this frame that reaches into it.</summary>
@@ -233,14 +236,38 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         return Rectangle.Intersect(clip, touched) == Rectangle.Intersect(other, touched);
     }
 
-    private static bool CanJoin(Run run, Texture2D texture, Rect bounds, Rectangle clip, int first) =>
-        run.Texture == texture && first - run.First < MaxQuadsPerCall * Corners && CutAlike(run.Clip, clip, bounds);
+    private static bool CanJoin(Run run, Texture2D texture, Rect bounds, Rectangle clip, int first, bool isOpaque, bool isNearest) =>
+        run.Texture == texture && (run.IsOpaque, run.IsNearest) == (isOpaque, isNearest) && first - run.First < MaxQuadsPerCall * Corners
+        && CutAlike(run.Clip, clip, bounds);
 
-    /// <summary>Its pixels are exactly those of the area, which lies on whole pixels, so it needs no clip of its own.</summary>
+    /// <summary>
+    /// Whether the quad lies upright on whole pixels, and takes as many texels as it covers pixels, from a texel's edge. Each
+    /// pixel's middle then falls on the middle of a texel of its own, and taking the nearest texel gives what blending the
+    /// nearest ones would, for less.
+    /// </summary>
+    internal static bool IsTexelOnPixel(in Quad quad, in Quad source, Texture2D texture)
+    {
+        if (!quad.IsUprightRectangle || source.TopRight.Y != source.TopLeft.Y || source.BottomLeft.X != source.TopLeft.X)
+        {
+            return false;
+        }
+
+        var texels = new Vector2(texture.Width, texture.Height);
+        var (corner, size) = (source.TopLeft * texels, (source.BottomRight - source.TopLeft) * texels);
+        return IsWhole(quad.TopLeft) && IsWhole(quad.BottomRight) && IsWhole(corner)
+            && Vector2.Abs(size - (quad.BottomRight - quad.TopLeft)) is { X: < WholeTolerance, Y: < WholeTolerance };
+
+        static bool IsWhole(Vector2 point) => Vector2.Abs(point - Vector2.Round(point)) is { X: < WholeTolerance, Y: < WholeTolerance };
+    }
+
+    /// <summary>
+    /// Its pixels are exactly those of the area, which lies on whole pixels, so it needs no clip of its own. It is opaque, and
+    /// its texture has one texel, so it is drawn unblended from the nearest.
+    /// </summary>
     private void PutBackdrop(Rectangle area, uint backdrop) =>
         Put(white, new(new(new(area.Left, area.Top), Vector2.Zero, backdrop), new(new(area.Right, area.Top), Vector2.UnitX, backdrop),
             new(new(area.Right, area.Bottom), Vector2.One, backdrop), new(new(area.Left, area.Bottom), Vector2.UnitY, backdrop)),
-            new(area.X, area.Y, area.Width, area.Height), device.Viewport.Bounds);
+            new(area.X, area.Y, area.Width, area.Height), device.Viewport.Bounds, isOpaque: true, isNearest: true);
 
     /// <summary>
     /// The texture's pixels in the area, onto the same pixels. A pixel's centre falls on the centre of its own texel, far from
@@ -263,16 +290,17 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             if (now.Reaches[i].Intersects(area))
             {
                 ref readonly var quad = ref now.Quads[i];
-                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area), isWhole && now.Opaque[i]);
+                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area), isWhole && now.Opaque[i], now.Nearest[i]);
             }
         }
     }
 
-    private void Put(Texture2D texture, in DrawnQuad.Corners corners, Rect bounds, Rectangle clip, bool isOpaque = false)
+    /// <param name="isNearest">Each of its pixels takes the nearest texel; otherwise the sampling that the flush is given.</param>
+    private void Put(Texture2D texture, in DrawnQuad.Corners corners, Rect bounds, Rectangle clip, bool isOpaque = false, bool isNearest = false)
     {
-        if (runs.Count == 0 || runs[^1].IsOpaque != isOpaque || !CanJoin(runs[^1], texture, bounds, clip, vertexCount))
+        if (runs.Count == 0 || !CanJoin(runs[^1], texture, bounds, clip, vertexCount, isOpaque, isNearest))
         {
-            runs.Add(new(texture, clip, vertexCount, isOpaque));
+            runs.Add(new(texture, clip, vertexCount, isOpaque, isNearest));
         }
 
         if (vertexCount == vertices.Length)
@@ -296,9 +324,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         var calls = runs.Count;
         for (var i = 0; i < calls; i++)
         {
-            var (texture, clip, first, isOpaque) = runs[i];
+            var (texture, clip, first, isOpaque, isNearest) = runs[i];
             var length = (i + 1 < calls ? runs[i + 1].First : vertexCount) - first;
             device.BlendState = isOpaque ? BlendState.Opaque : blend;
+            device.SamplerStates[0] = isNearest ? SamplerState.PointClamp : sampling;
             device.Textures[0] = texture;
             device.ScissorRectangle = clip;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first, length, Indices, 0, length / 2, layout);
@@ -310,7 +339,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <param name="IsOpaque">Its quads are drawn without blending, which the driver does faster.</param>
-    private readonly record struct Run(Texture2D Texture, Rectangle Clip, int First, bool IsOpaque = false);
+    /// <param name="IsNearest">Its quads take the nearest texel, which the driver does faster than blending texels.</param>
+    private readonly record struct Run(Texture2D Texture, Rectangle Clip, int First, bool IsOpaque = false, bool IsNearest = false);
 
     /// <summary>A frame's quads, with their bounds and the pixels that they may touch.</summary>
     private sealed class Frame(int room)
@@ -319,10 +349,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         public Rect[] Bounds = new Rect[room];
         public Rectangle[] Reaches = new Rectangle[room];
         public bool[] Opaque = new bool[room];
+        public bool[] Nearest = new bool[room];
         public int Count;
 
-        /// <returns>The pixels that it may touch.</returns>
-        public Rectangle Add(in DrawnQuad quad, Rect bounds, bool isOpaque)
+        public void Add(in DrawnQuad quad, Rect bounds, bool isOpaque, bool isNearest)
         {
             if (Count == Quads.Length)
             {
@@ -330,10 +360,11 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
                 Array.Resize(ref Bounds, 2 * Count);
                 Array.Resize(ref Reaches, 2 * Count);
                 Array.Resize(ref Opaque, 2 * Count);
+                Array.Resize(ref Nearest, 2 * Count);
             }
 
-            (Quads[Count], Bounds[Count], Reaches[Count], Opaque[Count]) = (quad, bounds, quad.Reach, isOpaque);
-            return Reaches[Count++];
+            (Quads[Count], Bounds[Count], Reaches[Count], Opaque[Count], Nearest[Count]) = (quad, bounds, quad.Reach, isOpaque, isNearest);
+            Count++;
         }
     }
 }

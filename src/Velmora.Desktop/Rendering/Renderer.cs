@@ -78,42 +78,63 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
             : new Point(output.Width, output.Height);
         damage.Find(batch.QuadsBefore, batch.Quads, size, isLost: Prepare(size));
-        var (window, changed) = ((double)size.X * size.Y, 0L);
-        foreach (var area in damage.Areas)
-        {
-            changed += (long)area.Width * area.Height;
-        }
+        settled.Update(batch, size, Backdrop);
+        var window = (long)size.X * size.Y;
 
-        // Keeping the frame costs a copy of the whole window. Where nearly all of it changes, such as under rays that
+        // The scenery that has settled is copied in one go, where drawing it would cost more than a window's worth.
+        var beneath = Cover(0, settled.Count) >= window ? settled.Picture : null;
+        var from = beneath is null ? 0 : settled.Count;
+        var straight = (beneath is null ? 0 : window) + Cover(from, batch.Quads.Length);
+
+        // Keeping the frame costs a copy of the whole window. Where much of what is drawn changes, such as under rays that
         // turn behind the title, that is dearer than painting the frame straight into the window.
-        var layers = batch.Covered / window;
-        if (changed / window * layers + 1 < layers)
+        if (KeepingCost(window, straight) < straight)
         {
             Paint(isKeptCurrent ? damage.Areas : Whole(), output);
         }
         else
         {
-            // The scenery that has settled is copied in one go, where drawing it would cost more than a window's worth.
-            settled.Update(batch, size, Backdrop);
-            var beneath = SettledCover() >= window ? settled.Picture : null;
             device.SetRenderTarget(output);
-            batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop, beneath, beneath is null ? 0 : settled.Count);
-            (PaintedPixels, isKeptCurrent) = ((long)window, false);
+            batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop, beneath, from);
+            (PaintedPixels, isKeptCurrent) = (window, false);
         }
     }
 
-    /// <summary>How many pixels the settled quads cover, overlaps counted as often as they lie on each other.</summary>
-    private long SettledCover()
+    /// <summary>How many pixels this frame's quads from <paramref name="from"/> to <paramref name="to"/> cover, overlaps counted as often as they lie on each other.</summary>
+    private long Cover(int from, int to)
     {
-        var quads = batch.Quads[..settled.Count];
         var covered = 0L;
-        foreach (ref readonly var quad in quads)
+        foreach (var reach in batch.Reaches[from..to])
         {
-            var reach = quad.Reach;
             covered += (long)reach.Width * reach.Height;
         }
 
         return covered;
+    }
+
+    /// <summary>
+    /// How many pixels painting the changed areas into the kept frame and showing it costs: the areas, what is drawn over the
+    /// settled scenery within them, and the copy into the window. It is counted only as far as <paramref name="least"/>.
+    /// </summary>
+    private long KeepingCost(long window, long least)
+    {
+        var cost = window;
+        foreach (var area in damage.Areas)
+        {
+            cost += (long)area.Width * area.Height;
+        }
+
+        var reaches = batch.Reaches;
+        for (var i = settled.Count; i < reaches.Length && cost < least; i++)
+        {
+            foreach (var area in damage.Areas)
+            {
+                var within = Rectangle.Intersect(reaches[i], area);
+                cost += (long)within.Width * within.Height;
+            }
+        }
+
+        return cost;
     }
 
     /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>

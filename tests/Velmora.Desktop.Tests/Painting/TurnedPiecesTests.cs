@@ -21,8 +21,8 @@ public sealed class TurnedPiecesTests
     {
         var picture = (Picture)typeof(Motes).GetField(name)!.GetValue(null)!;
         using var raster = Raster.Of(picture, Look.Plain, side, side);
-        var pieces = InPixels(raster.Coverage.Pieces, side).ToArray();
-        Assert.True(pieces.Length > 1, "the picture is cut");
+        Assert.True(raster.Coverage.Pieces.Length > 1, "the picture is cut");
+        var pieces = Triangles(InPixels(raster.Coverage.Pieces, side)).ToArray();
 
         // Sampled between pixels, a point takes paint from the pixels whose middles lie less than one pixel from it each way.
         for (var y = 0.125f; y < side; y += 0.25f)
@@ -44,7 +44,7 @@ public sealed class TurnedPiecesTests
     public void TrianglesMeetCornerToCorner(string name, int side)
     {
         using var raster = Raster.Of((Picture)typeof(Motes).GetField(name)!.GetValue(null)!, Look.Plain, side, side);
-        var pieces = raster.Coverage.Pieces;
+        var pieces = Triangles(raster.Coverage.Pieces).ToArray();
         var corners = pieces.SelectMany(piece => new[] { piece.TopLeft, piece.TopRight, piece.BottomRight }).Distinct().ToLookup(corner => corner.Y);
         foreach (var piece in pieces)
         {
@@ -60,8 +60,7 @@ public sealed class TurnedPiecesTests
     public void SpokesAreCutToLittleMoreThanTheirOwnShare()
     {
         using var raster = Raster.Of(Motes.Rays, Look.Plain, 800, 800);
-        var share = raster.Coverage.Pieces.Sum(piece =>
-            Math.Abs(((piece.TopRight - piece.TopLeft).X * (piece.BottomRight - piece.TopLeft).Y) - ((piece.TopRight - piece.TopLeft).Y * (piece.BottomRight - piece.TopLeft).X)) / 2);
+        var share = Triangles(raster.Coverage.Pieces).Sum(Area);
         var painted = (float)(raster.Area - raster.Pixels.Count(0u)) / raster.Area;
         Assert.InRange(share, painted, painted + 0.06f);
     }
@@ -74,6 +73,18 @@ public sealed class TurnedPiecesTests
         var picture = what == "small" ? Motes.Rays : Picture.Of(10, 10, Shape.Box(new(0, 0, 10, 10)).Fill(Color.White));
         using var raster = Raster.Of(picture, Look.Plain, side, side);
         Assert.Same(Coverage.WholePiece, raster.Coverage.Pieces);
+    }
+
+    /// <summary>The two triangles that the window draws a quad as, each with its last corner twice; those with no area paint nothing.</summary>
+    private static IEnumerable<Quad> Triangles(IEnumerable<Quad> quads) => quads.SelectMany(quad => new Quad[]
+    {
+        new(quad.TopLeft, quad.TopRight, quad.BottomRight, quad.BottomRight), new(quad.TopLeft, quad.BottomRight, quad.BottomLeft, quad.BottomLeft),
+    }).Where(triangle => Area(triangle) > 0);
+
+    private static float Area(Quad triangle)
+    {
+        var (across, down) = (triangle.TopRight - triangle.TopLeft, triangle.BottomRight - triangle.TopLeft);
+        return Math.Abs((across.X * down.Y) - (across.Y * down.X)) / 2;
     }
 
     private static IEnumerable<Quad> InPixels(Quad[] pieces, int side) => pieces.Select(piece =>
