@@ -18,9 +18,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>Bounds further out than this, or not finite, are not turned into pixels.</summary>
     private const float Farthest = 1 << 24;
 
-    /// <summary>How near a whole pixel or texel a corner must lie to be taken as on it.</summary>
-    private const float WholeTolerance = 1e-3f;
-
     private static readonly short[] Indices = MakeIndices();
 
     private readonly VertexDeclaration layout = new(
@@ -30,6 +27,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     private readonly SpriteEffect shader = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly RasterizerState unclipped = new() { CullMode = CullMode.None };
     private readonly Texture2D white = MakeWhite(device);
     private readonly List<Run> runs = [];
     private Frame now = new(FirstRoom);
@@ -76,10 +74,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         bool isOpaque = false)
     {
         var bounds = quad.Bounds;
-        var isNearest = IsTexelOnPixel(quad, source, texture);
-        if (Calls == 0 || !CanJoin(counted, texture, bounds, clip, now.Count * Corners, isOpaque, isNearest))
+        if (Calls == 0 || !CanJoin(counted, texture, bounds, clip, now.Count * Corners, isOpaque))
         {
-            (counted, Calls) = (new(texture, clip, now.Count * Corners, isOpaque, isNearest), Calls + 1);
+            (counted, Calls) = (new(texture, clip, now.Count * Corners, isOpaque), Calls + 1);
         }
 
         var corners = new DrawnQuad.Corners(
@@ -87,7 +84,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             new(quad.TopRight, source.TopRight, tints.TopRight),
             new(quad.BottomRight, source.BottomRight, tints.BottomRight),
             new(quad.BottomLeft, source.BottomLeft, tints.BottomLeft));
-        now.Add(new(texture, edition, clip, corners), bounds, isOpaque, isNearest);
+        now.Add(new(texture, edition, clip, corners), bounds, isOpaque);
     }
 
     public void Add(Texture2D texture, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip) =>
@@ -191,6 +188,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     {
         shader.Dispose();
         clipping.Dispose();
+        unclipped.Dispose();
         layout.Dispose();
         white.Dispose();
     }
@@ -236,38 +234,14 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         return Rectangle.Intersect(clip, touched) == Rectangle.Intersect(other, touched);
     }
 
-    private static bool CanJoin(Run run, Texture2D texture, Rect bounds, Rectangle clip, int first, bool isOpaque, bool isNearest) =>
-        run.Texture == texture && (run.IsOpaque, run.IsNearest) == (isOpaque, isNearest) && first - run.First < MaxQuadsPerCall * Corners
-        && CutAlike(run.Clip, clip, bounds);
+    private static bool CanJoin(Run run, Texture2D texture, Rect bounds, Rectangle clip, int first, bool isOpaque) =>
+        run.Texture == texture && run.IsOpaque == isOpaque && first - run.First < MaxQuadsPerCall * Corners && CutAlike(run.Clip, clip, bounds);
 
-    /// <summary>
-    /// Whether the quad lies upright on whole pixels, and takes as many texels as it covers pixels, from a texel's edge. Each
-    /// pixel's middle then falls on the middle of a texel of its own, and taking the nearest texel gives what blending the
-    /// nearest ones would, for less.
-    /// </summary>
-    internal static bool IsTexelOnPixel(in Quad quad, in Quad source, Texture2D texture)
-    {
-        if (!quad.IsUprightRectangle || source.TopRight.Y != source.TopLeft.Y || source.BottomLeft.X != source.TopLeft.X)
-        {
-            return false;
-        }
-
-        var texels = new Vector2(texture.Width, texture.Height);
-        var (corner, size) = (source.TopLeft * texels, (source.BottomRight - source.TopLeft) * texels);
-        return IsWhole(quad.TopLeft) && IsWhole(quad.BottomRight) && IsWhole(corner)
-            && Vector2.Abs(size - (quad.BottomRight - quad.TopLeft)) is { X: < WholeTolerance, Y: < WholeTolerance };
-
-        static bool IsWhole(Vector2 point) => Vector2.Abs(point - Vector2.Round(point)) is { X: < WholeTolerance, Y: < WholeTolerance };
-    }
-
-    /// <summary>
-    /// Its pixels are exactly those of the area, which lies on whole pixels, so it needs no clip of its own. It is opaque, and
-    /// its texture has one texel, so it is drawn unblended from the nearest.
-    /// </summary>
+    /// <summary>Its pixels are exactly those of the area, which lies on whole pixels, so it needs no clip of its own.</summary>
     private void PutBackdrop(Rectangle area, uint backdrop) =>
         Put(white, new(new(new(area.Left, area.Top), Vector2.Zero, backdrop), new(new(area.Right, area.Top), Vector2.UnitX, backdrop),
             new(new(area.Right, area.Bottom), Vector2.One, backdrop), new(new(area.Left, area.Bottom), Vector2.UnitY, backdrop)),
-            new(area.X, area.Y, area.Width, area.Height), device.Viewport.Bounds, isOpaque: true, isNearest: true);
+            new(area.X, area.Y, area.Width, area.Height), device.Viewport.Bounds);
 
     /// <summary>
     /// The texture's pixels in the area, onto the same pixels. A pixel's centre falls on the centre of its own texel, far from
@@ -290,17 +264,16 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             if (now.Reaches[i].Intersects(area))
             {
                 ref readonly var quad = ref now.Quads[i];
-                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area), isWhole && now.Opaque[i], now.Nearest[i]);
+                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area), isWhole && now.Opaque[i]);
             }
         }
     }
 
-    /// <param name="isNearest">Each of its pixels takes the nearest texel; otherwise the sampling that the flush is given.</param>
-    private void Put(Texture2D texture, in DrawnQuad.Corners corners, Rect bounds, Rectangle clip, bool isOpaque = false, bool isNearest = false)
+    private void Put(Texture2D texture, in DrawnQuad.Corners corners, Rect bounds, Rectangle clip, bool isOpaque = false)
     {
-        if (runs.Count == 0 || !CanJoin(runs[^1], texture, bounds, clip, vertexCount, isOpaque, isNearest))
+        if (runs.Count == 0 || !CanJoin(runs[^1], texture, bounds, clip, vertexCount, isOpaque))
         {
-            runs.Add(new(texture, clip, vertexCount, isOpaque, isNearest));
+            runs.Add(new(texture, clip, vertexCount, isOpaque));
         }
 
         if (vertexCount == vertices.Length)
@@ -324,11 +297,11 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         var calls = runs.Count;
         for (var i = 0; i < calls; i++)
         {
-            var (texture, clip, first, isOpaque, isNearest) = runs[i];
+            var (texture, clip, first, isOpaque) = runs[i];
             var length = (i + 1 < calls ? runs[i + 1].First : vertexCount) - first;
             device.BlendState = isOpaque ? BlendState.Opaque : blend;
-            device.SamplerStates[0] = isNearest ? SamplerState.PointClamp : sampling;
             device.Textures[0] = texture;
+            device.RasterizerState = clip == device.Viewport.Bounds ? unclipped : clipping;
             device.ScissorRectangle = clip;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first, length, Indices, 0, length / 2, layout);
         }
@@ -339,8 +312,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <param name="IsOpaque">Its quads are drawn without blending, which the driver does faster.</param>
-    /// <param name="IsNearest">Its quads take the nearest texel, which the driver does faster than blending texels.</param>
-    private readonly record struct Run(Texture2D Texture, Rectangle Clip, int First, bool IsOpaque = false, bool IsNearest = false);
+    private readonly record struct Run(Texture2D Texture, Rectangle Clip, int First, bool IsOpaque = false);
 
     /// <summary>A frame's quads, with their bounds and the pixels that they may touch.</summary>
     private sealed class Frame(int room)
@@ -349,10 +321,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         public Rect[] Bounds = new Rect[room];
         public Rectangle[] Reaches = new Rectangle[room];
         public bool[] Opaque = new bool[room];
-        public bool[] Nearest = new bool[room];
         public int Count;
 
-        public void Add(in DrawnQuad quad, Rect bounds, bool isOpaque, bool isNearest)
+        public void Add(in DrawnQuad quad, Rect bounds, bool isOpaque)
         {
             if (Count == Quads.Length)
             {
@@ -360,10 +331,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
                 Array.Resize(ref Bounds, 2 * Count);
                 Array.Resize(ref Reaches, 2 * Count);
                 Array.Resize(ref Opaque, 2 * Count);
-                Array.Resize(ref Nearest, 2 * Count);
             }
 
-            (Quads[Count], Bounds[Count], Reaches[Count], Opaque[Count], Nearest[Count]) = (quad, bounds, quad.Reach, isOpaque, isNearest);
+            (Quads[Count], Bounds[Count], Reaches[Count], Opaque[Count]) = (quad, bounds, quad.Reach, isOpaque);
             Count++;
         }
     }

@@ -88,6 +88,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
 
         // Keeping the frame costs a copy of the whole window. Where much of what is drawn changes, such as under rays that
         // turn behind the title, that is dearer than painting the frame straight into the window.
+
         if (KeepingCost(window, straight) < straight)
         {
             Paint(isKeptCurrent ? damage.Areas : Whole(), output);
