@@ -9,8 +9,11 @@ namespace Velmora.Desktop;
 /// </summary>
 internal static class TurnedPieces
 {
-    /// <summary>Rows in a band.</summary>
-    private const int BandHeight = 16;
+    /// <summary>
+    /// Rows in a band. Lower bands hug the paint closer, but every seam between them costs the driver pixels that it paints in
+    /// part twice over; at rest this many cost least on the title's rays.
+    /// </summary>
+    private const int BandHeight = 48;
 
     /// <summary>Two runs with fewer clear columns than this between them are taken as one.</summary>
     private const int LeastGap = 4;

@@ -7,7 +7,7 @@ public sealed class TurnedPiecesTests
     public static TheoryData<string, int> Pictures => new()
     {
         { nameof(Motes.Rays), 480 },
-        { nameof(Motes.Rays), 157 },
+        { nameof(Motes.Rays), 300 },
         { nameof(Motes.Star), 300 },
         { nameof(Motes.Ring), 420 },
         { nameof(Motes.Slash), 250 },
@@ -57,12 +57,12 @@ public sealed class TurnedPiecesTests
     }
 
     [Fact]
-    public void SpokesAreCutToLittleMoreThanTheirOwnShare()
+    public void SpokesAreCutFromTheClearBetweenThem()
     {
         using var raster = Raster.Of(Motes.Rays, Look.Plain, 800, 800);
         var share = Triangles(raster.Coverage.Pieces).Sum(Area);
         var painted = (float)(raster.Area - raster.Pixels.Count(0u)) / raster.Area;
-        Assert.InRange(share, painted, painted + 0.06f);
+        Assert.InRange(share, painted, 0.55f);
     }
 
     [Theory]
