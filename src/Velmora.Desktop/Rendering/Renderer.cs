@@ -88,7 +88,6 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
 
         // Keeping the frame costs a copy of the whole window. Where much of what is drawn changes, such as under rays that
         // turn behind the title, that is dearer than painting the frame straight into the window.
-
         if (KeepingCost(window, straight) < straight)
         {
             Paint(isKeptCurrent ? damage.Areas : Whole(), output);
@@ -101,7 +100,10 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         }
     }
 
-    /// <summary>How many pixels this frame's quads from <paramref name="from"/> to <paramref name="to"/> cover, overlaps counted as often as they lie on each other.</summary>
+    /// <summary>
+    /// How many pixels this frame's quads from <paramref name="from"/> to just before <paramref name="to"/> may touch, overlaps
+    /// counted as often as they lie on each other.
+    /// </summary>
     private long Cover(int from, int to)
     {
         var covered = 0L;
