@@ -5,7 +5,18 @@ namespace Velmora.Desktop;
 /// <param name="IsOpaque">Nothing behind it shows through anywhere.</param>
 internal sealed record Coverage(Rect[] Patches, bool IsOpaque)
 {
+    /// <summary>The whole raster as one piece, from (0, 0) at the top left to (1, 1).</summary>
+    public static readonly Quad[] WholePiece = [new(Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY)];
+
+    /// <summary>Written after the piece that it takes, since static fields are set in the order written.</summary>
     public static readonly Coverage Whole = new([DrawList.WholePicture], IsOpaque: false);
+
+    /// <summary>
+    /// Where the paint lies when the raster is drawn turned, where the square corners of patches would take in much that is
+    /// clear, as of spokes: four-sided pieces that do not overlap, from (0, 0) at the top left to (1, 1). Each band of rows
+    /// has a piece for each run of paint across it, whose sides slope with the paint's edges.
+    /// </summary>
+    public Quad[] Pieces { get; private init; } = WholePiece;
 
     /// <summary>A raster is looked at in square cells: about this many along its longer side, but none smaller than the least.</summary>
     private const int CellsAlong = 24;
@@ -25,7 +36,8 @@ internal sealed record Coverage(Rect[] Patches, bool IsOpaque)
 
         var size = new Vector2(raster.Width, raster.Height);
         var patches = FindPatches(raster).ConvertAll(patch => Rect.Between(patch.Min / size, patch.Max / size));
-        return patches.Sum(patch => patch.Width * patch.Height) > MostPatchedShare ? Whole : new([.. patches], IsOpaque: false);
+        var coverage = patches.Sum(patch => patch.Width * patch.Height) > MostPatchedShare ? Whole : new([.. patches], IsOpaque: false);
+        return coverage with { Pieces = TurnedPieces.Of(raster) };
     }
 
     /// <summary>In pixels: the runs of painted cells in each row, joined to an equal run in the row above.</summary>

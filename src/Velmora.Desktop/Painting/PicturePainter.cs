@@ -144,7 +144,7 @@ public static class PicturePainter
     /// <summary>Opens a layer that is blurred, faded and inlaid as a whole when the canvas is restored.</summary>
     private static void BeginEffects(SKCanvas canvas, Shape shape, SKRect bounds)
     {
-        if (shape is { BlurRadius: <= 0, Opacity: >= 1, IsAdded: false })
+        if (shape is { BlurRadius: <= 0, Opacity: >= 1 })
         {
             return;
         }
@@ -159,10 +159,6 @@ public static class PicturePainter
     private static void Blend(SKPaint brush, Shape shape)
     {
         brush.ColorF = brush.ColorF.WithAlpha(brush.ColorF.Alpha * Math.Clamp(shape.Opacity, 0, 1));
-        if (shape.IsAdded)
-        {
-            brush.BlendMode = SKBlendMode.Plus;
-        }
     }
 
     private static SKRect Grown(Shape shape, SKRect bounds) => SKRect.Inflate(bounds, shape.OutlineWidth, shape.OutlineWidth);

@@ -14,6 +14,9 @@ internal readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 
 
     public bool IsUprightRectangle => IsUpright && Vector2.Distance(BottomRight, new(TopRight.X, BottomLeft.Y)) < Tolerance;
 
+    /// <summary>Its opposite sides are alike, as of any rectangle turned, stretched or slanted.</summary>
+    public bool IsParallelogram => Vector2.Distance(TopLeft + BottomRight, TopRight + BottomLeft) < Tolerance;
+
     public static Quad Spanning(Vector2 corner, Vector2 across, Vector2 down) =>
         new(corner, corner + across, corner + across + down, corner + down);
 
@@ -22,6 +25,18 @@ internal readonly record struct Quad(Vector2 TopLeft, Vector2 TopRight, Vector2 
     {
         var (min, max) = (Vector2.Lerp(TopLeft, BottomRight, share.Min), Vector2.Lerp(TopLeft, BottomRight, share.Max));
         return new(min, new(max.X, min.Y), max, new(min.X, max.Y));
+    }
+
+    /// <summary>
+    /// A part of a parallelogram, given by its corners from (0, 0) at the top left to (1, 1). The parallelogram's two triangles
+    /// map it alike, so the part takes each pixel from the same place as the whole would.
+    /// </summary>
+    public Quad Part(in Quad share)
+    {
+        var (corner, across, down) = (TopLeft, TopRight - TopLeft, BottomLeft - TopLeft);
+        return new(At(share.TopLeft), At(share.TopRight), At(share.BottomRight), At(share.BottomLeft));
+
+        Vector2 At(Vector2 point) => corner + point.X * across + point.Y * down;
     }
 
     public Quad Rounded() => new(Round(TopLeft), Round(TopRight), Round(BottomRight), Round(BottomLeft));

@@ -27,6 +27,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     private readonly SpriteEffect shader = new(device);
     private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly RasterizerState unclipped = new() { CullMode = CullMode.None };
     private readonly Texture2D white = MakeWhite(device);
     private readonly List<Run> runs = [];
     private Frame now = new(FirstRoom);
@@ -38,12 +39,12 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <summary>How many draw calls the whole of this frame takes.</summary>
     public int Calls { get; private set; }
 
-    /// <summary>How many pixels this frame's quads cover, overlaps counted as often as they lie on each other.</summary>
-    public long Covered { get; private set; }
-
     public ReadOnlySpan<DrawnQuad> Quads => now.Quads.AsSpan(0, now.Count);
 
     public ReadOnlySpan<DrawnQuad> QuadsBefore => before.Quads.AsSpan(0, before.Count);
+
+    /// <summary>The pixels that each of this frame's quads may touch.</summary>
+    public ReadOnlySpan<Rectangle> Reaches => now.Reaches.AsSpan(0, now.Count);
 
     /// <summary>Keeps this frame's quads as the last frame's, and starts an empty one.</summary>
     public void BeginFrame()
@@ -63,20 +64,27 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         Texture2D texture, int edition, in Quad quad, Rect source, (uint TopLeft, uint TopRight, uint BottomRight, uint BottomLeft) tints, Rectangle clip,
         bool isOpaque = false)
     {
+        var (min, max) = (source.Min, source.Max);
+        Add(texture, edition, quad, new Quad(min, new(max.X, min.Y), max, new(min.X, max.Y)), tints, clip, isOpaque);
+    }
+
+    /// <param name="source">Where each corner lies on the texture.</param>
+    public void Add(
+        Texture2D texture, int edition, in Quad quad, in Quad source, (uint TopLeft, uint TopRight, uint BottomRight, uint BottomLeft) tints, Rectangle clip,
+        bool isOpaque = false)
+    {
         var bounds = quad.Bounds;
-        if (Calls == 0 || counted.IsOpaque != isOpaque || !CanJoin(counted, texture, bounds, clip, now.Count * Corners))
+        if (Calls == 0 || !CanJoin(counted, texture, bounds, clip, now.Count * Corners, isOpaque))
         {
             (counted, Calls) = (new(texture, clip, now.Count * Corners, isOpaque), Calls + 1);
         }
 
-        var (min, max) = (source.Min, source.Max);
         var corners = new DrawnQuad.Corners(
-            new(quad.TopLeft, min, tints.TopLeft),
-            new(quad.TopRight, new(max.X, min.Y), tints.TopRight),
-            new(quad.BottomRight, max, tints.BottomRight),
-            new(quad.BottomLeft, new(min.X, max.Y), tints.BottomLeft));
-        var reach = now.Add(new(texture, edition, clip, corners), bounds, isOpaque);
-        Covered += (long)reach.Width * reach.Height;
+            new(quad.TopLeft, source.TopLeft, tints.TopLeft),
+            new(quad.TopRight, source.TopRight, tints.TopRight),
+            new(quad.BottomRight, source.BottomRight, tints.BottomRight),
+            new(quad.BottomLeft, source.BottomLeft, tints.BottomLeft));
+        now.Add(new(texture, edition, clip, corners), bounds, isOpaque);
     }
 
     public void Add(Texture2D texture, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip) =>
@@ -86,18 +94,26 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public void Clear()
     {
         now.Count = 0;
-        (Calls, Covered) = (0, 0);
+        Calls = 0;
     }
 
     /// <summary>Paints the area afresh: the backdrop, then every quad of this frame that reaches into it.</summary>
     /// <param name="backdrop">Packed, and opaque.</param>
+    /// <param name="beneath">Null, or the backdrop with this frame's first <paramref name="from"/> quads painted on it, which then
+    /// stands in for them.</param>
     /// <returns>How many draw calls it took.</returns>
-    public int Draw(Rectangle area, uint backdrop)
+    public int Draw(Rectangle area, uint backdrop, Texture2D? beneath = null, int from = 0)
     {
         // Over the whole frame, where it is most of the work, what lets nothing through is drawn without blending; a small area
         // keeps one blend for all its quads.
         var isWhole = area == device.Viewport.Bounds;
-        if (isWhole)
+        var calls = 0;
+        if (beneath is not null)
+        {
+            PutCopy(beneath, area);
+            calls = Flush(BlendState.Opaque, SamplerState.PointClamp);
+        }
+        else if (isWhole)
         {
             // A clear costs far less than a quad over the whole of what is drawn on.
             device.Clear(new Color(backdrop));
@@ -107,8 +123,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             PutBackdrop(area, backdrop);
         }
 
-        PutReaching(area, isWhole: isWhole);
-        return Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
+        PutReaching(area, beneath is null ? 0 : from, isWhole: isWhole);
+        return calls + Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
     }
 
     /// <summary>
@@ -172,6 +188,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     {
         shader.Dispose();
         clipping.Dispose();
+        unclipped.Dispose();
         layout.Dispose();
         white.Dispose();
     }
@@ -217,8 +234,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         return Rectangle.Intersect(clip, touched) == Rectangle.Intersect(other, touched);
     }
 
-    private static bool CanJoin(Run run, Texture2D texture, Rect bounds, Rectangle clip, int first) =>
-        run.Texture == texture && first - run.First < MaxQuadsPerCall * Corners && CutAlike(run.Clip, clip, bounds);
+    private static bool CanJoin(Run run, Texture2D texture, Rect bounds, Rectangle clip, int first, bool isOpaque) =>
+        run.Texture == texture && run.IsOpaque == isOpaque && first - run.First < MaxQuadsPerCall * Corners && CutAlike(run.Clip, clip, bounds);
 
     /// <summary>Its pixels are exactly those of the area, which lies on whole pixels, so it needs no clip of its own.</summary>
     private void PutBackdrop(Rectangle area, uint backdrop) =>
@@ -254,7 +271,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     private void Put(Texture2D texture, in DrawnQuad.Corners corners, Rect bounds, Rectangle clip, bool isOpaque = false)
     {
-        if (runs.Count == 0 || runs[^1].IsOpaque != isOpaque || !CanJoin(runs[^1], texture, bounds, clip, vertexCount))
+        if (runs.Count == 0 || !CanJoin(runs[^1], texture, bounds, clip, vertexCount, isOpaque))
         {
             runs.Add(new(texture, clip, vertexCount, isOpaque));
         }
@@ -284,6 +301,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             var length = (i + 1 < calls ? runs[i + 1].First : vertexCount) - first;
             device.BlendState = isOpaque ? BlendState.Opaque : blend;
             device.Textures[0] = texture;
+            device.RasterizerState = clip == device.Viewport.Bounds ? unclipped : clipping;
             device.ScissorRectangle = clip;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first, length, Indices, 0, length / 2, layout);
         }
@@ -305,8 +323,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         public bool[] Opaque = new bool[room];
         public int Count;
 
-        /// <returns>The pixels that it may touch.</returns>
-        public Rectangle Add(in DrawnQuad quad, Rect bounds, bool isOpaque)
+        public void Add(in DrawnQuad quad, Rect bounds, bool isOpaque)
         {
             if (Count == Quads.Length)
             {
@@ -317,7 +334,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             }
 
             (Quads[Count], Bounds[Count], Reaches[Count], Opaque[Count]) = (quad, bounds, quad.Reach, isOpaque);
-            return Reaches[Count++];
+            Count++;
         }
     }
 }

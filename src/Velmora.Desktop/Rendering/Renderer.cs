@@ -78,25 +78,66 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
             : new Point(output.Width, output.Height);
         damage.Find(batch.QuadsBefore, batch.Quads, size, isLost: Prepare(size));
-        var (window, changed) = ((double)size.X * size.Y, 0L);
-        foreach (var area in damage.Areas)
-        {
-            changed += (long)area.Width * area.Height;
-        }
+        settled.Update(batch, size, Backdrop);
+        var window = (long)size.X * size.Y;
 
-        // Keeping the frame costs a copy of the whole window. Where nearly all of it changes, such as under rays that
+        // The scenery that has settled is copied in one go, where drawing it would cost more than a window's worth.
+        var beneath = Cover(0, settled.Count) >= window ? settled.Picture : null;
+        var from = beneath is null ? 0 : settled.Count;
+        var straight = (beneath is null ? 0 : window) + Cover(from, batch.Quads.Length);
+
+        // Keeping the frame costs a copy of the whole window. Where much of what is drawn changes, such as under rays that
         // turn behind the title, that is dearer than painting the frame straight into the window.
-        var layers = batch.Covered / window;
-        if (changed / window * layers + 1 < layers)
+        if (KeepingCost(window, straight) < straight)
         {
             Paint(isKeptCurrent ? damage.Areas : Whole(), output);
         }
         else
         {
             device.SetRenderTarget(output);
-            batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop);
-            (PaintedPixels, isKeptCurrent) = ((long)window, false);
+            batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop, beneath, from);
+            (PaintedPixels, isKeptCurrent) = (window, false);
         }
+    }
+
+    /// <summary>
+    /// How many pixels this frame's quads from <paramref name="from"/> to just before <paramref name="to"/> may touch, overlaps
+    /// counted as often as they lie on each other.
+    /// </summary>
+    private long Cover(int from, int to)
+    {
+        var covered = 0L;
+        foreach (var reach in batch.Reaches[from..to])
+        {
+            covered += (long)reach.Width * reach.Height;
+        }
+
+        return covered;
+    }
+
+    /// <summary>
+    /// How many pixels painting the changed areas into the kept frame and showing it costs: the areas, what is drawn over the
+    /// settled scenery within them, and the copy into the window. It is counted only as far as <paramref name="least"/>.
+    /// </summary>
+    private long KeepingCost(long window, long least)
+    {
+        var cost = window;
+        foreach (var area in damage.Areas)
+        {
+            cost += (long)area.Width * area.Height;
+        }
+
+        var reaches = batch.Reaches;
+        for (var i = settled.Count; i < reaches.Length && cost < least; i++)
+        {
+            foreach (var area in damage.Areas)
+            {
+                var within = Rectangle.Intersect(reaches[i], area);
+                cost += (long)within.Width * within.Height;
+            }
+        }
+
+        return cost;
     }
 
     /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>
@@ -226,6 +267,13 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         var isOpaque = raster.Coverage.IsOpaque && item is { Blend: Blend.Normal, Dissolve: <= 0, LeftColor.A: >= 1, RightColor.A: >= 1 };
         if (item.Source != DrawList.WholePicture || item.LeftColor != item.RightColor || !quad.IsUprightRectangle)
         {
+            if (item is { FadeTop: <= 0, FadeBottom: <= 0 } && item.Source == DrawList.WholePicture && item.LeftColor == item.RightColor
+                && quad.IsParallelogram && raster.Coverage.Pieces != Coverage.WholePiece)
+            {
+                AddPieces(item, region, quad, raster.Coverage.Pieces, isOpaque);
+                return;
+            }
+
             Add(item, region, quad, region.Part(item.Source), isOpaque);
             return;
         }
@@ -233,6 +281,19 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         foreach (var patch in raster.Coverage.Patches)
         {
             Add(item, region, quad.Part(patch), region.Part(patch), isOpaque);
+        }
+    }
+
+    /// <summary>A picture drawn turned, in the pieces that hold its paint.</summary>
+    private void AddPieces(in DrawItem item, AtlasRegion region, in Quad quad, Quad[] pieces, bool isOpaque)
+    {
+        var (min, max) = (region.Area.Min, region.Area.Max);
+        var texture = new Quad(min, new(max.X, min.Y), max, new(min.X, max.Y));
+        var tint = Pack(item.LeftColor, item.Blend);
+        var scissor = Scissor(item);
+        foreach (var piece in pieces)
+        {
+            batch.Add(region.Page!.Texture, region.Edition, quad.Part(piece), texture.Part(piece), (tint, tint, tint, tint), scissor, isOpaque);
         }
     }
 
@@ -252,11 +313,18 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private Quad Corners(in DrawItem item) => new(
         view.ToPixels(item.TopLeft), view.ToPixels(item.TopRight), view.ToPixels(item.BottomRight), view.ToPixels(item.BottomLeft));
 
-    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, bool isOpaque = false)
+    /// <summary>The item's clip in pixels.</summary>
+    private Rectangle Scissor(in DrawItem item)
     {
         var clip = item.Clip.Intersect(View.Bounds);
         var pixels = Rect.Between(Quad.Round(view.ToPixels(clip.Min)), Quad.Round(view.ToPixels(clip.Max)));
-        var scissor = new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+        return new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+    }
+
+    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, bool isOpaque = false)
+    {
+        var clip = item.Clip.Intersect(View.Bounds);
+        var scissor = Scissor(item);
         if (item.FadeTop <= 0 && item.FadeBottom <= 0)
         {
             batch.Add(

@@ -21,9 +21,6 @@ public sealed class PicturePainterTests
         ["turned"] = ([Nested.Turned(180)], Clear, Red),
         ["artwork is recoloured by a fill"] = ([Nested.Fill(BluePaint)], Blue, Clear),
         ["artwork is outlined"] = ([Nested.Outline(BluePaint, 8)], Red, Blue),
-        ["light is added to what lies beneath"] = ([LeftHalf, Cover.Faded(0.4f).Added()], 0xff6600ff, 0x66660000),
-        ["fill and outline add their light as one"] = ([Cover.Faded(0.4f), LeftHalf.Outline(BluePaint, 8).Added()], 0xff6600ff, Blue),
-        ["artwork adds its light"] = ([Cover.Faded(0.4f), Nested.Added()], 0xff6600ff, 0x66660000),
     };
 
     public static TheoryData<string> CaseNames => [.. Cases.Keys];

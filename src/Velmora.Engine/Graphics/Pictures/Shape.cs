@@ -16,9 +16,6 @@ public sealed record Shape(ShapeKind Kind, Rect Bounds, string Source = "")
 
     public float BlurRadius { get; private init; }
     public float Opacity { get; private init; } = 1;
-
-    /// <summary>Its light is added to what the picture holds beneath it, instead of covering it.</summary>
-    public bool IsAdded { get; private init; }
     public Vector2 Offset { get; private init; }
 
     /// <summary>Degrees clockwise about the shape's centre.</summary>
@@ -51,8 +48,6 @@ public sealed record Shape(ShapeKind Kind, Rect Bounds, string Source = "")
     public Shape Blur(float radius) => this with { BlurRadius = radius };
 
     public Shape Faded(float opacity) => this with { Opacity = opacity };
-
-    public Shape Added() => this with { IsAdded = true };
 
     public Shape Moved(float x, float y) => this with { Offset = Offset + new Vector2(x, y) };
 

@@ -8,27 +8,19 @@ public sealed class TitleArt : Widget
     /// <summary>The height of the parapet that hides where the heroes end.</summary>
     public const float ParapetY = HeroesY - 240;
 
-    private const float RaysSize = 1200;
-    private const float GlowSize = 1100;
-    private const float RaysAlpha = 0.14f;
-    private const float GlowAlpha = 0.45f;
-    private const float LightAlpha = RaysAlpha + GlowAlpha;
-
-    /// <summary>
-    /// The rays and the glow that they turn in, added together in one picture: the window then blends one layer of light
-    /// behind the heroes and not two. The glow is round, so it stands still while the rays turn.
-    /// </summary>
-    private static readonly Picture Firelight = Picture.Of(
-        256, 256,
-        Shape.Of(Motes.Glow, Rect.Around(new(128, 128), new(256 * GlowSize / RaysSize))).Faded(GlowAlpha / LightAlpha),
-        Shape.Of(Motes.Rays, new(0, 0, 256, 256)).Faded(RaysAlpha / LightAlpha).Added());
+    /// <summary>Over the shared backdrop, under the menu's embers.</summary>
+    private const int GlowOrder = 0;
 
     private readonly Image rays;
     private readonly Image[] heroes;
 
     public TitleArt()
     {
-        rays = Add(new Image(Firelight, RaysSize) { Color = Palette.Fire.Mid.WithAlpha(LightAlpha), Blend = Blend.Additive }, 0, HeroesY);
+        // The glow is round and stands still, so it lies with the backdrop, under the embers: light adds the same in any order,
+        // and the window keeps the backdrop and the glow as one settled picture while the rays turn over it.
+        var glow = Add(Ui.Glow(Palette.Fire.Mid.WithAlpha(0.45f), 1100), 0, HeroesY);
+        (glow.Layer, glow.Order) = (Engine.Layer.Background, GlowOrder);
+        rays = Add(new Image(Motes.Rays, 1200) { Color = Palette.Fire.Mid.WithAlpha(0.14f), Blend = Blend.Additive }, 0, HeroesY);
         heroes =
         [
             Add(new Image(Drawings.Hunter, 360), -340, HeroesY - 88),
