@@ -18,11 +18,14 @@ internal static class TurnedPieces
     /// <summary>Two runs with fewer clear columns than this between them are taken as one.</summary>
     private const int LeastGap = 4;
 
-    /// <summary>A smaller raster costs less drawn whole than its pieces would save.</summary>
-    private const int LeastArea = 96 * 96;
+    /// <summary>
+    /// A smaller raster costs less drawn whole than its pieces would save: the driver sets up each triangle, and pays again
+    /// along every seam. A busy fight turns many small pictures.
+    /// </summary>
+    private const int LeastArea = 256 * 256;
 
     /// <summary>Pieces that cover more than this share are not worth their corners.</summary>
-    private const float MostShare = 0.75f;
+    private const float MostShare = 0.6f;
 
     /// <summary>How far a pixel's paint reaches when sampled, in pixels beyond its own.</summary>
     private const int Reach = 1;

@@ -128,9 +128,21 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         }
 
         var reaches = batch.Reaches;
+        var areas = damage.Areas;
+        var around = areas.Count > 0 ? areas[0] : Rectangle.Empty;
+        foreach (var area in areas)
+        {
+            around = Rectangle.Union(around, area);
+        }
+
         for (var i = settled.Count; i < reaches.Length && cost < least; i++)
         {
-            foreach (var area in damage.Areas)
+            if (!reaches[i].Intersects(around))
+            {
+                continue;
+            }
+
+            foreach (var area in areas)
             {
                 var within = Rectangle.Intersect(reaches[i], area);
                 cost += (long)within.Width * within.Height;

@@ -7,12 +7,10 @@ public sealed class TurnedPiecesTests
     public static TheoryData<string, int> Pictures => new()
     {
         { nameof(Motes.Rays), 480 },
-        { nameof(Motes.Rays), 300 },
         { nameof(Motes.Star), 300 },
         { nameof(Motes.Ring), 420 },
-        { nameof(Motes.Slash), 250 },
+        { nameof(Motes.Slash), 270 },
         { nameof(Motes.Impact), 333 },
-        { nameof(Motes.Puff), 180 },
     };
 
     [Theory]
@@ -66,7 +64,7 @@ public sealed class TurnedPiecesTests
     }
 
     [Theory]
-    [InlineData("small", 90)]
+    [InlineData("small", 240)]
     [InlineData("opaque", 300)]
     public void APictureThatIsNotWorthCuttingIsOnePiece(string what, int side)
     {
