@@ -7,7 +7,7 @@ namespace Velmora.Tools;
 
 /// <summary>
 /// The game at rest against a bare loop of the same package and frame rate, which draws one texture over the window and 150
-/// sprites: each runs for the same time in a window of the same size, one after the other.
+/// sprites: each runs for the same time in a window of the same size, one after the other, and they take turns.
 /// </summary>
 internal static class RestMeasure
 {
@@ -16,16 +16,32 @@ internal static class RestMeasure
     /// <summary>The size that <see cref="GameProcess"/> gives the game's window.</summary>
     private static readonly (int Width, int Height) WindowSize = (720, 1280);
 
+    /// <summary>
+    /// The bare loop and the game take turns this many times. A software driver's threads make one turn's processor time
+    /// swing by a tenth, so each ratio is the median of the turns'.
+    /// </summary>
+    private const int Turns = 3;
+
     /// <returns>The game's processor time over the bare loop's, on the menu and on the board.</returns>
     public static (double Menu, double Board) Run(string program)
     {
-        var bare = RunBare(BuildBare());
-        Print("Bare loop", bare);
-        var game = GameProcess.Measure<RestReport>(program, nameof(RestProbe));
-        Print("Main menu at rest", game.Menu);
-        Print("Board at rest", game.Board);
-        return (Math.Round(game.Menu.Cores / bare.Cores, 2), Math.Round(game.Board.Cores / bare.Cores, 2));
+        var bareLoop = BuildBare();
+        var (menu, board) = (new double[Turns], new double[Turns]);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            var bare = RunBare(bareLoop);
+            Print("Bare loop", bare);
+            var game = GameProcess.Measure<RestReport>(program, nameof(RestProbe));
+            Print("Main menu at rest", game.Menu);
+            Print("Board at rest", game.Board);
+            (menu[turn], board[turn]) = (game.Menu.Cores / bare.Cores, game.Board.Cores / bare.Cores);
+            Console.WriteLine(FormattableString.Invariant($"Turn {turn + 1} of {Turns}: menu {menu[turn]:F2}, board {board[turn]:F2} times the bare loop"));
+        }
+
+        return (Math.Round(Median(menu), 2), Math.Round(Median(board), 2));
     }
+
+    private static double Median(double[] ratios) => ratios.Order().ElementAt(ratios.Length / 2);
 
     private static void Print(string what, RestFigures figures) =>
         Console.WriteLine($"{what}: {figures.Cores:F2} cores at {figures.FramesPerSecond:F1} frames a second, "
