@@ -13,8 +13,9 @@ internal sealed record Coverage(Rect[] Patches, bool IsOpaque)
 
     /// <summary>
     /// Where the paint lies when the raster is drawn turned, where the square corners of patches would take in much that is
-    /// clear, as of spokes: four-sided pieces that do not overlap, from (0, 0) at the top left to (1, 1). Each band of rows
-    /// has a piece for each run of paint across it, whose sides slope with the paint's edges.
+    /// clear, as of spokes: quads that do not overlap, from (0, 0) at the top left to (1, 1). Each band of rows has a piece
+    /// for each run of paint across it, whose sides slope with the paint's edges, given as a few quads whose corners meet
+    /// those of the pieces above and below.
     /// </summary>
     public Quad[] Pieces { get; private init; } = WholePiece;
 

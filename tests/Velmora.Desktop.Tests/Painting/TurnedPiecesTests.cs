@@ -19,21 +19,45 @@ public sealed class TurnedPiecesTests
     {
         var picture = (Picture)typeof(Motes).GetField(name)!.GetValue(null)!;
         using var raster = Raster.Of(picture, Look.Plain, side, side);
-        Assert.True(raster.Coverage.Pieces.Length > 1, "the picture is cut");
-        var pieces = Triangles(InPixels(raster.Coverage.Pieces, side)).ToArray();
+        AssertEveryPointThatTakesPaintLiesInOnePieceAlone(raster, side);
+    }
 
-        // Sampled between pixels, a point takes paint from the pixels whose middles lie less than one pixel from it each way.
-        for (var y = 0.125f; y < side; y += 0.25f)
+    /// <summary>
+    /// In the first band of 48 rows, a steep stroke in the top rows with a block of paint to its right lower down: laid along
+    /// the stroke, its piece's right side would run on over the block and out of the raster by the band's bottom. In the
+    /// second, the same turned about: a block near the left edge, and a stroke in the bottom rows whose left side would run
+    /// back over it. In the third, such a stroke alone, whose left side would run out past the raster's left edge.
+    /// </summary>
+    [Fact]
+    public void APieceReachesNeitherIntoTheNextNorOutOfTheRaster()
+    {
+        const int Side = 300;
+        using var raster = new Raster(Side, Side);
+        for (var y = 0; y < 10; y++)
         {
-            var band = pieces.Where(piece => Math.Min(piece.TopLeft.Y, piece.BottomRight.Y) <= y && y <= Math.Max(piece.TopLeft.Y, piece.BottomRight.Y)).ToArray();
-            for (var x = 0.125f; x < side; x += 0.25f)
-            {
-                var holding = band.Select(piece => Holds(piece, new(x, y))).ToArray();
-                var inside = holding.Count(held => held.Inside);
-                Assert.True(inside <= 1, $"({x}, {y}) lies in {inside} pieces");
-                Assert.True(holding.Any(held => held.OnEdge) || !TakesPaint(raster, x, y), $"({x}, {y}) takes paint but lies in no piece");
-            }
+            raster.Row(y + Raster.Margin).Slice(Raster.Margin + 20 + (6 * y), 5).Fill(uint.MaxValue);
         }
+
+        for (var y = 30; y < 48; y++)
+        {
+            raster.Row(y + Raster.Margin).Slice(Raster.Margin + 100, 10).Fill(uint.MaxValue);
+        }
+
+        for (var y = 48; y < 60; y++)
+        {
+            raster.Row(y + Raster.Margin).Slice(Raster.Margin + 3, 5).Fill(uint.MaxValue);
+        }
+
+        for (var y = 86; y < 96; y++)
+        {
+            raster.Row(y + Raster.Margin).Slice(Raster.Margin + 230 + (6 * (y - 86)), 5).Fill(uint.MaxValue);
+            raster.Row(y + 48 + Raster.Margin).Slice(Raster.Margin + 20 + (6 * (y - 86)), 5).Fill(uint.MaxValue);
+        }
+
+        var pieces = TurnedPieces.Of(raster);
+        Assert.All(pieces.SelectMany(piece => new[] { piece.TopLeft, piece.TopRight, piece.BottomRight, piece.BottomLeft }), corner =>
+            Assert.True(corner is { X: >= 0 and <= 1, Y: >= 0 and <= 1 }, $"{corner} lies off the raster"));
+        AssertEveryPointThatTakesPaintLiesInOnePieceAlone(raster, Side, pieces);
     }
 
     /// <summary>Where a corner lies inside another triangle's side, the two sides may both paint a pixel along it, or neither.</summary>
@@ -71,6 +95,26 @@ public sealed class TurnedPiecesTests
         var picture = what == "small" ? Motes.Rays : Picture.Of(10, 10, Shape.Box(new(0, 0, 10, 10)).Fill(Color.White));
         using var raster = Raster.Of(picture, Look.Plain, side, side);
         Assert.Same(Coverage.WholePiece, raster.Coverage.Pieces);
+    }
+
+    private static void AssertEveryPointThatTakesPaintLiesInOnePieceAlone(Raster raster, int side, Quad[]? cut = null)
+    {
+        var quads = cut ?? raster.Coverage.Pieces;
+        Assert.True(quads.Length > 1, "the picture is cut");
+        var pieces = Triangles(InPixels(quads, side)).ToArray();
+
+        // Sampled between pixels, a point takes paint from the pixels whose middles lie less than one pixel from it each way.
+        for (var y = 0.125f; y < side; y += 0.25f)
+        {
+            var band = pieces.Where(piece => Math.Min(piece.TopLeft.Y, piece.BottomRight.Y) <= y && y <= Math.Max(piece.TopLeft.Y, piece.BottomRight.Y)).ToArray();
+            for (var x = 0.125f; x < side; x += 0.25f)
+            {
+                var holding = band.Select(piece => Holds(piece, new(x, y))).ToArray();
+                var inside = holding.Count(held => held.Inside);
+                Assert.True(inside <= 1, $"({x}, {y}) lies in {inside} pieces");
+                Assert.True(holding.Any(held => held.OnEdge) || !TakesPaint(raster, x, y), $"({x}, {y}) takes paint but lies in no piece");
+            }
+        }
     }
 
     /// <summary>The two triangles that the window draws a quad as, each with its last corner twice; those with no area paint nothing.</summary>
