@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>The sparks of an electric charge: red for a positive one, blue for any other.</summary>
+/// <summary>The sparks of an electric charge: red for a positive one, blue for any other, an unknown pole included.</summary>
 public sealed class LightningWoundScript : Node
 {
     private const float Life = 3;
@@ -17,7 +17,7 @@ public sealed class LightningWoundScript : Node
 
     public void Init(int elecType)
     {
-        var ramp = Polarity.ColorOf(elecType);
+        var ramp = elecType == Polarity.Positive ? Polarity.PositiveColor : Polarity.NegativeColor;
         ps.Styles = [Bursts.Flash(ramp), Bursts.Wave(ramp, 2.2f), Bursts.Sparks(ramp, 20) with { Life = (0.12f, 0.3f) }];
     }
 

@@ -83,6 +83,8 @@ public sealed class FortressGloemManager : ShieldedElectrode
 
         rune.Hide(0, destory: true, needCallRemove: false, SwapTime, 0);
         tower = Battle_Manager.SetSingleEnemy(Template.Of<ElecTowerManager>(), rune.BattlePos);
+        // It is spared the sleeping first turn of a new enemy.
+        tower.ActiveRound = 2;
         tower.OnDead += LoseControl;
         Force<ElecShieldChargeBuffScript>();
         rechargeWait = RechargeSteps;

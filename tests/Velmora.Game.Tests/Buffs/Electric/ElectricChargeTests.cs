@@ -79,6 +79,20 @@ public sealed class ElectricChargeTests : Arena
         Assert.False(crackle.Exists());
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    public void SparksArePositiveOnlyForAPositiveCharge(int elecType, bool isPositive)
+    {
+        var sparks = new LightningWoundScript();
+        sparks.Init(elecType);
+
+        var deep = (isPositive ? Polarity.PositiveColor : Polarity.NegativeColor).Deep;
+        Assert.All(sparks.Find<Particles>()!.Styles, style => Assert.Equal(deep, style.EndColor));
+    }
+
     [Fact]
     public void TheShieldYieldsOnlyToItsOwnPoleAndSwallowsTheHitThatBreaksIt()
     {

@@ -43,6 +43,34 @@ public sealed class HeroEffectTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(typeof(NormalEffect1Script), 1, 1)]
+    [InlineData(typeof(DieHardEffectScript), 1, 1)]
+    [InlineData(typeof(BlueBladeEffectScript), 1, 1)]
+    [InlineData(typeof(BurnBladeEffectScript), 1, 1)]
+    [InlineData(typeof(FireSlashScript), 1, 1)]
+    [InlineData(typeof(HammerEffectScript), 1, 0)]
+    [InlineData(typeof(DeadlyThrowEffectScript), 2, 2)]
+    public void AStrikeSoundsOnceForAHitOrASwingAndTheFlameOnlyAsItIsDrawn(Type kind, int onHit, int onDodge)
+    {
+        var heard = new HeardSounds();
+        Runtime.Provide<ISoundOutput>(heard);
+
+        Assert.Equal((onHit, onDodge), (SoundsOf(true), SoundsOf(false)));
+
+        int SoundsOf(bool isHit)
+        {
+            var effect = Scene.Add((BaseEffect)Activator.CreateInstance(kind)!);
+            effect.Init(battle.Player, enemy, battle.Battle.Blocks);
+            effect.Run(isHit, isHit ? WoundResultType.Normal : WoundResultType.Dodge);
+            battle.Session.Run(3);
+            var count = heard.Emitters.Count(emitter => emitter is Node { Parent: var owner } && owner == effect);
+            heard.Emitters.Clear();
+            effect.Destroy();
+            return count;
+        }
+    }
+
     [Fact]
     public void AStunStarEndsWithItsEnemy()
     {
@@ -135,5 +163,16 @@ public sealed class HeroEffectTests : IDisposable
             battle.Hero.AddBuff(buff, battle.Battle);
             return buff;
         }
+    }
+
+    private sealed class HeardSounds : ISoundOutput
+    {
+        public List<ISoundEmitter> Emitters { get; } = [];
+
+        public void Play(ISoundEmitter emitter, SoundClip clip) => Emitters.Add(emitter);
+
+        public void PlayOneShot(ISoundEmitter emitter, SoundClip clip, float volume) => Emitters.Add(emitter);
+
+        public void Stop(ISoundEmitter emitter, bool ringOut) { }
     }
 }

@@ -74,6 +74,27 @@ public sealed class DragonTests : Arena
     }
 
     [Fact]
+    public void TheWindUpsRuneTakesTheDragonsCellOnceShrunkAndTheDragonTakesItsOnArrival()
+    {
+        var dragon = Awake<FireDragonManager>(4, 4);
+        var perch = Board.At(3, 7);
+        Battle.Blocks.FindAll(block => block.BattlePosY == 7 && block != perch).ForEach(block => block.LockFrom = "held");
+        var windUp = Template.Of<FireBreathReadyEffectScript>().Launch(dragon, Player);
+        var (start, flight) = (Clock.Now, windUp.EffectTime);
+
+        RunTo(windUp.PrepareTime + flight / 2 - 0.03f);
+        Assert.Equal((new Vector2(3, 7), new Vector2(4, 4)), (perch.BattlePos, dragon.BattlePos));
+        RunTo(windUp.PrepareTime + flight / 2 + 0.03f);
+        Assert.Equal((new Vector2(4, 4), new Vector2(4, 4)), (perch.BattlePos, dragon.BattlePos));
+        RunTo(windUp.PrepareTime + flight + 0.03f);
+        Assert.Equal((new Vector2(3, 7), ""), (dragon.BattlePos, perch.LockFrom));
+        Battle.Blocks.ForEach(block => block.LockFrom = "");
+        AssertBoardIsSound();
+
+        void RunTo(float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
+    }
+
+    [Fact]
     public void TheFireClawSetsOffABurnAndTheMissilesLeaveOne()
     {
         var dragon = Awake<FireDragonManager>(2, 4);

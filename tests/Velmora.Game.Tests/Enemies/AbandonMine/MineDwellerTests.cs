@@ -126,6 +126,8 @@ public sealed class MineDwellerTests : Arena
         }
 
         Assert.Equal((ghost.HpMax - 3, 4, true), (ghost.HpCurrent, ghost.ActionPoint, distant.Dead));
+        var shift = Assert.Single(Scene.FindAll<GhostShiftEffectScript>());
+        Assert.Equal((ghost.Position, ghost.Position), (shift.Position, shift.Find<Particles>()?.Position));
         Assert.Empty(TurnOf(ghost));
         Assert.Equal((2, 0), (ghost.ActionPoint, ghost.BuffList.Count));
     }

@@ -136,7 +136,7 @@ public sealed class ElectrodeTests : Arena
     }
 
     [Fact]
-    public void TheTowerWaitsForAFreeRune()
+    public void TheTowerWaitsForAFreeRuneAndStandsUpAwake()
     {
         var colossus = Colossus();
         BreakShield(colossus);
@@ -148,7 +148,9 @@ public sealed class ElectrodeTests : Arena
         Battle.Blocks.ForEach(block => block.LockFrom = "");
         ReadySteps(colossus, 1);
 
-        Assert.True(BlockHelper.ManhattanDistance(Assert.IsType<ElecTowerManager>(Tower).BattlePos, colossus.BattlePos) >= 4);
+        var tower = Assert.IsType<ElecTowerManager>(Tower);
+        Assert.True(BlockHelper.ManhattanDistance(tower.BattlePos, colossus.BattlePos) >= 4);
+        Assert.Equal(2, tower.ActiveRound);
     }
 
     private static List<float> ReadySteps(EnemyBaseBlock enemy, int count) =>

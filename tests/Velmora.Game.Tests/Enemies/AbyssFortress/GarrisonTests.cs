@@ -101,6 +101,28 @@ public sealed class GarrisonTests : Arena
     }
 
     [Fact]
+    public void TheHookedRuneTakesTheCaptainsCellOnceShrunkAndTheCaptainTakesItsOnArrival()
+    {
+        var (captain, rune) = (EscortedCaptain(5, 7), Board.At(3, 3));
+        captain.LockFrom = rune.LockFrom = captain.BlockKey;
+        var hook = Template.Of<GuardianPullEffectScript>().Launch(captain, Player, effect => effect.SetNewPos(rune));
+        var (start, haul, after) = (Clock.Now, hook.PrepareTime + hook.EffectTime, hook.AfterTime);
+
+        RunTo(haul + after / 2 - 0.03f);
+        Assert.Equal((new Vector2(3, 3), new Vector2(5, 7)), (rune.BattlePos, captain.BattlePos));
+        RunTo(haul + after / 2 + 0.03f);
+        Assert.Equal((new Vector2(5, 7), new Vector2(5, 7), captain.BlockKey), (rune.BattlePos, captain.BattlePos, rune.LockFrom));
+        RunTo(haul + after - 0.03f);
+        Assert.Equal(new Vector2(5, 7), captain.BattlePos);
+        RunTo(haul + after + 0.03f);
+        Assert.Equal((new Vector2(3, 3), "", ""), (captain.BattlePos, captain.LockFrom, rune.LockFrom));
+        Assert.Equal(BaseBlock.PlaceOfCell(new Vector2(3, 3)), captain.LocalPosition);
+        AssertBoardIsSound();
+
+        void RunTo(float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
+    }
+
+    [Fact]
     public void ACaptainSlainOnItsOwnHookLeavesNoLock()
     {
         var captain = EscortedCaptain(5, 7);

@@ -80,6 +80,22 @@ public sealed class RafflesiaTests : LairArena
         Assert.Equal(2, All<WaspChargerManager>().Count);
     }
 
+    [Fact]
+    public void EachListedRuneGivesWayToABrambleWithoutLeavingAHoleToFill()
+    {
+        var flower = Awake<SmellyRafflesiaManager>(5, 7);
+        List<BaseBlock> runes = [Board.At(0, 0), Board.At(1, 0), Board.At(2, 0), Board.At(3, 0)];
+        var removed = 0;
+        runes.ForEach(rune => rune.OnRemove += _ => removed++);
+
+        Template.Of<SummonBrambleEffectScript>().Launch(flower, Player, sow => sow.SetTargetNum(3, runes));
+        Session.Run(1.5f);
+
+        Assert.Equal(runes.Select(rune => rune.BattlePos), All<BrambleManager>().Select(bramble => bramble.BattlePos).OrderBy(cell => cell.X));
+        Assert.Equal(0, removed);
+        AssertBoardIsSound();
+    }
+
     [Theory]
     [InlineData(20, false)]
     [InlineData(0, true)]

@@ -71,6 +71,10 @@ public sealed class GameManagerTests : IDisposable
 
         Assert.Equal(0, Game.UserInfo.Coin);
         Assert.Contains(Game.Stages, stage => stage.StageName == StageText.LearnLand);
+
+        // A run started from the menu after the tower plays its own stages, not the tower's last one.
+        Game.PlayerInfo.Stage = StageText.CurseCave;
+        Assert.Equal(StageText.CurseCave, StageCatalogue.ChooseForRun().StageName);
     }
 
     [Theory]

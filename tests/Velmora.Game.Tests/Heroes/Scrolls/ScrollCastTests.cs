@@ -31,6 +31,19 @@ public sealed class ScrollCastTests : Arena
         Assert.InRange(Player.BattlePosY, lowestRow, highestRow);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.8f)]
+    public void TheArmorFlashSettlesBackToItsOwnScale(float scale)
+    {
+        var flash = Scene.Add(new ShieldScrollEffect { Scale = new Vector2(scale, 1.5f) });
+        Assert.Equal(new Vector2(1.3f * scale), flash.Scale);
+
+        Session.Run(0.3f);
+
+        Assert.Equal(new Vector2(scale), flash.Scale);
+    }
+
     [Fact]
     public void TheShuffleHasLandedWhenTheTurnIsGivenBack()
     {

@@ -78,6 +78,27 @@ public sealed class ScrollShelfTests : IDisposable
         Assert.Equal([nameof(ShieldScroll), nameof(CleanScroll)], confirmed);
     }
 
+    [Fact]
+    public void OnTheWorkStationEachPlaceUnfoldsInItsTurnLocksToo()
+    {
+        var shelf = Scene.Add(new ScrollContainerManager());
+        shelf.Init(ShowType.Scene);
+        var places = Scene.FindAll<SingleScrollScript>().Cast<Node>()
+            .Concat(Scene.FindAll<Image>().Where(image => image.Picture == Icons.Lock).Select(image => image.Parent!))
+            .ToList();
+        Assert.Equal(ScrollHelper.ScrollCount, places.Count);
+
+        session.Run(0.8f);
+        Assert.Equal(0, Height(places[^1]));
+        Assert.Equal(1, Height(places[^5]), 0.01f);
+        Assert.InRange(Height(places[^3]), 0.05f, 0.95f);
+
+        session.Run(0.15f);
+        Assert.All(places, place => Assert.Equal(1, Height(place), 0.01f));
+
+        float Height(Node place) => place.WorldScale.Y / shelf.WorldScale.Y;
+    }
+
     private static Button ButtonOf<T>() => Scene.FindAll<SingleScrollScript>().Single(entry => entry.Scroll is T).Find<Button>()!;
 
     private ScrollContainerManager Open(List<string> chosen)

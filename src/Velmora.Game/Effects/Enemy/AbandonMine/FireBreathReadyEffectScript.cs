@@ -32,11 +32,18 @@ public sealed class FireBreathReadyEffectScript : BaseEffect
 
         intake.Stop();
         AudioHelper.Stop(Audio, 1);
-        if (perch is not null)
+        if (perch is null)
         {
-            CellTrade.Trade(Origin, perch, EffectTime);
-            Origin.Settle(EffectTime).Ease(Ease.OutCubic);
+            yield break;
         }
+
+        // The rune takes the dragon's cell once it has shrunk away, and the dragon takes the rune's on arriving.
+        var (dragonCell, perchCell, perchScale) = (Origin.BattlePos, perch.BattlePos, perch.Scale);
+        perch.ScaleTo(0, EffectTime / 2).OnDone(() => (perch.BattlePos, perch.LocalPosition) = (dragonCell, BaseBlock.PlaceOfCell(dragonCell)));
+        perch.ScaleTo(perchScale, EffectTime / 2).Delay(EffectTime / 2).OnDone(() => perch.LockFrom = "");
+        Origin.MoveLocalTo(BaseBlock.PlaceOfCell(perchCell), EffectTime).Ease(Ease.OutCubic);
+        yield return Wait.For(EffectTime);
+        Origin.BattlePos = perchCell;
     }
 
     private void Warn()

@@ -18,14 +18,16 @@ public sealed class GuardianPullEffectScript : HookEffect
 
     private Routine TradePlaces(BaseBlock rune)
     {
-        Origin.SwitchBattlePos(rune);
-        Origin.Settle(AfterTime).Ease(Ease.InExpo);
-        rune.ScaleTo(0, AfterTime / 2);
-        yield return Wait.For(AfterTime / 2);
-        PlaySound(Sfx.Chain);
-        rune.LocalPosition = BaseBlock.PlaceOfCell(rune.BattlePos);
-        rune.ScaleTo(Global.BattleBlockScale, AfterTime / 2);
-        yield return Wait.For(AfterTime / 2);
+        var (captainCell, runeCell, runeScale) = (Origin.BattlePos, rune.BattlePos, rune.Scale);
+
+        // The rune takes the captain's cell once it has shrunk away, and the captain takes the rune's on arriving.
+        rune.ScaleTo(0, AfterTime / 2).OnDone(() => (rune.BattlePos, rune.LocalPosition) = (captainCell, BaseBlock.PlaceOfCell(captainCell)));
+        rune.ScaleTo(runeScale, AfterTime / 2).Delay(AfterTime / 2).OnDone(() => rune.LockFrom = "");
+        Origin.MoveLocalTo(BaseBlock.PlaceOfCell(runeCell), AfterTime).Ease(Ease.InExpo);
+        After(AfterTime / 2, () => PlaySound(Sfx.Chain));
+        yield return Wait.For(AfterTime);
+
+        (Origin.BattlePos, Origin.LocalPosition) = (runeCell, BaseBlock.PlaceOfCell(runeCell));
         Fx.Burst(Origin.Position, Bursts.Wave(Palette.Steel), Bursts.Sparks(Palette.Steel));
     }
 }

@@ -1,7 +1,15 @@
 namespace Velmora.Game;
 
-/// <summary>The ripple of a ghost slipping out of the world.</summary>
+/// <summary>The ripple of a ghost slipping out of the world. It stands on the ghost.</summary>
 public sealed class GhostShiftEffectScript : BaseEffect
 {
-    public override void Run(bool acceptEffect, WoundResultType resultType) => Fx.Burst(Origin.Position, Bursts.Magic(Palette.Lilac));
+    private readonly Particles ringPs;
+
+    public GhostShiftEffectScript() => ringPs = Add(new Particles(Bursts.Magic(Palette.Lilac)));
+
+    public override void Run(bool acceptEffect, WoundResultType resultType)
+    {
+        Position = Origin.Position;
+        ringPs.Play();
+    }
 }

@@ -8,11 +8,14 @@ public static class LairEffects
     private const int VenomRounds = 3;
     private const int VenomTag = 2;
 
-    /// <summary>Puts a new enemy in a rune's place. The rune is locked, so that nobody takes it while it shrinks away.</summary>
-    public static T Replace<T>(BaseBlock rune, BaseBlock summoner) where T : EnemyBaseBlock, new()
+    /// <summary>
+    /// Puts a new enemy in a rune's place. The rune is locked, so that nobody takes it while it shrinks away. Without
+    /// <paramref name="needCallRemove"/> the rune leaves the board quietly, as the new enemy already fills its cell.
+    /// </summary>
+    public static T Replace<T>(BaseBlock rune, BaseBlock summoner, bool needCallRemove = true) where T : EnemyBaseBlock, new()
     {
         rune.LockFrom = summoner.BlockKey;
-        rune.Hide(0, destory: true, needCallRemove: true, BaseBlock.HideTime, 0);
+        rune.Hide(0, destory: true, needCallRemove, BaseBlock.HideTime, 0);
         return (T)summoner.Battle_Manager.SetSingleEnemy(Template.Of<T>(), rune.BattlePos);
     }
 

@@ -9,10 +9,10 @@ public sealed class SummonBrambleEffectScript : BaseEffect
 
     public SummonBrambleEffectScript() => (PrepareTime, EffectTime, AfterTime) = (0.5f, LatestShot, 0.35f);
 
-    /// <summary>Claims up to <paramref name="num"/> runes, so that no other enemy takes one first.</summary>
+    /// <summary>Claims the runes, so that no other enemy takes one first. Each rune is sown, whatever <paramref name="num"/> says.</summary>
     public void SetTargetNum(int num, List<BaseBlock> runes)
     {
-        targetList = [.. runes.Take(num)];
+        targetList = [.. runes];
         targetList.ForEach(rune => rune.LockFrom = Origin.BlockKey);
     }
 
@@ -30,7 +30,7 @@ public sealed class SummonBrambleEffectScript : BaseEffect
         {
             Fx.Burst(rune.Position, Bursts.Wave(LairArt.Leaf), Bursts.Cloud(Palette.Wood, 6), Bursts.Debris(LairArt.Leaf));
             PlaySound(Sfx.Stone, 0.6f);
-            LairEffects.Replace<BrambleManager>(rune, Origin);
+            LairEffects.Replace<BrambleManager>(rune, Origin, needCallRemove: false);
         }
     }
 }

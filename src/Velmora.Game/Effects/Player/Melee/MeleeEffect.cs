@@ -7,7 +7,7 @@ public abstract class MeleeEffect : BaseEffect
 
     protected MeleeEffect(params ParticleStyle[] swing) => this.swing = Add(new Particles(swing));
 
-    protected SoundClip HitClip { get; init; } = Sfx.Slash;
+    protected SoundClip? HitClip { get; init; } = Sfx.Slash;
 
     /// <summary>Heard in place of the hit when it is dodged.</summary>
     protected SoundClip? SwingClip { get; init; } = Sfx.Swing;

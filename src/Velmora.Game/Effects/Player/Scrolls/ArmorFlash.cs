@@ -16,10 +16,12 @@ public abstract class ArmorFlash : Sprite
 
     protected override void OnCreated()
     {
-        SetScale(1.3f);
+        // It grows from and settles back to the width it was given, on both axes.
+        var defaultScale = Scale.X;
+        SetScale(1.3f * defaultScale);
         Alpha = 0;
         AlphaTo(1, SettleTime);
-        ScaleTo(1, SettleTime).OnDone(() =>
+        ScaleTo(defaultScale, SettleTime).OnDone(() =>
         {
             this.PlayClipOneShot(clip);
             Fx.Burst(Position, Bursts.Magic(Palette.Defense));

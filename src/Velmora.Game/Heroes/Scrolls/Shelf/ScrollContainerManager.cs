@@ -172,18 +172,21 @@ public sealed class ScrollContainerManager : Widget
     private void BuildPage(int lockCount)
     {
         const float CellWidth = ScrollCard.CardWidth / LockedColumns;
+        // The locks share rows, but each place, lock or entry, unfolds in its own turn along the shelf.
+        List<Node> unfolding = [.. entries];
         var locked = places.Add(new Grid(LockedColumns, CellWidth, ScrollCard.CardHeight));
         for (var i = 0; i < lockCount; i++)
         {
             var place = locked.Add(Ui.Card(CellWidth - 6, ScrollCard.CardHeight - 6));
             place.Add(new Image(Icons.Scroll, 140) { Look = Look.Silhouette, Color = Palette.Ink.WithAlpha(0.5f) });
             place.Add(new Image(Icons.Lock, 70));
+            unfolding.Add(place);
         }
 
         Add(new ScrollView(ScrollCard.CardWidth, PageListHeight, places), 0, Page.LoweredContentTop - PageListHeight / 2);
-        for (var i = 0; i < places.Children.Count; i++)
+        for (var i = 0; i < unfolding.Count; i++)
         {
-            places.Children[i].Unfold(0.1f, delay: 0.05f * i);
+            unfolding[i].Unfold(0.1f, delay: 0.05f * i);
         }
     }
 }
