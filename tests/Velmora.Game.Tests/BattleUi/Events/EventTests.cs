@@ -66,6 +66,30 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void TheBonfiresVideoButtonUnfoldsWithTheRestAndTheWayOnWithTheLastLine()
+    {
+        session.Game.UserInfo.BuildingList[BuildingType.Bonfire] = 1;
+        (Hero.CurrentGameLevel, Hero.CurrentHp) = (0, 10);
+        battle.WalkOnto<BonfireManager>();
+        var dialog = session.WaitFor<BonfireEventManager>();
+        var opened = Clock.Now;
+        var (video, way) = (Part("Video"), Part("Continue"));
+
+        List<string> seen = [];
+        foreach (var time in new[] { 4.7f, 4.85f, 5.15f, 5.3f })
+        {
+            session.RunUntil(() => Clock.Now - opened >= time);
+            seen.Add($"{Height(video)} {Height(way)} {Hero.CurrentHp > 10}");
+        }
+
+        Assert.Equal(["0 0 False", "half 0 True", "1 half True", "1 1 True"], seen);
+
+        Button Part(string name) => dialog.FindAll<Button>().Single(button => button.Name == name);
+
+        static string Height(Button button) => !button.IsActiveInTree || button.Scale.Y <= 0 ? "0" : button.Scale.Y >= 1 ? "1" : "half";
+    }
+
+    [Fact]
     public void ABonfireVideoFillsTheArmorAndGuardsEveryHitForTenRounds()
     {
         session.Game.UserInfo.BuildingList[BuildingType.Bonfire] = 0;
