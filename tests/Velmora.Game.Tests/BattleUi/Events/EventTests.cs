@@ -177,6 +177,21 @@ public sealed class EventTests : IDisposable
         LocalVideoService.Instance.FailsToPlay = false;
     }
 
+    [Theory]
+    [InlineData(false, "ReadyStatusTrue StartStatusTrue CloseStatusTrue")]
+    [InlineData(true, "ReadyStatusTrue StartStatusFalse")]
+    public void TheDummyWritesEachVideoReportItHears(bool failsToPlay, string reports)
+    {
+        session.Game.CurrentGameChannel = GameChannel.Quendo;
+        LocalVideoService.Instance.FailsToPlay = failsToPlay;
+        battle.WalkOnto<TrainingDummyManager>();
+        session.Click("Video", settle: VideoPlayer.Length + 1);
+        LocalVideoService.Instance.FailsToPlay = false;
+
+        const string Prefix = "androidTest:";
+        Assert.Equal(reports, string.Join(' ', session.LogLines.Where(line => line.StartsWith(Prefix)).Select(line => line[Prefix.Length..])));
+    }
+
     [Fact]
     public void AVideoBuysOneMoreWishThatAlwaysComesTrue()
     {
