@@ -89,6 +89,22 @@ public sealed class EventTests : IDisposable
         static string Height(Button button) => !button.IsActiveInTree || button.Scale.Y <= 0 ? "0" : button.Scale.Y >= 1 ? "1" : "half";
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AStageWinShowsTheOwnedEpicRunesAtLevelZeroAndAChestAtTheirOwn(bool isStageWin, bool hasStar)
+    {
+        Hero.CurrentEpicSlot = 2;
+        Hero.AddBlock(Global.AllEpicBlockList[0]);
+        Hero.EpicBlocks[0].BlockLv = 1;
+
+        var dialog = Scene.Add<BlockPickDialog>(isStageWin ? new StageRewardManager() : new BlockRewardManager(BlockQuality.Epic));
+        session.Run(0.5f);
+
+        var owned = dialog.FindAll<BlockRewardSlotManager>().Single(card => card.BlockID == Hero.EpicBlocks[0].BlockID);
+        Assert.Equal(hasStar, owned.FindAll<Image>().Exists(image => image.Picture == Icons.Star && image.IsActiveInTree));
+    }
+
     [Fact]
     public void ABonfireVideoFillsTheArmorAndGuardsEveryHitForTenRounds()
     {
