@@ -57,6 +57,8 @@ public sealed class BattleTeammateManager : DLCManagerBase
         if (WarriorData.ActivableSkills.StartActive(this, Battle_Manager, Button, Welcome))
         {
             Battle_Manager.SetPause(true);
+            Log.Info("DLCLog: finish warrior start");
+            Log.Info("DLCLog: finish warrior finish");
         }
     }
 

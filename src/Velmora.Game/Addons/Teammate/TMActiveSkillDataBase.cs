@@ -11,15 +11,21 @@ public abstract class TMActiveSkillDataBase(TeammateDataBase teammateData) : Tea
     /// <summary>Pays and starts, or refuses and pays nothing. <paramref name="rsEvent"/> is told the block that was placed.</summary>
     public bool StartActive(Node host, BattleManager battle, Node startButton, Action<TeammateBase> rsEvent)
     {
-        if (!CheckActive(battle) || !Active(host, battle, startButton, rsEvent))
+        Log.Info("DLCLog: check warrior start");
+        if (!CheckActive(battle) || !HasRoom(battle))
         {
             return false;
         }
 
         TeammateData.ChargePower(-ActivePower);
+        Log.Info("DLCLog: start warrior start");
+        Active(host, battle, startButton, rsEvent);
         return true;
     }
 
-    /// <summary>Starts the effect on <paramref name="host"/>; false when the board has no room for it.</summary>
-    protected abstract bool Active(Node host, BattleManager battle, Node startButton, Action<TeammateBase> rsEvent);
+    /// <summary>Whether the board has what the effect needs; a refusal costs nothing.</summary>
+    protected virtual bool HasRoom(BattleManager battle) => true;
+
+    /// <summary>Starts the effect on <paramref name="host"/>.</summary>
+    protected abstract void Active(Node host, BattleManager battle, Node startButton, Action<TeammateBase> rsEvent);
 }

@@ -10,13 +10,17 @@ public sealed class TMWarriorChargeSkill(TMWarriorData warriorData) : TMActiveSk
     public override bool CheckActive(BattleManager battle) =>
         base.CheckActive(battle) && !battle.Blocks.Exists(block => block is TMWarriorManager);
 
-    protected override bool Active(Node host, BattleManager battle, Node startButton, Action<TeammateBase> rsEvent)
-    {
-        if (BlockHelper.GetRandomNature(battle.Blocks) is not { } rune)
-        {
-            return false;
-        }
+    protected override bool HasRoom(BattleManager battle) => BlockHelper.HasFreeNature(battle.Blocks);
 
+    protected override void Active(Node host, BattleManager battle, Node startButton, Action<TeammateBase> rsEvent)
+    {
+        Born("1");
+        Born("1 1");
+        var template = Template.Of<TMWarriorManager>();
+        Born("1 2");
+        Born("1 3");
+        var rune = BlockHelper.GetRandomNature(battle.Blocks)!;
+        Born("2");
         host.PlayClipOneShot(Sfx.Summon);
         Fx.Burst(rune.Position, Streams.Gather(Palette.Fire) with { Duration = SummonTime - BaseBlock.HideTime });
         for (var i = 0; i < EmberCount; i++)
@@ -24,8 +28,18 @@ public sealed class TMWarriorChargeSkill(TMWarriorData warriorData) : TMActiveSk
             SendEmber(host, TransformHelper.Shift(startButton.Position, 0.5f, 0.5f), TransformHelper.Shift(rune.Position, 0.1f, 0.1f));
         }
 
-        host.After(SummonTime, () => rsEvent(PlaceWarrior(battle, rune)));
-        return true;
+        Born("3");
+        host.After(SummonTime, () =>
+        {
+            Born("4");
+            var warrior = PlaceWarrior(battle, template, rune);
+            Born("5");
+            Born("6");
+            Born("7");
+            rsEvent(warrior);
+        });
+
+        static void Born(string step) => Log.Info("DLCLog: start warrior born " + step);
     }
 
     private static void SendEmber(Node host, Vector2 start, Vector2 end)
@@ -42,9 +56,9 @@ public sealed class TMWarriorChargeSkill(TMWarriorData warriorData) : TMActiveSk
             });
     }
 
-    private TMWarriorManager PlaceWarrior(BattleManager battle, BaseBlock rune)
+    private TMWarriorManager PlaceWarrior(BattleManager battle, TMWarriorManager template, BaseBlock rune)
     {
-        var warrior = (TMWarriorManager)battle.SetSingleBlock(Template.Of<TMWarriorManager>(), rune.BattlePos, 0);
+        var warrior = (TMWarriorManager)battle.SetSingleBlock(template, rune.BattlePos, 0);
         warrior.WarriorData = warriorData;
         rune.Hide(0, destory: true, needCallRemove: false, BaseBlock.HideTime, 0);
         Fx.Burst(warrior.Position, [.. Bursts.Fire, Bursts.Wave(Palette.Fire, 4)]);

@@ -95,6 +95,9 @@ public static partial class BlockHelper
     public static List<BaseBlock>? GetRandomNature(IEnumerable<BaseBlock> list, int num, bool includeLocked) =>
         Dice.Rules.Shuffled(Nature(list, includeLocked)) is { Count: > 0 } candidates ? [.. candidates.Take(num)] : null;
 
+    /// <summary>Whether <see cref="GetRandomNature(IEnumerable{BaseBlock}, bool)"/> would find a rune, without a draw.</summary>
+    public static bool HasFreeNature(IEnumerable<BaseBlock> list) => Nature(list, includeLocked: false).Any();
+
     public static BaseBlock? GetRandomNature(IEnumerable<BaseBlock> list, bool includeLocked = false) =>
         Dice.Rules.Pick(Nature(list, includeLocked));
 

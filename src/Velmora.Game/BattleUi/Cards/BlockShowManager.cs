@@ -12,7 +12,15 @@ public sealed class BlockShowManager : BlockCard
 
     public event ClickDelegate? OnClose;
 
-    public void Init(BaseBlock? block) => Fill(block);
+    /// <summary>Fills the card. An empty one labels its button as the slot's: it still only closes.</summary>
+    public void Init(BaseBlock? block)
+    {
+        Fill(block);
+        if (block is null)
+        {
+            Button.Text = Local.GetCommonText(CommonText.Place);
+        }
+    }
 
     public void Close() => OnClose?.Invoke(this, Block, BlockID);
 }

@@ -66,10 +66,12 @@ public sealed class BonfireEventManager : PlaceDialog
         yield return Wait.For(Tell(CommonText.FixEquipment, Sfx.Repair, 1.25f));
         yield return Wait.For(FoldLine());
         yield return Wait.For(Tell(CommonText.SleepAndRest, Sfx.Sleep, 1.75f));
+
+        // The rest is given, and the video offered, as the last line begins to fold; the way on comes with that line.
         Restore();
+        Unfold(VideoButton);
         yield return Wait.For(FoldLine());
         Say(Text(CommonText.Readytogo));
-        Unfold(VideoButton);
         Unfold(ContinueButton);
     }
 

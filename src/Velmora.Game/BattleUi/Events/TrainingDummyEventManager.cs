@@ -14,6 +14,7 @@ public sealed class TrainingDummyEventManager : TrialDialog
         : base(CommonText.TrainingDummy, Drawings.TrainingDummy, Palette.Attack, GAType.TrainingDummyAD)
     {
         ps = AddParticles(220, 2, Bursts.Hit(Palette.Gold));
+        Offer.Reported += (type, result) => Log.Info($"androidTest:{type}{result}");
     }
 
     /// <summary>Rolls one training; a failure gains nothing.</summary>

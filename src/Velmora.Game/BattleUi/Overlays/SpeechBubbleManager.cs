@@ -4,6 +4,9 @@ namespace Velmora.Game;
 public sealed class SpeechBubbleManager : Canvas
 {
     private const float FadeTime = 0.2f;
+
+    /// <summary>How long the faded bubble is kept after its last line.</summary>
+    private const float LingerTime = 1;
     private const float TextWidth = 660;
     private const float BodyBottom = 108;
 
@@ -40,8 +43,9 @@ public sealed class SpeechBubbleManager : Canvas
                 onSingleFinish(line);
             }
 
-            Destroy();
             onAllFinish();
+            yield return Wait.For(LingerTime);
+            Destroy();
         }
     }
 

@@ -68,6 +68,9 @@ public abstract class BlockPickDialog : EventDialog
 
     protected virtual void OnPicked() { }
 
+    /// <summary>The level an owned rune's card is drawn at.</summary>
+    protected virtual int ShownLevel(PlayerOwnedBlock owned) => owned.BlockLv;
+
     private bool IsSlotOpen(int index) => quality switch
     {
         BlockQuality.Normal => Game.Lv_CheckNormalBlockSlot(index),
@@ -97,7 +100,7 @@ public abstract class BlockPickDialog : EventDialog
     private BlockRewardSlotManager NewSlot(PlayerOwnedBlock? owned, float width)
     {
         var card = Slot(width, SlotHeight);
-        owned?.BlockPrefab.InfoInit(owned.BlockLv);
+        owned?.BlockPrefab.InfoInit(ShownLevel(owned));
         card.Init(owned?.BlockPrefab, CardMode.Equiped, 0);
         card.OnPlace += (_, _, _, _) => Slot_OnPlace(card);
         card.OnReplace += (_, _, _, _) => Slot_OnPlace(card);

@@ -8,4 +8,7 @@ public sealed class StageRewardManager : BlockPickDialog
     {
         SetSelection(RewardDraw.SetBlocksSelection(BlockQuality.Epic, 3));
     }
+
+    /// <summary>Its slots show the owned runes as they come, without their upgrades.</summary>
+    protected override int ShownLevel(PlayerOwnedBlock owned) => 0;
 }

@@ -21,6 +21,9 @@ public sealed class VideoOffer(string? readyText) : Node
 
     public event Action? Rewarded;
 
+    /// <summary>Every report of the video service that comes to this offer, before the offer acts on it.</summary>
+    public event Action<ADParamType, bool>? Reported;
+
     public event Action? Failed;
 
     public string? ReadyText { get; set; } = readyText;
@@ -98,6 +101,7 @@ public sealed class VideoOffer(string? readyText) : Node
 
     private void OnReport(ADParamType type, bool result)
     {
+        Reported?.Invoke(type, result);
         if (isOver || IsDestroyed)
         {
             return;

@@ -45,7 +45,8 @@ public sealed class WebControl
             Log.Info("Time service: " + LogText.Plain(body, LongestLoggedReply));
             OnSet(true, body);
         };
-        OnError += error => OnSet(false, error);
+        // Whatever went wrong, the caller hears only that it did.
+        OnError += _ => OnSet(false, "error");
         host.Start(Await(TimeTimeout, giveUp => Game.Launch.TimeService is { } service
             ? Http.Get(service, "/getSysTime.do", giveUp)
             : AnswerLocally(FileHelper.SerializeObject(new TimeModel(Now)))));

@@ -35,6 +35,35 @@ public sealed class TeammateTests : IDisposable
         Assert.True(Summons.Interactable);
     }
 
+    [Fact]
+    public void ASummonWritesItsStepsAndARefusalOnlyItsCheck()
+    {
+        play.Session.Click(Summons, settle: 0);
+        var pressed = DebugLines();
+        play.Session.Run(2.5f);
+        Assert.Equal(
+            [
+                "start warrior", "check warrior start", "start warrior start", "start warrior born 1", "start warrior born 1 1",
+                "start warrior born 1 2", "start warrior born 1 3", "start warrior born 2", "start warrior born 3",
+                "finish warrior start", "finish warrior finish",
+            ],
+            pressed);
+        Assert.Equal(
+            [
+                .. pressed, "start warrior born 4", "start warrior born 5", "start warrior born 6", "start warrior born 7",
+                "ActiveADFinish warrior born",
+            ],
+            DebugLines());
+
+        play.Session.LogLines.Clear();
+        Summons.Interactable = true;
+        play.Session.Click(Summons, settle: 2.5f);
+        Assert.Equal(["start warrior", "check warrior start"], DebugLines());
+    }
+
+    private List<string> DebugLines() =>
+        [.. play.Session.LogLines.Where(line => line.StartsWith("DLCLog: ")).Select(line => line["DLCLog: ".Length..])];
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 1)]

@@ -34,6 +34,24 @@ public sealed class CardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, CommonText.Close)]
+    [InlineData(false, CommonText.Place)]
+    public void AShowcaseClosesByItsButtonWhichAnEmptyOneLabelsAsPlacing(bool hasBlock, CommonText label)
+    {
+        var axe = hasBlock ? Template.Of<NormalAxeManager>() : null;
+        axe?.InfoInit(0);
+        var showcase = Scene.Add(new Dialog()).Body.Add(new BlockShowManager());
+        showcase.Init(axe);
+        var closes = 0;
+        showcase.OnClose += (_, block, id) => closes += block == axe && id == (axe?.ID ?? "") ? 1 : 100;
+        session.Run(0.5f);
+
+        Assert.Equal(Local.GetCommonText(label), showcase.Button.Text);
+        session.Click(showcase.Button);
+        Assert.Equal(1, closes);
+    }
+
+    [Theory]
     [InlineData(CardMode.OnlyShow, GameChannel.Corvesk, 0)]
     [InlineData(CardMode.DecideUpgrade, GameChannel.Quendo, 0)]
     [InlineData(CardMode.DecideUpgrade, GameChannel.Quendo, 5000)]

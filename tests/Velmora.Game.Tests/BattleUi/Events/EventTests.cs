@@ -66,6 +66,46 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void TheBonfiresVideoButtonUnfoldsWithTheRestAndTheWayOnWithTheLastLine()
+    {
+        session.Game.UserInfo.BuildingList[BuildingType.Bonfire] = 1;
+        (Hero.CurrentGameLevel, Hero.CurrentHp) = (0, 10);
+        battle.WalkOnto<BonfireManager>();
+        var dialog = session.WaitFor<BonfireEventManager>();
+        var opened = Clock.Now;
+        var (video, way) = (Part("Video"), Part("Continue"));
+
+        List<string> seen = [];
+        foreach (var time in new[] { 4.7f, 4.85f, 5.15f, 5.3f })
+        {
+            session.RunUntil(() => Clock.Now - opened >= time);
+            seen.Add($"{Height(video)} {Height(way)} {Hero.CurrentHp > 10}");
+        }
+
+        Assert.Equal(["0 0 False", "half 0 True", "1 half True", "1 1 True"], seen);
+
+        Button Part(string name) => dialog.FindAll<Button>().Single(button => button.Name == name);
+
+        static string Height(Button button) => !button.IsActiveInTree || button.Scale.Y <= 0 ? "0" : button.Scale.Y >= 1 ? "1" : "half";
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AStageWinShowsTheOwnedEpicRunesAtLevelZeroAndAChestAtTheirOwn(bool isStageWin, bool hasStar)
+    {
+        Hero.CurrentEpicSlot = 2;
+        Hero.AddBlock(Global.AllEpicBlockList[0]);
+        Hero.EpicBlocks[0].BlockLv = 1;
+
+        var dialog = Scene.Add<BlockPickDialog>(isStageWin ? new StageRewardManager() : new BlockRewardManager(BlockQuality.Epic));
+        session.Run(0.5f);
+
+        var owned = dialog.FindAll<BlockRewardSlotManager>().Single(card => card.BlockID == Hero.EpicBlocks[0].BlockID);
+        Assert.Equal(hasStar, owned.FindAll<Image>().Exists(image => image.Picture == Icons.Star && image.IsActiveInTree));
+    }
+
+    [Fact]
     public void ABonfireVideoFillsTheArmorAndGuardsEveryHitForTenRounds()
     {
         session.Game.UserInfo.BuildingList[BuildingType.Bonfire] = 0;
@@ -151,6 +191,21 @@ public sealed class EventTests : IDisposable
         Assert.Equal((Local.GetCaptionText(CaptionText.TryAgain), false), (video.Text, video.Interactable));
         Assert.Equal(Local.GetCaptionText(CaptionText.VideoPlayFailedTip), session.WaitFor<TooltipManager>().Message);
         LocalVideoService.Instance.FailsToPlay = false;
+    }
+
+    [Theory]
+    [InlineData(false, "ReadyStatusTrue StartStatusTrue CloseStatusTrue")]
+    [InlineData(true, "ReadyStatusTrue StartStatusFalse")]
+    public void TheDummyWritesEachVideoReportItHears(bool failsToPlay, string reports)
+    {
+        session.Game.CurrentGameChannel = GameChannel.Quendo;
+        LocalVideoService.Instance.FailsToPlay = failsToPlay;
+        battle.WalkOnto<TrainingDummyManager>();
+        session.Click("Video", settle: VideoPlayer.Length + 1);
+        LocalVideoService.Instance.FailsToPlay = false;
+
+        const string Prefix = "androidTest:";
+        Assert.Equal(reports, string.Join(' ', session.LogLines.Where(line => line.StartsWith(Prefix)).Select(line => line[Prefix.Length..])));
     }
 
     [Fact]

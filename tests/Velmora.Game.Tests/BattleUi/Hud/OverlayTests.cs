@@ -108,6 +108,22 @@ public sealed class OverlayTests : IDisposable
         Assert.True(isOver);
     }
 
+    [Fact]
+    public void ABubbleStaysASecondAfterItsLastLineHasFaded()
+    {
+        var isOver = false;
+        battle.Battle.Speech(["a"], battle.Player, () => isOver = true, _ => { }, 0);
+        var bubble = Scene.FindAll<SpeechBubbleManager>().Single();
+
+        RunFor(0.7f);
+        Assert.True(isOver);
+        Assert.True(bubble.Exists());
+        RunFor(0.8f);
+        Assert.True(bubble.Exists());
+        RunFor(0.2f);
+        Assert.False(bubble.Exists());
+    }
+
     [Theory]
     [InlineData("DOOM!", 3, false)]
     [InlineData("DOOM!", -3, false)]

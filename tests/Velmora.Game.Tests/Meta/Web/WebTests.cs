@@ -143,6 +143,29 @@ public sealed class WebTests
         Assert.Equal(isServiceDate ? StoredDate.Read(reply.Split('"')[3]) : Device.Now.Date, today);
     }
 
+    [Theory]
+    [InlineData(ServiceTime, HttpStatusCode.BadGateway)]
+    [InlineData(null, HttpStatusCode.OK)]
+    public void ATimeQueryThatFailsAnswersErrorWhateverWentWrong(string? reply, HttpStatusCode status)
+    {
+        using var service = new LoopbackService(reply, status);
+        using var session = Connect(service);
+        (bool, string)? heard = null;
+
+        new WebControl().GetOnlineTime(Scene.Add(new Node()), (isSuccess, text) => heard = (isSuccess, text));
+        if (reply is null)
+        {
+            // Silent: it gives up after its three seconds.
+            session.Run(3.2f);
+        }
+        else
+        {
+            LoopbackService.HoldTimeUntil(session, () => heard is not null);
+        }
+
+        Assert.Equal((false, "error"), heard);
+    }
+
     [Fact]
     public void ASilentTimeServiceIsGivenThreeRealSecondsAndAScreenThatIsGoneHearsNothing()
     {

@@ -21,7 +21,7 @@ public static class EventTexts
             "坚硬的石块，只能绕道而行",
             "びくともしない石。回り道するしかない"
         },
-        { EventText.R_Blacksmith, "Blacksmith", "铁匠铺", "鍛冶屋" },
+        { EventText.R_Blacksmith, "Blacksmith", "铁匠铺", "ブラックスミス" },
         {
             EventText.R_BlacksmithDesc,
             "A place to upgrade your runes, unsealing their potential powers",

@@ -47,7 +47,7 @@ public static class LevelTexts
             LevelText.Lv8Content,
             "Increase the cost of upgrading runes in Blacksmith",
             "铁匠铺内升级符文的费用提高",
-            "鍛冶屋でのルーン強化費用が増加"
+            "ブラックスミスでのルーン強化費用が増加"
         },
         { LevelText.Lv9Content, "Player has reduced initial HP and Armor", "初始生命值和护盾降低", "初期HPと盾が減少" },
         {

@@ -6,7 +6,7 @@ public static class TowerTexts
     public static readonly TextTable<TowerText> Table = new()
     {
         { TowerText.Battle, "Battle", "战斗", "戦闘" },
-        { TowerText.Blacksmith, "Blacksmith", "铁匠铺", "鍛冶屋" },
+        { TowerText.Blacksmith, "Blacksmith", "铁匠铺", "ブラックスミス" },
         { TowerText.Spring, "Fountain", "许愿喷泉", "噴水" },
         { TowerText.Bonfire, "Campfire", "营火", "キャンプファイヤー" },
         { TowerText.Dummy, "Dummy", "训练假人", "ダミー人形" },

@@ -5,7 +5,7 @@ public static class AchievementTexts
 {
     public static readonly TextTable<AchievementText> Table = new()
     {
-        { AchievementText.GetAchievement, "Achievement earned: ", "获得成就: ", "実績解除：" },
+        { AchievementText.GetAchievement, "Achievement earned: ", "获得成就: ", "実績解除: " },
         { AchievementText.SkullPriceKill, "Skeleton Slayer", "骷髅杀手", "スケルトンスレイヤー" },
         { AchievementText.SkullPriceKullDesc, "Defeat the Cursed Prince", "击败骷髅王子", "呪われた王子を倒す" },
         { AchievementText.FireDragonKill, "Lord of Flames", "烈焰之王", "炎の王" },
@@ -96,7 +96,7 @@ public static class AchievementTexts
             AchievementText.BlacksmithLv3Desc,
             "Upgrade the Blacksmith to level 3",
             "将铁匠铺升级到等级3",
-            "鍛冶屋をレベル3にする"
+            "ブラックスミスをレベル3にする"
         },
         { AchievementText.BrakkComplete20, "Master Warrior", "Brakk大师", "戦士の達人" },
         {

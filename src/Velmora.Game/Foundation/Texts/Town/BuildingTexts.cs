@@ -10,111 +10,111 @@ public static class BuildingTexts
             BuildingText.WoodHouseLv1,
             "Grant you the option to unlock a rare rune at the preparation stage of each adventure",
             "开局时可以获得一个稀有符文",
-            "冒険の準備でレアルーンを1つ選べる"
+            "スタート時にレアなルーンをゲットするチャンスを与える"
         },
         {
             BuildingText.WoodHouseLv2,
             "Grant you the option to shuffle starting runes at the preparation stage of each adventure",
             "开局时可以随机变化所有符文",
-            "冒険の準備で初期ルーンを引き直せる"
+            "スタート時に全てのルーンをランダムに変換するチャンスを与える"
         },
         {
             BuildingText.WoodHouseLv3,
             "Grant you the option to gain +10 maximum HP at the preparation stage of each adventure",
             "开局时，可提升10点生命值上限",
-            "冒険の準備で最大HP+10を選べる"
+            "スタート時に+10HP上限のチャンスを与える"
         },
         {
             BuildingText.WoodHouseLv4,
             "Grant you the possibility to find advanced runes when shuffling starting runes",
             "开局变化符文时，有一定几率获得升级后的符文",
-            "初期ルーンの引き直しで、強化済みのルーンが出ることがある"
+            "スタート時にルーンを変換すれば、アップグレード後のルーンを入手できる可能性がある"
         },
         {
             BuildingText.WoodHouseLv5,
             "Grant you the option to gain +5 maximum Armor at the preparation stage of each adventure",
             "开局时，可提升5点护盾上限",
-            "冒険の準備で最大盾+5を選べる"
+            "スタート時に+5盾上限のチャンスを与える"
         },
         {
             BuildingText.WoodHouseLv6,
             "Grant you a better price for shuffling starting runes",
             "降低变化符文所需的金币数",
-            "初期ルーンの引き直しが安くなる"
+            "ルーン変換所要のゴールド数を減少する"
         },
         {
             BuildingText.WoodHouseLv7,
             "Grant you the option to gain +2 basic ATK at the preparation stage of each adventure",
             "开局时，可提升2点基础攻击",
-            "冒険の準備で基礎攻撃力+2を選べる"
+            "スタート時に+2基礎攻撃力のチャンスを与える"
         },
         {
             BuildingText.WoodHouseLv8,
             "Grant you the option to bring gold to your adventure at the preparation stage of each adventure",
             "开局时可携带金币",
-            "冒険の準備でゴールドを持って行ける"
+            "スタート時にゴールド所持可能のチャンスを与える"
         },
         {
             BuildingText.WoodHouseLv9,
             "Grant you a better chance to find advanced runes when shuffling starting runes",
             "开局变化符文时,提高出现升级符文的概率",
-            "初期ルーンの引き直しで、強化済みのルーンが出やすくなる"
+            "スタート時にルーンを変換すれば、アップグレード後のルーンを入手できる可能性を高める"
         },
         { BuildingText.Bonfire, "Campfire", "营火", "キャンプファイヤー" },
         {
             BuildingText.BonfireLv1,
             "Campfire can now restore a small portion of your HP",
             "营火可以恢复少量生命值",
-            "キャンプファイヤーでHPが少し回復する"
+            "キャンプファイヤーは少量のHPを回復できる"
         },
         {
             BuildingText.BonfireLv2,
             "Campfire can now remove all debuffs on you",
             "营火可以消除所有负面效果",
-            "キャンプファイヤーでデバフがすべて解除される"
+            "キャンプファイヤーは全てのデバフを解除できる"
         },
         {
             BuildingText.BonfireLv3,
             "Campfire can now restore a great portion of your HP",
             "营火可以恢复大量生命值",
-            "キャンプファイヤーでHPが大きく回復する"
+            "キャンプファイヤーは大量のHPを回復できる"
         },
         {
             BuildingText.BonfireLv4,
             "Campfire can now fully refill your Armor",
             "营火可以补充所有护盾",
-            "キャンプファイヤーで盾が全回復する"
+            "キャンプファイヤーは全て盾を補給できる"
         },
         {
             BuildingText.BonfireLv5,
             "Campfire can now fully restore your HP",
             "营火可以恢复所有生命值",
-            "キャンプファイヤーでHPが全回復する"
+            "キャンプファイヤーは全てのHPを回復できる"
         },
         {
             BuildingText.BonfireLv6,
             "Campfire can now increase your maximum HP",
             "营火可以提升生命值上限",
-            "キャンプファイヤーで最大HPが上がる"
+            "キャンプファイヤーはHPの上限を高められる"
         },
-        { BuildingText.Blacksmith, "Blacksmith", "铁匠铺", "鍛冶屋" },
+        { BuildingText.Blacksmith, "Blacksmith", "铁匠铺", "ブラックスミス" },
         {
             BuildingText.BlacksmithLv1,
             "Reduce the price for upgrading runes in Blacksmith",
             "降低铁匠铺内升级符文的费用",
-            "鍛冶屋でのルーン強化費用が下がる"
+            "ブラックスミスでルーンアップグレードする費用を減少する"
         },
         {
             BuildingText.BlacksmithLv2,
             "Further reduce the price for upgrading runes in Blacksmith",
             "进一步降低铁匠铺内升级符文的费用",
-            "鍛冶屋でのルーン強化費用がさらに下がる"
+            "ブラックスミスでルーンアップグレードする費用をさらに減少する"
         },
         {
             BuildingText.BlacksmithLv3,
             "Grant you a chance to be only charged for a minimum fee when upgrading runes in Blacksmith",
             "铁匠铺内升级符文时，有一定几率只收取极低的费用",
-            "鍛冶屋でのルーン強化が、ときどき格安で済む"
+            "ブラックスミスでルーンアップグレードする時に、極めて低い費用で済ませるチャンスを与える"
         },
         { BuildingText.BlacksmithLv4, "The forge burns as hot as it can", "炉火已经烧到最旺", "炉の火はこれ以上ないほど熱い" },
         {
@@ -154,7 +154,7 @@ public static class BuildingTexts
             "祈祷成功后恢复大量生命值",
             "願いが叶った後に大量のHPを回復する"
         },
-        { BuildingText.TrainingDummy, "Dummy", "训练假人", "ダミー人形" },
+        { BuildingText.TrainingDummy, "Dummy", "训练假人", "ダミー人形で訓練する" },
         {
             BuildingText.TrainingDummyLv1,
             "Increase the chance for you to achieve a successful train",
@@ -171,7 +171,7 @@ public static class BuildingTexts
             BuildingText.TrainingDummyLv3,
             "Gain improvements on both basic ATK and maximum Armor from a successful train",
             "训练成功后可同时提升基础攻击力和护盾上限",
-            "訓練に成功すると、基礎攻撃力と最大盾がともに上がる"
+            "訓練成功後、基礎攻撃力と盾の上限を同時に高める"
         },
         {
             BuildingText.TrainingDummyLv4,
@@ -196,7 +196,7 @@ public static class BuildingTexts
             BuildingText.WorkStationLv2,
             "Increase the number of scrolls that you can carry",
             "增加战斗时可携带的卷轴数量",
-            "戦闘に持ち込める巻物の数が増える"
+            "戦闘時に所持できる巻物の数量を増加する"
         },
         {
             BuildingText.WorkStationLv3,

@@ -15,7 +15,7 @@ public static class ScrollTexts
         { ScrollText.Take, "Carried", "已携带", "所持中" },
         { ScrollText.CanTakeNum, "Scoll Carry Limit:", "卷轴携带上限：", "巻物の所持上限：" },
         { ScrollText.Use, "Cast", "使用", "使う" },
-        { ScrollText.Actived, "Method of scroll acquisition: ", "获得卷轴制作方式: ", "巻物のレシピを入手：" },
+        { ScrollText.Actived, "Method of scroll acquisition: ", "获得卷轴制作方式: ", "巻物を作る方法を獲得する: " },
         {
             ScrollText.InCombatNotProcess,
             "Unable to save when there is enemy around",
@@ -135,7 +135,7 @@ public static class ScrollTexts
             ScrollText.FullArmorScrollCondition,
             "Can be acquired after visiting Blacksmith for {0} times",
             "使用" + EventTexts.Table[EventText.R_Blacksmith].Chinese + "{0}次后获得",
-            "鍛冶屋を{0}回利用すると手に入る"
+            "ブラックスミスを{0}回利用すると手に入る"
         },
         { ScrollText.StunScroll, "Scroll of Howling", "咆哮卷轴", "咆哮の巻物" },
         { ScrollText.StunScrollDesc, "Stun all enemies of the caster", "使所有敌人眩晕", "すべての敵をスタンさせる" },
