@@ -28,7 +28,7 @@ public sealed class Runtime : IDisposable
     public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No runtime has been started.");
 
     /// <summary>The current runtime, if any; templates are described before one starts.</summary>
-    public static Runtime? Running => Ambient.Value;
+    internal static Runtime? Running => Ambient.Value;
 
     public RuntimeOptions Options { get; }
     public PointerInput Input { get; }

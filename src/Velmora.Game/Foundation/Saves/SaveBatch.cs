@@ -39,17 +39,12 @@ public sealed class SaveBatch : IDisposable
     ];
 
     /// <summary>
-    /// Tries once more to write every text that could not be written yet, as the game ends, however it ends. Without a
-    /// current runtime, as when the process is ending, it tries those of every game that holds some back.
+    /// Tries once more to write every text that could not be written yet, as the game ends, however it ends. It may be
+    /// called from any thread, with or without a runtime: each game's texts are tried on the flow they were held on.
     /// </summary>
     /// <returns>Whether nothing is held back any more.</returns>
     public static bool TryHeldAgain()
     {
-        if (Runtime.Running is not null)
-        {
-            return Runtime.Find<SaveBatch>() is not { } batch || batch.Retry();
-        }
-
         var isWritten = true;
         foreach (var (batch, context) in Behind)
         {

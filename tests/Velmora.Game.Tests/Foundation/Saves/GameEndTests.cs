@@ -36,7 +36,9 @@ public sealed class GameEndTests
             }
 
             ending.Join();
-            Assert.Equal(!disk.IsFull, isWritten);
+
+            // What another game in the process still holds back may be told in the answer too.
+            Assert.True(disk.IsFull ? !isWritten : !SaveBatch.IsBehind);
             session.Dispose();
         }
 
