@@ -177,6 +177,22 @@ public sealed class DailyRewardTests : IDisposable
         Assert.Equal(paid, taken.ToList());
     }
 
+    [Fact]
+    public void OnlyTheDaysPaidLastAreKeptSoThatTheProfileStaysSmall()
+    {
+        for (var day = 0; day < PaidDays.Kept + 8; day++)
+        {
+            session.Device.Now = session.Device.Now.AddDays(1);
+            session.Open(SceneHelper.SCENE_Sign);
+            session.Click("Claim");
+        }
+
+        var kept = Saved.SignedDays!.ConvertAll(paid => StoredDate.Read(paid.Day));
+        Assert.Equal(PaidDays.Kept, kept.Count);
+        Assert.Equal(session.Device.Now.Date, kept[^1]);
+        Assert.Equal(session.Device.Now.Date.AddDays(1 - PaidDays.Kept), kept[0]);
+    }
+
     /// <summary>A profile from before the game kept the days paid tells only of the last one, and that still holds.</summary>
     [Fact]
     public void AProfileThatKnowsOnlyTheLastDayPaidHoldsTodayAndFreesTomorrow()
