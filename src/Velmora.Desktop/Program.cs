@@ -31,6 +31,9 @@ root.SetAction(result =>
         return 1;
     }
 
+    // Closing the window ends the game's runtime, which tries once more what a full disk held back; so does the end of the
+    // process, however it comes.
+    AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveBatch.TryHeldAgain();
     Task.Run(Rehearsal.Play);
     var options = new RuntimeOptions { Seed = result.GetValue(seed) ?? Random.Shared.Next(), ForgiveErrors = true };
     return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings));
