@@ -19,8 +19,8 @@ public sealed class NewMainMenuManager : MenuScreen, ITipPlace, INoticePlace
     /// <summary>On the parapet below the heroes, so that a tip covers none of their faces.</summary>
     public float TipY => TitleY + TitleArt.ParapetY;
 
-    /// <summary>Under the coins, the chest and the settings.</summary>
-    public float NoticeY => TopY - 210;
+    /// <summary>Right under the coins, the chest and the settings.</summary>
+    public float NoticeY => TopY - 90 - ExplorationInfoManager.BannerHeight / 2;
 
     protected override void OnCreated()
     {
