@@ -17,6 +17,9 @@ public sealed class ExplorationInfoManager() : Canvas(Engine.Layer.Overlay)
 
     private int slot;
 
+    /// <summary>What the title and the description lie on.</summary>
+    public static Ramp Plate => Palette.Panel;
+
     /// <summary>The banner's plate.</summary>
     public Image? Banner { get; private set; }
 
@@ -26,7 +29,7 @@ public sealed class ExplorationInfoManager() : Canvas(Engine.Layer.Overlay)
         var taken = Scene.FindAll<ExplorationInfoManager>().Where(other => other != this && other.Exists()).Select(other => other.slot);
         slot = Enumerable.Range(0, int.MaxValue).First(place => !taken.Contains(place));
         var top = Scene.FindAll<INoticePlace>().Find(place => (place as Node).Exists())?.NoticeY ?? TopY;
-        var banner = Banner = Add(Ui.Panel(BannerWidth, BannerHeight), 0, top - (BannerHeight + Gap) * slot);
+        var banner = Banner = Add(new Image(Art.Panel(Plate, Palette.Gold), BannerWidth, BannerHeight), 0, top - (BannerHeight + Gap) * slot);
         var hasDesc = desc.Length > 0;
         banner.Add(Ui.Glow(Palette.Gold.Mid.WithAlpha(0.6f), 220), -410, 0);
         banner.Add(new Image(hasDesc ? Icons.Scroll : AchievementRow.Trophy(3), 120), -410, 0);
