@@ -53,7 +53,7 @@ public class Dialog : Canvas
 
         var handsOverDim = DimsView;
         IsClosing = true;
-        if (handsOverDim && Scene.FindAll<Dialog>().Find(other => other.IsLive && !other.IsClosing && other.shade.Opacity == 0) is { } heir)
+        if (handsOverDim && Scene.FindAll<Dialog>().Find(other => other.Layer == Layer && other.IsLive && !other.IsClosing && other.shade.Opacity == 0) is { } heir)
         {
             // The one left on top darkens the view from now on, as this one's scrim fades away.
             heir.shade.FadeTo(1, Exit.Time);
@@ -77,10 +77,13 @@ public class Dialog : Canvas
         Entrance.BringIn(this);
     }
 
-    /// <summary>Over a dialog that darkens the view already, the view darkens no further.</summary>
+    /// <summary>
+    /// Over a dialog that darkens the view already, the view darkens no further. One of another layer, like the video that
+    /// plays over everything, keeps its own.
+    /// </summary>
     private void ShareTheDim()
     {
-        var others = Scene.FindAll<Dialog>().FindAll(other => other != this);
+        var others = Scene.FindAll<Dialog>().FindAll(other => other != this && other.Layer == Layer);
         if (others.Exists(other => other.DimsView))
         {
             shade.Opacity = 0;
