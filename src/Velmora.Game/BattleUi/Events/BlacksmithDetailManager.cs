@@ -9,6 +9,13 @@ public sealed class BlacksmithDetailManager : Dialog
     private const float CardScale = 0.9f;
     private const float PathSpacing = 400;
     private const float PathY = -275;
+    private const float KeyHeight = 100;
+
+    // With a video, two keys hang under each upgrade: the rune above shows smaller, to make room for them.
+    private const float VideoSourceScale = 0.72f;
+    private const float VideoSourceY = 560;
+    private const float VideoArrowY = 236;
+    private const float VideoPathY = -150;
 
     private readonly PlayerOwnedBlock owned;
     private readonly int price;
@@ -29,9 +36,11 @@ public sealed class BlacksmithDetailManager : Dialog
         Body.LocalY = -20;
         offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.FreeUpgrade)) { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.BlacksmithAD });
         offer.Rewarded += () => Forge(chosenForVideo ?? paths[0]);
+        var withVideo = VideoOffer.IsOnChannel;
         var source = Of(owned.BlockPrefab, CardMode.OnlyShow);
-        AddCard(source, 0, 495);
-        Body.Add(new Image(Icons.Back, 70) { LocalRotation = 90, Color = Palette.GoldText }, 0, 110);
+        AddCard(source, 0, withVideo ? VideoSourceY : 495);
+        source.SetScale(withVideo ? VideoSourceScale : CardScale);
+        Body.Add(new Image(Icons.Back, 70) { LocalRotation = 90, Color = Palette.GoldText }, 0, withVideo ? VideoArrowY : 110);
         var upgrades = owned.BlockPrefab.UpgradeList.ToList();
         foreach (var (index, upgrade) in upgrades.Index())
         {
@@ -40,7 +49,7 @@ public sealed class BlacksmithDetailManager : Dialog
 
         BlockCard.Match([source, .. paths]);
 
-        purse = Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", 260), -350, -836);
+        purse = Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", BlacksmithEventManager.PurseWidth, 70), BlacksmithEventManager.PurseX, 805);
 
         // Where every event keeps its way out; the list's close button, under it, waits a moment after a way back.
         btnBack = Body.Add(new TextButton(Local.GetCommonText(CommonText.Back), 340, 104, Palette.Violet) { Name = "Back" }, 0, -836);
@@ -86,7 +95,7 @@ public sealed class BlacksmithDetailManager : Dialog
         owned.BlockPrefab.InfoInit(upgrade);
         card.Init(owned.BlockPrefab, CardMode.DecideUpgrade, upgrade);
         card.OnDecideUpgrade += (_, _, _, _) => Forge(card);
-        AddCard(card, x, PathY);
+        AddCard(card, x, VideoOffer.IsOnChannel ? VideoPathY : PathY);
         paths.Add(card);
         if (VideoOffer.IsOnChannel)
         {
@@ -94,11 +103,12 @@ public sealed class BlacksmithDetailManager : Dialog
         }
     }
 
+    /// <summary>Under the card, keys of the usual size: the video's, then the price's, clear of the way back.</summary>
     private void AddVideoAndBuyButtons(BlockRewardSlotManager card)
     {
-        card.Add(offer.NewButton(CardWidth, 84), 0, -428).Clicked += () => chosenForVideo = card;
+        card.Add(offer.NewButton(CardWidth, KeyHeight), 0, -CardHeight / 2 - KeyHeight / 2 - 14).Clicked += () => chosenForVideo = card;
         var caption = string.Format(Local.GetCaptionText(CaptionText.GoldUpgrade), price);
-        var buy = card.Add(new TextButton(caption, CardWidth, 84) { Name = "Upgrade" }, 0, -516);
+        var buy = card.Add(new TextButton(caption, CardWidth, KeyHeight) { Name = "Upgrade" }, 0, -CardHeight / 2 - 1.5f * KeyHeight - 28);
         if (Hero.Coin < price)
         {
             (buy.Interactable, buy.Label.Color) = (false, Palette.BadText);

@@ -8,6 +8,10 @@ public sealed class BlacksmithEventManager : EventDialog
     private const float ColumnPitch = 336;
     private const float RowPitch = 750;
 
+    /// <summary>Where both blacksmith dialogs show the run's coins.</summary>
+    public const float PurseX = 380;
+    public const float PurseWidth = 240;
+
     /// <summary>How long the close button ignores presses after the way back from a rune, which lies where it does.</summary>
     private const float BackGuard = 0.4f;
 
@@ -16,9 +20,10 @@ public sealed class BlacksmithEventManager : EventDialog
     public BlacksmithEventManager()
         : base(Local.GetEventText(EventText.R_Blacksmith), 1080, 1840)
     {
-        Body.Add(Ui.Title(Text(CommonText.SelectUpgrade), 44, 960), 0, 805);
+        // The purse keeps to the top corner, so that the way out stands alone in the middle, as in every event.
+        Body.Add(Ui.Title(Text(CommonText.SelectUpgrade), 44, 2 * (PurseX - PurseWidth / 2) - 40), 0, 805);
         Body.Add(new ScrollView(1030, 1520, LoadBlock()), 0, 0);
-        Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", 260), -350, -836);
+        Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", PurseWidth, 70), PurseX, 805);
         close = Body.Add(new TextButton(Text(CommonText.Close), 340, 104, Palette.Violet) { Name = "Close" }, 0, -836).OnClick(Close);
     }
 

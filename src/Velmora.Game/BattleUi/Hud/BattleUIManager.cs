@@ -149,7 +149,8 @@ public sealed partial class BattleUIManager : Node
     }
 
     private void ShowShield(bool isFull = false) =>
-        Hud.Shield.Text = isFull ? $"{shownShield}/MAX" : $"{shownShield}/{Hero.ShieldMax}";
+        // Spaced as the life beside it is.
+        Hud.Shield.Text = isFull ? $"{shownShield} / MAX" : $"{shownShield} / {Hero.ShieldMax}";
 
     private void PlayerInfo_OnBuffAdd(PlayerInfoModel hero, BuffBase buff, string key) => Hud.Buffs.Add(buff).SetScale(1);
 

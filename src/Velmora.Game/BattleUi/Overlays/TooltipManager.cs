@@ -27,6 +27,11 @@ public sealed class TooltipManager : Canvas
 
     public string Message => content.Text;
 
+    /// <summary>What the text lies on: an error on a plate of its own, for its pale text to read at once.</summary>
+    public Ramp Plate { get; private set; } = Palette.Panel;
+
+    public Color TextColor => content.Color;
+
     public static void Show(string message, MessageType messageType) =>
         Scene.Add(new TooltipManager()).Init(message, messageType, 1);
 
@@ -42,8 +47,8 @@ public sealed class TooltipManager : Canvas
     public void Init(string message, MessageType messageType, float stayTime)
     {
         var isError = messageType == MessageType.Error;
-        (content.Text, content.Color) = (message, isError ? Palette.BadText : Palette.Text);
-        border.Picture = Art.Panel(Palette.Panel, isError ? Palette.Blood : Palette.Gold, corner: 32, rimWidth: 4);
+        (content.Text, content.Color, Plate) = isError ? (message, Palette.ErrorText, Palette.ErrorPlate) : (message, Palette.Text, Palette.Panel);
+        border.Picture = Art.Panel(Plate, isError ? Palette.Blood : Palette.Gold, corner: 32, rimWidth: 4);
         border.Size = new Vector2(content.PreferredWidth + 110, content.PreferredHeight + 64);
         border.LocalY = Scene.FindAll<ITipPlace>().Find(place => (place as Node).Exists())?.TipY ?? MiddleY;
         FadeTo(1, FadeTime);

@@ -32,7 +32,8 @@ public sealed class LevelSelector : Widget
         btnLvNext = Add(new IconButton(Icons.Right, 108) { Name = "Harder" }.OnClick(() => SetLv(Level + 1)), 400, top - 80);
 
         lvBar = Add(new Bar(BarWidth, 34, Palette.Fire), 0, top - 196);
-        lvMaxText = lvBar.Add(Ui.Title("", 36, color: Palette.DimText), BarWidth / 2 + 52, 0);
+        // Clear of the star, which stands at the bar's end one level before the top.
+        lvMaxText = lvBar.Add(Ui.Title("", 36, color: Palette.DimText), BarWidth / 2 + 66, 0);
         lvStar = lvBar.Add(new Image(Icons.Star, 104));
         lvStarText = lvStar.Add(Ui.Title("", 36), 0, -2);
         lvContent = Add(Ui.Body("", 34, 880, 106), 0, top - 304);

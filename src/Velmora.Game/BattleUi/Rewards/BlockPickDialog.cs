@@ -6,6 +6,11 @@ namespace Velmora.Game;
 /// <summary>New runes above the hero's slots of their quality: the player picks one and gives it a slot, or skips.</summary>
 public abstract class BlockPickDialog : EventDialog
 {
+    public const float PanelWidth = 1080;
+    public const float PanelHeight = 1840;
+    public const float HeadingY = 822;
+    public const float ButtonsY = -834;
+
     private const float WidestSlot = 300;
     private const float NarrowestSlot = 190;
     private const float SlotHeight = 540;
@@ -22,16 +27,16 @@ public abstract class BlockPickDialog : EventDialog
     private readonly List<BlockRewardSlotManager> slots = [];
     private BlockRewardSlotManager? picked;
     private Node? selectedBorder;
-    private float slotScale = 1;
+    private float slotWidth = WidestSlot;
 
     protected BlockPickDialog(CommonText title, BlockQuality quality)
-        : base(Text(title), 1080, 1840)
+        : base(Text(title), PanelWidth, PanelHeight)
     {
         this.quality = quality;
-        selecttext = Body.Add(Ui.Title(Text(CommonText.RewardSelect), 42, 960), 0, 822);
+        selecttext = Body.Add(Ui.Title(Text(CommonText.RewardSelect), 42, 960), 0, HeadingY);
         shelf = Body.Add(SetEquiment(), 0, ShelfY);
         equipedtext = Body.Add(Ui.Title(Text(CommonText.Equipped), 42, 960), 0, ShelfY + shelf.Height / 2 + 40);
-        Buttons = Body.Add(new Row(30), 0, -834);
+        Buttons = Body.Add(new Row(30), 0, ButtonsY);
         SkipButton = Buttons.Add(new TextButton(Text(CommonText.Skip), 340, 108, Palette.Violet) { Name = "Skip" }).OnClick(Over);
     }
 
@@ -82,8 +87,7 @@ public abstract class BlockPickDialog : EventDialog
     {
         // The slots share the frame's width, down to one at which their texts still read; past that the row scrolls.
         var count = Enumerable.Range(0, Hero.SlotsOf(quality)).Count(IsSlotOpen);
-        var slotWidth = Math.Clamp(ShelfWidth / Math.Max(1, count) - SlotGap, NarrowestSlot, WidestSlot);
-        slotScale = MathF.Min(slotWidth / CardWidth, SlotHeight / CardHeight);
+        slotWidth = Math.Clamp(ShelfWidth / Math.Max(1, count) - SlotGap, NarrowestSlot, WidestSlot);
         var spacing = slotWidth + SlotGap;
         var row = new Widget(count * spacing, SlotHeight);
         for (var index = 0; index < count; index++)
@@ -155,6 +159,25 @@ public abstract class BlockPickDialog : EventDialog
         }
     }
 
+    /// <summary>
+    /// The picked rune takes the form of the slots as it leaves, a card of their make at its own height, and shrinks to
+    /// the slot's very size on the way, so that one card lands as it will stand among the others.
+    /// </summary>
+    private Tween FlyIn(BlockRewardSlotManager card, BlockRewardSlotManager slot)
+    {
+        const float FlyTime = 0.2f;
+        const float TurnTime = 0.08f;
+        var flying = Body.Add(Slot(slotWidth, SlotHeight));
+        flying.Init(card.Block, CardMode.OnlyShow, 0);
+        (flying.Position, flying.Opacity) = (card.Position, 0);
+        flying.SetScale(card.Scale.Y * CardHeight / SlotHeight);
+        flying.FadeTo(1, TurnTime);
+        flying.ScaleTo(1, FlyTime);
+        card.FadeTo(0, TurnTime);
+        card.MoveTo(slot.Position, FlyTime);
+        return flying.MoveTo(slot.Position, FlyTime);
+    }
+
     private void Slot_OnPlace(BlockRewardSlotManager slot)
     {
         if (picked is not { } card)
@@ -165,8 +188,7 @@ public abstract class BlockPickDialog : EventDialog
         picked = null;
         SkipButton.Enabled = false;
         selectedBorder?.Destroy();
-        card.ScaleTo(slotScale, 0.2f);
-        card.MoveTo(slot.Position, 0.2f).OnDone(Over);
+        FlyIn(card, slot).OnDone(Over);
         slots.ForEach(other => other.HideBtn());
         slot.DestroySelf();
         this.PlayClipOneShot(Sfx.Reward);

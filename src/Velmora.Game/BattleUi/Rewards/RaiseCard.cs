@@ -9,14 +9,15 @@ public sealed class RaiseCard : Widget
 
     /// <param name="raise">Raises the number and gives its new value.</param>
     public RaiseCard(Picture picture, int amount, Func<int> raise)
-        : base(400, 440)
+        : base(470, 680)
     {
         this.raise = raise;
         Add(Ui.Card(Width, Height));
-        icon = Add(new Image(picture, 170), 0, 108);
-        valueText = Add(Ui.Title($"+{amount}", 72, 340, Palette.GoldText), 0, -28);
-        PickButton = Add(new TextButton(Local.GetCommonText(CommonText.Select), 320, 104) { Name = "Select" }, 0, -142);
-        VideoButton = Add(new TextButton($"+{amount}", 320, 104, Palette.Violet, Icons.Video) { Scale = new Vector2(1, 0) }, 0, -142);
+        Add(Ui.Glow(Palette.Gold.Mid.WithAlpha(0.18f), 380), 0, 150);
+        icon = Add(new Image(picture, 250), 0, 150);
+        valueText = Add(Ui.Title($"+{amount}", 88, 400, Palette.GoldText), 0, -70);
+        PickButton = Add(new TextButton(Local.GetCommonText(CommonText.Select), 360, 108) { Name = "Select" }, 0, -236);
+        VideoButton = Add(new TextButton($"+{amount}", 360, 108, Palette.Violet, Icons.Video) { Scale = new Vector2(1, 0) }, 0, -236);
     }
 
     public TextButton PickButton { get; }

@@ -14,10 +14,11 @@ public sealed class StageReward2Manager : EventDialog
     private int selected;
 
     public StageReward2Manager()
-        : base(Text(CommonText.StageReward2), 960, 1300)
+        : base(Text(CommonText.StageReward2), BlockPickDialog.PanelWidth, BlockPickDialog.PanelHeight)
     {
         Game.Lv_Reward(out maxSelect, out var hp, out var shield, out var attack, out var coin);
-        selectText = Body.Add(Ui.Title("", 42, 880), 0, 520);
+        // The frame and the places of the heading and of Skip are those of the rune's step before it.
+        selectText = Body.Add(Ui.Title("", 42, 960), 0, BlockPickDialog.HeadingY);
         offer = Add(new VideoOffer(readyText: null) { FailTip = VideoOffer.RetryTip, Record = GAType.StageRewardAD });
         cards =
         [
@@ -26,14 +27,14 @@ public sealed class StageReward2Manager : EventDialog
             new(Icons.Shield, shield, () => Hero.ShieldMax += shield),
             new(Icons.Coins, coin, () => Hero.Coin = Tally.Add(Hero.Coin, coin)),
         ];
-        var grid = Body.Add(new Grid(2, 424, 464), 0, 5);
+        var grid = Body.Add(new Grid(2, 500, 710), 0, 20);
         foreach (var card in cards)
         {
             grid.Add(card).PickButton.Clicked += () => Pick(card);
             offer.Use(card.VideoButton).Clicked += () => chosenForVideo = card;
         }
 
-        btnskip = Body.Add(new TextButton(Text(CommonText.Skip), 340, 108, Palette.Violet) { Name = "Skip" }, 0, -548).OnClick(Over);
+        btnskip = Body.Add(new TextButton(Text(CommonText.Skip), 340, 108, Palette.Violet) { Name = "Skip" }, 0, BlockPickDialog.ButtonsY).OnClick(Over);
         offer.BusyChanged += isBusy => btnskip.Interactable = !isBusy;
         offer.Rewarded += () => Start(GiveVideoRaise());
         ShowCount();

@@ -10,6 +10,9 @@ public static class Palette
     public static readonly Color GoodText = Color.Hex(0x8df09a);
     public static readonly Color BadText = Color.Hex(0xff7468);
 
+    /// <summary>The text of an error notice, which lies on <see cref="ErrorPlate"/>.</summary>
+    public static readonly Color ErrorText = Color.Hex(0xffdcd4);
+
     // Families.
     public static readonly Ramp Attack = new(0xffd0a0, 0xff7a3c, 0xcf2c24);
     public static readonly Ramp Defense = new(0xd2efff, 0x58acf5, 0x2558c4);
@@ -42,6 +45,7 @@ public static class Palette
     public static readonly Ramp EventTile = new(0x64409c, 0x462a76, 0x2e1a52);
     public static readonly Ramp Panel = new(0x392b62, 0x2a1f4c, 0x1e1638);
     public static readonly Ramp Violet = new(0x7c68b4, 0x5c4892, 0x43336f);
+    public static readonly Ramp ErrorPlate = new(0x5e1a28, 0x4a1220, 0x360c18);
 
     // Rims, by quality.
     public static readonly Ramp NormalRim = new(0xa5a2b8, 0x7f7b94, 0x5c5872);

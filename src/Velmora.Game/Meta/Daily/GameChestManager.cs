@@ -24,8 +24,11 @@ public sealed class GameChestManager : Widget
         btnAD = Add(new PressButton(170, 150) { Name = "Chest" }.OnClick(ShowAD));
         btnAD.Face.Add(Ui.Glow(Palette.Gold.Mid.WithAlpha(0.4f), 260));
         chest = btnAD.Face.Add(new Image(Shut, 180));
-        btnAD.Face.Add(new Image(Icons.Video, 64), -58, -52);
-        num = btnAD.Face.Add(new Image(Art.Disc(Palette.Blood, Palette.Bone), 58), 62, -50).Add(Ui.Title("", 32));
+
+        // A video for a chest, and how many are left today.
+        var tag = btnAD.Face.Add(new Image(Art.Plate(Palette.Ink.WithAlpha(0.82f), 20), 216, 54), 0, -62);
+        tag.Add(new Image(Icons.Video, 50), -78, 0);
+        num = tag.Add(Ui.Title("", 28, 150, Palette.GoldText), 24, 1);
         reward = Add(new Counter(Icons.Coins, $"+{CoinNum}", 220), 0, -130);
     }
 
@@ -117,7 +120,7 @@ public sealed class GameChestManager : Widget
         Ready();
     }
 
-    private void ShowChestsLeft() => num.Text = $"{MaxChest - Taken}";
+    private void ShowChestsLeft() => num.Text = string.Format(Local.GetMenuText(MenuText.ChestsLeft), MaxChest - Taken);
 
     // A profile from before the list of days tells only of the day of the last chest.
     private static List<PaidDay> LastChests() =>

@@ -19,8 +19,8 @@ public sealed class NewMainMenuManager : MenuScreen, ITipPlace, INoticePlace
     /// <summary>On the parapet below the heroes, so that a tip covers none of their faces.</summary>
     public float TipY => TitleY + TitleArt.ParapetY;
 
-    /// <summary>Under the coins, the chest and the settings.</summary>
-    public float NoticeY => TopY - 210;
+    /// <summary>Right under the coins, the chest and the settings.</summary>
+    public float NoticeY => TopY - 90 - ExplorationInfoManager.BannerHeight / 2;
 
     protected override void OnCreated()
     {
@@ -80,7 +80,7 @@ public sealed class NewMainMenuManager : MenuScreen, ITipPlace, INoticePlace
         AddDoor("Ladder", MenuText.Record, "podium-winner", -0.5f * DoorSpacing, DoorsY).OnClick(() => LeaveFor(SceneHelper.SCENE_Record));
         var library = AddDoor("Library", MenuText.Library, "open-book", 0.5f * DoorSpacing, DoorsY);
         HintPoint.Mark(library.OnClick(() => LeaveFor(SceneHelper.SCENE_Library)), news.NewEnemyDiscovered || news.NewBlockDiscovered);
-        AddDoor("Tutorial", MenuText.Learning, "target-dummy", 1.5f * DoorSpacing, DoorsY).OnClick(OfferTutorial);
+        AddDoor("Tutorial", MenuText.Learning, "graduate-cap", 1.5f * DoorSpacing, DoorsY).OnClick(OfferTutorial);
     }
 
     private void AddDailyRewards()
@@ -94,9 +94,8 @@ public sealed class NewMainMenuManager : MenuScreen, ITipPlace, INoticePlace
 
     private void AddCredits()
     {
-        var credits =
-            canvas.Add(new PressButton(300, 80) { Name = "Credits" }.OnClick(() => LeaveFor(SceneHelper.SCENE_Thanks)), 0, -940);
-        credits.Face.Add(Ui.Title(Local.GetMenuText(MenuText.About), 36, 280, Palette.DimText));
+        var credits = new TextButton(Local.GetMenuText(MenuText.About), 300, 92, Palette.Violet) { Name = "Credits" };
+        canvas.Add(credits.OnClick(() => LeaveFor(SceneHelper.SCENE_Thanks)), 0, -934);
     }
 
     private IconButton AddDoor(string name, MenuText caption, string glyph, float x, float y)

@@ -5,8 +5,11 @@ public sealed class TitleArt : Widget
 {
     private const float HeroesY = -40;
 
-    /// <summary>The height of the parapet that hides where the heroes end.</summary>
-    public const float ParapetY = HeroesY - 240;
+    /// <summary>The height under which the heroes have faded away.</summary>
+    public const float ParapetY = HeroesY - 232;
+
+    /// <summary>How far above that the heroes begin to fade.</summary>
+    private const float FadeHeight = 110;
 
     /// <summary>Over the shared backdrop, under the menu's embers.</summary>
     private const int GlowOrder = 0;
@@ -21,16 +24,15 @@ public sealed class TitleArt : Widget
         var glow = Add(Ui.Glow(Palette.Fire.Mid.WithAlpha(0.45f), 1100), 0, HeroesY);
         (glow.Layer, glow.Order) = (Engine.Layer.Background, GlowOrder);
         rays = Add(new Image(Motes.Rays, 1200) { Color = Palette.Fire.Mid.WithAlpha(0.14f), Blend = Blend.Additive }, 0, HeroesY);
+        // The heroes are busts: they fade into the dark before they end, over the doorway's glow.
+        var busts = Add(new FadingBottom(View.CanvasSize.X, 900, FadeHeight), 0, ParapetY + 450);
         heroes =
         [
-            Add(new Image(Drawings.Hunter, 360), -340, HeroesY - 88),
-            Add(new Image(Drawings.Warlock, 360), 340, HeroesY - 88),
-            Add(new Image(Drawings.Brakk, 520), 0, HeroesY),
+            busts.Add(new Image(Drawings.Hunter, 360), -340, HeroesY - 104 - busts.LocalY),
+            busts.Add(new Image(Drawings.Warlock, 360), 340, HeroesY - 104 - busts.LocalY),
+            busts.Add(new Image(Drawings.Brakk, 520), 0, HeroesY - busts.LocalY),
         ];
 
-        // The heroes are busts; a parapet hides where they end.
-        Add(new Image(Art.Panel(Palette.Panel, Palette.Gold, corner: 26, rimWidth: 5), 1070, 76), 0, ParapetY);
-        Add(new Image(Icons.Divider, 760), 0, ParapetY);
         Add(new Image(Drawings.Logo, 1020), 0, 490);
     }
 
@@ -41,5 +43,16 @@ public sealed class TitleArt : Widget
         {
             hero.MoveLocalYTo(hero.LocalY + 12, 1.7f + 0.3f * index).Ease(Ease.InOutSine).PingPong();
         }
+    }
+
+    /// <summary>Shows its children down to its bottom edge, fading them out over the last stretch.</summary>
+    private sealed class FadingBottom : Widget
+    {
+        private readonly float fade;
+
+        public FadingBottom(float width, float height, float fade)
+            : base(width, height) => (ClipsChildren, this.fade) = (true, fade);
+
+        protected override (float Top, float Bottom) EdgeFades => (0, fade);
     }
 }

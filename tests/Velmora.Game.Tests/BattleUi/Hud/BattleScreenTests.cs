@@ -413,7 +413,7 @@ public sealed class BattleScreenTests : IDisposable
         hero.AddCombatCoin(7, arriving);
         hero.AddCombatShield(hero.ShieldMax, arriving);
         Session.Run(0.4f);
-        Assert.Equal(($"{coins}", $"0/{hero.ShieldMax}"), (Hud.Coins.Text, Hud.Shield.Text));
+        Assert.Equal(($"{coins}", $"0 / {hero.ShieldMax}"), (Hud.Coins.Text, Hud.Shield.Text));
 
         var swell = 1f;
         for (var time = 0f; time < 0.4f; time += 0.01f)
@@ -422,12 +422,12 @@ public sealed class BattleScreenTests : IDisposable
             swell = MathF.Max(swell, Hud.Coins.Scale.X);
         }
 
-        Assert.Equal(($"{coins + 7}", $"{hero.ShieldMax}/{hero.ShieldMax}"), (Hud.Coins.Text, Hud.Shield.Text));
+        Assert.Equal(($"{coins + 7}", $"{hero.ShieldMax} / {hero.ShieldMax}"), (Hud.Coins.Text, Hud.Shield.Text));
         Assert.InRange(swell, 1.15f, 1.2001f);
         Assert.Equal(1, Hud.Coins.Scale.X);
 
         hero.ShieldMax = hero.CurrentShield;
-        Assert.Equal($"{hero.ShieldMax}/MAX", Hud.Shield.Text);
+        Assert.Equal($"{hero.ShieldMax} / MAX", Hud.Shield.Text);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class OverlayTests : IDisposable
     {
         var tip = Scene.Add(new TooltipManager());
         tip.Init("a", type, 1);
-        Assert.Equal(type == TooltipManager.MessageType.Error ? Palette.BadText : Palette.Text, tip.FindAll<Label>().Single().Color);
+        Assert.Equal(type == TooltipManager.MessageType.Error ? Palette.ErrorText : Palette.Text, tip.FindAll<Label>().Single().Color);
 
         RunFor(1.6f);
         Assert.True(tip.Exists());

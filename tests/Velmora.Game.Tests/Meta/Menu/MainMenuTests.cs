@@ -244,6 +244,25 @@ public sealed class MainMenuTests
         Assert.All(doors[..2], door => Assert.True(Vector2.Distance(door, doors[2]) < 0.001f, $"{door} against {doors[2]}"));
     }
 
+    [Fact]
+    public void ANoticeThatComesAsAnotherLeavesTakesTheFreePlaceAndCoversNone()
+    {
+        using var session = new Session();
+        session.Open(SceneHelper.SCENE_MainMenu);
+        session.Game.ShowExploTip("Achievement earned: Lord of Flames", "");
+        session.Run(1);
+        session.Game.ShowExploTip("Achievement earned: Dragon Slayer", "");
+        session.Run(1.3f);
+        session.Game.ShowExploTip("Method of scroll acquisition: Scrolling of Incineration", "Can be acquired by defeating the Inferno Dragon");
+        session.Run(0.3f);
+
+        var banners = Scene.FindAll<ExplorationInfoManager>().Select(notice => WorldRect(notice.Banner!)).ToList();
+        Assert.Equal(2, banners.Count);
+        Assert.True(Clear(banners[0], banners[1]), $"{banners[0]} covers {banners[1]}");
+        var barBottom = new[] { "Chest", "Settings" }.Select(name => (Widget)Scene.Find(name)!).Min(item => WorldRect(item).Y);
+        Assert.InRange(barBottom - banners.Max(banner => banner.Max.Y), 0, 0.3f);
+    }
+
     private static bool Clear(Rect one, Rect other) => one.Intersect(other) is not { Width: > 0, Height: > 0 };
 
     private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));

@@ -38,6 +38,18 @@ internal sealed class EventShots : IShots
             Array.ForEach(["Select", "Select", "Select"], name => studio.Click(name));
             studio.Snap();
         }),
+        // The picked rune on its way into the slot, as the slots' own kind of card.
+        new("event-stage-equip", studio =>
+        {
+            new BattleSession(studio).Battle.battleEventManager.WinReward(isTower: false);
+            studio.Run(1);
+            studio.Click("Select");
+            studio.Snap();
+            studio.Click("Place", settle: 0.06f);
+            studio.Snap();
+            studio.Run(0.08f);
+            studio.Snap();
+        }),
         new("event-level-up", studio =>
         {
             var battle = new BattleSession(studio);

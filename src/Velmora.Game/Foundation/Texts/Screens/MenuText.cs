@@ -59,4 +59,5 @@ public enum MenuText
     CreditsGlyphUse,
     CreditsTitleFont,
     CreditsTextFont,
+    ChestsLeft,
 }

@@ -84,6 +84,7 @@ public static class MenuTexts
             "Google 与 Adobe 出品的 Noto Sans SC 与 JP",
             "Google・Adobe による Noto Sans SC・JP"
         },
+        { MenuText.ChestsLeft, "{0} left today", "今日剩余 {0}", "今日あと {0}" },
     };
 
     private static Translation RunesOf(BlockText heroClass)
