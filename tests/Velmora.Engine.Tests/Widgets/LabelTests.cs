@@ -70,6 +70,21 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(lines, string.Join("|", drawn.Select(line => string.Concat(line))));
     }
 
+    /// <summary>An emoji or a rare Chinese character in a nickname is one character: measured once and never cut in two.</summary>
+    [Theory]
+    [InlineData("\U0001F600\U0001F600\U0001F600\U0001F600", 2, "\U0001F600\U0001F600|\U0001F600\U0001F600")]
+    [InlineData("\U0001F600", 1, "\U0001F600")]
+    [InlineData("\U00020BB7\U00020BB7\U00020BB7\U00020BB7", 2, "\U00020BB7\U00020BB7|\U00020BB7\U00020BB7")]
+    public void ACharacterOutsideTheSixteenBitRangeIsMeasuredAndBrokenAsOne(string text, int characters, string lines)
+    {
+        var label = Scene.Add(new Canvas()).Add(new Label(text, fontSize: 30, width: 30 * characters));
+
+        var drawn = Runtime.Draw().ToArray().GroupBy(item => item.BottomLeft.Y, item => item.Character);
+
+        Assert.Equal(lines, string.Join("|", drawn.Select(line => string.Concat(line))));
+        Assert.Equal(30 * characters, label.PreferredWidth, 3);
+    }
+
     [Fact]
     public void AJapaneseFullStopHangsPastAFullLineWithoutShrinkingTheText()
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -119,8 +121,12 @@ public class Label(string text = "", float fontSize = 36, float width = 0, float
             var pen = Bounds.X + (Width - line.Width) * (int)Align / 2;
             for (var i = line.Start; i < line.Start + line.Length; i++)
             {
-                item.Character = laidOut.Text[i];
-                if (item.Character > ' ')
+                // A character outside the 16-bit range is drawn once, from its first half; a half on its own is drawn as
+                // the character that stands for one that cannot be read.
+                var text = laidOut.Text;
+                var isSecondHalf = char.IsLowSurrogate(text[i]) && i > 0 && char.IsHighSurrogate(text[i - 1]);
+                item.Character = Rune.TryGetRuneAt(text, i, out var character) ? character : Rune.ReplacementChar;
+                if (!isSecondHalf && item.Character.Value > ' ')
                 {
                     list.Add(item, new Rect(pen, baseline, size, size), placement);
                 }

@@ -40,9 +40,10 @@ internal static class LineBreaks
 
     public static bool Hangs(char character) => Hanging.Contains(character);
 
-    public static bool Allowed(char before, char after) => before == ' '
+    /// <summary>Whether a line may end between the two; never inside a character outside the 16-bit range.</summary>
+    public static bool Allowed(char before, char after) => !char.IsLowSurrogate(after) && (before == ' '
         ? after != ' '
-        : (IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
+        : (IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before));
 
     /// <summary>Whether the place before <paramref name="place"/> cuts a common Chinese word of two characters.</summary>
     public static bool InChineseWord(string text, int place) =>

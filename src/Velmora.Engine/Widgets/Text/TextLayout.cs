@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Velmora.Engine;
 
@@ -22,16 +23,24 @@ internal sealed class TextLayout : IOwnedData
     /// <summary>Japanese is broken between phrases wherever a line allows it.</summary>
     private bool byPhrases;
 
-    // Each caption's layout walks it character by character, and at first there are many captions to lay out.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>What <see cref="Advances"/> were measured for: a label that only grows or shrinks is not measured again.</summary>
+    private (string? Text, Typeface Face, bool Japanese) measured;
+
     public void Measure(string text, Typeface face)
     {
         var runtime = Runtime.Current;
-        Advances.Clear();
-        foreach (var character in text)
+        if (measured == (text, face, runtime.PreferJapanese))
         {
-            var advance = char.IsControl(character) ? 0 : runtime.Options.Fonts.Advance(character, face, runtime.PreferJapanese);
-            Advances.Add(character == ' ' && face == Typeface.Title ? advance + TitleWordGap : advance);
+            return;
+        }
+
+        measured = (text, face, runtime.PreferJapanese);
+        CollectionsMarshal.SetCount(Advances, text.Length);
+        var advances = CollectionsMarshal.AsSpan(Advances);
+        runtime.Options.Fonts.Measure(text, face, runtime.PreferJapanese, advances);
+        for (var i = 0; i < text.Length; i++)
+        {
+            advances[i] = char.IsControl(text[i]) ? 0 : text[i] == ' ' && face == Typeface.Title ? advances[i] + TitleWordGap : advances[i];
         }
     }
 
@@ -79,7 +88,7 @@ internal sealed class TextLayout : IOwnedData
             }
 
             width += Advances[i] * FontSize;
-            if (width > maxWidth && text[i] != ' ' && i > start && !Hangs(text[i], width - Advances[i] * FontSize, maxWidth))
+            if (width > maxWidth && text[i] != ' ' && i > start && !char.IsLowSurrogate(text[i]) && !Hangs(text[i], width - Advances[i] * FontSize, maxWidth))
             {
                 // In Japanese a cut inside a run of one script cuts a word, as a missing blank does elsewhere.
                 SplitsWord |= lastBreak == start || byPhrases && lastPhrase == start && lastScript == start;
