@@ -96,6 +96,9 @@ public class Label(string text = "", float fontSize = 36, float width = 0, float
     /// <summary>The size that the text is drawn at: <see cref="FontSize"/>, or smaller where that would not fit.</summary>
     public float ShownFontSize => Layout().FontSize;
 
+    /// <summary>The text of each line as it is broken, without the blanks at its ends.</summary>
+    public IEnumerable<string> Lines => Layout().Lines.Select(line => Text.Substring(line.Start, line.Length));
+
     /// <summary>It is too long for its box even at the smallest size.</summary>
     public bool Overflows => !Fits(Layout());
 

@@ -70,7 +70,10 @@ internal sealed class TextLayout : IOwnedData
     {
         // A Japanese phrase too long for the line is better cut where its script changes, as between a word and its kana.
         // A Chinese line is better ended outside its common two-character words.
-        var (width, lastBreak, lastPhrase, lastScript, lastWord, lastWhole) = (0f, start, start, start, start, start);
+        // Failing a place between phrases, a long run of kana is better cut after one of its particles, and failing that where
+        // its script changes, but not between a word and its endings.
+        var (width, lastBreak, lastPhrase, lastParticle, lastScript, lastChange, lastWord, lastWhole) =
+            (0f, start, start, start, start, start, start, start);
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
@@ -82,7 +85,9 @@ internal sealed class TextLayout : IOwnedData
             {
                 lastBreak = i;
                 lastPhrase = !byPhrases || LineBreaks.BetweenPhrases(text, i) ? i : lastPhrase;
-                lastScript = !byPhrases || LineBreaks.BetweenScripts(text[i - 1], text[i]) ? i : lastScript;
+                lastParticle = byPhrases && LineBreaks.AfterParticle(text, i) ? i : lastParticle;
+                lastChange = !byPhrases || LineBreaks.BetweenScripts(text[i - 1], text[i]) ? i : lastChange;
+                lastScript = lastChange == i && !(byPhrases && LineBreaks.BeforeEnding(text, i)) ? i : lastScript;
                 lastWord = byPhrases && LineBreaks.BeforeWord(text[i - 1], text[i]) ? i : lastWord;
                 lastWhole = !byPhrases && !LineBreaks.InChineseWord(text, i) ? i : lastWhole;
             }
@@ -91,15 +96,17 @@ internal sealed class TextLayout : IOwnedData
             if (width > maxWidth && text[i] != ' ' && i > start && !char.IsLowSurrogate(text[i]) && !Hangs(text[i], width - Advances[i] * FontSize, maxWidth))
             {
                 // In Japanese a cut inside a run of one script cuts a word, as a missing blank does elsewhere.
-                SplitsWord |= lastBreak == start || byPhrases && lastPhrase == start && lastScript == start;
-                var end = lastPhrase > start ? lastPhrase : lastScript > start ? lastScript : lastBreak;
+                SplitsWord |= lastBreak == start || byPhrases && lastPhrase == start && lastParticle == start && lastScript == start;
+                var end = lastPhrase > start ? lastPhrase : lastParticle > start ? lastParticle : lastScript > start ? lastScript : lastBreak;
                 end = !byPhrases && lastWhole > start ? lastWhole : end;
 
-                // A short phrase such as "HP is" alone on a line reads as a gap: the line goes on to where the next word starts.
-                end = end > start && lastWord > end && WidthOf(start, end) < maxWidth * ShortestLine ? lastWord : end;
+                // A short phrase such as "HP is" alone on a line reads as a gap: the line goes on to where the next word starts,
+                // or to the particle after it.
+                var further = Math.Max(lastWord, lastParticle);
+                end = end > start && further > end && WidthOf(start, end) < maxWidth * ShortestLine ? further : end;
 
                 // Nor is "this" left alone: it takes along its word, or as much of it as runs in one script.
-                end = byPhrases && LineBreaks.IsDeterminer(text, start, end) && Math.Max(lastScript, lastWord) is var along
+                end = byPhrases && LineBreaks.IsDeterminer(text, start, end) && Math.Max(lastChange, lastWord) is var along
                     && along > end ? along : end;
                 return end > start ? AvoidOrphan(text, start, end, maxWidth) : i;
             }
