@@ -119,6 +119,7 @@ public class Label(string text = "", float fontSize = 36, float width = 0, float
         item.Detail = DetailOf(placement, Vector2.One);
         var top = Bounds.Max.Y - (Height - HeightOf(layout)) * (int)VerticalAlign / 2;
         var baseline = top - size * (LineSpacing / 2 + BaselineDrop);
+        var text = laidOut.Text;
         foreach (var line in layout.Lines)
         {
             var pen = Bounds.X + (Width - line.Width) * (int)Align / 2;
@@ -126,7 +127,6 @@ public class Label(string text = "", float fontSize = 36, float width = 0, float
             {
                 // A character outside the 16-bit range is drawn once, from its first half; a half on its own is drawn as
                 // the character that stands for one that cannot be read.
-                var text = laidOut.Text;
                 var isSecondHalf = char.IsLowSurrogate(text[i]) && i > 0 && char.IsHighSurrogate(text[i - 1]);
                 item.Character = Rune.TryGetRuneAt(text, i, out var character) ? character : Rune.ReplacementChar;
                 if (!isSecondHalf && item.Character.Value > ' ')
