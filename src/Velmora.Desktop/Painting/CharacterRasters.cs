@@ -36,7 +36,7 @@ internal sealed class CharacterRasters
 
     private static Raster Paint(CharacterKey key)
     {
-        using var path = Fonts.Shared.Choose(key.Character, key.Face, key.Japanese).Outline(key.Character);
+        using var path = Fonts.Shared.Choose(key.Character.Value, key.Face, key.Japanese).Outline(key.Character.Value);
         var scale = key.Size / FontFile.Em;
         path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, key.Shift, 0));
         var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, key.Outline, key.Outline), outwards: true);

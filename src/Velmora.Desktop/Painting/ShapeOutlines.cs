@@ -46,13 +46,15 @@ internal static class ShapeOutlines
     private static SKPath Lettering(string text)
     {
         using var builder = new SKPathBuilder();
+        var advances = new float[text.Length];
+        Fonts.Shared.Measure(text, Typeface.Title, japanese: false, advances);
         var pen = 0f;
-        foreach (var character in text)
+        for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
         {
-            var font = Fonts.Shared.Choose(character, Typeface.Title, japanese: false);
-            using var outline = font.Outline(character);
+            var character = char.IsSurrogatePair(text, i) ? char.ConvertToUtf32(text[i], text[i + 1]) : text[i];
+            using var outline = Fonts.Shared.Choose(character, Typeface.Title, japanese: false).Outline(character);
             builder.AddPath(outline, pen, 0);
-            pen += font.Advance(character) * FontFile.Em;
+            pen += advances[i] * FontFile.Em;
         }
 
         return builder.Detach();

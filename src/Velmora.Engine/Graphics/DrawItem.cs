@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmora.Engine;
 
 /// <summary>One thing to draw: a picture or a part of one on four corners, or one character.</summary>
@@ -33,7 +35,8 @@ public struct DrawItem
     /// <summary>World distances over which the item fades out toward the top and the bottom of <see cref="Clip"/>.</summary>
     public float FadeTop, FadeBottom;
 
-    public char Character;
+    /// <summary>The character drawn, or 0 for a picture.</summary>
+    public Rune Character;
     public Typeface Face;
 
     /// <summary>The Japanese font is asked for the character before the Chinese one.</summary>

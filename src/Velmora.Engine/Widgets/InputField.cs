@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmora.Engine;
 
 /// <summary>One line of text that takes the keyboard when it is clicked.</summary>
@@ -21,6 +23,7 @@ public class InputField : Button
     public event Action<string>? Committed;
 
     public Label Label { get; }
+    /// <summary>The most characters the field takes; one outside the 16-bit range counts as one.</summary>
     public int MaxLength { get; set; } = int.MaxValue;
     public bool HasFocus { get; private set; }
 
@@ -54,19 +57,23 @@ public class InputField : Button
     internal void Type(string typed)
     {
         var before = Text;
-        foreach (var character in typed.TakeWhile(_ => HasFocus))
+        for (var i = 0; i < typed.Length && HasFocus; i++)
         {
+            var character = typed[i];
             if (character is '\n' or '\r')
             {
                 SetFocus(false);
             }
             else if (character == PointerInput.Backspace)
             {
-                Text = Text[..Math.Max(0, Text.Length - 1)];
+                // A character outside the 16-bit range goes whole.
+                var last = Text.Length >= 2 && char.IsSurrogatePair(Text[^2], Text[^1]) ? 2 : 1;
+                Text = Text[..Math.Max(0, Text.Length - last)];
             }
-            else if (!char.IsControl(character) && !char.IsSurrogate(character) && Text.Length < MaxLength)
+            else if (Rune.TryGetRuneAt(typed, i, out var rune) && !Rune.IsControl(rune) && Characters(Text) < MaxLength)
             {
-                Text += character;
+                Text += rune.ToString();
+                i += rune.Utf16SequenceLength - 1;
             }
         }
 
@@ -74,5 +81,16 @@ public class InputField : Button
         {
             Changed?.Invoke(Text);
         }
+    }
+
+    private static int Characters(string text)
+    {
+        var count = 0;
+        foreach (var _ in text.EnumerateRunes())
+        {
+            count++;
+        }
+
+        return count;
     }
 }

@@ -26,6 +26,10 @@ public sealed class CaptionWidthTests
     }
 
     // A title's blank is widened a little, so that the outlines leave the gap between words open.
-    private static float WidthOf(string text, bool japanese) =>
-        text.Sum(character => Fonts.Shared.Advance(character, Typeface.Title, japanese) + (character == ' ' ? 0.08f : 0));
+    private static float WidthOf(string text, bool japanese)
+    {
+        var advances = new float[text.Length];
+        Fonts.Shared.Measure(text, Typeface.Title, japanese, advances);
+        return advances.Sum() + text.Count(character => character == ' ') * 0.08f;
+    }
 }

@@ -19,6 +19,51 @@ public sealed class FontsTests
     }
 
     [Fact]
-    public void AnApostropheDoesNotTearAWordApart() =>
-        Assert.InRange(Fonts.Shared.Advance('’', Typeface.Body, japanese: false), 0.1f, 0.4f);
+    public void AnApostropheDoesNotTearAWordApart() => Assert.InRange(Advances("’", Typeface.Body)[0], 0.1f, 0.4f);
+
+    /// <summary>Each face kerns its own pairs, the Latin letters of the body face among them.</summary>
+    [Theory]
+    [InlineData("AV", Typeface.Title)]
+    [InlineData("AV", Typeface.Body)]
+    [InlineData("To", Typeface.Body)]
+    public void AKernedPairIsNarrowerThanItsCharactersOnTheirOwn(string pair, Typeface face) =>
+        Assert.True(Advances(pair, face).Sum() < Advances(pair[..1], face)[0] + Advances(pair[1..], face)[0] - 0.01f);
+
+    /// <summary>Across a change of font, as from a Latin title to the Chinese font, each run keeps its own advances.</summary>
+    [Fact]
+    public void EveryRunOfATextTakesTheAdvancesOfItsOwnFont()
+    {
+        var mixed = Advances("攻击+3", Typeface.Title);
+
+        Assert.Equal([.. Advances("攻击", Typeface.Title), .. Advances("+3", Typeface.Title)], mixed, new FloatComparer());
+        Assert.Equal(1, mixed[0], 0.05f);
+    }
+
+    /// <summary>A rare Chinese character and an emoji each take one advance: the first shown, the other as a missing box.</summary>
+    [Theory]
+    [InlineData("a\U00020BB7b", true)]
+    [InlineData("a\U0001F600b", false)]
+    public void ACharacterOutsideTheSixteenBitRangeIsMeasuredWhole(string text, bool isShown)
+    {
+        var advances = Advances(text, Typeface.Body);
+
+        Assert.Equal(isShown, Fonts.Shared.Has(char.ConvertToUtf32(text, 1)));
+        Assert.InRange(advances[1], 0.5f, 1.1f);
+        Assert.Equal(0, advances[2]);
+        Assert.Equal(Advances("b", Typeface.Body)[0], advances[3], 0.001f);
+    }
+
+    private static float[] Advances(string text, Typeface face)
+    {
+        var advances = new float[text.Length];
+        Fonts.Shared.Measure(text, face, japanese: true, advances);
+        return advances;
+    }
+
+    private sealed class FloatComparer : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => MathF.Abs(x - y) < 0.001f;
+
+        public int GetHashCode(float value) => 0;
+    }
 }

@@ -199,6 +199,21 @@ public sealed class InputTests : EngineTest
         Assert.Equal("ab名", field.Text);
     }
 
+    /// <summary>An emoji is typed, counted and deleted as one character, though it takes two units of a string.</summary>
+    [Fact]
+    public void AFieldTakesAndDeletesACharacterOutsideTheSixteenBitRangeWhole()
+    {
+        var field = canvas.Add(new InputField(400, 100, 36) { MaxLength = 3 });
+        Runtime.Input.Click(Vector2.Zero);
+        Runtime.Input.Type("a\U0001F600\U0001F44D\U0001F600");
+        Run(0.2f);
+        Assert.Equal("a\U0001F600\U0001F44D", field.Text);
+
+        Runtime.Input.Type("\b\b");
+        Run(0.2f);
+        Assert.Equal("a", field.Text);
+    }
+
     private sealed class Finger(List<string> journal) : Node
     {
         protected override void OnTouch(Touch touch)

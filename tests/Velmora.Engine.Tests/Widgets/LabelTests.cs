@@ -44,6 +44,13 @@ public sealed class LabelTests : EngineTest
     [InlineData("このターンさらに攻撃+1～+4", 7, "このターン|さらに攻撃|+1～+4")]
     [InlineData("このターンさらに攻撃+1～+4", 5, "このターン|さらに攻撃|+1～+4")]
     [InlineData("HPが50%超ならこのターン攻撃+30%。盾が50%超なら+30%", 12, "HPが50%超ならこのターン|攻撃+30%。盾が|50%超なら+30%")]
+    // A run of kana is one word but where a particle or a condition ends a phrase in it.
+    [InlineData("生者に災いをもたらすため、炎の中からよみがえった", 9, "生者に災いを|もたらすため、炎の|中からよみがえった")]
+    [InlineData("生者に災いをもたらすため、炎の中からよみがえった", 8, "生者に災いを|もたらすため、|炎の中から|よみがえった")]
+    [InlineData("「赤ずきんちゃんはどこだ？」", 11, "「赤ずきんちゃんは|どこだ？」")]
+    [InlineData("力を授かったといううわさだ", 8, "力を授かったと|いううわさだ")]
+    [InlineData("魂を刈り取ってはもてあそぶ", 9, "魂を刈り取っては|もてあそぶ")]
+    [InlineData("金のにおいがことのほか好きらしい", 9, "金のにおいが|ことのほか|好きらしい")]
     public void JapaneseBreaksBetweenPhrasesAndOnlyAWordTooLongForTheLineIsCut(string text, int characters, string lines)
     {
         // A wide character is as wide as the font is large.
@@ -68,6 +75,21 @@ public sealed class LabelTests : EngineTest
         var drawn = Runtime.Draw().ToArray().GroupBy(item => item.BottomLeft.Y, item => item.Character);
 
         Assert.Equal(lines, string.Join("|", drawn.Select(line => string.Concat(line))));
+    }
+
+    /// <summary>An emoji or a rare Chinese character in a nickname is one character: measured once and never cut in two.</summary>
+    [Theory]
+    [InlineData("\U0001F600\U0001F600\U0001F600\U0001F600", 2, "\U0001F600\U0001F600|\U0001F600\U0001F600")]
+    [InlineData("\U0001F600", 1, "\U0001F600")]
+    [InlineData("\U00020BB7\U00020BB7\U00020BB7\U00020BB7", 2, "\U00020BB7\U00020BB7|\U00020BB7\U00020BB7")]
+    public void ACharacterOutsideTheSixteenBitRangeIsMeasuredAndBrokenAsOne(string text, int characters, string lines)
+    {
+        var label = Scene.Add(new Canvas()).Add(new Label(text, fontSize: 30, width: 30 * characters));
+
+        var drawn = Runtime.Draw().ToArray().GroupBy(item => item.BottomLeft.Y, item => item.Character);
+
+        Assert.Equal(lines, string.Join("|", drawn.Select(line => string.Concat(line))));
+        Assert.Equal(30 * characters, label.PreferredWidth, 3);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -94,6 +96,9 @@ public class Label(string text = "", float fontSize = 36, float width = 0, float
     /// <summary>The size that the text is drawn at: <see cref="FontSize"/>, or smaller where that would not fit.</summary>
     public float ShownFontSize => Layout().FontSize;
 
+    /// <summary>The text of each line as it is broken, without the blanks at its ends.</summary>
+    public IEnumerable<string> Lines => Layout().Lines.Select(line => Text.Substring(line.Start, line.Length));
+
     /// <summary>It is too long for its box even at the smallest size.</summary>
     public bool Overflows => !Fits(Layout());
 
@@ -114,13 +119,17 @@ public class Label(string text = "", float fontSize = 36, float width = 0, float
         item.Detail = DetailOf(placement, Vector2.One);
         var top = Bounds.Max.Y - (Height - HeightOf(layout)) * (int)VerticalAlign / 2;
         var baseline = top - size * (LineSpacing / 2 + BaselineDrop);
+        var text = laidOut.Text;
         foreach (var line in layout.Lines)
         {
             var pen = Bounds.X + (Width - line.Width) * (int)Align / 2;
             for (var i = line.Start; i < line.Start + line.Length; i++)
             {
-                item.Character = laidOut.Text[i];
-                if (item.Character > ' ')
+                // A character outside the 16-bit range is drawn once, from its first half; a half on its own is drawn as
+                // the character that stands for one that cannot be read.
+                var isSecondHalf = char.IsLowSurrogate(text[i]) && i > 0 && char.IsHighSurrogate(text[i - 1]);
+                item.Character = Rune.TryGetRuneAt(text, i, out var character) ? character : Rune.ReplacementChar;
+                if (!isSecondHalf && item.Character.Value > ' ')
                 {
                     list.Add(item, new Rect(pen, baseline, size, size), placement);
                 }

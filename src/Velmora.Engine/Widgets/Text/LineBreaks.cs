@@ -21,6 +21,20 @@ internal static class LineBreaks
     // Endings after which a condition ends and the next phrase begins, kana though both sides are: "if", "when", "once".
     private static readonly string[] Conditions = ["\u306A\u3089", "\u308B\u3068", "\u308C\u3070", "\u305F\u3089"];
 
+    // Words written in kana that hold a particle or one of those endings: "bring about" is no condition, "can" no "with",
+    // "one" and "toy with" hold no "and" or "too". Drawn from the game's own texts, as the stems of their forms.
+    private static readonly string[] KanaWords =
+    [
+        "\u3082\u305F\u3089", "\u3067\u304D", "\u3082\u3066\u3042\u305D", "\u3072\u3068\u3064",
+        "\u3053\u3068\u306E\u307B\u304B", "\u306B\u304F",
+    ];
+
+    // Particles of two kana that end a phrase when they follow a word straight away: "from", "up to", "than".
+    private static readonly string[] NounParticles = ["\u304B\u3089", "\u307E\u3067", "\u3088\u308A"];
+
+    // The object particle, which is never part of a word.
+    private const char ObjectParticle = '\u3092';
+
 
     // "This", "that" and "which" lead the word after them: "this turn" is one phrase.
     private static readonly string[] Determiners = ["\u3053\u306E", "\u305D\u306E", "\u3042\u306E", "\u3069\u306E"];
@@ -40,9 +54,10 @@ internal static class LineBreaks
 
     public static bool Hangs(char character) => Hanging.Contains(character);
 
-    public static bool Allowed(char before, char after) => before == ' '
+    /// <summary>Whether a line may end between the two; never inside a character outside the 16-bit range.</summary>
+    public static bool Allowed(char before, char after) => !char.IsLowSurrogate(after) && (before == ' '
         ? after != ' '
-        : (IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before);
+        : (IsWide(before) || IsWide(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before));
 
     /// <summary>Whether the place before <paramref name="place"/> cuts a common Chinese word of two characters.</summary>
     public static bool InChineseWord(string text, int place) =>
@@ -80,9 +95,52 @@ internal static class LineBreaks
         var (first, second) = (ScriptOf(before), ScriptOf(after));
         return before == ' ' || IsMark(before) || NeverLast.Contains(after)
             || first == Script.Hiragana && second != Script.Hiragana && !InCompoundVerb(text, place)
-            || first == Script.Hiragana && second == Script.Hiragana && EndsWith(text, place, Conditions)
+            || first == Script.Hiragana && second == Script.Hiragana && EndsPhraseInKana(text, place)
             || first is Script.Kanji && second is Script.Katakana && place >= 2 && ScriptOf(text[place - 2]) is Script.Kanji
             || first is Script.Katakana && second is Script.Kanji;
+    }
+
+    /// <summary>
+    /// Where a run of hiragana holds the end of one phrase and the start of the next: after the object particle, after a
+    /// particle such as "from" that follows a word at once, and after a condition that is no part of a word. Elsewhere the
+    /// run is one word with its endings, as "bring about" or "revive", and no line cuts it.
+    /// </summary>
+    private static bool EndsPhraseInKana(string text, int place) =>
+        text[place - 1] == ObjectParticle
+        || EndsWith(text, place, NounParticles) && place >= 3 && ScriptOf(text[place - 3]) != Script.Hiragana
+        || EndsWith(text, place, Conditions) && !InKanaWord(text, place);
+
+    /// <summary>
+    /// Where a run of hiragana goes on after one of the particles: the next best place to end a line when a phrase is too
+    /// long for it, as "which is" in a long run of kana. It is no such place inside a word of <see cref="KanaWords"/>.
+    /// </summary>
+    public static bool AfterParticle(string text, int place) =>
+        Allowed(text[place - 1], text[place]) && Particles.Contains(text[place - 1])
+        && ScriptOf(text[place - 1]) is Script.Hiragana && ScriptOf(text[place]) is Script.Hiragana && !InKanaWord(text, place);
+
+    /// <summary>
+    /// Between a lone kanji and the hiragana that follow it: mostly the stem of a verb and its ending, as in "receive" or
+    /// "bloom", which a line that ends there tears apart. After a word of two kanji or more they are its particles.
+    /// </summary>
+    public static bool BeforeEnding(string text, int place) =>
+        ScriptOf(text[place - 1]) is Script.Kanji && ScriptOf(text[place]) is Script.Hiragana
+        && (place < 2 || ScriptOf(text[place - 2]) is not Script.Kanji);
+
+    private static bool InKanaWord(string text, int place)
+    {
+        foreach (var word in KanaWords)
+        {
+            // The end of a stem is inside its word too: the kana that follow are its ending.
+            for (var start = Math.Max(0, place - word.Length); start < place && start + word.Length <= text.Length; start++)
+            {
+                if (string.CompareOrdinal(text, start, word, 0, word.Length) == 0)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether the text from <paramref name="start"/> to <paramref name="end"/> is only "this" or "that".</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Velmora.Engine;
 
@@ -22,16 +23,24 @@ internal sealed class TextLayout : IOwnedData
     /// <summary>Japanese is broken between phrases wherever a line allows it.</summary>
     private bool byPhrases;
 
-    // Each caption's layout walks it character by character, and at first there are many captions to lay out.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>What <see cref="Advances"/> were measured for: a label that only grows or shrinks is not measured again.</summary>
+    private (string? Text, Typeface Face, bool Japanese) measured;
+
     public void Measure(string text, Typeface face)
     {
         var runtime = Runtime.Current;
-        Advances.Clear();
-        foreach (var character in text)
+        if (measured == (text, face, runtime.PreferJapanese))
         {
-            var advance = char.IsControl(character) ? 0 : runtime.Options.Fonts.Advance(character, face, runtime.PreferJapanese);
-            Advances.Add(character == ' ' && face == Typeface.Title ? advance + TitleWordGap : advance);
+            return;
+        }
+
+        measured = (text, face, runtime.PreferJapanese);
+        CollectionsMarshal.SetCount(Advances, text.Length);
+        var advances = CollectionsMarshal.AsSpan(Advances);
+        runtime.Options.Fonts.Measure(text, face, runtime.PreferJapanese, advances);
+        for (var i = 0; i < text.Length; i++)
+        {
+            advances[i] = char.IsControl(text[i]) ? 0 : text[i] == ' ' && face == Typeface.Title ? advances[i] + TitleWordGap : advances[i];
         }
     }
 
@@ -61,7 +70,10 @@ internal sealed class TextLayout : IOwnedData
     {
         // A Japanese phrase too long for the line is better cut where its script changes, as between a word and its kana.
         // A Chinese line is better ended outside its common two-character words.
-        var (width, lastBreak, lastPhrase, lastScript, lastWord, lastWhole) = (0f, start, start, start, start, start);
+        // Failing a place between phrases, a long run of kana is better cut after one of its particles, and failing that where
+        // its script changes, but not between a word and its endings.
+        var (width, lastBreak, lastPhrase, lastParticle, lastScript, lastChange, lastWord, lastWhole) =
+            (0f, start, start, start, start, start, start, start);
         for (var i = start; i < text.Length; i++)
         {
             if (text[i] == '\n')
@@ -73,24 +85,28 @@ internal sealed class TextLayout : IOwnedData
             {
                 lastBreak = i;
                 lastPhrase = !byPhrases || LineBreaks.BetweenPhrases(text, i) ? i : lastPhrase;
-                lastScript = !byPhrases || LineBreaks.BetweenScripts(text[i - 1], text[i]) ? i : lastScript;
+                lastParticle = byPhrases && LineBreaks.AfterParticle(text, i) ? i : lastParticle;
+                lastChange = !byPhrases || LineBreaks.BetweenScripts(text[i - 1], text[i]) ? i : lastChange;
+                lastScript = lastChange == i && !(byPhrases && LineBreaks.BeforeEnding(text, i)) ? i : lastScript;
                 lastWord = byPhrases && LineBreaks.BeforeWord(text[i - 1], text[i]) ? i : lastWord;
                 lastWhole = !byPhrases && !LineBreaks.InChineseWord(text, i) ? i : lastWhole;
             }
 
             width += Advances[i] * FontSize;
-            if (width > maxWidth && text[i] != ' ' && i > start && !Hangs(text[i], width - Advances[i] * FontSize, maxWidth))
+            if (width > maxWidth && text[i] != ' ' && i > start && !char.IsLowSurrogate(text[i]) && !Hangs(text[i], width - Advances[i] * FontSize, maxWidth))
             {
                 // In Japanese a cut inside a run of one script cuts a word, as a missing blank does elsewhere.
-                SplitsWord |= lastBreak == start || byPhrases && lastPhrase == start && lastScript == start;
-                var end = lastPhrase > start ? lastPhrase : lastScript > start ? lastScript : lastBreak;
+                SplitsWord |= lastBreak == start || byPhrases && lastPhrase == start && lastParticle == start && lastScript == start;
+                var end = lastPhrase > start ? lastPhrase : lastParticle > start ? lastParticle : lastScript > start ? lastScript : lastBreak;
                 end = !byPhrases && lastWhole > start ? lastWhole : end;
 
-                // A short phrase such as "HP is" alone on a line reads as a gap: the line goes on to where the next word starts.
-                end = end > start && lastWord > end && WidthOf(start, end) < maxWidth * ShortestLine ? lastWord : end;
+                // A short phrase such as "HP is" alone on a line reads as a gap: the line goes on to where the next word starts,
+                // or to the particle after it.
+                var further = Math.Max(lastWord, lastParticle);
+                end = end > start && further > end && WidthOf(start, end) < maxWidth * ShortestLine ? further : end;
 
                 // Nor is "this" left alone: it takes along its word, or as much of it as runs in one script.
-                end = byPhrases && LineBreaks.IsDeterminer(text, start, end) && Math.Max(lastScript, lastWord) is var along
+                end = byPhrases && LineBreaks.IsDeterminer(text, start, end) && Math.Max(lastChange, lastWord) is var along
                     && along > end ? along : end;
                 return end > start ? AvoidOrphan(text, start, end, maxWidth) : i;
             }

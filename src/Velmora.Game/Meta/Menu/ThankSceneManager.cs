@@ -7,7 +7,7 @@ public sealed class ThankSceneManager : MenuScreen
 
     private const string GlyphLicence = "creativecommons.org/licenses/by/3.0";
     private const string FontLicence = "SIL Open Font License 1.1";
-    private const string Software = ".NET, MonoGame, SDL, SkiaSharp, Svg.Skia";
+    private const string Software = ".NET, MonoGame, SDL, SkiaSharp, HarfBuzz, Svg.Skia";
 
     /// <summary>Each heading with its lines: a text to translate, or a name and a licence that read the same everywhere.</summary>
     private static readonly (MenuText Heading, Func<string>[] Lines)[] Credits =

@@ -150,12 +150,90 @@ public sealed class BlockCardTests : IDisposable
         Assert.All(shown, text => Assert.True(text.Size >= Label.SmallestFontSize - 0.01f, $"\"{text.Text}\" is shown at {text.Size}."));
     }
 
+    /// <summary>
+    /// Every rune's description at each of its levels and every enemy's, on each card that shows one (the reward card, the
+    /// large card and the bestiary's), breaks only between words and leaves no line much shorter than its box but the last.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.Janpanese)]
+    public void EveryDescriptionBreaksBetweenWordsOnEveryCardThatShowsIt(Language language)
+    {
+        using var measured = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
+        List<(BaseBlock Block, Widget Card)> shown = [];
+        foreach (var (rune, level) in RuneIndex.AtEveryLevel())
+        {
+            shown.Add((rune, BlockRewardSlotManager.Of(rune, BlockRewardSlotManager.SlotType.OnlyShow, level)));
+            shown.Add((rune, Large(rune)));
+        }
+
+        string[] stages = [Global.EnemyCurseCavePrefabPath, Global.EnemyToxicLairPrefabPath, Global.EnemyAbandonMinePrefabPath, Global.EnemyAbyssFortressPrefabPath];
+        foreach (var enemy in stages.SelectMany(Template.LoadAll<EnemyBaseBlock>))
+        {
+            shown.Add((enemy, new EnemyCard(enemy, isMet: true)));
+            shown.Add((enemy, Large(enemy)));
+        }
+
+        var faults = shown.SelectMany(card => card.Card.FindAll<Label>().Where(label => label.Text == card.Block.Desc && label.Text.Length > 0))
+            .SelectMany(BreakFaults).Distinct().ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        static BlockShowManager Large(BaseBlock block)
+        {
+            var card = new BlockShowManager();
+            block.InfoInit(0);
+            card.Init(block);
+            return card;
+        }
+    }
+
     /// <summary>A battle whose texts are measured with the fonts the window draws them in.</summary>
     private static Session BattleWithRealFonts(Language language)
     {
         var measured = new Session(new SessionOptions { Language = language, Fonts = Velmora.Desktop.Fonts.Shared });
         _ = new BattleSession(measured);
         return measured;
+    }
+
+    /// <summary>
+    /// Where a line ends inside a word: between letters, before a closing mark, or in Japanese between a lone kanji and
+    /// the hiragana that end it, or inside a run of hiragana that no particle or condition ends; and a line, but the last,
+    /// that fills less than a quarter of its box.
+    /// </summary>
+    private static IEnumerable<string> BreakFaults(Label label)
+    {
+        string[] kanaWords = ["もたらす", "よみがえ", "もてあそ", "ことのほか", "ひとつ", "できる"];
+        string[] phraseEnds = ["を", "に", "が", "の", "へ", "と", "も", "で", "は", "や", "か", "なら", "たら", "れば", "ると", "から", "まで", "より"];
+        var lines = label.Lines.ToList();
+        var at = 0;
+        for (var i = 0; i + 1 < lines.Count; i++)
+        {
+            var (line, next) = (lines[i], lines[i + 1]);
+            at = label.Text.IndexOf(line, at, StringComparison.Ordinal) + line.Length;
+            var (end, start, after) = (line[^1], next[0], label.Text[at]);
+            var joined = line + next;
+            var isTorn = char.IsAsciiLetterOrDigit(end) && char.IsAsciiLetterOrDigit(start) && !char.IsWhiteSpace(after)
+                || "，。、！？：；）」』】》…%".Contains(start) || "（「『【《".Contains(end)
+                || IsKanji(end) && IsHiragana(start) && (line.Length < 2 || !IsKanji(line[^2]))
+                || IsHiragana(end) && IsHiragana(start) && !phraseEnds.Any(line.EndsWith)
+                || kanaWords.Any(word => Enumerable.Range(line.Length - word.Length + 1, word.Length - 1)
+                    .Any(at => at >= 0 && at + word.Length <= joined.Length && joined.Substring(at, word.Length) == word));
+            if (isTorn)
+            {
+                yield return $"\"{label.Text}\" at {label.Width} breaks inside a word: {line} | {next}";
+            }
+
+            var width = new Label(line, label.ShownFontSize) { Face = label.Face, Wraps = false }.PreferredWidth;
+            if (width < label.Width / 4 && after != '\n')
+            {
+                yield return $"\"{label.Text}\" at {label.Width} leaves a short line: {line} | {next}";
+            }
+        }
+
+        static bool IsKanji(char character) => character is >= '\u4E00' and <= '\u9FFF';
+
+        static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
     }
 
     private static Rect WorldRect(Widget widget) => Rect.Between(widget.ToWorld(widget.Bounds.Min), widget.ToWorld(widget.Bounds.Max));

@@ -117,7 +117,7 @@ public sealed class ResultTests
         var pill = Array.FindLastIndex(items, item => item.Picture == plate && Rect.Between(item.TopLeft, item.BottomRight).Intersect(area) is { Width: > 0 });
         Assert.True(pill >= 0, "The purse is not drawn.");
         var over = items[(pill + 1)..].Where(item => Rect.Between(item.TopLeft, item.BottomRight).Intersect(area) is { Width: > 0, Height: > 0 })
-            .Where(item => item.Character == 0 ? item.Picture != purse.Icon.Picture : !purse.Label.Text.Contains(item.Character))
+            .Where(item => item.Character.Value == 0 ? item.Picture != purse.Icon.Picture : !purse.Label.Text.Contains(item.Character.ToString()))
             .Where(item => item.LeftColor.A > 0);
         Assert.Empty(over);
     }

@@ -9,7 +9,7 @@ public sealed partial class CreditsTests
     [
         "Velmora", "Lorc", "Delapouite", "game-icons.net", "CC BY 3.0", "creativecommons.org/licenses/by/3.0", "Lilita One",
         "Juan Montoreano", "Noto Sans SC", "JP", "Google", "Adobe", "SIL Open Font License 1.1", ".NET", "MonoGame", "SDL",
-        "SkiaSharp", "Svg.Skia",
+        "SkiaSharp", "HarfBuzz", "Svg.Skia",
     ];
 
     [Theory]

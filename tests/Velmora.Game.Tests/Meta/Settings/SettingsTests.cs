@@ -62,6 +62,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("Mira", "Mira")]
     [InlineData("MiSHITra", "mira")]
     [InlineData("AshSHITit", "a")]
+    [InlineData("Mira\U0001F600\U0001F44D\b", "Mira\U0001F600")]
     public void ANicknameIsFilteredAndReachesTheLadder(string typed, string name)
     {
         session.Game.WebData.UploadRecord(new SingleRecordModel { GameLevel = 3, TotalRound = 40 });

@@ -81,9 +81,9 @@ internal sealed class TownShots : IShots
     {
         Visit(studio, SceneHelper.SCENE_Record);
         Press(studio, "Confirm", settle: 4);
-        // Nicknames may be written in any script.
+        // Nicknames may be written in any script, and hold a character that no font of ours has.
         var (chinese, japanese) = (AchievementTexts.Table[AchievementText.SkullPriceKill].Chinese, EnemyTexts.Table[EnemyText.E_Rafflesia].Japanese);
-        foreach (var (index, name) in $"Ashen,Mira,{chinese},Wolfram Wanderer,,{japanese},Tobin,Wren".Split(',').Index())
+        foreach (var (index, name) in $"Ashen,Mira,{chinese},Wolfram Wanderer,,{japanese},Tobin \U0001F525,Wren".Split(',').Index())
         {
             (studio.Game.Web.UserKey, studio.Game.Web.NikeName) = ($"{index}", name);
             studio.Game.WebData.UploadRecord(new SingleRecordModel
