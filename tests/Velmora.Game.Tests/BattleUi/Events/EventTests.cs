@@ -424,6 +424,29 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void TheVideoRaisesUnfoldAsTheLastPickIsMade()
+    {
+        session.Game.CurrentGameChannel = GameChannel.Quendo;
+        session.Game.WebData.LoadRewardedVideoAd();
+        battle.Battle.battleEventManager.WinReward(isTower: false);
+        Array.ForEach(["Skip", "Select", "Select"], name => session.Click(name));
+        var (last, video) = (Scene.FindAll<RaiseCard>()[^1], Scene.FindAll<RaiseCard>()[0].VideoButton);
+        var picked = 0f;
+        last.PickButton.Clicked += () => picked = Clock.Now;
+        session.Click(last.PickButton, settle: 0);
+
+        List<float> heights = [];
+        foreach (var time in new[] { 0.05f, 0.12f })
+        {
+            session.RunUntil(() => Clock.Now - picked >= time);
+            heights.Add(video.Scale.Y);
+        }
+
+        Assert.InRange(heights[0], 0.2f, 0.8f);
+        Assert.Equal(1, heights[1]);
+    }
+
+    [Fact]
     public void AVideosRaiseShowsTheNewValueWithoutTheTintOfAPick()
     {
         session.Game.CurrentGameChannel = GameChannel.Quendo;
