@@ -18,4 +18,22 @@ public sealed class GainSignTests : IDisposable
         var icon = sign.FindAll<Image>().Single(image => image.Width == image.Height);
         Assert.Equal((hasIcon, text), (icon.Picture is not null, sign.FindAll<Label>().Single().Text));
     }
+
+    [Fact]
+    public void ASignRisesInHoldsStillForASecondAndRisesOut()
+    {
+        var sign = Scene.Add(new AddAttrEffectScript());
+        sign.Init(BlockType.Attack, 2);
+        var panel = sign.FindAll<Image>().Single(image => image.Width != image.Height);
+        var start = Clock.Now;
+
+        List<string> seen = [];
+        foreach (var time in new[] { 0.55f, 1.45f, 2.05f })
+        {
+            session.RunUntil(() => Clock.Now - start >= time);
+            seen.Add($"{MathF.Round(panel.LocalPosition.Y)} {MathF.Round(panel.Opacity, 1)}");
+        }
+
+        Assert.Equal(["0 1", "0 1", "50 0"], seen);
+    }
 }

@@ -5,7 +5,8 @@ public sealed class AddAttrEffectScript : Canvas
 {
     private const float Rise = 50;
     private const float MoveTime = 0.5f;
-    private const float LeaveDelay = 1;
+    private const float HoldTime = 1;
+    private const float LeaveDelay = MoveTime + HoldTime;
 
     private readonly Image sign;
     private readonly Image icon;
