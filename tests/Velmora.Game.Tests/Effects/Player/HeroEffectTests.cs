@@ -89,6 +89,29 @@ public sealed class HeroEffectTests : IDisposable
         Assert.Equal((0, 1), (beforeTheBlow, heard.Emitters.Count(emitter => emitter is Node { Parent: var owner } && owner == effect)));
     }
 
+    [Theory]
+    [InlineData(typeof(HunterThrowEffectScript), 1, 0)]
+    [InlineData(typeof(SteamExploEffect), 2, 2)]
+    public void ASteamWeaponSoundsOnlyItsChargeAndItsHit(Type kind, int onHit, int onDodge)
+    {
+        var heard = new HeardSounds();
+        Runtime.Provide<ISoundOutput>(heard);
+
+        Assert.Equal((onHit, onDodge), (SoundsOf(true), SoundsOf(false)));
+
+        int SoundsOf(bool isHit)
+        {
+            var effect = Scene.Add((BaseEffect)Activator.CreateInstance(kind)!);
+            effect.Init(battle.Player, enemy, battle.Battle.Blocks);
+            effect.Run(isHit, isHit ? WoundResultType.Normal : WoundResultType.Dodge);
+            battle.Session.Run(3);
+            var count = heard.Emitters.Count(emitter => emitter is Node { Parent: var owner } && owner == effect);
+            heard.Emitters.Clear();
+            effect.Destroy();
+            return count;
+        }
+    }
+
     [Fact]
     public void AStunStarEndsWithItsEnemy()
     {
