@@ -56,7 +56,6 @@ public sealed class TrainingDummyEventManager : TrialDialog
         for (var blow = 0; blow < Blows; blow++)
         {
             ps.Play();
-            this.PlayClipOneShot(Sfx.Hit);
             Scenery.RotateTo(blow % 2 == 0 ? 7 : -7, 0.45f).Ease(Ease.Punch);
             yield return Wait.For(0.5f);
         }

@@ -34,7 +34,6 @@ public sealed class WishingFountionEventManager()
     protected override Routine Perform()
     {
         Say(Text(CommonText.Wishing));
-        this.PlayClipOneShot(Sfx.Water);
         yield return Wait.For(1.5f);
     }
 

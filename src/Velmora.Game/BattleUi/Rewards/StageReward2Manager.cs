@@ -89,7 +89,7 @@ public sealed class StageReward2Manager : EventDialog
         if (offer.IsReady)
         {
             selectText.Text = Text(CommonText.StageReward2SelectAD);
-            Array.ForEach(cards, other => other.VideoButton.ScaleYTo(1, FoldTime).Delay(FoldTime));
+            Array.ForEach(cards, other => other.VideoButton.ScaleYTo(1, FoldTime));
         }
         else
         {

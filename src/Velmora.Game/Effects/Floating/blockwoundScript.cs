@@ -30,7 +30,7 @@ public sealed class blockwoundScript : Node
         var way = (origin ?? target).BattlePos - target.BattlePos;
         Position = target.Position + BlockHelper.StepAlong(way) * Lean;
         shownum.Text = $"{damage}";
-        this.Pop();
+        SetScale(1);
         FadeTo(1, 0.02f).OnDone(() =>
         {
             AudioHelper.PlayOneShot(audio, blockClip, 1);

@@ -66,9 +66,6 @@ public static partial class Sfx
     public static readonly SoundClip Build = Make(Firm, Near,
         Series(3, 0.16f, index => Knock(300 + index * 35) + Thump(190, 0.1f).Gain(0.5f)));
 
-    public static readonly SoundClip Water = Make(Firm, Near,
-        Hiss(1900, 800, 0.55f).Tremolo(13, 0.5f).Gain(0.55f) + Bubbles(12, 0.65f, 620));
-
     public static readonly SoundClip Drink = Make(Firm, Near,
         Series(3, 0.15f, index => Sine(210 + index * 40, 0.13f).To(520 + index * 90).Attack(0.02f).Driven(1.5f)));
 

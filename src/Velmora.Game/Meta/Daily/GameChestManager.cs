@@ -107,7 +107,6 @@ public sealed class GameChestManager : Widget
 
         (reward.IsActive, chest.Picture) = (true, Open);
         reward.Pop();
-        this.PlayClipOneShot(Sfx.Chest);
         ShowChestsLeft();
         Start(Rest());
     }

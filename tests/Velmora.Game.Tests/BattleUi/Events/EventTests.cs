@@ -317,6 +317,23 @@ public sealed class EventTests : IDisposable
         Assert.Equal(1, heard.Clips.Count(clip => clip == Sfx.Anvil));
     }
 
+    [Fact]
+    public void AWishAndATrainingSoundOnlyTheirOutcome()
+    {
+        var heard = new HeardSounds();
+        Runtime.Provide<ISoundOutput>(heard);
+        battle.WalkOnto<WishingFountainManager>();
+        session.Click("Continue");
+        WaitForTurn();
+        battle.WalkOnto<TrainingDummyManager>();
+        session.Click("Continue");
+        WaitForTurn();
+
+        var fromTheDialogs = heard.Plays.Where(play => play.Emitter is Node { Parent: WishingFountionEventManager or TrainingDummyEventManager });
+        Assert.All(fromTheDialogs, play => Assert.True(play.Clip == Sfx.Success || play.Clip == Sfx.Fail));
+        Assert.Equal(2, fromTheDialogs.Count());
+    }
+
     [Theory]
     [InlineData(GameChannel.Corvesk)]
     [InlineData(GameChannel.Quendo)]
@@ -424,6 +441,29 @@ public sealed class EventTests : IDisposable
     }
 
     [Fact]
+    public void TheVideoRaisesUnfoldAsTheLastPickIsMade()
+    {
+        session.Game.CurrentGameChannel = GameChannel.Quendo;
+        session.Game.WebData.LoadRewardedVideoAd();
+        battle.Battle.battleEventManager.WinReward(isTower: false);
+        Array.ForEach(["Skip", "Select", "Select"], name => session.Click(name));
+        var (last, video) = (Scene.FindAll<RaiseCard>()[^1], Scene.FindAll<RaiseCard>()[0].VideoButton);
+        var picked = 0f;
+        last.PickButton.Clicked += () => picked = Clock.Now;
+        session.Click(last.PickButton, settle: 0);
+
+        List<float> heights = [];
+        foreach (var time in new[] { 0.05f, 0.12f })
+        {
+            session.RunUntil(() => Clock.Now - picked >= time);
+            heights.Add(video.Scale.Y);
+        }
+
+        Assert.InRange(heights[0], 0.2f, 0.8f);
+        Assert.Equal(1, heights[1]);
+    }
+
+    [Fact]
     public void AVideosRaiseShowsTheNewValueWithoutTheTintOfAPick()
     {
         session.Game.CurrentGameChannel = GameChannel.Quendo;
@@ -462,11 +502,13 @@ public sealed class EventTests : IDisposable
 
     private sealed class HeardSounds : ISoundOutput
     {
-        public List<SoundClip> Clips { get; } = [];
+        public List<(ISoundEmitter Emitter, SoundClip Clip)> Plays { get; } = [];
 
-        public void Play(ISoundEmitter emitter, SoundClip clip) => Clips.Add(clip);
+        public IEnumerable<SoundClip> Clips => Plays.Select(play => play.Clip);
 
-        public void PlayOneShot(ISoundEmitter emitter, SoundClip clip, float volume) => Clips.Add(clip);
+        public void Play(ISoundEmitter emitter, SoundClip clip) => Plays.Add((emitter, clip));
+
+        public void PlayOneShot(ISoundEmitter emitter, SoundClip clip, float volume) => Plays.Add((emitter, clip));
 
         public void Stop(ISoundEmitter emitter, bool ringOut) { }
     }

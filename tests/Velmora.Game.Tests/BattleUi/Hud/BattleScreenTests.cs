@@ -53,6 +53,25 @@ public sealed class BattleScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(WoundResultType.Block)]
+    [InlineData(WoundResultType.Obstruct)]
+    public void ABlockedHitsMarkStandsAtItsSizeAndOnlyFades(WoundResultType result)
+    {
+        battle.Battle.battleUIManager.ShowDamage(battle.At(1, 2), battle.At(2, 3), result, 4);
+        var mark = Hud.FindAll<blockwoundScript>().Single();
+
+        List<float> scales = [];
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Session.Step();
+            scales.Add(mark.Scale.X);
+        }
+
+        Assert.All(scales, scale => Assert.Equal(1, scale));
+        Assert.Equal(battle.At(2, 3).Position + new Vector2(-0.5f, -0.5f), mark.Position);
+    }
+
+    [Theory]
     [InlineData(5, 1)]
     [InlineData(5, 4)]
     [InlineData(0, 3)]

@@ -71,6 +71,47 @@ public sealed class HeroEffectTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASmashSoundsOnceAsItStrikesAndLandsWithoutASecond(bool isHit)
+    {
+        var heard = new HeardSounds();
+        Runtime.Provide<ISoundOutput>(heard);
+        var effect = Scene.Add(new KnockBackEffectScript());
+        effect.Init(battle.Player, enemy, battle.Battle.Blocks);
+
+        effect.Run(isHit, isHit ? WoundResultType.Normal : WoundResultType.Dodge);
+        battle.Session.Run(effect.PrepareTime / Clock.Scale - 0.03f);
+        var beforeTheBlow = heard.Emitters.Count(emitter => emitter is Node { Parent: var owner } && owner == effect);
+        battle.Session.Run(3);
+
+        Assert.Equal((0, 1), (beforeTheBlow, heard.Emitters.Count(emitter => emitter is Node { Parent: var owner } && owner == effect)));
+    }
+
+    [Theory]
+    [InlineData(typeof(HunterThrowEffectScript), 1, 0)]
+    [InlineData(typeof(SteamExploEffect), 2, 2)]
+    public void ASteamWeaponSoundsOnlyItsChargeAndItsHit(Type kind, int onHit, int onDodge)
+    {
+        var heard = new HeardSounds();
+        Runtime.Provide<ISoundOutput>(heard);
+
+        Assert.Equal((onHit, onDodge), (SoundsOf(true), SoundsOf(false)));
+
+        int SoundsOf(bool isHit)
+        {
+            var effect = Scene.Add((BaseEffect)Activator.CreateInstance(kind)!);
+            effect.Init(battle.Player, enemy, battle.Battle.Blocks);
+            effect.Run(isHit, isHit ? WoundResultType.Normal : WoundResultType.Dodge);
+            battle.Session.Run(3);
+            var count = heard.Emitters.Count(emitter => emitter is Node { Parent: var owner } && owner == effect);
+            heard.Emitters.Clear();
+            effect.Destroy();
+            return count;
+        }
+    }
+
     [Fact]
     public void AStunStarEndsWithItsEnemy()
     {

@@ -65,6 +65,22 @@ public sealed class BulletTests : HunterArena
         Assert.Equal((95 - damage, left), (enemy.HpCurrent, Session.Game.UserInfo.Coin));
     }
 
+    [Fact]
+    public void TheGoldBulletsPurseGoesAsItsShotLeaves()
+    {
+        var shot = Scene.Add(new GoldenBulletEffectScript());
+        shot.Init(Player, Dummy(3, 2), Battle.Blocks);
+        var others = Scene.FindAll<Purse>();
+        shot.Run(true, WoundResultType.Normal);
+        var purse = Scene.FindAll<Purse>().Except(others).Single();
+        var start = Clock.Now;
+
+        Session.RunUntil(() => Clock.Now - start >= shot.PrepareTime - 0.05f);
+        Assert.Equal(1, purse.Scale.Y);
+        Session.RunUntil(() => Clock.Now - start >= shot.PrepareTime + 0.04f);
+        Assert.False(purse.Exists());
+    }
+
     [Theory]
     [InlineData(false, 3, 0)]
     [InlineData(true, 2, 3)]

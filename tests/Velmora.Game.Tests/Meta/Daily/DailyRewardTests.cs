@@ -331,5 +331,30 @@ public sealed class DailyRewardTests : IDisposable
         return (Saved.Coin - before) / 150;
     }
 
+    [Fact]
+    public void TheChestPaysWithoutASoundOfItsOwn()
+    {
+        session.Open(SceneHelper.SCENE_MainMenu);
+        var chest = Scene.Find<GameChestManager>()!;
+        var heard = new HeardSounds();
+        Runtime.Provide<ISoundOutput>(heard);
+
+        session.Click("Chest", settle: VideoPlayer.Length + 1);
+
+        Assert.Equal(150, Saved.Coin);
+        Assert.DoesNotContain(heard.Emitters, emitter => emitter is Node node && node.Parent == chest);
+    }
+
     private static List<string> Offered() => Session.ReachableButtons().ConvertAll(button => button.Name);
+
+    private sealed class HeardSounds : ISoundOutput
+    {
+        public List<ISoundEmitter> Emitters { get; } = [];
+
+        public void Play(ISoundEmitter emitter, SoundClip clip) => Emitters.Add(emitter);
+
+        public void PlayOneShot(ISoundEmitter emitter, SoundClip clip, float volume) => Emitters.Add(emitter);
+
+        public void Stop(ISoundEmitter emitter, bool ringOut) { }
+    }
 }

@@ -43,11 +43,12 @@ public sealed class GoldenBulletEffectScript : BulletShotEffect
     private Routine Collect()
     {
         var canvas = Scene.Add(new Canvas(Engine.Layer.OverHud));
-        canvas.Destroy(PrepareTime + SlideTime);
+
+        // The purse goes at once as the shot leaves.
+        canvas.Destroy(PrepareTime);
         var purse = canvas.Add(new Purse(), View.CanvasSize.X, PursePlace.Y);
         purse.MoveLocalTo(PursePlace, SlideTime).Ease(Ease.OutBack);
         purse.Unfold(FoldTime);
-        purse.ScaleYTo(0, FoldTime).Delay(PrepareTime);
         yield return Wait.For(SlideTime);
         Pay();
         purse.Refresh();

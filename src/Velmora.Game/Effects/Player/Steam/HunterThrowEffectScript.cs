@@ -13,7 +13,6 @@ public sealed class HunterThrowEffectScript : BaseEffect
 
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
-        PlaySound(Sfx.Arrow);
         bolt.FlyTo(Target.Position, PrepareTime).OnDone(acceptEffect ? Land : null);
     }
 

@@ -20,7 +20,6 @@ public sealed class SteamExploEffect : BaseEffect
         PlaySound(Sfx.Explosion);
         yield return Wait.For(0.75f * EffectTime);
         Fx.Burst(Target.Position, Vapour.Blast(1, Palette.Attack));
-        PlaySound(Sfx.Steam);
         yield return Wait.For(0.25f * EffectTime);
         BlockHelper.SearchNearby(Blocks, Target.BattlePos, 1, BlockType.Enemy).ForEach(Scald);
         GameManager.Instance.PlayerInfo.AddCombatHp(Param, new AnimationConfig());

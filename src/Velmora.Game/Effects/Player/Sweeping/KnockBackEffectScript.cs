@@ -34,7 +34,6 @@ public sealed class KnockBackEffectScript : BaseEffect
     {
         Knock();
         slash.Play();
-        PlaySound(Sfx.Dash);
         After(PrepareTime, () => Ram(acceptEffect));
     }
 
@@ -86,7 +85,6 @@ public sealed class KnockBackEffectScript : BaseEffect
     {
         Target.FinishMove();
         Fx.Burst(Target.Position, Bursts.Dust);
-        PlaySound(Sfx.Stone);
         Stun();
     }
 

@@ -42,7 +42,7 @@ public static class CaptionTexts
         { CaptionText.DoubleSign, "Claim x2", "双倍领取", "2倍もらう" },
         { CaptionText.SignAgain, "Claim Again", "再次签到", "もう一度" },
         { CaptionText.MyRecord, "My Record", "我的记录", "自分の記録" },
-        { CaptionText.MaximumGain, "Max+{0}", "上限+{0}", "上限+{0}" },
+        { CaptionText.MaximumGain, "Max+{0}", "Max+{0}", "Max+{0}" },
         { CaptionText.PrinceCry, "DOOM!", "万象灭绝斩", "万象滅絶斬" },
         { CaptionText.FireDragonCry, "INHALE", "古龙深呼吸", "古竜の深呼吸" },
         { CaptionText.FrostBreath, "CHILL", "冰霜吐息", "氷の吐息" },
