@@ -9,11 +9,21 @@ public sealed class SaveBatchPropertyTests
     private sealed record Saved(int Coin, string Enemies, int Round);
 
     private static readonly Gen<(Saved[] Batches, HashSet<int> Refused)> Plans = Gen.Select(
-        Gen.Select(Gen.Int[1, 99], Gen.Int[1, 99], Gen.Int[1, 99], (coin, enemy, round) => new Saved(coin, $"{enemy},", round)).Array[1, 3],
-        Gen.Int[0, 30].HashSet[0, 8]);
+        Gen.Select(Gen.Int[1, 99], Gen.Int[1, 99], Gen.Int[1, 99], (coin, enemy, round) => new Saved(coin, $"{enemy},", round)).Array[1, 4],
+        Gen.Int[0, 40].HashSet[0, 12]);
 
     [Fact]
-    public void AnyStepsRefusedInAnyBatchesLeaveTheLastBatchReadAndARestartFindingOneBatchWhole() => Plans.Sample(plan =>
+    public void AnyStepsRefusedInAnyBatchesLeaveTheLastBatchReadAndARestartFindingOneBatchWhole() => Plans.Sample(Check, iter: 300);
+
+    /// <summary>
+    /// The first batch's list cannot be removed once its last file is in place; the next batch writes one text beside its
+    /// file, where the list still points, and stops. A restart must not take that text up as the first batch's.
+    /// </summary>
+    [Fact]
+    public void AListThatCouldNotBeRemovedTakesUpNoTextOfALaterBatch() =>
+        Check(([new(64, "33,", 3), new(78, "42,", 99)], [6, 11, 14]));
+
+    private static void Check((Saved[] Batches, HashSet<int> Refused) plan)
     {
         var disk = new RefusingFileStore(plan.Refused);
         var before = new Saved(0, "", 0);
@@ -24,6 +34,7 @@ public sealed class SaveBatchPropertyTests
             disk.IsRefusing = true;
             foreach (var batch in plan.Batches)
             {
+                Console.Error.WriteLine($"DBG BATCH {batch}");
                 SaveBatch.Run(() => Store(batch));
             }
 
@@ -38,7 +49,7 @@ public sealed class SaveBatchPropertyTests
 
         Assert.Equal(plan.Batches[^1], now);
         Assert.Contains(restarted, plan.Batches.Prepend(before));
-    }, iter: 150);
+    }
 
     private static void Store(Saved saved)
     {
@@ -65,6 +76,7 @@ public sealed class SaveBatchPropertyTests
 
         public void Write(string path, string text)
         {
+            Console.Error.WriteLine($"DBG write {Path.GetFileName(path)} {text}");
             if (IsRefused())
             {
                 Disk.Contents[path] = text[..(text.Length / 2)];
@@ -74,10 +86,15 @@ public sealed class SaveBatchPropertyTests
             Disk.Write(path, text);
         }
 
-        public void Move(string from, string to) => Disk.Move(IsRefused() ? throw new IOException("Input/output error") : from, to);
+        public void Move(string from, string to) { Console.Error.WriteLine($"DBG move {Path.GetFileName(from)} {Path.GetFileName(to)}"); Disk.Move(IsRefused() ? throw new IOException("Input/output error") : from, to); }
 
-        public void Delete(string path) => Disk.Delete(IsRefused() ? throw new IOException("Input/output error") : path);
+        public void Delete(string path) { Console.Error.WriteLine($"DBG delete {Path.GetFileName(path)}"); Disk.Delete(IsRefused() ? throw new IOException("Input/output error") : path); }
 
-        private bool IsRefused() => IsRefusing && refused.Contains(step++);
+        private bool IsRefused()
+        {
+            var no = IsRefusing && refused.Contains(step);
+            if (IsRefusing) { Console.Error.WriteLine($"DBG    #{step} {(no ? "REFUSED" : "")}"); step++; }
+            return no;
+        }
     }
 }
