@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Velmora.Desktop;
 
@@ -11,6 +12,7 @@ public static class LaunchSignals
     /// <summary>Is logged with a scene's name, once its first frame is on the screen.</summary>
     public const string ScenePrefix = "Showing ";
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "A listener takes the window itself; none reads its properties by name.")]
     internal static void Send(DesktopWindow window)
     {
         var shown = "";

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -9,8 +10,14 @@ namespace Velmora.Engine;
 /// Copies a node with its subtree. References into the subtree follow the copy, references to anything outside stay shared,
 /// and collections are the copy's own. Handlers of the subtree's nodes follow too; those of nodes outside are left behind.
 /// </summary>
+/// <remarks>
+/// It finds the fields by reflection. A trimmed build keeps the game's own assemblies whole (see Publish.targets), and a field
+/// elsewhere that trimming drops is one that no code reads, so nothing it holds needs copying.
+/// </remarks>
 internal sealed class Copier
 {
+    private const string KeptWhole = "The game's assemblies are kept whole when trimmed, and an unread field needs no copy.";
+
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsOfType = new();
@@ -44,6 +51,7 @@ internal sealed class Copier
 
     private static FieldInfo[] FieldsOf(Type type) => FieldsOfType.GetOrAdd(type, FindFields);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole)]
     private static FieldInfo[] FindFields(Type type) => type == typeof(Node) || type.BaseType is null
         ? []
         : [.. type.GetFields(OwnFields).Where(field => MayNeedCopy(field.FieldType)), .. FieldsOf(type.BaseType)];
@@ -94,6 +102,8 @@ internal sealed class Copier
         _ => value,
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2060", Justification = "Refill asks nothing of its item type.")]
     private object Duplicate(object value)
     {
         var twin = Rewire(twins[value] = ShallowCopy(value));

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -117,6 +118,7 @@ internal sealed class SceneTree(Runtime runtime)
 
     private static bool IsAwake(Node node) => node.IsLive && node.Enabled && node.IsActiveInTree;
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies, and so its nodes' hooks, are kept whole when trimmed.")]
     private static Hooks OverriddenHooks(Type type) => Enum.GetValues<Hooks>()
         .Where(hook => type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic) is { } method
             && method.DeclaringType != typeof(Node))

@@ -50,5 +50,5 @@ public sealed class RatePrompt : Dialog
         Body.Add(button.OnClick(() => Dismiss()).OnClick(answer), place.X, place.Y);
     }
 
-    private sealed record State(int Wins, bool IsAnswered);
+    internal sealed record State(int Wins, bool IsAnswered);
 }

@@ -7,19 +7,17 @@ using System.Text.Json.Serialization.Metadata;
 namespace Velmora.Game;
 
 /// <summary>The JSON form of a record: compact, with its read-write members as declared or in its key order.</summary>
+/// <remarks>Only the records that <see cref="SavedRecords"/> lists can be written or read: their shapes are made as the game is built.</remarks>
 internal static class RecordJson
 {
-    private static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = new(SavedRecords.Default.Options)
     {
-        IncludeFields = true,
-        IgnoreReadOnlyFields = true,
-        RespectNullableAnnotations = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { Shape } },
+        TypeInfoResolver = SavedRecords.Default.WithAddedModifier(Shape),
     };
 
-    public static string Write(object record) => JsonSerializer.Serialize(record, record.GetType(), Options);
+    /// <exception cref="NotSupportedException">The record's type is not listed in <see cref="SavedRecords"/>.</exception>
+    public static string Write(object record) => JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType()));
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Read<T>(string text)
@@ -27,7 +25,7 @@ internal static class RecordJson
         using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
         var mayFit = root.ValueKind == JsonValueKind.Object && !HasGaps(root) && !IsOtherRecord<T>(root) && HasNeededKeys<T>(root);
-        return mayFit && root.Deserialize<T>(Options) is { } record
+        return mayFit && root.Deserialize((JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T))) is { } record
             ? record
             : throw new JsonException($"The text is not a {typeof(T).Name}.");
     }
@@ -46,17 +44,14 @@ internal static class RecordJson
         _ => false,
     };
 
-    private static bool IsConstructed(Type type, JsonPropertyInfo member) => type.GetConstructors()
-        .SelectMany(constructor => constructor.GetParameters())
-        .Any(parameter => string.Equals(parameter.Name, member.Name, StringComparison.OrdinalIgnoreCase));
-
     private static void Shape(JsonTypeInfo type)
     {
         var isCamelCase = type.Type == typeof(Vector2) || type.Type.IsDefined(typeof(CamelCaseKeysAttribute), inherit: true);
         var order = type.Type.GetCustomAttribute<KeyOrderAttribute>();
         foreach (var member in type.Properties.ToList())
         {
-            if (member.Get is null || (member.Set is null && !IsConstructed(type.Type, member)))
+            // A member that cannot be set is kept only if the constructor takes it.
+            if (member.Get is null || (member.Set is null && member.AssociatedParameter is null))
             {
                 type.Properties.Remove(member);
             }
@@ -69,3 +64,32 @@ internal static class RecordJson
         }
     }
 }
+
+/// <summary>Every record that the game saves, or sends to and takes from the record and time services.</summary>
+[JsonSourceGenerationOptions(
+    IncludeFields = true,
+    IgnoreReadOnlyFields = true,
+    RespectNullableAnnotations = true,
+    NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+[JsonSerializable(typeof(UserInfoModel))]
+[JsonSerializable(typeof(GameStatusModel))]
+[JsonSerializable(typeof(ConfigModel))]
+[JsonSerializable(typeof(CollectionModel))]
+[JsonSerializable(typeof(WebModel))]
+[JsonSerializable(typeof(RecordModel))]
+[JsonSerializable(typeof(ExplorationModel))]
+[JsonSerializable(typeof(PlayerInfoModel))]
+[JsonSerializable(typeof(BrakkModel))]
+[JsonSerializable(typeof(HunterModel))]
+[JsonSerializable(typeof(WarlockModel))]
+[JsonSerializable(typeof(TowerStageModel))]
+[JsonSerializable(typeof(WebRecordModel))]
+[JsonSerializable(typeof(SinglePlayerRecordModel))]
+[JsonSerializable(typeof(UploadedRecord))]
+[JsonSerializable(typeof(UserModel))]
+[JsonSerializable(typeof(PostModel))]
+[JsonSerializable(typeof(TimeModel))]
+[JsonSerializable(typeof(HunterPower.SaveModel))]
+[JsonSerializable(typeof(WarlockPower.WarlockPowerModel))]
+[JsonSerializable(typeof(RatePrompt.State))]
+internal sealed partial class SavedRecords : JsonSerializerContext;

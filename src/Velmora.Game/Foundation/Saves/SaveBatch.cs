@@ -150,9 +150,18 @@ public sealed class SaveBatch : IDisposable
             }
         }
 
-        return listed.Count == 0
+        var isUpToDate = listed.Count == 0
             ? FileHelper.Attempt("remove the list of the last save", store => store.Delete(ListPath))
             : StoreList(new Dictionary<string, string>(listed));
+
+        // The stored list still names every file that it named, and the next start takes up whatever they hold: no new
+        // text may go into one of them.
+        foreach (var (path, waiting) in isUpToDate ? [] : named)
+        {
+            listed.TryAdd(path, waiting);
+        }
+
+        return isUpToDate;
     }
 
     /// <summary>Takes the text into the open batch, if there is one.</summary>

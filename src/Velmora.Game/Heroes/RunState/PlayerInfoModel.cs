@@ -21,12 +21,12 @@ public partial class PlayerInfoModel
     private const float DangerHpShare = 0.5f;
     private const float DangerShieldShare = 0.2f;
 
-    // Saved as they stand: loading must not set off the rules of their properties.
+    // Saved as they stand: loading must not set off the rules of their properties. Internal, so that the saves can see them.
     [JsonInclude]
-    private int hpMax;
+    internal int hpMax;
 
     [JsonInclude]
-    private int currentHp;
+    internal int currentHp;
 
     public delegate void AttrChangeDelegate(PlayerInfoModel sender, AnimationConfig config);
 

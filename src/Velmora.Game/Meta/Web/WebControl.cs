@@ -31,7 +31,7 @@ public sealed class WebControl
 
     public void UpdateRecord(Node host, SingleRecordModel record) => host.Start(Post(
         $"Upload{Scope}Record",
-        FileHelper.SerializeObject(new { record.Playerclass, record.GameLevel, record.TotalRound, record.BlocksID })));
+        FileHelper.SerializeObject(new UploadedRecord(record.Playerclass, record.GameLevel, record.TotalRound, record.BlocksID))));
 
     /// <summary>Asks for the leaderboard of one class, or of all for null.</summary>
     public void GetRecords(Node host, PlayerClass? playerClass) =>

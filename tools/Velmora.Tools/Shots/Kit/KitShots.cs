@@ -43,8 +43,8 @@ internal sealed class KitShots : IShots
         [
             (Palette.NormalTile, Art.Frame(Palette.NormalRim), Art.Glyph("battle-axe", Palette.Attack)),
             (Palette.RareTile, Art.Frame(Palette.RareRim), Art.Glyph("checked-shield", Palette.Defense).Badged("flame", Palette.Fire)),
-            (Palette.EpicTile, Art.Frame(Palette.EpicRim), Art.Glyph("round-potion", Palette.Potion).Backed("sun", Palette.Gold)),
-            (Palette.EnemyTile, Art.SpikedFrame(Palette.Blood), Art.Glyph("skull-crack", Palette.Bone)),
+            (Palette.EpicTile, Art.Frame(Palette.EpicRim), Art.Glyph("round-potion", Palette.Potion).Backed("round-star", Palette.Gold)),
+            (Palette.EnemyTile, Art.SpikedFrame(Palette.Blood), Art.Glyph("broken-skull", Palette.Bone)),
             (Palette.EnemyTile, Art.SpikedFrame(Palette.Gold, 70), Drawings.SkullPrince),
             (Palette.HeroTile, Art.Frame(Palette.Wind), Drawings.Brakk),
         ];
