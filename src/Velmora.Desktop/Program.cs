@@ -2,14 +2,25 @@ using System.CommandLine;
 using Velmora.Desktop;
 using Velmora.Game;
 
-var size = new SizeOption("--size", "The size of the window. By default it fits the screen.");
+var size = new SizeOption("--size", "The size of the window. By default the last one, or one that fits the screen.");
 var seed = new Option<int?>("--seed")
 {
     Description = "The same seed and the same moves give the same run.",
     CustomParser = result => LaunchOptions.Number<int>(result, "--seed takes a whole number."),
 };
-var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed };
+var noDialogs = new Option<bool>(Telling.NoDialogsOption) { Description = "Says why the game ends on standard error alone, never in a box." };
+
+// Makes the game fail in a frame after so many seconds, to try what a player is told.
+var failAfter = new Option<float?>("--fail-after") { Hidden = true };
+var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed, noDialogs, failAfter };
 var launch = new LaunchOptions(root);
+var parsed = root.Parse(args);
+var telling = new Telling(new SdlMessageBox(), Telling.MayShowBoxes(parsed.GetValue(noDialogs)));
+if (parsed.Errors is [var refusal, ..])
+{
+    telling.Show(refusal.Message);
+}
+
 root.SetAction(result =>
 {
     var settings = launch.Read(result);
@@ -20,27 +31,40 @@ root.SetAction(result =>
     }
     catch (Exception error) when (error is IOException or UnauthorizedAccessException)
     {
-        Console.Error.WriteLine(DataFolderLock.Unusable(settings.DataFolder));
+        telling.Tell(DataFolderLock.Unusable(settings.DataFolder));
         return 1;
     }
 
     using var held = hold;
     if (hold is null)
     {
-        Console.Error.WriteLine(DataFolderLock.Refusal(settings.DataFolder));
+        telling.Tell(DataFolderLock.Refusal(settings.DataFolder));
         return 1;
     }
 
-    Task.Run(Rehearsal.Play);
+    using var log = LogFile.Open(settings.DataFolder, Console.Error.WriteLine);
+    var fatal = new FatalErrors(telling, log);
+    fatal.Listen();
+    FatalErrors.Watch(Task.Run(Rehearsal.Play));
     var options = new RuntimeOptions { Seed = result.GetValue(seed) ?? Random.Shared.Next(), ForgiveErrors = true };
-    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings));
+    var placement = new WindowFile(settings.DataFolder);
+    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings, log, result.GetValue(failAfter)), placement, fatal, telling);
 });
-return root.Parse(args).Invoke();
+return parsed.Invoke();
 
-static void Start(DesktopWindow window, LaunchSettings settings)
+static void Start(DesktopWindow window, LaunchSettings settings, LogFile log, float? failAfter)
 {
-    Log.Current.Written += (_, line) => Console.Error.WriteLine(line);
+    Log.Current.Written += (_, line) =>
+    {
+        Console.Error.WriteLine(line);
+        log.Write(line);
+    };
     SoundOutput.Attach(window);
     VelmoraGame.Start(settings, new SystemDevice());
     LaunchSignals.Send(window);
+    if (failAfter is { } seconds)
+    {
+        var failsAt = DateTime.UtcNow.AddSeconds(seconds);
+        window.FrameShown += () => _ = DateTime.UtcNow < failsAt ? 0 : throw new InvalidOperationException("The game was told to fail here.");
+    }
 }

@@ -14,16 +14,22 @@ public sealed class DesktopWindow : IDisposable
     private readonly GraphicsHost host;
     private readonly Renderer renderer;
     private readonly WindowInput input;
+    private readonly WindowFile? placementFile;
+    private WindowPlacement windowed;
+    private bool goesFullScreen;
     private long frameBegan;
 
-    private DesktopWindow(RuntimeOptions options, PixelSize? size)
+    private DesktopWindow(RuntimeOptions options, PixelSize? size, WindowFile? placementFile)
     {
-        Task.Run(GlyphPackage.Preload);
-        host = GraphicsHost.Open(size);
+        FatalErrors.Watch(Task.Run(GlyphPackage.Preload));
+        this.placementFile = placementFile;
+        var kept = placementFile?.Read();
+        host = GraphicsHost.Open(size ?? kept?.Size);
         Sdl.SetWindowMinimumSize(host.Window.Handle, LeastWidth, LeastHeight);
+        Place(kept);
         Runtime = new Runtime(options with { Fonts = Fonts.Shared });
         renderer = new Renderer(host.GraphicsDevice, exact: false, fault => Log.Error(fault.ToString()));
-        input = new WindowInput(Runtime.Input, () => Frame);
+        input = new WindowInput(Runtime.Input, () => Frame, SwitchFullScreen);
         (host.Updating, host.Drawing, host.Shown) = (Update, Draw, Shown);
     }
 
@@ -44,6 +50,12 @@ public sealed class DesktopWindow : IDisposable
     /// <summary>How long the last frame took to step, draw and show, without the sleep before it.</summary>
     public TimeSpan FrameTime { get; private set; }
 
+    /// <summary>Whether the window covers its screen, without a border; Alt+Enter and F11 switch.</summary>
+    public bool IsFullScreen => (Sdl.GetWindowFlags(host.Window.Handle) & Sdl.FullScreenFlag) != 0;
+
+    /// <summary>The window's size and place now, or the window's that it was before it went full screen.</summary>
+    public WindowPlacement Placement => IsFullScreen ? windowed with { FullScreen = true } : Windowed();
+
     /// <summary>Where the view lies in the window now.</summary>
     public ViewFrame Frame
     {
@@ -55,21 +67,40 @@ public sealed class DesktopWindow : IDisposable
     }
 
     /// <summary>Opens the window, lets <paramref name="start"/> set up its runtime, and runs until either asks to quit.</summary>
-    /// <param name="size">Null fits the screen.</param>
-    /// <returns>The exit code. If the window cannot open, the reason has been printed.</returns>
-    public static int Run(RuntimeOptions options, PixelSize? size, Action<DesktopWindow> start)
+    /// <param name="size">Null takes the size that <paramref name="placementFile"/> kept, or fits the screen.</param>
+    /// <param name="placementFile">Where the window's size, place and full screen are kept from one launch to the next.</param>
+    /// <param name="fatal">What becomes of an exception that ends the game; without it, it is thrown on.</param>
+    /// <param name="telling">How the player learns that the window cannot open.</param>
+    /// <returns>The exit code. If the window cannot open, the reason has been told.</returns>
+    public static int Run(
+        RuntimeOptions options,
+        PixelSize? size,
+        Action<DesktopWindow> start,
+        WindowFile? placementFile = null,
+        FatalErrors? fatal = null,
+        Telling? telling = null)
     {
         NativeHeap.KeepSmall();
         try
         {
-            using var window = new DesktopWindow(options, size);
-            start(window);
-            window.host.Run();
-            return 0;
+            using var window = new DesktopWindow(options, size, placementFile);
+            try
+            {
+                start(window);
+                window.host.Run();
+                window.KeepPlacement();
+                return 0;
+            }
+            catch (Exception error) when (fatal is not null && error is not DisplayException)
+            {
+                // The runtime still stands, so that the saves it holds can be written.
+                window.KeepPlacement();
+                return fatal.Handle(error);
+            }
         }
         catch (DisplayException failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            (telling ?? Telling.Printed).Tell(failure.Message);
             return 1;
         }
     }
@@ -84,6 +115,13 @@ public sealed class DesktopWindow : IDisposable
 
     private void Update()
     {
+        FatalErrors.ThrowIfHanded();
+        if (goesFullScreen)
+        {
+            goesFullScreen = false;
+            SwitchFullScreen();
+        }
+
         var seconds = pacer.Wait(Runtime.FrameRate > 0 ? Runtime.FrameRate : UncappedFrameRate);
         frameBegan = Stopwatch.GetTimestamp();
         icon.ShowWhenReady(host.Window.Handle);
@@ -92,6 +130,79 @@ public sealed class DesktopWindow : IDisposable
         if (Runtime.QuitRequested)
         {
             host.Exit();
+        }
+    }
+
+    /// <summary>
+    /// Puts the window where it was left, if that is on a screen now, or else in the middle of the first. Full screen waits
+    /// for the first frame, when the window is shown.
+    /// </summary>
+    private void Place(WindowPlacement? kept)
+    {
+        var handle = host.Window.Handle;
+        Sdl.GetWindowSize(handle, out var width, out var height);
+        var wanted = kept is { } placement ? placement with { Size = new(width, height) } : (WindowPlacement?)null;
+        if (wanted is { } place && place.IsOnScreen(Screens()))
+        {
+            Sdl.SetWindowPosition(handle, place.Left, place.Top);
+        }
+        else
+        {
+            Sdl.SetWindowPosition(handle, Sdl.Centred, Sdl.Centred);
+        }
+
+        windowed = Windowed();
+        goesFullScreen = kept?.FullScreen ?? false;
+    }
+
+    private static List<(int Left, int Top, int Width, int Height)> Screens()
+    {
+        var screens = new List<(int, int, int, int)>();
+        Span<int> bounds = stackalloc int[4];
+        for (var display = 0; display < Sdl.GetNumVideoDisplays(); display++)
+        {
+            if (Sdl.GetDisplayBounds(display, bounds) == 0)
+            {
+                screens.Add((bounds[0], bounds[1], bounds[2], bounds[3]));
+            }
+        }
+
+        return screens;
+    }
+
+    private WindowPlacement Windowed()
+    {
+        var handle = host.Window.Handle;
+        Sdl.GetWindowSize(handle, out var width, out var height);
+        Sdl.GetWindowPosition(handle, out var left, out var top);
+        return new(false, new(width, height), left, top);
+    }
+
+    /// <summary>Full screen on the window's own screen, at its resolution; the view keeps its frame and border in it.</summary>
+    private void SwitchFullScreen()
+    {
+        var handle = host.Window.Handle;
+        if (IsFullScreen)
+        {
+            Sdl.SetWindowFullscreen(handle, 0);
+            Sdl.SetWindowSize(handle, windowed.Size.Width, windowed.Size.Height);
+            Sdl.SetWindowPosition(handle, windowed.Left, windowed.Top);
+        }
+        else
+        {
+            windowed = Windowed();
+            if (Sdl.SetWindowFullscreen(handle, Sdl.DesktopFullScreen) != 0)
+            {
+                Log.Warning("The window could not go full screen.");
+            }
+        }
+    }
+
+    private void KeepPlacement()
+    {
+        if (placementFile?.Write(Placement) is { } why)
+        {
+            Log.Warning(why);
         }
     }
 

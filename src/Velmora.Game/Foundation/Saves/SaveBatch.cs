@@ -100,6 +100,18 @@ public sealed class SaveBatch
             : StoreList(new Dictionary<string, string>(listed));
     }
 
+    /// <summary>Writes once more the texts that the disk refused, as when the game has to stop. False if some are still held.</summary>
+    public static bool TryHeldAgain()
+    {
+        if (Current.unsaved.Count == 0)
+        {
+            return true;
+        }
+
+        Store(new Dictionary<string, string>(Current.unsaved));
+        return Current.unsaved.Count == 0;
+    }
+
     /// <summary>Takes the text into the open batch, if there is one.</summary>
     internal static bool TryHold(string path, string text)
     {
