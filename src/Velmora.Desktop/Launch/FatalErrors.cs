@@ -82,7 +82,7 @@ public sealed class FatalErrors
         var language = Language.English;
         try
         {
-            language = GameManager.Instance.Config.CurrentLanguage;
+            language = Runtime.Find<GameManager>()?.Config?.CurrentLanguage ?? language;
         }
         catch (Exception unknown) when (unknown is not OutOfMemoryException)
         {
