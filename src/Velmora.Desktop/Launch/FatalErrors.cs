@@ -76,17 +76,23 @@ public sealed class FatalErrors
         return 1;
     }
 
-    /// <summary>The sentence for the box, in the player's language, or in English before the game has read its settings.</summary>
+    /// <summary>
+    /// The sentence for the box, in the language of the game's texts: English until a player of the international edition has
+    /// chosen one, as the first screens are.
+    /// </summary>
     public string Sentence()
     {
         var language = Language.English;
         try
         {
-            language = Runtime.Find<GameManager>()?.Config?.CurrentLanguage ?? language;
+            if (Runtime.Find<GameManager>() is { Config: { } config } game && (config.SelectedLanguage || game.CurrentGameChannel == GameChannel.Quendo))
+            {
+                language = config.CurrentLanguage;
+            }
         }
         catch (Exception unknown) when (unknown is not OutOfMemoryException)
         {
-            // The fault came before the settings were read, or broke them.
+            // The fault came before the game had a runtime, or broke its settings.
         }
 
         return string.Format(CaptionTexts.Table.Get(CaptionText.GameStopped, language), log?.Path ?? "");

@@ -14,7 +14,7 @@ public sealed class SdlMessageBox : IMessageBox
     {
         if (Sdl.ShowSimpleMessageBox(Sdl.ErrorBoxFlag, title, sentence, 0) != 0)
         {
-            throw new InvalidOperationException("The system has no box to show.");
+            throw new InvalidOperationException(Sdl.Error);
         }
     }
 }

@@ -93,8 +93,9 @@ public sealed class DesktopWindow : IDisposable
             }
             catch (Exception error) when (fatal is not null && error is not DisplayException)
             {
-                // The runtime still stands, so that the saves it holds can be written.
+                // The runtime still stands, so that the saves it holds can be written. The box stands alone.
                 window.KeepPlacement();
+                Sdl.HideWindow(window.host.Window.Handle);
                 return fatal.Handle(error);
             }
         }

@@ -23,6 +23,9 @@ internal static unsafe partial class Sdl
 
     public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
 
+    /// <summary>Why the last call failed.</summary>
+    public static string Error => Marshal.PtrToStringUTF8(GetError()) ?? "";
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
@@ -67,6 +70,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowSize")]
     public static partial void SetWindowSize(nint window, int width, int height);
 
+    [LibraryImport(Library, EntryPoint = "SDL_HideWindow")]
+    public static partial void HideWindow(nint window);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowFlags")]
     public static partial uint GetWindowFlags(nint window);
 
@@ -87,6 +93,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int ShowSimpleMessageBox(uint flags, string title, string message, nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetError")]
+    private static partial nint GetError();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();

@@ -43,7 +43,7 @@ public sealed class FatalErrorsTests : IDisposable
         var disk = new MemoryFileStore();
         Runtime.Provide<IFileStore>(disk);
         VelmoraGame.Start(new LaunchSettings(), new SystemDevice());
-        GameManager.Instance.Config.CurrentLanguage = Language.Chinese;
+        (GameManager.Instance.Config.CurrentLanguage, GameManager.Instance.Config.SelectedLanguage) = (Language.Chinese, true);
         disk.IsFull = true;
         Assert.False(UserData.SaveUserInfo(new UserInfoModel { Coin = 9 }));
         disk.IsFull = false;
