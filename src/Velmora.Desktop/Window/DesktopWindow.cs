@@ -8,6 +8,7 @@ public sealed class DesktopWindow : IDisposable
     private const int LeastWidth = 180;
     private const int LeastHeight = 320;
     private const int UncappedFrameRate = 240;
+    private const int RestoringFrames = 60;
 
     private readonly WindowIcon icon = new();
     private readonly FramePacer pacer = new();
@@ -16,7 +17,10 @@ public sealed class DesktopWindow : IDisposable
     private readonly WindowInput input;
     private readonly WindowFile? placementFile;
     private WindowPlacement windowed;
-    private bool goesFullScreen;
+
+    /// <summary>Frames left in which the window is brought back to its size and place, should the system have put it elsewhere.</summary>
+    private int restoring;
+
     private long frameBegan;
 
     private DesktopWindow(RuntimeOptions options, PixelSize? size, WindowFile? placementFile)
@@ -24,9 +28,9 @@ public sealed class DesktopWindow : IDisposable
         FatalErrors.Watch(Task.Run(GlyphPackage.Preload));
         this.placementFile = placementFile;
         var kept = placementFile?.Read();
-        host = GraphicsHost.Open(size ?? kept?.Size);
+        host = GraphicsHost.Open(size ?? kept?.Size, kept?.FullScreen ?? false);
         Sdl.SetWindowMinimumSize(host.Window.Handle, LeastWidth, LeastHeight);
-        Place(kept);
+        Place(kept, size);
         Runtime = new Runtime(options with { Fonts = Fonts.Shared });
         renderer = new Renderer(host.GraphicsDevice, exact: false, fault => Log.Error(fault.ToString()));
         input = new WindowInput(Runtime.Input, () => Frame, SwitchFullScreen);
@@ -117,12 +121,7 @@ public sealed class DesktopWindow : IDisposable
     private void Update()
     {
         FatalErrors.ThrowIfHanded();
-        if (goesFullScreen)
-        {
-            goesFullScreen = false;
-            SwitchFullScreen();
-        }
-
+        Restore();
         var seconds = pacer.Wait(Runtime.FrameRate > 0 ? Runtime.FrameRate : UncappedFrameRate);
         frameBegan = Stopwatch.GetTimestamp();
         icon.ShowWhenReady(host.Window.Handle);
@@ -135,25 +134,32 @@ public sealed class DesktopWindow : IDisposable
     }
 
     /// <summary>
-    /// Puts the window where it was left, if that is on a screen now, or else in the middle of the first. Full screen waits
-    /// for the first frame, when the window is shown.
+    /// Puts the window where it was left, if that is on a screen now, or else in the middle of the first. A window that was
+    /// left full screen opens so, and keeps its size and place for when it goes back to a window.
     /// </summary>
-    private void Place(WindowPlacement? kept)
+    private void Place(WindowPlacement? kept, PixelSize? size)
     {
         var handle = host.Window.Handle;
         Sdl.GetWindowSize(handle, out var width, out var height);
-        var wanted = kept is { } placement ? placement with { Size = new(width, height) } : (WindowPlacement?)null;
-        if (wanted is { } place && place.IsOnScreen(Screens()))
+        var screens = Screens();
+        var windowSize = size ?? kept?.Size ?? new(width, height);
+        if (kept is { } placement && (placement with { Size = windowSize }).IsOnScreen(screens))
         {
-            Sdl.SetWindowPosition(handle, place.Left, place.Top);
+            Sdl.SetWindowPosition(handle, placement.Left, placement.Top);
+            windowed = new(false, windowSize, placement.Left, placement.Top);
         }
         else
         {
             Sdl.SetWindowPosition(handle, Sdl.Centred, Sdl.Centred);
+            var (left, top, across, down) = screens.Count > 0 ? screens[0] : (0, 0, windowSize.Width, windowSize.Height);
+            windowed = new(false, windowSize, left + (across - windowSize.Width) / 2, top + (down - windowSize.Height) / 2);
         }
 
-        windowed = Windowed();
-        goesFullScreen = kept?.FullScreen ?? false;
+        // A window made full screen has yet to be given its own size.
+        if (kept is not { FullScreen: true })
+        {
+            windowed = Windowed();
+        }
     }
 
     private static List<(int Left, int Top, int Width, int Height)> Screens()
@@ -186,16 +192,40 @@ public sealed class DesktopWindow : IDisposable
         if (IsFullScreen)
         {
             Sdl.SetWindowFullscreen(handle, 0);
+            restoring = RestoringFrames;
+            Restore();
+        }
+        else
+        {
+            (windowed, restoring) = (Windowed(), 0);
+            if (Sdl.SetWindowFullscreen(handle, Sdl.DesktopFullScreen) != 0)
+            {
+                Log.Warning("The window could not go full screen.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// A window manager lets go of full screen in its own time, and may then give the window the size that it had when it
+    /// was made, so the window's own is asked for again until it holds.
+    /// </summary>
+    private void Restore()
+    {
+        if (restoring == 0 || IsFullScreen)
+        {
+            return;
+        }
+
+        restoring--;
+        if (Windowed() != windowed)
+        {
+            var handle = host.Window.Handle;
             Sdl.SetWindowSize(handle, windowed.Size.Width, windowed.Size.Height);
             Sdl.SetWindowPosition(handle, windowed.Left, windowed.Top);
         }
         else
         {
-            windowed = Windowed();
-            if (Sdl.SetWindowFullscreen(handle, Sdl.DesktopFullScreen) != 0)
-            {
-                Log.Warning("The window could not go full screen.");
-            }
+            restoring = 0;
         }
     }
 

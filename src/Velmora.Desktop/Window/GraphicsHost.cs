@@ -40,8 +40,9 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
     private static bool HasDisplay => Sdl.VideoDriver is not (null or "offscreen" or "dummy");
 
     /// <param name="size">In pixels; null fits the screen.</param>
+    /// <param name="fullScreen">Shown at once over the whole screen, without a border, <paramref name="size"/> kept for later.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL.</exception>
-    public static GraphicsHost Open(PixelSize? size)
+    public static GraphicsHost Open(PixelSize? size, bool fullScreen = false)
     {
         if (OperatingSystem.IsLinux() && Array.TrueForAll(["DISPLAY", "WAYLAND_DISPLAY"], IsUnset))
         {
@@ -61,6 +62,7 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
             }
 
             (host.graphics.PreferredBackBufferWidth, host.graphics.PreferredBackBufferHeight) = size ?? FitScreen();
+            (host.graphics.HardwareModeSwitch, host.graphics.IsFullScreen) = (false, fullScreen);
             host.graphics.ApplyChanges();
             return host;
         }
