@@ -10,9 +10,10 @@ var seed = new Option<int?>("--seed")
 };
 var noDialogs = new Option<bool>(Telling.NoDialogsOption) { Description = "Says why the game ends on standard error alone, never in a box." };
 
-// Makes the game fail in a frame after so many seconds, to try what a player is told.
+// Make the game fail after so many seconds, in a frame or on a thread of its own, to try what a player is told.
 var failAfter = new Option<float?>("--fail-after") { Hidden = true };
-var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed, noDialogs, failAfter };
+var failOnThread = new Option<bool>("--fail-on-thread") { Hidden = true };
+var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed, noDialogs, failAfter, failOnThread };
 var launch = new LaunchOptions(root);
 var parsed = root.Parse(args);
 var telling = new Telling(new SdlMessageBox(), Telling.MayShowBoxes(parsed.GetValue(noDialogs)));
@@ -48,11 +49,11 @@ root.SetAction(result =>
     FatalErrors.Watch(Task.Run(Rehearsal.Play));
     var options = new RuntimeOptions { Seed = result.GetValue(seed) ?? Random.Shared.Next(), ForgiveErrors = true };
     var placement = new WindowFile(settings.DataFolder);
-    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings, log, result.GetValue(failAfter)), placement, fatal, telling);
+    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings, log, (result.GetValue(failAfter), result.GetValue(failOnThread))), placement, fatal, telling);
 });
 return parsed.Invoke();
 
-static void Start(DesktopWindow window, LaunchSettings settings, LogFile log, float? failAfter)
+static void Start(DesktopWindow window, LaunchSettings settings, LogFile log, (float? After, bool OnThread) failure)
 {
     Log.Current.Written += (_, line) =>
     {
@@ -62,9 +63,27 @@ static void Start(DesktopWindow window, LaunchSettings settings, LogFile log, fl
     SoundOutput.Attach(window);
     VelmoraGame.Start(settings, new SystemDevice());
     LaunchSignals.Send(window);
-    if (failAfter is { } seconds)
+    if (failure.After is { } seconds)
     {
+        static void Fail() => throw new InvalidOperationException("The game was told to fail here.");
         var failsAt = DateTime.UtcNow.AddSeconds(seconds);
-        window.FrameShown += () => _ = DateTime.UtcNow < failsAt ? 0 : throw new InvalidOperationException("The game was told to fail here.");
+        if (failure.OnThread)
+        {
+            new Thread(() =>
+            {
+                Thread.Sleep(failsAt - DateTime.UtcNow);
+                Fail();
+            }) { IsBackground = true }.Start();
+        }
+        else
+        {
+            window.FrameShown += () =>
+            {
+                if (DateTime.UtcNow >= failsAt)
+                {
+                    Fail();
+                }
+            };
+        }
     }
 }
