@@ -73,7 +73,8 @@ static void Start(DesktopWindow window, LaunchSettings settings, LogFile log, (f
             {
                 Thread.Sleep(failsAt - DateTime.UtcNow);
                 Fail();
-            }) { IsBackground = true }.Start();
+            })
+            { IsBackground = true }.Start();
         }
         else
         {
