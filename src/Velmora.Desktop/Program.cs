@@ -43,6 +43,9 @@ root.SetAction(result =>
         return 1;
     }
 
+    // Closing the window ends the game's runtime, which tries once more what a full disk held back; so does the end of the
+    // process, however it comes.
+    AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveBatch.TryHeldAgain();
     using var log = LogFile.Open(settings.DataFolder, Console.Error.WriteLine);
     var fatal = new FatalErrors(telling, log);
     fatal.Listen();

@@ -18,15 +18,36 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>What a launch says when the lock cannot be taken at all, as when a folder or a locked file stands in its place.</summary>
     public static string Unusable(string folder) => $"--data-dir takes a folder that can be written, and {Path.Combine(folder, FileName)} cannot be.";
 
-    /// <summary>The lock, or null if another game holds it.</summary>
-    /// <exception cref="UnauthorizedAccessException">The lock cannot be written; <see cref="Unusable"/> tells so.</exception>
+    /// <summary>
+    /// The lock, or null if another game holds it. The lock file is taken without following a link: a link in its place could
+    /// lead anywhere, and a file would be made, or held, there.
+    /// </summary>
+    /// <exception cref="UnauthorizedAccessException">The lock cannot be written, or a link stands in its place; <see cref="Unusable"/> tells so.</exception>
     /// <exception cref="IOException">The same, for a path that does not lead to the lock.</exception>
     public static DataFolderLock? TryTake(string folder)
     {
         Directory.CreateDirectory(folder);
+        var path = Path.Combine(folder, FileName);
+        RefuseLink(path);
         try
         {
-            return new DataFolderLock(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            // Made anew, a file is never made through a link, even one that came a moment ago.
+            return new DataFolderLock(Open(path, FileMode.CreateNew));
+        }
+        catch (IOException) when (Path.Exists(path) || IsLink(path))
+        {
+        }
+
+        try
+        {
+            var file = Open(path, FileMode.Open);
+            if (IsLink(path))
+            {
+                file.Dispose();
+                RefuseLink(path);
+            }
+
+            return new DataFolderLock(file);
         }
         // Another game's hold is told as a plain IOException; its kinds, such as a file or folder not found, are something else.
         catch (IOException error) when (error.GetType() == typeof(IOException))
@@ -36,4 +57,16 @@ public sealed class DataFolderLock : IDisposable
     }
 
     public void Dispose() => file.Dispose();
+
+    private static FileStream Open(string path, FileMode mode) => new(path, mode, FileAccess.ReadWrite, FileShare.None);
+
+    private static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
+
+    private static void RefuseLink(string path)
+    {
+        if (IsLink(path))
+        {
+            throw new UnauthorizedAccessException($"{path} is a link, and the lock is never taken through one.");
+        }
+    }
 }

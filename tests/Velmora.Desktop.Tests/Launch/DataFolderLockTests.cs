@@ -55,14 +55,24 @@ public sealed class DataFolderLockTests
         var tooLong = Path.Combine(root.FullName, new string('v', 300));
         Assert.Equal((1, $"--data-dir takes a folder whose path leaves room for the saves, and {tooLong} is too long."), Launch("--data-dir", tooLong));
 
-        // The folder can be written, but a folder, or a link that leads nowhere, stands where its lock would be taken.
+        // The folder can be written, but a folder, or a link, stands where its lock would be taken. A link that leads into a
+        // folder makes no file there, and one that leads to a file leaves it as it was.
         var blocked = root.CreateSubdirectory("Blocked").FullName;
-        var linked = root.CreateSubdirectory("Linked").FullName;
+        var victim = Path.Combine(root.FullName, "victim");
+        var kept = Path.Combine(root.FullName, "kept");
+        File.WriteAllText(kept, "mine");
+        var linked = new[] { Path.Combine(root.FullName, "gone", "Velmora.lock"), victim, kept, root.FullName }.Select((target, index) =>
+        {
+            var folder = root.CreateSubdirectory($"Linked{index}").FullName;
+            File.CreateSymbolicLink(Path.Combine(folder, "Velmora.lock"), target);
+            return folder;
+        });
         Directory.CreateDirectory(Path.Combine(blocked, "Velmora.lock"));
-        File.CreateSymbolicLink(Path.Combine(linked, "Velmora.lock"), Path.Combine(root.FullName, "gone", "Velmora.lock"));
-        Assert.All([blocked, linked], folder => Assert.Equal(
+        Assert.All([blocked, .. linked], folder => Assert.Equal(
             (1, $"--data-dir takes a folder that can be written, and {Path.Combine(folder, "Velmora.lock")} cannot be."),
             Launch("--data-dir", folder)));
+        Assert.False(File.Exists(victim));
+        Assert.Equal("mine", File.ReadAllText(kept));
     });
 
     private static void InFolder(Action<DirectoryInfo> test)

@@ -1,13 +1,18 @@
+using System.Collections.Concurrent;
+
 namespace Velmora.Game;
 
 /// <summary>
 /// Saves files that only make sense together, all or none. Each new text is first written beside its file. Then a list of
 /// those waiting files is stored, and from that moment the save counts: if the game stops now, its next start puts them in place.
 /// A text that could not be written is kept, read in place of its file and tried again with the next save, so that
-/// nothing the player has done is undone for want of a disk.
+/// nothing the player has done is undone for want of a disk, and once more when the game ends.
 /// </summary>
-public sealed class SaveBatch
+public sealed class SaveBatch : IDisposable
 {
+    /// <summary>Every batch that holds texts back, with the flow it belongs to, for the end of the game to try again.</summary>
+    private static readonly ConcurrentDictionary<SaveBatch, ExecutionContext> Behind = new();
+
     /// <summary>The second file a new text can wait in, for when the stored list still names the first.</summary>
     private const string NextSuffix = ".next" + FileHelper.TemporarySuffix;
 
@@ -32,6 +37,32 @@ public sealed class SaveBatch
         UserData.CollectionFilePath, UserData.Webfilepath, UserData.recordfilepath, UserData.ExplorationFilePath,
         TowerUserData.FilePath, LocalRecordService.FilePath,
     ];
+
+    /// <summary>
+    /// Tries once more to write every text that could not be written yet, as the game ends, however it ends. It may be
+    /// called from any thread, with or without a runtime: each game's texts are tried on the flow they were held on.
+    /// </summary>
+    /// <returns>Whether nothing is held back any more.</returns>
+    public static bool TryHeldAgain()
+    {
+        var isWritten = true;
+        foreach (var (batch, context) in Behind)
+        {
+            ExecutionContext.Run(context, _ => isWritten &= batch.Retry(), null);
+        }
+
+        return isWritten;
+    }
+
+    /// <summary>The game's runtime ends: what is held back is tried once more, on the flow it was held on, and then let go.</summary>
+    public void Dispose()
+    {
+        if (Behind.TryGetValue(this, out var context))
+        {
+            ExecutionContext.Run(context, _ => Retry(), null);
+            Behind.TryRemove(this, out _);
+        }
+    }
 
     /// <summary>Holds back what <paramref name="save"/> writes to the save folder, and stores it as one. Batches may nest.</summary>
     /// <returns>False if it could not be stored; the old files are then all still there.</returns>
@@ -63,6 +94,30 @@ public sealed class SaveBatch
     /// </summary>
     /// <returns>False if the list could be neither used nor set aside, or not be brought up to date.</returns>
     public static bool Finish()
+    {
+        lock (Current)
+        {
+            var isFinished = FinishHeld();
+            Current.Remember();
+            return isFinished;
+        }
+    }
+
+    /// <summary>The text that the file is to have, where it is not on the disk yet.</summary>
+    internal static string? FindHeld(string path)
+    {
+        if (Current.texts?.GetValueOrDefault(path) is { } text)
+        {
+            return text;
+        }
+
+        lock (Current)
+        {
+            return Current.unsaved.GetValueOrDefault(path);
+        }
+    }
+
+    private static bool FinishHeld()
     {
         var (files, listed) = (Device.Files, Current.listed);
         listed.Clear();
@@ -100,18 +155,6 @@ public sealed class SaveBatch
             : StoreList(new Dictionary<string, string>(listed));
     }
 
-    /// <summary>Writes once more the texts that the disk refused, as when the game has to stop. False if some are still held.</summary>
-    public static bool TryHeldAgain()
-    {
-        if (Current.unsaved.Count == 0)
-        {
-            return true;
-        }
-
-        Store(new Dictionary<string, string>(Current.unsaved));
-        return Current.unsaved.Count == 0;
-    }
-
     /// <summary>Takes the text into the open batch, if there is one.</summary>
     internal static bool TryHold(string path, string text)
     {
@@ -123,9 +166,6 @@ public sealed class SaveBatch
         batch[path] = text;
         return true;
     }
-
-    /// <summary>The text that the file is to have, where it is not on the disk yet.</summary>
-    internal static string? FindHeld(string path) => Current.texts?.GetValueOrDefault(path) ?? Current.unsaved.GetValueOrDefault(path);
 
     /// <summary>
     /// Writes one file, a save with whatever earlier saves could not write. A file beside the saves belongs to no batch, so
@@ -204,7 +244,17 @@ public sealed class SaveBatch
         }
     }
 
-    private static bool Store(Dictionary<string, string> own)
+    private static bool Store(Dictionary<string, string> own, bool tell = true)
+    {
+        lock (Current)
+        {
+            var isStored = StoreHeld(own, tell);
+            Current.Remember();
+            return isStored;
+        }
+    }
+
+    private static bool StoreHeld(Dictionary<string, string> own, bool tell)
     {
         var unsaved = Current.unsaved;
         Finish();
@@ -219,7 +269,7 @@ public sealed class SaveBatch
         var held = Write(batch) ? [] : batch;
 
         // A text of an earlier save that cannot be written holds up no save of other files. It stays held for the next.
-        if (held.Count > own.Count && !own.Keys.Any(earlier.ContainsKey) && Write(own))
+        if (held.Count > own.Count && own.Count > 0 && !own.Keys.Any(earlier.ContainsKey) && Write(own))
         {
             held = earlier;
         }
@@ -234,7 +284,11 @@ public sealed class SaveBatch
             CleanUp();
         }
 
-        Told(unsaved.Count == 0);
+        if (tell)
+        {
+            Told(unsaved.Count == 0);
+        }
+
         return own.Keys.All(path => !unsaved.ContainsKey(path));
     }
 
@@ -352,6 +406,33 @@ public sealed class SaveBatch
             {
                 FileHelper.Attempt($"remove {path}", files => files.Delete(path));
             }
+        }
+    }
+
+    /// <summary>Writes what this batch holds back, once, telling no one: the game is ending.</summary>
+    private bool Retry()
+    {
+        lock (this)
+        {
+            if (unsaved.Count > 0)
+            {
+                Store([], tell: false);
+            }
+
+            return unsaved.Count == 0;
+        }
+    }
+
+    /// <summary>Keeps this batch among those to try again at the end while it holds texts back.</summary>
+    private void Remember()
+    {
+        if (unsaved.Count == 0)
+        {
+            Behind.TryRemove(this, out _);
+        }
+        else if (ExecutionContext.Capture() is { } context)
+        {
+            Behind[this] = context;
         }
     }
 

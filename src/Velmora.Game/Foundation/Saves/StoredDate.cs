@@ -8,12 +8,6 @@ public static class StoredDate
     /// <summary>Null for a text that is empty or no date.</summary>
     public static DateTime? Read(string text) => ReadMoment(text)?.Date;
 
-    /// <summary>
-    /// Null also for a day more than one after today: no clock that the player's day is taken from could have given it,
-    /// and it would hold back every day until then.
-    /// </summary>
-    public static DateTime? ReadPast(string text, DateTime today) => Read(text) is { } date && date <= today.Date.AddDays(1) ? date : null;
-
     public static DateTime? ReadMoment(string text) =>
         DateTime.TryParse(text, CultureInfo.InvariantCulture, out var moment) ? moment : null;
 

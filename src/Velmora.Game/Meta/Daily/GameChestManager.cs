@@ -33,6 +33,9 @@ public sealed class GameChestManager : Widget
 
     private static WebDataManager Service => GameManager.Instance.WebData;
 
+    /// <summary>The chests taken today, however often the clock went past it.</summary>
+    private static int Taken => PaidDays.On(User.ChestDays ?? LastChests(), Device.Now);
+
     /// <summary>Sets what runs after each chest.</summary>
     public void SetAction(Action afterChest) => action = afterChest;
 
@@ -45,19 +48,21 @@ public sealed class GameChestManager : Widget
     private void Ready()
     {
         Hide();
-        var last = StoredDate.ReadMoment(User.LastGameChestTime) ?? DateTime.MinValue;
-        if (last.Date != Device.Now.Date)
+        var last = StoredDate.ReadMoment(User.LastGameChestTime);
+        var seconds = (Device.Now - (last ?? DateTime.MinValue)).TotalSeconds;
+        if (Taken >= MaxChest)
         {
-            User.TodayChestNum = 0;
-            Service.ReadyRewardAd(OnReport);
+            return;
         }
-        else if (User.TodayChestNum < MaxChest && (Device.Now - last).TotalSeconds > TimeSplit)
-        {
-            Service.ReadyRewardAd(OnReport);
-        }
-        else if (User.TodayChestNum < MaxChest)
+
+        // A clock that was put back since the last chest holds up none.
+        if (last?.Date == Device.Now.Date && seconds is >= 0 and <= TimeSplit)
         {
             Start(Rest());
+        }
+        else
+        {
+            Service.ReadyRewardAd(OnReport);
         }
     }
 
@@ -89,9 +94,11 @@ public sealed class GameChestManager : Widget
 
     private void ADFinish()
     {
+        var taken = Tally.Add(Taken, 1);
+        User.ChestDays = PaidDays.Note(User.ChestDays ?? LastChests(), Device.Now, taken);
         User.Coin = Tally.Add(User.Coin, CoinNum);
         User.LastGameChestTime = StoredDate.WriteMoment(Device.Now);
-        User.TodayChestNum = Tally.Add(User.TodayChestNum, 1);
+        User.TodayChestNum = taken;
         UserData.SaveUserInfo(User);
         action?.Invoke();
 
@@ -110,7 +117,11 @@ public sealed class GameChestManager : Widget
         Ready();
     }
 
-    private void ShowChestsLeft() => num.Text = $"{MaxChest - User.TodayChestNum}";
+    private void ShowChestsLeft() => num.Text = $"{MaxChest - Taken}";
+
+    // A profile from before the list of days tells only of the day of the last chest.
+    private static List<PaidDay> LastChests() =>
+        StoredDate.ReadMoment(User.LastGameChestTime) is { } last ? PaidDays.Note(null, last, User.TodayChestNum) : [];
 
     private void Hide() => (btnAD.IsActive, reward.IsActive) = (false, false);
 }

@@ -3,7 +3,7 @@ namespace Velmora.Game;
 /// <summary>The lucky wheel's screen: a few spins a day, each paid with a video.</summary>
 public sealed class LuckyManager : MenuScreen
 {
-    private const int MaxLuckyTime = 5;
+    public const int MaxLuckyTime = 5;
 
     /// <summary>What a scroll is worth to a player who has none left to make.</summary>
     private const int CoinsPerScroll = 50;
@@ -22,7 +22,7 @@ public sealed class LuckyManager : MenuScreen
     private readonly Image tip;
     private readonly Label tipText;
 
-    /// <summary>The day that the spins are counted for.</summary>
+    /// <summary>The day that the spins are counted for: the time service's, or else the device's.</summary>
     private DateTime day = Device.Now.Date;
     private int spinsLeft;
 
@@ -57,7 +57,7 @@ public sealed class LuckyManager : MenuScreen
         base.OnCreated();
         Game.WebData.GARecord(GAType.LuckDraw);
         offer.ReadyAd();
-        if (User.LastLuckyDate.Length == 0)
+        if (User.LastLuckyDate.Length == 0 && User.LuckyDays is null or [])
         {
             SetNum(MaxLuckyTime);
         }
@@ -69,16 +69,27 @@ public sealed class LuckyManager : MenuScreen
 
     private void SetTime(DateTime today)
     {
-        if (StoredDate.ReadPast(User.LastLuckyDate, today) is not { } last)
+        day = today;
+        if (User.LuckyDays is null)
         {
-            (last, User.LastLuckyDate) = (today, StoredDate.Write(today));
+            User.LuckyDays = PaidDays.Since(User.LastLuckyDate, LastSpinsTaken(User), today);
+            if (StoredDate.Read(User.LastLuckyDate) is not { } last || last > today)
+            {
+                User.LastLuckyDate = StoredDate.Write(today);
+            }
+
             UserData.SaveUserInfo(User);
         }
 
-        // The stored day never goes back, or two clocks that disagree would take turns to begin a new one.
-        day = today > last ? today : last;
-        SetNum(today > last ? MaxLuckyTime : Math.Clamp(User.TodayLuckyNum, 0, MaxLuckyTime));
+        SetNum(MaxLuckyTime - SpinsTaken(User, today));
     }
+
+    /// <summary>The spins taken on the day, however often the clock went past it.</summary>
+    public static int SpinsTaken(UserInfoModel user, DateTime day) =>
+        Math.Min(PaidDays.On(user.LuckyDays ?? PaidDays.Since(user.LastLuckyDate, LastSpinsTaken(user), day), day), MaxLuckyTime);
+
+    // A profile from before the list of days tells only of the spins left on the day of the last spin.
+    private static int LastSpinsTaken(UserInfoModel user) => MaxLuckyTime - Math.Clamp(user.TodayLuckyNum, 0, MaxLuckyTime);
 
     private void SetNum(int spins)
     {
@@ -107,6 +118,7 @@ public sealed class LuckyManager : MenuScreen
         {
             GetReward(result);
             SetNum(spinsLeft - 1);
+            User.LuckyDays = PaidDays.Note(User.LuckyDays, day, MaxLuckyTime - spinsLeft);
             (User.LastLuckyDate, User.TodayLuckyNum) = (StoredDate.Write(day), spinsLeft);
             UserData.SaveUserInfo(User);
             offer.Renew();

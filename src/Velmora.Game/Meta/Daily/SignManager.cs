@@ -48,7 +48,23 @@ public sealed class SignManager : MenuScreen
 
     private static UserInfoModel User => Game.UserInfo;
 
-    private bool IsNewDay => today > (StoredDate.Read(User.LastSignDate) ?? DateTime.MinValue);
+    private bool IsNewDay => StateOn(User, today) == NotSigned;
+
+    /// <summary>
+    /// How far the day's sign-in has come, however often the clock went past it. Only the day signed last can be signed
+    /// once more with the video, as only its reward is kept.
+    /// </summary>
+    public static int StateOn(UserInfoModel user, DateTime day)
+    {
+        var signed = PaidDays.On(user.SignedDays ?? PaidDays.Since(user.LastSignDate, LastState(user), day), day);
+        var last = StoredDate.Read(user.LastSignDate);
+        var isLast = last is null || last == day.Date || (user.SignedDays is null && last > day);
+        return signed == NotSigned ? NotSigned : signed == SignedOnce && user.SignType == SignedOnce && isLast ? SignedOnce : Finished;
+    }
+
+    // A profile from before the list of days tells only of the state of the day signed last; a day that was signed at all
+    // was signed once at least.
+    private static int LastState(UserInfoModel user) => user.SignType == SignedOnce ? SignedOnce : Finished;
 
     protected override void OnCreated()
     {
@@ -88,9 +104,13 @@ public sealed class SignManager : MenuScreen
     private void SetTime(DateTime date)
     {
         today = date;
-        if (User.LastSignDate.Length > 0 && StoredDate.ReadPast(User.LastSignDate, today) is null)
+        if (User.SignedDays is null)
         {
-            User.LastSignDate = StoredDate.Write(today);
+            User.SignedDays = PaidDays.Since(User.LastSignDate, LastState(User), today);
+            if (User.LastSignDate.Length > 0 && (StoredDate.Read(User.LastSignDate) is not { } last || last > today))
+            {
+                User.LastSignDate = StoredDate.Write(today);
+            }
         }
 
         if (IsNewDay)
@@ -104,8 +124,9 @@ public sealed class SignManager : MenuScreen
 
     private void ShowOffers()
     {
-        btnSign.IsActive = IsNewDay;
-        btnSignAD.IsActive = IsNewDay || User.SignType == SignedOnce;
+        var state = StateOn(User, today);
+        btnSign.IsActive = state == NotSigned;
+        btnSignAD.IsActive = state != Finished;
         farewell.IsActive = !btnSignAD.IsActive;
         MarkDays();
         if (btnSignAD.IsActive)
@@ -132,7 +153,7 @@ public sealed class SignManager : MenuScreen
     }
 
     private void SignWithVideo() =>
-        SignFinish(User.SignType == SignedOnce ? User.TodaySignReward : CoinADRewardsRate * todaysReward, Finished);
+        SignFinish(StateOn(User, today) == SignedOnce ? User.TodaySignReward : CoinADRewardsRate * todaysReward, Finished);
 
     private void SignFinish(int coins, int signType)
     {
@@ -143,6 +164,7 @@ public sealed class SignManager : MenuScreen
 
         User.Coin = Tally.Add(User.Coin, coins);
         User.SignType = signType;
+        User.SignedDays = PaidDays.Note(User.SignedDays, today, signType);
         UserData.SaveUserInfo(User);
 
         var day = days[Math.Clamp(streak, 1, days.Count) - 1];

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmora.Game;
 
 /// <summary>One place on the ladder. A click shows the runes that the record was won with.</summary>
@@ -39,9 +41,17 @@ public sealed class SingleRecordScript : PressButton
         Face.Add(new Image(Icons.Right, 56), 476, 0);
     }
 
-    /// <summary>What the service sends may be of any length.</summary>
-    private static string OneLine(string? text, int longest) =>
-        string.Concat((text ?? "").EnumerateRunes().Take(longest)).ReplaceLineEndings(" ");
+    /// <summary>
+    /// What the service sends may be of any length, and hold characters that are not to be seen: controls, which could end
+    /// or sound the text, and those that set its direction, which could turn the rest of the row round. Spacing ones read as a
+    /// space; the rest are left out.
+    /// </summary>
+    private static string OneLine(string? text, int longest) => string.Concat((text ?? "").ReplaceLineEndings(" ").EnumerateRunes()
+        .Where(rune => !IsDirection(rune.Value) && (!Rune.IsControl(rune) || Rune.IsWhiteSpace(rune)))
+        .Select(rune => Rune.IsControl(rune) ? new Rune(' ') : rune)
+        .Take(longest));
+
+    private static bool IsDirection(int character) => character is 0x061C or 0x200E or 0x200F or (>= 0x202A and <= 0x202E) or (>= 0x2066 and <= 0x2069);
 
     private void AddFigure(CommonText caption, int figure, float x)
     {

@@ -72,10 +72,6 @@ public sealed class NewMainMenuManager : MenuScreen, ITipPlace, INoticePlace
         }
     }
 
-    /// <summary>A date that cannot be read counts as today, so that spoiling it earns nothing.</summary>
-    private static bool IsToday(string storedDate) =>
-        storedDate.Length > 0 && (StoredDate.Read(storedDate) ?? Device.Now.Date) >= Device.Now.Date;
-
     private void AddDoors()
     {
         var news = Game.Collection;
@@ -90,10 +86,10 @@ public sealed class NewMainMenuManager : MenuScreen, ITipPlace, INoticePlace
     private void AddDailyRewards()
     {
         var sign = AddDoor("Sign", MenuText.DailySign, "calendar", -430, -410);
-        var maySign = !IsToday(User.LastSignDate) || User.SignType == SignManager.SignedOnce;
+        var maySign = SignManager.StateOn(User, Device.Now) != SignManager.Finished;
         HintPoint.Mark(sign.OnClick(() => LeaveFor(SceneHelper.SCENE_Sign)), maySign);
         var wheel = AddDoor("Lucky", MenuText.LuckyWheel, "ship-wheel", 430, -410);
-        HintPoint.Mark(wheel.OnClick(() => LeaveFor(SceneHelper.SCENE_Lucky)), !IsToday(User.LastLuckyDate) || User.TodayLuckyNum > 0);
+        HintPoint.Mark(wheel.OnClick(() => LeaveFor(SceneHelper.SCENE_Lucky)), LuckyManager.SpinsTaken(User, Device.Now) < LuckyManager.MaxLuckyTime);
     }
 
     private void AddCredits()

@@ -41,15 +41,14 @@ public sealed partial class WebDataManager
         Download(PlayerClass.Hunter, rows => GameManager.Instance.HunterRecordList = rows, () => OnGetHunterRecordResult);
 
     /// <summary>
-    /// Asks for today's date; it is the device's when the service gives none, or one that cannot be now. A screen that has
-    /// gone hears nothing.
+    /// Asks for today's date: the service's whenever it gives one, however far the device's clock is from it, and else the
+    /// device's. A day far off is paid once like any other and holds back no other. A screen that has gone hears nothing.
     /// </summary>
     public void GetOnLine(Node screen, Action<DateTime> done) => new WebControl().GetOnlineTime(this, (isSuccess, body) =>
     {
         if (screen.Exists())
         {
-            var time = StoredDate.ReadMoment((isSuccess ? Read<TimeModel>(body)?.SysTime2 : null) ?? "");
-            done(time is { } now && Math.Abs((now - Device.Now).TotalDays) <= 1 ? now.Date : Device.Now.Date);
+            done(StoredDate.Read((isSuccess ? Read<TimeModel>(body)?.SysTime2 : null) ?? "") ?? Device.Now.Date);
         }
     });
 

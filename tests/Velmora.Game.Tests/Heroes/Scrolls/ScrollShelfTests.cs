@@ -63,6 +63,37 @@ public sealed class ScrollShelfTests : IDisposable
         Assert.Equal([(nameof(CleanScroll), ScrollStatus.Made)], saved.ScrollList.Select(kind => (kind.ScrollID, kind.Status)));
     }
 
+    /// <summary>Wherever the game stops while a scroll is made, it finds the scroll with its count and achievement, or none of them.</summary>
+    [Fact]
+    public async Task AStopAnywhereInACraftKeepsTheScrollAndItsProgressTogether()
+    {
+        (Profile.Coin, Profile.BuildingList) = (1000, new() { [BuildingType.WorkStation] = 1 });
+        UserData.SaveUserInfo(Profile);
+        Open([]);
+        var disk = (MemoryFileStore)session.Files;
+        var stops = new List<Dictionary<string, string>>();
+        void Note(string _) => stops.Add(disk.Contents.ToDictionary());
+        disk.Changed += Note;
+        session.Click(ButtonOf<HealScroll>());
+        disk.Changed -= Note;
+
+        var found = new HashSet<(bool IsMade, int Heals, bool IsAchieved)>();
+        foreach (var stop in stops)
+        {
+            found.Add(await Task.Run(() =>
+            {
+                using var restarted = new Session(new SessionOptions { Files = new MemoryFileStore { Contents = new(stop) } });
+                var progress = UserData.GetExplorationModel();
+                return (
+                    UserData.GetUser().ScrollList.Exists(kind => kind.ScrollID == nameof(HealScroll) && kind.Status == ScrollStatus.Made),
+                    progress.ScrollExplo.Find(counter => counter.ExploType == ExplorationType.Scroll_HealScrollMakeTimes)?.Times ?? 0,
+                    progress.Achievement.Length > 0);
+            }));
+        }
+
+        Assert.Equal([(false, 0, false), (true, 1, true)], found.Order());
+    }
+
     [Fact]
     public void NoMoreAreCarriedThanThereAreSlots()
     {

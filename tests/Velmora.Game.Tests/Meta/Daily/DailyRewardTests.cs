@@ -113,8 +113,8 @@ public sealed class DailyRewardTests : IDisposable
     [InlineData("""{"sysTime2":"2025-06-03 08:00:00"}""", "06/03/2025", 4)]
     [InlineData("""{"sysTime2":"2025-06-01 13:00:00"}""", "06/01/2025", 1)]
     [InlineData("""{"sysTime2":"soon"}""", Today, 4)]
-    [InlineData("""{"sysTime2":"9999-12-31 23:59:59"}""", Today, 4)]
-    [InlineData("""{"sysTime2":"2025-06-09 08:00:00"}""", Today, 4)]
+    [InlineData("""{"sysTime2":"9999-12-31 23:59:59"}""", "12/31/9999", 4)]
+    [InlineData("""{"sysTime2":"2025-06-09 08:00:00"}""", "06/09/2025", 4)]
     public void TheDayThatWasComparedIsTheOneStored(string reply, string stored, int spinsLeft)
     {
         using var service = new LoopbackService(reply);
@@ -130,7 +130,7 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
-    public void ADateFromTheServiceThatCannotBeTodayLocksNoLaterSignIn()
+    public void ADayFarOffThatTheServiceGivesIsPaidOnceAndHoldsBackNoOther()
     {
         using var service = new LoopbackService("""{"sysTime2":"9999-12-31 23:59:59"}""");
         session.Dispose();
@@ -140,8 +140,74 @@ public sealed class DailyRewardTests : IDisposable
         session.Open(SceneHelper.SCENE_Sign);
         LoopbackService.HoldTimeUntil(session, () => Offered().Contains("Claim"));
         session.Click("Claim");
+        Assert.Equal(("12/31/9999", 2, 66), (Saved.LastSignDate, Saved.SignNumber, Saved.Coin));
+        session.Open(SceneHelper.SCENE_Sign);
+        LoopbackService.HoldTimeUntil(session, () => Offered().Contains("Video"));
+        Assert.DoesNotContain("Claim", Offered());
 
-        Assert.Equal((Today, 2, 66), (Saved.LastSignDate, Saved.SignNumber, Saved.Coin));
+        // Without the service the device's day is today, and it was never paid.
+        service.Dispose();
+        session.Open(SceneHelper.SCENE_Sign);
+        session.RunUntil(() => Offered().Contains("Claim"));
+        session.Click("Claim");
+        Assert.Equal(66 + 88, Saved.Coin);
+    }
+
+    /// <summary>
+    /// The clock is set two days on and back again, as in a round trip of the system date. A day that was paid pays
+    /// nothing again, and a day never paid pays in full though a later one was paid first.
+    /// </summary>
+    [Theory]
+    [InlineData(SceneHelper.SCENE_Sign, new[] { 100, 100, 0, 0, 132 })]
+    [InlineData(SceneHelper.SCENE_Lucky, new[] { 5, 5, 0, 0, 5 })]
+    [InlineData(SceneHelper.SCENE_MainMenu, new[] { 10, 10, 0, 0, 10 })]
+    public void EachDayIsPaidOnceHoweverTheClockGoesBackAndForth(string scene, int[] paid)
+    {
+        var taken = ((int[])[0, 2, -2, 2, -1]).Select(days =>
+        {
+            session.Device.Now = session.Device.Now.AddDays(days);
+            return scene switch
+            {
+                SceneHelper.SCENE_Sign => Sign(),
+                SceneHelper.SCENE_Lucky => Spin(),
+                _ => TakeChests(),
+            };
+        });
+
+        Assert.Equal(paid, taken.ToList());
+    }
+
+    [Fact]
+    public void OnlyTheDaysPaidLastAreKeptSoThatTheProfileStaysSmall()
+    {
+        for (var day = 0; day < PaidDays.Kept + 8; day++)
+        {
+            session.Device.Now = session.Device.Now.AddDays(1);
+            session.Open(SceneHelper.SCENE_Sign);
+            session.Click("Claim");
+        }
+
+        var kept = Saved.SignedDays!.ConvertAll(paid => StoredDate.Read(paid.Day));
+        Assert.Equal(PaidDays.Kept, kept.Count);
+        Assert.Equal(session.Device.Now.Date, kept[^1]);
+        Assert.Equal(session.Device.Now.Date.AddDays(1 - PaidDays.Kept), kept[0]);
+    }
+
+    /// <summary>A profile from before the game kept the days paid tells only of the last one, and that still holds.</summary>
+    [Fact]
+    public void AProfileThatKnowsOnlyTheLastDayPaidHoldsTodayAndFreesTomorrow()
+    {
+        var now = StoredDate.Write(session.Device.Now);
+        (User.LastSignDate, User.SignType, User.SignNumber) = (now, SignManager.Finished, 1);
+        (User.LastLuckyDate, User.TodayLuckyNum) = (now, 2);
+        (User.LastGameChestTime, User.TodayChestNum) = (StoredDate.WriteMoment(session.Device.Now.AddMinutes(-5)), 9);
+        UserData.SaveUserInfo(User);
+        session.Game.Init();
+        Assert.DoesNotContain("Days", FileHelper.GetDataStr(FileHelper.GetDataStrOrigin(UserData.userfilepath)));
+
+        Assert.Equal((0, 2, 1), (Sign(), Spin(), TakeChests()));
+        session.Device.Now = session.Device.Now.AddDays(1);
+        Assert.Equal((132, 5, 10), (Sign(), Spin(), TakeChests()));
     }
 
     [Theory]
@@ -218,6 +284,51 @@ public sealed class DailyRewardTests : IDisposable
         session.Open(SceneHelper.SCENE_MainMenu);
         session.Click("Chest", settle: VideoPlayer.Length + 1);
         Assert.Equal((1650, 1), (Saved.Coin, Saved.TodayChestNum));
+    }
+
+    /// <summary>Signs in on the day as far as it is offered, and tells the coins it paid.</summary>
+    private int Sign()
+    {
+        var before = Saved.Coin;
+        session.Open(SceneHelper.SCENE_Sign);
+        foreach (var button in (string[])["Claim", "Video"])
+        {
+            if (Offered().Contains(button))
+            {
+                session.Click(button, settle: VideoPlayer.Length + 1);
+            }
+        }
+
+        return Saved.Coin - before;
+    }
+
+    /// <summary>Spins the wheel as often as it offers on the day, and tells how often.</summary>
+    private int Spin()
+    {
+        session.Open(SceneHelper.SCENE_Lucky);
+        var counter = Scene.FindAll<Counter>().Find(spins => spins.Label.Text.EndsWith("/5"))!;
+        var offered = int.Parse(counter.Label.Text.Split('/')[0]);
+        for (var spin = 0; spin < offered; spin++)
+        {
+            session.Click("Video", SpinTime);
+        }
+
+        return offered;
+    }
+
+    /// <summary>Opens the main menu's chest as often as it is offered on the day, and tells how often.</summary>
+    private int TakeChests()
+    {
+        session.Open(SceneHelper.SCENE_MainMenu);
+        var before = Saved.Coin;
+        while (Offered().Contains("Chest"))
+        {
+            session.Click("Chest", settle: VideoPlayer.Length + 1);
+            session.Device.Now = session.Device.Now.AddSeconds(32);
+            session.Run(32);
+        }
+
+        return (Saved.Coin - before) / 150;
     }
 
     private static List<string> Offered() => Session.ReachableButtons().ConvertAll(button => button.Name);

@@ -124,12 +124,11 @@ public sealed class WebTests
     [InlineData("""{"sysTime2":"soon"}""", HttpStatusCode.OK, false)]
     [InlineData("""{"sysTime2":20310506}""", HttpStatusCode.OK, false)]
     [InlineData("<html>", HttpStatusCode.OK, false)]
-    [InlineData("""{"sysTime2":"2025-06-03 11:59:00"}""", HttpStatusCode.OK, true)]
-    [InlineData("""{"sysTime2":"2025-06-01 12:01:00"}""", HttpStatusCode.OK, true)]
-    [InlineData("""{"sysTime2":"9999-12-31 23:59:59"}""", HttpStatusCode.OK, false)]
-    [InlineData("""{"sysTime2":"0001-01-01 00:00:00"}""", HttpStatusCode.OK, false)]
-    [InlineData("""{"sysTime2":"2025-06-03 12:01:00"}""", HttpStatusCode.OK, false)]
-    [InlineData("""{"sysTime2":"2025-06-01 11:59:00"}""", HttpStatusCode.OK, false)]
+    // However far the device's clock is from the service's, the service's date is today's.
+    [InlineData("""{"sysTime2":"2025-06-04 08:00:00"}""", HttpStatusCode.OK, true)]
+    [InlineData("""{"sysTime2":"2025-05-31 08:00:00"}""", HttpStatusCode.OK, true)]
+    [InlineData("""{"sysTime2":"9999-12-31 23:59:59"}""", HttpStatusCode.OK, true)]
+    [InlineData("""{"sysTime2":"0001-01-01 00:00:00"}""", HttpStatusCode.OK, true)]
     public void TodayIsTheServicesDateOrElseTheDevices(string reply, HttpStatusCode status, bool isServiceDate)
     {
         using var service = new LoopbackService(reply, status);

@@ -59,6 +59,16 @@ public sealed class UserInfoModel
     public string LastGameChestTime { get; set; } = "";
     public int TodayChestNum { get; set => field = Math.Max(0, value); }
 
+    // The days each daily reward was paid on. A profile from before them has none, and tells only of the day last paid.
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<PaidDay>? SignedDays { get; set; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<PaidDay>? LuckyDays { get; set; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<PaidDay>? ChestDays { get; set; }
+
     /// <summary>Turns the promised coins into coins spent.</summary>
     public void PayPledged() => (Coin, Pledged) = (Coin - Pledged, 0);
 

@@ -106,7 +106,8 @@ public sealed class ScrollContainerManager : Widget
         }
     }
 
-    private void Craft(ScrollBase scroll)
+    // The scroll and the progress it makes are saved as one, so that a stop between them costs neither.
+    private void Craft(ScrollBase scroll) => SaveBatch.Run(() =>
     {
         if (!Buy(scroll, scroll.MakeGoldPrice, ScrollStatus.Made, Sfx.Write))
         {
@@ -120,7 +121,7 @@ public sealed class ScrollContainerManager : Widget
 
         OnMakeEvent?.Invoke(this, scroll);
         ExplorationManager.Instance.Exploration(ExplorationType.Earn_MakeScroll, 1);
-    }
+    });
 
     private void ToggleCarry(ScrollBase scroll)
     {
