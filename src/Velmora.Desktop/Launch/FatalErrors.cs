@@ -59,7 +59,7 @@ public sealed class FatalErrors
 
     /// <summary>
     /// Logs the fault, tries the held saves and tells the player. Call it on the main thread, while the game's runtime is
-    /// current, since the saves belong to it.
+    /// current, so that the box speaks the game's language.
     /// </summary>
     /// <returns>The exit code, 1.</returns>
     public int Handle(Exception error)
@@ -136,6 +136,7 @@ public sealed class FatalErrors
         if (Interlocked.Exchange(ref isTelling, 1) == 0)
         {
             Record(error);
+            TrySaves();
             telling.Tell(Sentence());
         }
 
