@@ -51,8 +51,9 @@ root.SetAction(result =>
     fatal.Listen();
     FatalErrors.Watch(Task.Run(Rehearsal.Play));
     var options = new RuntimeOptions { Seed = result.GetValue(seed) ?? Random.Shared.Next(), ForgiveErrors = true };
+    var failure = (result.GetValue(failAfter), result.GetValue(failOnThread));
     var placement = new WindowFile(settings.DataFolder);
-    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings, log, (result.GetValue(failAfter), result.GetValue(failOnThread))), placement, fatal, telling);
+    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings, log, failure), placement, fatal, telling);
 });
 return parsed.Invoke();
 
