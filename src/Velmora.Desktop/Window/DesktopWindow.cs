@@ -30,7 +30,9 @@ public sealed class DesktopWindow : IDisposable
         var kept = placementFile?.Read();
         host = GraphicsHost.Open(size ?? kept?.Size, kept?.FullScreen ?? false);
         Sdl.SetWindowMinimumSize(host.Window.Handle, LeastWidth, LeastHeight);
-        Place(kept, size);
+
+        // Not before: MonoGame centres its window anew as it sets it up.
+        host.Starting = () => Place(kept, size);
         Runtime = new Runtime(options with { Fonts = Fonts.Shared });
         renderer = new Renderer(host.GraphicsDevice, exact: false, fault => Log.Error(fault.ToString()));
         input = new WindowInput(Runtime.Input, () => Frame, SwitchFullScreen);
@@ -177,11 +179,20 @@ public sealed class DesktopWindow : IDisposable
         return screens;
     }
 
+    /// <summary>
+    /// The window's size, and the place of its frame: a window manager on X11 puts a window by the frame around it, so
+    /// the place is kept so, or the window would slide by its title bar at every launch. Elsewhere the frame is not counted.
+    /// </summary>
     private WindowPlacement Windowed()
     {
         var handle = host.Window.Handle;
         Sdl.GetWindowSize(handle, out var width, out var height);
         Sdl.GetWindowPosition(handle, out var left, out var top);
+        if (OperatingSystem.IsLinux() && Sdl.GetWindowBordersSize(handle, out var above, out var beside, out _, out _) == 0)
+        {
+            (left, top) = (left - beside, top - above);
+        }
+
         return new(false, new(width, height), left, top);
     }
 
@@ -207,7 +218,7 @@ public sealed class DesktopWindow : IDisposable
 
     /// <summary>
     /// A window manager lets go of full screen in its own time, and may then give the window the size that it had when it
-    /// was made, so the window's own is asked for again until it holds.
+    /// was made, so the window's own size and place are asked for again until the size holds.
     /// </summary>
     private void Restore()
     {
@@ -217,16 +228,15 @@ public sealed class DesktopWindow : IDisposable
         }
 
         restoring--;
-        if (Windowed() != windowed)
-        {
-            var handle = host.Window.Handle;
-            Sdl.SetWindowSize(handle, windowed.Size.Width, windowed.Size.Height);
-            Sdl.SetWindowPosition(handle, windowed.Left, windowed.Top);
-        }
-        else
+        if (Windowed().Size == windowed.Size)
         {
             restoring = 0;
+            return;
         }
+
+        var handle = host.Window.Handle;
+        Sdl.SetWindowSize(handle, windowed.Size.Width, windowed.Size.Height);
+        Sdl.SetWindowPosition(handle, windowed.Left, windowed.Top);
     }
 
     private void KeepPlacement()

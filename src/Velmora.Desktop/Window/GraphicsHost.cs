@@ -28,6 +28,9 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
     }
 
+    /// <summary>Called once MonoGame has set its window up, before the window is shown.</summary>
+    public Action? Starting { get; set; }
+
     public Action? Updating { get; set; }
 
     public Action? Drawing { get; set; }
@@ -70,6 +73,12 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
         {
             throw new DisplayException(HasDisplay ? NoOpenGl : NoDisplay, fault);
         }
+    }
+
+    protected override void BeginRun()
+    {
+        Starting?.Invoke();
+        base.BeginRun();
     }
 
     protected override void Update(GameTime gameTime) => Updating?.Invoke();

@@ -64,6 +64,10 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_GetWindowPosition")]
     public static partial void GetWindowPosition(nint window, out int left, out int top);
 
+    /// <summary>The frame that the window manager puts around the window, if it tells.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowBordersSize")]
+    public static partial int GetWindowBordersSize(nint window, out int top, out int left, out int bottom, out int right);
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowPosition")]
     public static partial void SetWindowPosition(nint window, int left, int top);
 
