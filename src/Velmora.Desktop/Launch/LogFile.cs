@@ -25,6 +25,7 @@ public sealed class LogFile : IDisposable
     private readonly long cap;
     private long written;
     private int pending;
+    private volatile bool isClosed;
     private bool isFull;
 
     private LogFile(string path, Stream? stream, long cap)
@@ -73,7 +74,7 @@ public sealed class LogFile : IDisposable
     /// <summary>Queues a line of the log. It may hold line breaks, as an error's stack does.</summary>
     public void Write(string line)
     {
-        if (stream is null || lines.IsAddingCompleted)
+        if (stream is null || isClosed)
         {
             return;
         }
@@ -85,7 +86,7 @@ public sealed class LogFile : IDisposable
         }
         catch (InvalidOperationException)
         {
-            // Closed meanwhile, as the game ends.
+            // Closed meanwhile, as the game ends; what the process still says at its very end goes to standard error alone.
             Interlocked.Decrement(ref pending);
         }
     }
@@ -102,12 +103,13 @@ public sealed class LogFile : IDisposable
         return Volatile.Read(ref pending) == 0;
     }
 
+    /// <summary>Writes what is queued and closes the file. Lines written later, from any thread, are dropped.</summary>
     public void Dispose()
     {
+        isClosed = true;
         lines.CompleteAdding();
         writer?.Join(TimeSpan.FromSeconds(5));
         stream?.Dispose();
-        lines.Dispose();
     }
 
     private void Write()
@@ -144,7 +146,7 @@ public sealed class LogFile : IDisposable
             stream!.Write(bytes);
             written += bytes.Length;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
             // A full disk or a drive taken away: the game goes on, and the log stops here.
             isFull = true;
@@ -157,7 +159,7 @@ public sealed class LogFile : IDisposable
         {
             stream!.Flush();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
             isFull = true;
         }

@@ -29,6 +29,18 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
+    public void WhatIsLoggedAfterTheFileIsClosedIsDropped()
+    {
+        var log = LogFile.Open(folder.FullName, Assert.Fail);
+        log.Write("the last line");
+        log.Dispose();
+        log.Write("a line from the process's very end");
+
+        Assert.True(log.Flush(Patience));
+        Assert.Equal(["the last line"], File.ReadAllLines(log.Path));
+    }
+
+    [Fact]
     public void AFullFileSaysSoOnceAndKeepsNothingAfter()
     {
         const int Cap = 1000;
