@@ -2,14 +2,26 @@ using System.CommandLine;
 using Velmora.Desktop;
 using Velmora.Game;
 
-var size = new SizeOption("--size", "The size of the window. By default it fits the screen.");
+var size = new SizeOption("--size", "The size of the window. By default the last one, or one that fits the screen.");
 var seed = new Option<int?>("--seed")
 {
     Description = "The same seed and the same moves give the same run.",
     CustomParser = result => LaunchOptions.Number<int>(result, "--seed takes a whole number."),
 };
-var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed };
+var noDialogs = new Option<bool>(Telling.NoDialogsOption) { Description = "Says why the game ends on standard error alone, never in a box." };
+
+// Make the game fail after so many seconds, in a frame or on a thread of its own, to try what a player is told.
+var failAfter = new Option<float?>("--fail-after") { Hidden = true };
+var failOnThread = new Option<bool>("--fail-on-thread") { Hidden = true };
+var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed, noDialogs, failAfter, failOnThread };
 var launch = new LaunchOptions(root);
+var parsed = root.Parse(args);
+var telling = new Telling(new SdlMessageBox(), Telling.MayShowBoxes(parsed.GetValue(noDialogs)));
+if (parsed.Errors is [var refusal, ..])
+{
+    telling.Show(refusal.Message);
+}
+
 root.SetAction(result =>
 {
     var settings = launch.Read(result);
@@ -20,30 +32,63 @@ root.SetAction(result =>
     }
     catch (Exception error) when (error is IOException or UnauthorizedAccessException)
     {
-        Console.Error.WriteLine(DataFolderLock.Unusable(settings.DataFolder));
+        telling.Tell(DataFolderLock.Unusable(settings.DataFolder));
         return 1;
     }
 
     using var held = hold;
     if (hold is null)
     {
-        Console.Error.WriteLine(DataFolderLock.Refusal(settings.DataFolder));
+        telling.Tell(DataFolderLock.Refusal(settings.DataFolder));
         return 1;
     }
 
     // Closing the window ends the game's runtime, which tries once more what a full disk held back; so does the end of the
     // process, however it comes.
     AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveBatch.TryHeldAgain();
-    Task.Run(Rehearsal.Play);
+    using var log = LogFile.Open(settings.DataFolder, Console.Error.WriteLine);
+    var fatal = new FatalErrors(telling, log);
+    fatal.Listen();
+    FatalErrors.Watch(Task.Run(Rehearsal.Play));
     var options = new RuntimeOptions { Seed = result.GetValue(seed) ?? Random.Shared.Next(), ForgiveErrors = true };
-    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings));
+    var failure = (result.GetValue(failAfter), result.GetValue(failOnThread));
+    var placement = new WindowFile(settings.DataFolder);
+    return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings, log, failure), placement, fatal, telling);
 });
-return root.Parse(args).Invoke();
+return parsed.Invoke();
 
-static void Start(DesktopWindow window, LaunchSettings settings)
+static void Start(DesktopWindow window, LaunchSettings settings, LogFile log, (float? After, bool OnThread) failure)
 {
-    Log.Current.Written += (_, line) => Console.Error.WriteLine(line);
+    Log.Current.Written += (_, line) =>
+    {
+        Console.Error.WriteLine(line);
+        log.Write(line);
+    };
     SoundOutput.Attach(window);
     VelmoraGame.Start(settings, new SystemDevice());
     LaunchSignals.Send(window);
+    if (failure.After is { } seconds)
+    {
+        static void Fail() => throw new InvalidOperationException("The game was told to fail here.");
+        var failsAt = DateTime.UtcNow.AddSeconds(seconds);
+        if (failure.OnThread)
+        {
+            new Thread(() =>
+            {
+                Thread.Sleep(failsAt - DateTime.UtcNow);
+                Fail();
+            })
+            { IsBackground = true }.Start();
+        }
+        else
+        {
+            window.FrameShown += () =>
+            {
+                if (DateTime.UtcNow >= failsAt)
+                {
+                    Fail();
+                }
+            };
+        }
+    }
 }

@@ -59,7 +59,19 @@ internal sealed unsafe class SoundOutput : IDisposable
         mixerHandle.Dispose();
     }
 
+    /// <summary>An exception must not leave the device's thread, which would end the process untold: the main one ends with it.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(nint data, short* samples, int bytes) =>
-        GCHandle<Mixer>.FromIntPtr(data).Target.Read(new Span<short>(samples, bytes / sizeof(short)));
+    private static void Fill(nint data, short* samples, int bytes)
+    {
+        var buffer = new Span<short>(samples, bytes / sizeof(short));
+        try
+        {
+            GCHandle<Mixer>.FromIntPtr(data).Target.Read(buffer);
+        }
+        catch (Exception error)
+        {
+            buffer.Clear();
+            FatalErrors.Hand(error);
+        }
+    }
 }

@@ -28,6 +28,9 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
     }
 
+    /// <summary>Called once MonoGame has set its window up, before the window is shown.</summary>
+    public Action? Starting { get; set; }
+
     public Action? Updating { get; set; }
 
     public Action? Drawing { get; set; }
@@ -40,8 +43,9 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
     private static bool HasDisplay => Sdl.VideoDriver is not (null or "offscreen" or "dummy");
 
     /// <param name="size">In pixels; null fits the screen.</param>
+    /// <param name="fullScreen">Shown at once over the whole screen, without a border, <paramref name="size"/> kept for later.</param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL.</exception>
-    public static GraphicsHost Open(PixelSize? size)
+    public static GraphicsHost Open(PixelSize? size, bool fullScreen = false)
     {
         if (OperatingSystem.IsLinux() && Array.TrueForAll(["DISPLAY", "WAYLAND_DISPLAY"], IsUnset))
         {
@@ -61,6 +65,7 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
             }
 
             (host.graphics.PreferredBackBufferWidth, host.graphics.PreferredBackBufferHeight) = size ?? FitScreen();
+            (host.graphics.HardwareModeSwitch, host.graphics.IsFullScreen) = (false, fullScreen);
             host.graphics.ApplyChanges();
             return host;
         }
@@ -68,6 +73,12 @@ internal sealed class GraphicsHost : Microsoft.Xna.Framework.Game
         {
             throw new DisplayException(HasDisplay ? NoOpenGl : NoDisplay, fault);
         }
+    }
+
+    protected override void BeginRun()
+    {
+        Starting?.Invoke();
+        base.BeginRun();
     }
 
     protected override void Update(GameTime gameTime) => Updating?.Invoke();

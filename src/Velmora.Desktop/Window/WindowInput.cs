@@ -12,18 +12,23 @@ internal sealed unsafe class WindowInput : IDisposable
     private const int BackspaceKey = 8;
     private const int EnterKey = 13;
     private const int KeypadEnterKey = 0x40000058;
+    private const int EscapeKey = 27;
+    private const int F11Key = 0x40000044;
 
     private static readonly delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> Watcher = &Watch;
 
     private readonly PointerInput input;
     private readonly Func<ViewFrame> view;
+    private readonly Action switchFullScreen;
     private GCHandle self;
     private Vector2 pointer;
     private bool takesText = true;
+    private bool switches;
 
-    public WindowInput(PointerInput input, Func<ViewFrame> view)
+    /// <param name="switchFullScreen">Alt+Enter and F11 call it, between the frame's events and its step.</param>
+    public WindowInput(PointerInput input, Func<ViewFrame> view, Action switchFullScreen)
     {
-        (this.input, this.view) = (input, view);
+        (this.input, this.view, this.switchFullScreen) = (input, view, switchFullScreen);
         self = GCHandle.Alloc(this);
         Sdl.AddEventWatch(Watcher, GCHandle.ToIntPtr(self));
     }
@@ -45,6 +50,11 @@ internal sealed unsafe class WindowInput : IDisposable
         }
 
         Sdl.PumpEvents();
+        if (switches)
+        {
+            switches = false;
+            switchFullScreen();
+        }
     }
 
     public void Dispose()
@@ -82,6 +92,13 @@ internal sealed unsafe class WindowInput : IDisposable
             case SdlEvent.TextInput:
                 input.Type(Marshal.PtrToStringUTF8((nint)happened->Text)!);
                 break;
+            // The window's own keys, which no screen sees. A held key repeats, and would switch to and fro.
+            case SdlEvent.KeyDown when happened->Key is F11Key || IsAltEnter(happened):
+                switches |= happened->Repeat == 0;
+                break;
+            case SdlEvent.KeyDown when happened->Key == EscapeKey && happened->Repeat == 0:
+                input.Back();
+                break;
             case SdlEvent.KeyDown when happened->Key is BackspaceKey or EnterKey or KeypadEnterKey:
                 input.Type(happened->Key == BackspaceKey ? $"{PointerInput.Backspace}" : "\n");
                 break;
@@ -90,6 +107,9 @@ internal sealed unsafe class WindowInput : IDisposable
                 break;
         }
     }
+
+    private static bool IsAltEnter(SdlEvent* happened) =>
+        happened->Key is EnterKey or KeypadEnterKey && (happened->Modifiers & SdlEvent.AltKeys) != 0;
 
     private Vector2 Locate(SdlEvent* happened) => pointer = view().ToWorld(new(happened->X + 0.5f, happened->Y + 0.5f));
 }

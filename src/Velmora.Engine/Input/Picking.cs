@@ -11,6 +11,13 @@ public static class Picking
     /// <summary>The button that a click there would reach.</summary>
     public static Button? ButtonAt(Vector2 point) => WidgetAt(point)?.FindAbove<Button>();
 
+    /// <summary>
+    /// The way back of the screen on top: a button that <see cref="Button.AnswersBack"/>, in the view, which a click on its
+    /// middle would reach. Whatever covers the rest, a dialog's scrim above a page, keeps the page's own from being pressed.
+    /// </summary>
+    public static Button? BackButton() => Scene.FindAll<Button>().FindLast(button => button is { AnswersBack: true, CanClick: true }
+        && button.ToWorld(button.Bounds.Center) is var middle && View.Bounds.Contains(middle) && ButtonAt(middle) == button);
+
     /// <summary>The frontmost collider, unless a widget takes the hit.</summary>
     public static Collider? ColliderAt(Vector2 point) => Pick(point) is { Widget: null } hits ? hits.Collider : null;
 

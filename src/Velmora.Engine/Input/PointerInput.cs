@@ -27,6 +27,7 @@ public sealed class PointerInput
         Scroll,
         Type,
         RightClick,
+        Back,
     }
 
     public Touch Touch { get; private set; }
@@ -59,6 +60,9 @@ public sealed class PointerInput
     }
 
     public void RightClick() => queue.Enqueue(new Entry(Kind.RightClick, default));
+
+    /// <summary>The back key: it presses the top screen's own way back or close, if it shows one (<see cref="Picking.BackButton"/>).</summary>
+    public void Back() => queue.Enqueue(new Entry(Kind.Back, default));
 
     /// <summary>The wheel; positive notches roll away from the player.</summary>
     public void Scroll(Vector2 position, float notches) => queue.Enqueue(new Entry(Kind.Scroll, position, notches));
@@ -111,6 +115,9 @@ public sealed class PointerInput
                 break;
             case Kind.RightClick:
                 RightClicked = true;
+                break;
+            case Kind.Back when !Touch.IsDown:
+                Picking.BackButton()?.Click();
                 break;
         }
     }

@@ -25,6 +25,12 @@ public class Button : Widget
     public bool IsPressed { get; private set; }
     public bool CanClick => IsLive && Enabled && Interactable && IsActiveInTree;
 
+    /// <summary>
+    /// Whether it is its screen's way back or its close, which the back key presses while a click could reach it
+    /// (<see cref="PointerInput.Back"/>).
+    /// </summary>
+    public virtual bool AnswersBack => false;
+
     public void ClearListeners() => Clicked = null;
 
     /// <summary>Runs before the listeners.</summary>

@@ -14,7 +14,7 @@ internal sealed class GameProcess : IDisposable
 
     private GameProcess(string program, string? probe)
     {
-        var start = new ProcessStartInfo(program, ["--size", "720x1280", "--seed", "1", "--data-dir", saves.FullName])
+        var start = new ProcessStartInfo(program, ["--size", "720x1280", "--seed", "1", "--no-dialogs", "--data-dir", saves.FullName])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

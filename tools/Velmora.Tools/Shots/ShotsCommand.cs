@@ -24,7 +24,7 @@ internal static class ShotsCommand
         return command;
     }
 
-    private static IEnumerable<Shot> AllShots() => typeof(IShots).Assembly.GetTypes()
+    public static IEnumerable<Shot> AllShots() => typeof(IShots).Assembly.GetTypes()
         .Where(type => type.IsAssignableTo(typeof(IShots)) && !type.IsAbstract)
         .OrderBy(type => type.Name)
         .SelectMany(type => ((IShots)Activator.CreateInstance(type)!).All());

@@ -3,8 +3,8 @@ using Velmora.Game;
 
 namespace Velmora.Tools;
 
-/// <summary>Where a shot is staged: a fresh session in front of the real renderer.</summary>
-internal sealed class Studio(ScreenCapture capture, Language language)
+/// <summary>Where a shot is staged: a fresh session in front of the real renderer, or of none, to stage the scene alone.</summary>
+internal sealed class Studio(ScreenCapture? capture, Language language)
     : Session(new SessionOptions { Language = language, Fonts = Fonts.Shared })
 {
     /// <summary>Moments are laid side by side up to this many pixels, then in further rows.</summary>
@@ -15,12 +15,21 @@ internal sealed class Studio(ScreenCapture capture, Language language)
 
     public Language Language { get; } = language;
 
+    /// <summary>Called at each moment that is kept, before its picture is taken.</summary>
+    public Action? Snapping { get; init; }
+
     /// <summary>Texts that were on screen in a snapped moment and did not fit their box.</summary>
     public SortedSet<string> Overflows { get; } = [];
 
     /// <summary>Keeps this moment: the whole window, or a part of the world.</summary>
     public void Snap(Rect? crop = null)
     {
+        Snapping?.Invoke();
+        if (capture is null)
+        {
+            return;
+        }
+
         var whole = capture.Take(Runtime.Draw());
         moments.Add(crop is { } part ? Crop(whole, part) : whole);
         Overflows.UnionWith(Scene.FindAll<Label>().Where(label => IsShown(label) && label.Overflows).Select(label => label.Text));
@@ -71,7 +80,8 @@ internal sealed class Studio(ScreenCapture capture, Language language)
     {
         using (whole)
         {
-            var pixels = Rect.Between(capture.Frame.ToPixels(world.Min), capture.Frame.ToPixels(world.Max));
+            var frame = capture!.Frame;
+            var pixels = Rect.Between(frame.ToPixels(world.Min), frame.ToPixels(world.Max));
             var part = new SKBitmap();
             whole.ExtractSubset(part, SKRectI.Create((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height));
             return part;

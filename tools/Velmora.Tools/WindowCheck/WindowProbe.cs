@@ -21,8 +21,10 @@ internal sealed class WindowProbe : Node
     private readonly Button button;
     private readonly InputField field;
     private readonly ScrollView list;
+    private readonly Game.IconButton closer;
     private readonly HashSet<int> visited = [];
     private int clicks;
+    private int closes;
     private int failures;
 
     public WindowProbe(DesktopWindow window)
@@ -34,6 +36,8 @@ internal sealed class WindowProbe : Node
         button.Clicked += () => clicks++;
         field = canvas.Add(new InputField(600, 100, 48), 0, -600);
         list = canvas.Add(new ScrollView(300, 300, new Widget(300, 3000)), -300, 600);
+        closer = canvas.Add(new Game.IconButton(Game.Icons.Close) { Name = "Close" }, 400, -300);
+        closer.Clicked += () => closes++;
     }
 
     public bool Passed { get; private set; }
@@ -68,6 +72,7 @@ internal sealed class WindowProbe : Node
         yield return Wait.For(CheckWheel(hand));
         yield return Wait.For(CheckTouchEnds(hand));
         yield return Wait.For(CheckMinimised(hand));
+        yield return Wait.For(CheckWindowKeys(hand));
         yield return Wait.For(CheckFullPage());
 
         hand.Resize(1000, 600);
@@ -137,6 +142,45 @@ internal sealed class WindowProbe : Node
         hand.Restore();
         yield return Wait.For(Settle);
         Expect("drawn again when restored", shown > 0, true);
+    }
+
+    /// <summary>Alt+Enter and F11 switch to full screen and back; Escape presses the close button only while it can be reached.</summary>
+    private Routine CheckWindowKeys(XdoTool hand)
+    {
+        var before = window.Placement;
+        var screen = XdoTool.Run("getdisplaygeometry").Split(' ', StringSplitOptions.TrimEntries).Select(int.Parse).ToArray();
+        XdoTool.Run("key alt+Return");
+        yield return Wait.For(2 * Settle);
+        Expect("full screen after Alt+Enter", window.IsFullScreen, true);
+        Expect("view in full screen", window.Frame, ViewFrame.Fit(screen[0], screen[1]));
+        Expect("the field took no line from Alt+Enter", field.Text, "Brakk");
+
+        XdoTool.Run("key F11");
+        yield return Wait.For(2 * Settle);
+        Expect("a window again after F11", window.IsFullScreen, false);
+        Expect("the window's size and place again", window.Placement, before);
+        Expect("view in the window again", window.Frame, ViewFrame.Fit(before.Size.Width, before.Size.Height));
+
+        XdoTool.Run("key F11");
+        yield return Wait.For(2 * Settle);
+        Expect("full screen after F11", window.IsFullScreen, true);
+        Expect("the window's place is kept while full screen", window.Placement, before with { FullScreen = true });
+        XdoTool.Run("key alt+KP_Enter");
+        yield return Wait.For(2 * Settle);
+        Expect("a window again after Alt and the keypad's Enter", window.IsFullScreen, false);
+
+        closes = 0;
+        XdoTool.Run("key Escape");
+        yield return Wait.For(Settle);
+        Expect("Escape presses the close button", closes, 1);
+
+        // Covered, as a dialog covers its page, the button is out of Escape's reach as it is out of the mouse's.
+        var cover = canvas.Add(new Widget(300, 300) { TakesHits = true }, 400, -300);
+        XdoTool.Run("key Escape");
+        yield return Wait.For(Settle);
+        Expect("Escape leaves a covered close button alone", closes, 1);
+        cover.Destroy();
+        hand.Focus();
     }
 
     /// <summary>

@@ -22,6 +22,9 @@ public class PressButton : Button
         }
     }
 
+    /// <summary>A screen's way back is the button it names "Back", and its close the one it names "Close".</summary>
+    public override bool AnswersBack => Name is "Back" or "Close";
+
     /// <summary>Whether it looks usable.</summary>
     protected bool LooksUsable => Interactable && !IsHeld;
 

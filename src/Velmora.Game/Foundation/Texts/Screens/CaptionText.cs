@@ -51,4 +51,5 @@ public enum CaptionText
     LegendElite,
     LegendBoss,
     LegendHardFight,
+    GameStopped,
 }

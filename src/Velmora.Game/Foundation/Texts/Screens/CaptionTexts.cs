@@ -54,5 +54,8 @@ public static class CaptionTexts
         { CaptionText.LegendElite, "Elite", "精英", "エリート" },
         { CaptionText.LegendBoss, "Boss", "首领", "ボス" },
         { CaptionText.LegendHardFight, "Hard Battle", "苦战", "強敵" },
+
+        // Shown in the system's box as the game ends, with the path of the log.
+        { CaptionText.GameStopped, "Velmora ran into an error and had to stop; what happened is written in {0}.", "Velmora 遇到错误而不得不停止，详情已记录在 {0}。", "エラーが起きたためVelmoraは終了し、詳しい記録を {0} に残しました。" },
     };
 }
