@@ -20,5 +20,16 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.Equal(0, sprite.Alpha, 0.01f);
     }
 
+    [Fact]
+    public void ThePrincesFireballGathersSpeedAsTheDragonsDoes()
+    {
+        var prince = Awake<SkullManager>(5, 2);
+        var fireball = Template.Of<FireBallEffectScript>().Launch(prince, Player);
+        var (start, ball, way) = (Clock.Now, fireball.Find<Projectile>()!, Player.Position - prince.Position);
+
+        RunTo(start, fireball.PrepareTime + fireball.EffectTime / 2);
+        Assert.InRange(Vector2.Dot(ball.Position - prince.Position, way) / way.LengthSquared(), 0.08f, 0.19f);
+    }
+
     private void RunTo(float start, float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
 }
