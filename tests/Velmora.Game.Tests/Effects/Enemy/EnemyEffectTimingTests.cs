@@ -31,5 +31,33 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.InRange(Vector2.Dot(ball.Position - prince.Position, way) / way.LengthSquared(), 0.08f, 0.19f);
     }
 
+    [Fact]
+    public void TheRebuiltShieldSettlesOverTheWindUpsLengthUntilItBursts()
+    {
+        var executioner = Awake<ExecutionerManager>(4, 2);
+        var rebuild = Template.Of<RecoverShieldEffectScript>().Launch(executioner, Player, effect => effect.SetShield(30));
+        var (start, shield) = (Clock.Now, rebuild.Find<Sprite>()!);
+        var (prepare, effect) = (rebuild.PrepareTime, rebuild.EffectTime);
+
+        RunTo(start, prepare + effect - 0.02f);
+        Assert.Equal(0.7f - 0.2f * (effect - 0.02f) / prepare, shield.Scale.X, 0.02f);
+        Assert.Equal(30, executioner.ShieldCurrent);
+        RunTo(start, rebuild.TotalTime + 0.02f);
+        Assert.Equal((1.5f, 0), (shield.Scale.X, shield.Opacity));
+    }
+
+    [Fact]
+    public void AShellsMarkerShowsAtHalfStrength()
+    {
+        var executioner = Awake<ExecutionerManager>(4, 2);
+        var signal = Template.Of<SummonConnanEffectScript>().Spawn();
+        signal.Init(executioner, Player, Battle.Blocks);
+        var marker = signal.SetAim([Player], 2).Single();
+        signal.Run(true, WoundResultType.Normal);
+        Session.Run(signal.PrepareTime + 1.3f);
+
+        Assert.Equal(0.5f, marker.Find<Sprite>()!.Opacity, 0.01f);
+    }
+
     private void RunTo(float start, float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
 }
