@@ -59,5 +59,59 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.Equal(0.5f, marker.Find<Sprite>()!.Opacity, 0.01f);
     }
 
+    [Fact]
+    public void ABudBurstsAMomentAfterItsRafflesiaHasTakenItsCell()
+    {
+        var heard = Listen();
+        var bud = Awake<RafflesiaSeedManager>(4, 4);
+        var opening = Template.Of<RafflesiaSeedOpenEffectScript>().Launch(bud, Player);
+        var start = Clock.Now;
+
+        RunTo(start, 4 * 0.3f + 0.05f);
+        Assert.DoesNotContain(bud, Battle.Blocks);
+        Assert.IsAssignableFrom<EnemyBaseBlock>(Board.At(4, 4));
+        Assert.DoesNotContain(Sfx.ExplosionBig, heard.Clips);
+        RunTo(start, opening.PrepareTime + 0.3f + 0.05f);
+        Assert.Contains(Sfx.ExplosionBig, heard.Clips);
+    }
+
+    [Fact]
+    public void APlantsCannonIsHeardBeforeItsShotLeaves()
+    {
+        var heard = Listen();
+        var bud = Awake<RafflesiaSeedManager>(4, 4);
+        var shot = Template.Of<PlantCannonEffectScript>().Launch(bud, Player);
+        var start = Clock.Now;
+
+        RunTo(start, shot.PrepareTime / 2 + 0.12f);
+        Assert.Contains(Sfx.Spit, heard.Clips);
+        Assert.Empty(Scene.FindAll<Projectile>());
+
+        // The pip gathers speed on its way.
+        RunTo(start, shot.PrepareTime + 0.01f);
+        var pip = Scene.FindAll<Projectile>().Single();
+        var (from, way) = (pip.Position, Player.Position - pip.Position);
+        RunTo(start, shot.PrepareTime + shot.EffectTime / 4);
+        Assert.InRange(Vector2.Dot(pip.Position - from, way) / way.LengthSquared(), 0.15f, 0.35f);
+    }
+
+    private static HeardSounds Listen()
+    {
+        var heard = new HeardSounds();
+        Runtime.Provide<ISoundOutput>(heard);
+        return heard;
+    }
+
     private void RunTo(float start, float seconds) => Session.RunUntil(() => Clock.Now - start >= seconds);
+
+    private sealed class HeardSounds : ISoundOutput
+    {
+        public List<SoundClip> Clips { get; } = [];
+
+        public void Play(ISoundEmitter emitter, SoundClip clip) => Clips.Add(clip);
+
+        public void PlayOneShot(ISoundEmitter emitter, SoundClip clip, float volume) => Clips.Add(clip);
+
+        public void Stop(ISoundEmitter emitter, bool ringOut) { }
+    }
 }
