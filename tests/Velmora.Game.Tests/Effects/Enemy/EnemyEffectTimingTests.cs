@@ -95,6 +95,21 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.InRange(Vector2.Dot(pip.Position - from, way) / way.LengthSquared(), 0.15f, 0.35f);
     }
 
+    [Fact]
+    public void AThrownSpearTrailsOnlyOnceWellOnItsWayAndNotAfterItHasLanded()
+    {
+        var spear = Template.Of<SpearThrowEffectScript>().Launch(Awake<FortressGuardManager>(5, 2), Player);
+        var (start, trail) = (Clock.Now, spear.Find<Trail>()!);
+        var (prepare, effect) = (spear.PrepareTime, spear.EffectTime);
+
+        RunTo(start, prepare + 0.1f * effect);
+        Assert.False(trail.IsEmitting);
+        RunTo(start, prepare + 0.6f * effect);
+        Assert.True(trail.IsEmitting);
+        RunTo(start, prepare + effect + 0.03f);
+        Assert.False(trail.IsEmitting);
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
