@@ -110,6 +110,20 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.False(trail.IsEmitting);
     }
 
+    [Fact]
+    public void ABrambleSeedSlowsAsItComesDown()
+    {
+        var flower = Awake<SmellyRafflesiaManager>(5, 7);
+        var rune = Board.At(0, 0);
+        var sowing = Template.Of<SummonBrambleEffectScript>().Launch(flower, Player, sow => sow.SetTargetNum(1, [rune]));
+
+        Session.RunUntil(() => Scene.FindAll<Projectile>().Any());
+        var (seed, start) = (Scene.FindAll<Projectile>().Single(), Clock.Now);
+        var (from, way) = (seed.Position, rune.Position - seed.Position);
+        RunTo(start, sowing.PrepareTime / 4);
+        Assert.InRange(Vector2.Dot(seed.Position - from, way) / way.LengthSquared(), 0.5f, 0.8f);
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
