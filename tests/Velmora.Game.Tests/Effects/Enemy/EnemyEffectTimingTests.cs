@@ -124,6 +124,22 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.InRange(Vector2.Dot(seed.Position - from, way) / way.LengthSquared(), 0.5f, 0.8f);
     }
 
+    [Theory]
+    [InlineData(false, 0.7f, 0.7f)]
+    [InlineData(true, 0.6f, 0.3f)]
+    public void AShieldFlashShowsItsGlowAndItsShieldEachAtItsOwnStrength(bool isFrozen, float glow, float shield)
+    {
+        Node flash = isFrozen ? new FrozenShieldEffectScript() : new fireShieldEffectScript();
+        Scene.Add(flash);
+        var (back, front) = (flash.FindAll<Sprite>()[0], flash.FindAll<Sprite>()[1]);
+        Session.Run(0.2f);
+        Assert.Equal((glow, shield), (Seen(back), Seen(front)));
+        Session.Run(0.7f);
+        Assert.Equal((0, 0), (Seen(back), Seen(front)));
+
+        float Seen(Sprite part) => MathF.Round(part.Alpha * part.Opacity * flash.Opacity, 2);
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
