@@ -140,6 +140,21 @@ public sealed class EnemyEffectTimingTests : Arena
         float Seen(Sprite part) => MathF.Round(part.Alpha * part.Opacity * flash.Opacity, 2);
     }
 
+    [Fact]
+    public void TheThrownBladeLeansBackAndSpinsOnFromThereForThreeTurns()
+    {
+        var throwing = Template.Of<DoubleThrowEffectManager>().Launch(Awake<ExecutionerManager>(4, 5), Player);
+        var (start, blade) = (Clock.Now, throwing.Find<Sprite>()!);
+        var prepare = throwing.PrepareTime;
+
+        RunTo(start, prepare);
+        Assert.Equal(-20, blade.LocalRotation, 1f);
+        RunTo(start, prepare + 0.1f);
+        Assert.Equal(-200, blade.LocalRotation, 20f);
+        RunTo(start, prepare + 0.5f);
+        Assert.Equal(-200, blade.LocalRotation, 20f);
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
