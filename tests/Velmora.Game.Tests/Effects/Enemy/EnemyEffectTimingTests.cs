@@ -155,6 +155,19 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.Equal(-200, blade.LocalRotation, 20f);
     }
 
+    [Fact]
+    public void TheFrostRayNarrowsAwayAtFullStrength()
+    {
+        Board.Place<DragonStoneManager>(4, 4);
+        var ray = Template.Of<DragonFrostExploEffectScript>().Launch(Awake<FrostDragonManager>(1, 6), Player, effect => effect.aoeTimes = 1);
+        var start = Clock.Now;
+
+        RunTo(start, ray.PrepareTime + 0.95f * ray.EffectTime);
+        var line = ray.FindAll<Line>().First();
+        Assert.Equal(1, line.Alpha * line.Opacity);
+        Assert.InRange(line.EndWidth ?? 0, 0.05f, 1.2f);
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
