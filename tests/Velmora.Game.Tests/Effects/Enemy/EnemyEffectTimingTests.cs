@@ -168,6 +168,20 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.InRange(line.EndWidth ?? 0, 0.05f, 1.2f);
     }
 
+    [Theory]
+    [InlineData(2, 40, 100)]
+    [InlineData(4, 80, 150)]
+    [InlineData(6, 120, 200)]
+    public void AWiderBreathFlamesWiderAndThicker(int range, float spread, float rate)
+    {
+        var breath = Template.Of<FireDragonBreathEffectScript>()
+            .Launch(Awake<FireDragonManager>(3, 7), Player, effect => effect.SetRange(range, 0));
+        Session.Run(breath.PrepareTime + 0.1f);
+
+        var flames = breath.FindAll<Particles>().Single(emitter => emitter.IsPlaying);
+        Assert.All(flames.Styles, style => Assert.Equal((spread, rate), (style.Spread, style.Rate)));
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
