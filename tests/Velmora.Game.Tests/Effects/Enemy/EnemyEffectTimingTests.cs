@@ -182,6 +182,21 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.All(flames.Styles, style => Assert.Equal((spread, rate), (style.Spread, style.Rate)));
     }
 
+    [Fact]
+    public void EachSpearThrustStrikesStraightOutFromTheSoldier()
+    {
+        var soldier = Awake<FortressGuardManager>(3, 2);
+        var thrusts = Template.Of<SpearMeleeEffectScript>().Launch(soldier, Player, effect => effect.SetAttackTimes(3, 1));
+        var (start, spear, stab) = (Clock.Now, thrusts.Find<Sprite>()!, thrusts.EffectTime / 3);
+        for (var thrust = 0; thrust < 3; thrust++)
+        {
+            RunTo(start, thrusts.PrepareTime + stab * (1.5f * thrust + 0.5f));
+            Assert.InRange(spear.LocalPosition.X, -0.3f, 0.3f);
+            Assert.InRange(spear.LocalPosition.Y, -0.75f, -0.25f);
+            Assert.InRange(spear.LocalRotation, -19, -10);
+        }
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
