@@ -197,6 +197,35 @@ public sealed class EnemyEffectTimingTests : Arena
         }
     }
 
+    [Fact]
+    public void AnElectricGrenadeFliesStraightAtItsTarget()
+    {
+        var guard = Awake<ElecGuardianManager>(5, 2);
+        var grenade = Template.Of<ElecGrenadeEffectScript>().Launch(guard, Player);
+        var start = Clock.Now;
+
+        RunTo(start, grenade.PrepareTime / 2);
+        var shell = Scene.FindAll<Projectile>().Single();
+        Assert.Equal(guard.Position.Y, shell.Position.Y, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(Polarity.Positive, true)]
+    [InlineData(Polarity.Negative, false)]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    public void AnElectricBeamTakesThePositiveColoursOnlyForAPositivePole(int elecType, bool isPositive)
+    {
+        var beam = Template.Of<ElecBeamEffectScript>().Spawn();
+        beam.Init(Awake<ElecGuardianManager>(5, 2), Player, Battle.Blocks);
+        beam.SetElecType(elecType);
+        beam.Run(true, WoundResultType.Normal);
+        Session.Run(0.05f);
+
+        var deep = (isPositive ? Polarity.PositiveColor : Polarity.NegativeColor).Deep;
+        Assert.Contains(beam.FindAll<Line>(), line => line.Color == deep || line.EndColor == deep);
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
