@@ -226,6 +226,20 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.Contains(beam.FindAll<Line>(), line => line.Color == deep || line.EndColor == deep);
     }
 
+    [Fact]
+    public void TheFrostOfAFrozenFistComesAtOnceAndThawsSlowly()
+    {
+        var fist = Template.Of<FrozenFistEffectScript>().Launch(Awake<SkullManager>(3, 2), Player);
+        var start = Clock.Now;
+        var landing = 0.8f * fist.EffectTime;
+
+        RunTo(start, landing + 0.05f);
+        var frost = Player.FindAll<Sprite>().Last();
+        Assert.Equal(0.6f, frost.Alpha, 0.01f);
+        RunTo(start, landing + 0.1f + fist.AfterTime + 0.12f);
+        Assert.InRange(frost.Alpha, 0.1f, 0.5f);
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
