@@ -240,6 +240,23 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.InRange(frost.Alpha, 0.1f, 0.5f);
     }
 
+    [Fact]
+    public void AnEatersGainIsHeardOnceItsSignHasSwollen()
+    {
+        var heard = Listen();
+        var eater = Awake<SkullManager>(5, 7);
+        var eat = Template.Of<ChompersEatEffectScript>().Launch(eater, Board.Place<NormalShieldManager>(4, 7));
+        var start = Clock.Now;
+        var gained = eat.PrepareTime + eat.EffectTime;
+
+        RunTo(start, gained + 0.05f);
+        Assert.DoesNotContain(Sfx.Shield, heard.Clips);
+        RunTo(start, gained + 0.15f);
+        Assert.Contains(Sfx.Shield, heard.Clips);
+        RunTo(start, gained + 1.2f);
+        Assert.All(eater.FindAll<Sprite>().Where(sign => sign.Layer == Engine.Layer.Effects), sign => Assert.Equal(0, sign.Alpha, 0.01f));
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
