@@ -257,6 +257,26 @@ public sealed class EnemyEffectTimingTests : Arena
         Assert.All(eater.FindAll<Sprite>().Where(sign => sign.Layer == Engine.Layer.Effects), sign => Assert.Equal(0, sign.Alpha, 0.01f));
     }
 
+    [Fact]
+    public void TheCrossSwordStartsToSpinOnlyAsItIsDrawnAndThenGathersSpeed()
+    {
+        var cross = Template.Of<CrossEliminateEffect>().Spawn();
+        cross.Init(Awake<SkullPrinceManager>(3, 5), Player, Battle.Blocks);
+        Session.Run(1);
+        var sword = cross.Find<Sprite>()!.Parent!;
+        cross.Run(true, WoundResultType.Normal);
+        var start = Clock.Now;
+
+        RunTo(start, 0.1f);
+        var turned = sword.LocalRotation;
+        RunTo(start, 0.15f);
+        Assert.InRange(sword.LocalRotation - turned, 2, 30);
+        RunTo(start, 0.6f);
+        turned = sword.LocalRotation;
+        RunTo(start, 0.65f);
+        Assert.InRange(sword.LocalRotation - turned, 80, 120);
+    }
+
     private static HeardSounds Listen()
     {
         var heard = new HeardSounds();
