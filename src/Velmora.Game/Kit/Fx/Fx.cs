@@ -19,11 +19,12 @@ public static class Fx
     public static void Slash(Vector2 from, Vector2 to, Ramp ramp) => Burst(to, Bursts.Slash(ramp)).Rotation = Angles.Of(to - from);
 
     /// <summary>A glowing shot that takes <paramref name="time"/> to arrive, rising <paramref name="arc"/> on the way.</summary>
-    public static void Shoot(Vector2 from, Vector2 to, float time, Ramp ramp, Picture? picture = null, float arc = 0)
+    /// <returns>The flight, to be eased.</returns>
+    public static Tween Shoot(Vector2 from, Vector2 to, float time, Ramp ramp, Picture? picture = null, float arc = 0)
     {
         var shot = Show(new Projectile(ramp, picture) { LocalPosition = from });
-        shot.FlyTo(to, time, arc);
         shot.Destroy(time + 0.5f);
+        return shot.FlyTo(to, time, arc);
     }
 
     public static void Beam(Vector2 from, Vector2 to, Ramp ramp, float width = 0.8f, float time = 0.35f) =>

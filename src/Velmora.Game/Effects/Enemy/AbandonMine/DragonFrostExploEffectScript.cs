@@ -5,6 +5,9 @@ public sealed class DragonFrostExploEffectScript : FrostDragonFlight
 {
     private const float RayWidth = 1.6f;
 
+    /// <summary>How narrow the ray grows before it goes, as a share of its width.</summary>
+    private const float NarrowestShare = 0.04f;
+
     public DragonFrostExploEffectScript()
         : base(riseShare: 0.1f) => (PrepareTime, EffectTime, AfterTime) = (1.8f, 1.6f, 0.5f);
 
@@ -53,7 +56,9 @@ public sealed class DragonFrostExploEffectScript : FrostDragonFlight
             var ray = Add(new Line(Motes.Band) { Color = color, Width = width / 2, EndWidth = width, Blend = Blend.Additive });
             ray.Points.AddRange([Summit, Summit]);
             ray.Animate(0, 1, 0.1f * EffectTime, share => ray.Points[1] = Vector2.Lerp(Summit, end, share));
-            ray.FadeTo(0, 0.1f * EffectTime).Delay(0.9f * EffectTime).OnDone(() => ray.Destroy());
+            ray.Animate(1, NarrowestShare, 0.1f * EffectTime, share => (ray.Width, ray.EndWidth) = (share * width / 2, share * width))
+                .Delay(0.9f * EffectTime)
+                .OnDone(() => ray.Destroy());
         }
 
         Fx.Burst(end, Streams.Wake(Palette.Ice, 2) with { Rate = 30, Duration = EffectTime });

@@ -4,7 +4,6 @@ namespace Velmora.Game;
 public sealed class FireDragonBreathEffectScript : BaseEffect
 {
     private const float FlameReach = 5.5f;
-    private const float SpreadPerRow = 18;
 
     private static readonly Vector2 Turn = new(-10, 8);
     private static readonly Vector2 SweepStart = new(-15, 0);
@@ -61,16 +60,25 @@ public sealed class FireDragonBreathEffectScript : BaseEffect
         Origin.Settle(AfterTime).Ease(Ease.OutCirc);
     }
 
+    /// <summary>How far to either side the flame spreads, in degrees, and how many flames and puffs it gives off a second.</summary>
+    private static (float HalfAngle, float Rate) ConeOf(int range) => range switch
+    {
+        6 => (60, 200),
+        4 => (40, 150),
+        _ => (20, 100),
+    };
+
     private Particles Flames()
     {
-        var jet = Streams.Jet(Motes.Flame, Palette.Fire, FlameReach, SpreadPerRow * Range) with
+        var (halfAngle, rate) = ConeOf(Range);
+        var jet = Streams.Jet(Motes.Flame, Palette.Fire, FlameReach, 2 * halfAngle) with
         {
-            Rate = 90 * Range,
+            Rate = rate,
             Radius = (0.8f, 1),
             EndSize = 3.4f,
             FollowsEmitter = true,
         };
-        var smoke = jet with { Picture = Motes.Puff, Rate = 25 * Range, Blend = Blend.Normal, EndColor = Palette.Ink };
+        var smoke = jet with { Picture = Motes.Puff, Blend = Blend.Normal, EndColor = Palette.Ink };
         return new Particles(smoke, jet);
     }
 

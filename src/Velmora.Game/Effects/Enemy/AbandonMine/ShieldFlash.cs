@@ -8,13 +8,20 @@ public abstract class ShieldFlash : Node
     private readonly AudioSource audio;
     private readonly Ramp ramp;
 
-    protected ShieldFlash(string glyph, Ramp ramp)
+    private readonly (Sprite Part, float Alpha)[] parts;
+
+    /// <param name="backAlpha">How strongly the glow behind the shield shows.</param>
+    /// <param name="shieldAlpha">How strongly the shield itself shows.</param>
+    protected ShieldFlash(string glyph, Ramp ramp, float backAlpha, float shieldAlpha)
     {
         this.ramp = ramp;
-        (Layer, Opacity) = (Engine.Layer.Effects, 0);
+        Layer = Engine.Layer.Effects;
         audio = Add(new AudioSource());
-        Add(new Sprite(Motes.Ring, 3.2f) { Color = ramp.Mid, Blend = Blend.Additive });
-        Add(new Sprite(Art.Glyph(glyph, ramp), 2.3f));
+        parts =
+        [
+            (Add(new Sprite(Motes.Ring, 3.2f) { Color = ramp.Mid, Blend = Blend.Additive, Alpha = 0 }), backAlpha),
+            (Add(new Sprite(Art.Glyph(glyph, ramp), 2.3f) { Alpha = 0 }), shieldAlpha),
+        ];
     }
 
     protected override void OnCreated()
@@ -22,8 +29,12 @@ public abstract class ShieldFlash : Node
         AudioHelper.PlayOneShot(audio, Sfx.Block);
         Fx.Burst(Position, Bursts.Sparks(ramp));
         this.Pop();
-        FadeTo(0.7f, 0.05f);
-        FadeTo(0, 0.3f).Delay(0.5f);
+        foreach (var (part, alpha) in parts)
+        {
+            part.AlphaTo(alpha, 0.05f);
+            part.AlphaTo(0, 0.3f).Delay(0.5f);
+        }
+
         Destroy(Life);
     }
 }

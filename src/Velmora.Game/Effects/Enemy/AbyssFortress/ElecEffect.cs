@@ -7,7 +7,8 @@ public abstract class ElecEffect : BaseEffect
 
     protected int ElecType { get; private set; }
 
-    protected Ramp PoleColor => Polarity.ColorOf(ElecType);
+    /// <summary>The positive colours for a positive pole, and the negative ones for any other, an unknown pole included.</summary>
+    protected Ramp PoleColor => ElecType == Polarity.Positive ? Polarity.PositiveColor : Polarity.NegativeColor;
 
     public void SetElecType(int elecType) => ElecType = elecType;
 

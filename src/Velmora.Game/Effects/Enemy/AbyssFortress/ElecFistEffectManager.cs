@@ -6,6 +6,7 @@ public sealed class ElecFistEffectManager : ElecEffect
     private const float StartHeight = 2;
     private const float EndHeight = 0.7f;
     private const float ChargeDelay = 0.1f;
+    private const float FadeDelay = 0.1f;
 
     private readonly Particles sparks;
     private readonly Sprite fist;
@@ -27,16 +28,19 @@ public sealed class ElecFistEffectManager : ElecEffect
         sparks.Play();
         PlaySound(Sfx.Zap);
         fist.AlphaTo(1, PrepareTime);
-        fist.MoveLocalYTo(EndHeight, EffectTime).Delay(PrepareTime).Ease(Ease.InOutSine);
+        fist.MoveLocalYTo(EndHeight, EffectTime).Delay(PrepareTime).Ease(Ease.InOutSine).OnDone(() =>
+        {
+            // Only the landed fist goes out, and its sparks with it.
+            sparks.Stop();
+            fist.AlphaTo(0, AfterTime).Delay(FadeDelay);
+        });
         yield return Wait.For(0.8f * EffectTime);
-        sparks.Stop();
         EnemyFx.Quake();
         PlaySound(Sfx.Hammer);
         PlaySound(Sfx.Lightning);
         Fx.Burst(Position, [.. Bursts.Hit(PoleColor), Bursts.Wave(PoleColor, 4.5f)]);
         Fork(Position, count: 6, reach: 2.3f);
         yield return Wait.For(ChargeDelay);
-        fist.AlphaTo(0, AfterTime);
         ChargeAround(Target);
     }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Game;
 
-/// <summary>A grenade that is lobbed at the target and charges the runes around it.</summary>
+/// <summary>A grenade that is shot straight at the target and charges the runes around it.</summary>
 public sealed class ElecGrenadeEffectScript : ElecEffect
 {
     private static readonly Picture Grenade = Art.Icon("stun-grenade", Palette.Steel);
@@ -10,7 +10,7 @@ public sealed class ElecGrenadeEffectScript : ElecEffect
     public override void Run(bool acceptEffect, WoundResultType resultType)
     {
         Fx.Burst(Origin.Position, Bursts.Flash(PoleColor));
-        Fx.Shoot(Origin.Position, Target.Position, PrepareTime, PoleColor, Grenade, arc: 1.2f);
+        Fx.Shoot(Origin.Position, Target.Position, PrepareTime, PoleColor, Grenade);
         PlaySound(Sfx.Throw);
         After(PrepareTime, () =>
         {

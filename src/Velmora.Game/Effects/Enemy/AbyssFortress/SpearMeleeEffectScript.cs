@@ -8,6 +8,11 @@ public sealed class SpearMeleeEffectScript : BaseEffect
 
     private static readonly Vector2 RestPlace = new(-0.7f, -0.5f);
 
+    /// <summary>The middle of the box that a thrust ends in, and how far the box reaches from it.</summary>
+    private static readonly Vector2 ThrustPlace = new(0, -0.5f);
+
+    private static readonly Vector2 ThrustReach = new(0.3f, 0.25f);
+
     private readonly Sprite spear;
     private float attackTime;
     private int attackTimes;
@@ -37,14 +42,18 @@ public sealed class SpearMeleeEffectScript : BaseEffect
         spear.AlphaTo(1, PrepareTime);
         yield return Wait.For(PrepareTime);
 
+        // The spear comes back a little off from where it was, so that it wanders from thrust to thrust.
+        var (rest, restAngle) = (spear.LocalPosition, RestAngle);
+
         // A soldier that has died on the hero's thorns does not stab again.
         for (var thrust = 0; thrust < attackTimes && !Attacker.Dead; thrust++)
         {
             meleeCast();
-            Swing(TransformHelper.Shift(new Vector2(0.3f, 0.3f), 0.2f, 0.2f), Dice.Looks.Between(-19, -10), Ease.InQuint);
+            Swing(TransformHelper.Shift(ThrustPlace, ThrustReach.X, ThrustReach.Y), Dice.Looks.Between(-19, -10), Ease.InQuint);
             yield return Wait.For(attackTime / 2);
             Hit();
-            Swing(TransformHelper.Shift(RestPlace, 0.2f, 0.2f), RestAngle + Dice.Looks.Between(-1, 4), Ease.OutSine);
+            (rest, restAngle) = (TransformHelper.Shift(rest, 0.2f, 0.2f), restAngle + Dice.Looks.Between(-1, 4));
+            Swing(rest, restAngle, Ease.OutSine);
             yield return Wait.For(attackTime);
         }
 

@@ -5,6 +5,9 @@ public sealed class SpearThrowEffectScript : BaseEffect
 {
     private const float DrawBack = -0.5f;
 
+    /// <summary>The share of the flight after which the spear trails.</summary>
+    private const float TrailShare = 0.2f;
+
     private readonly Trail trail;
     private readonly Sprite spear;
 
@@ -26,10 +29,11 @@ public sealed class SpearThrowEffectScript : BaseEffect
         spear.MoveLocalXTo(DrawBack, PrepareTime);
         yield return Wait.For(PrepareTime);
         PlaySound(Sfx.Throw);
-        trail.IsEmitting = true;
+        After(TrailShare * EffectTime, () => trail.IsEmitting = true);
         spear.MoveLocalXTo(0, EffectTime);
         MoveTo(Target.Position, EffectTime).Ease(Ease.InCubic);
         yield return Wait.For(EffectTime);
+        trail.IsEmitting = false;
         PlaySound(lands ? Sfx.Stab : Sfx.Swing);
         spear.AlphaTo(0, AfterTime);
         if (lands)

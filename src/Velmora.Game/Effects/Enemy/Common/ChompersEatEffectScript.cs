@@ -4,6 +4,10 @@ namespace Velmora.Game;
 public sealed class ChompersEatEffectScript : BaseEffect
 {
     private const float Gape = 35;
+    private const float SwellTime = 0.1f;
+    private const float SwollenScale = 1.25f;
+    private const float SettleTime = 0.5f;
+    private const float SignLife = 2;
 
     private static readonly Picture Jaw = Picture.Of(
         256, 128,
@@ -81,11 +85,16 @@ public sealed class ChompersEatEffectScript : BaseEffect
         }
     }
 
+    /// <summary>The sign swells in, is heard as it is whole, settles and fades.</summary>
     private void ShowGain(Picture picture, SoundClip clip)
     {
-        var sign = Origin.Add(new Sprite(picture, 2.2f) { Layer = Engine.Layer.Effects });
-        sign.Pop();
-        sign.FadeTo(0, 0.5f).Delay(0.6f).OnDone(() => sign.Destroy());
-        PlaySound(clip);
+        var sign = Origin.Add(new Sprite(picture, 2.2f) { Layer = Engine.Layer.Effects, Alpha = 0 });
+        sign.AlphaTo(1, SwellTime);
+        sign.ScaleTo(SwollenScale, SwellTime).OnDone(() =>
+        {
+            PlaySound(clip);
+            sign.ScaleTo(1, SettleTime).Ease(Ease.OutExpo).OnDone(() => sign.AlphaTo(0, SettleTime));
+        });
+        sign.Destroy(SignLife);
     }
 }

@@ -4,6 +4,8 @@ namespace Velmora.Game;
 public sealed class DoubleThrowEffectManager : BaseEffect
 {
     private const float TurnTime = 0.2f;
+    private const int Turns = 3;
+    private const float WindUpAngle = 20;
 
     private readonly Sprite blade;
 
@@ -23,13 +25,14 @@ public sealed class DoubleThrowEffectManager : BaseEffect
     {
         meleeCast();
         blade.AlphaTo(1, PrepareTime / 2);
-        blade.RotateTo(20, PrepareTime);
+        blade.RotateTo(-WindUpAngle, PrepareTime);
         yield return Wait.For(PrepareTime);
-        var (from, to) = (Position, Target.Position);
-        var swerve = Angles.Direction(Angles.Of(to - from) + 90) * Dice.Looks.Between(-1.2f, 1.2f);
+        var path = BlockHelper.GetSpline(Position, Target.Position, Dice.Looks.Between(1.1f, 2f), Dice.Looks.Between(1.1f, 2f));
         PlaySound(Sfx.Throw);
-        blade.RotateTo(-360 * EffectTime / TurnTime, EffectTime);
-        MoveAlong([from, from, (from + to) / 2 + swerve, to, to], EffectTime).Ease(Ease.InQuad);
+
+        // It spins on from its wind-up, a turn every turn time, for a few turns whatever the flight's length.
+        Animate(0, Turns * TurnTime, Turns * TurnTime, time => blade.LocalRotation = -(WindUpAngle + 360 * (time % TurnTime) / TurnTime));
+        MoveAlong(path, EffectTime).Ease(Ease.InQuad);
         yield return Wait.For(EffectTime);
         blade.Alpha = 0;
         RunWound();

@@ -21,7 +21,7 @@ public sealed class FireBallEffectScript : BaseEffect
         Fx.Burst(Position, Bursts.Flash(Palette.Fire), Bursts.Rising(Motes.Flame, Palette.Fire));
         PlaySound(Sfx.Fireball);
         yield return Wait.For(PrepareTime);
-        ball.FlyTo(Target.Position, EffectTime).Ease(Ease.InQuad);
+        ball.FlyTo(Target.Position, EffectTime).Ease(Ease.InCirc);
         yield return Wait.For(EffectTime);
         if (lands)
         {

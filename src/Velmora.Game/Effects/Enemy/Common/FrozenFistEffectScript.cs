@@ -6,7 +6,7 @@ public sealed class FrozenFistEffectScript() : FistEffect(Palette.Ice, endHeight
     protected override void Land()
     {
         Fx.Burst(Position, Bursts.Ice);
-        IceOverlay.Cover(Target, AfterTime + 0.1f);
+        IceOverlay.Cover(Target, AfterTime + 0.1f, fadeIn: 0.05f, fadeOut: 0.2f);
         PlaySound(Sfx.Shatter);
     }
 }

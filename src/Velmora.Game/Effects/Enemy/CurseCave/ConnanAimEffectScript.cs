@@ -6,6 +6,7 @@ public sealed class ConnanAimEffectScript : Node
     private const float SizePerRange = 2.4f;
     private const float StartScale = 1.4f;
     private const float ShowTime = 1;
+    private const float ShownOpacity = 0.5f;
 
     private readonly EnemyBaseBlock owner;
     private readonly Sprite aim;
@@ -22,7 +23,7 @@ public sealed class ConnanAimEffectScript : Node
     public void Run()
     {
         IsActive = true;
-        aim.FadeTo(0.6f, ShowTime);
+        aim.FadeTo(ShownOpacity, ShowTime);
         aim.ScaleTo(1, ShowTime).Ease(Ease.OutCubic);
     }
 

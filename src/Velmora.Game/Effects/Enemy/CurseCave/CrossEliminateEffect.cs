@@ -17,6 +17,9 @@ public sealed class CrossEliminateEffect : BaseEffect
     private readonly Particles charge;
     private float rotatespeed = 100;
 
+    /// <summary>The sword spins from the moment it is whole, slowly at first.</summary>
+    private bool isSpinning;
+
     public CrossEliminateEffect()
     {
         (PrepareTime, EffectTime, AfterTime) = (0.9f, 1.6f, 0.3f);
@@ -54,6 +57,11 @@ public sealed class CrossEliminateEffect : BaseEffect
 
     protected override void OnLateUpdate()
     {
+        if (!isSpinning)
+        {
+            return;
+        }
+
         rotatespeed = MathF.Min(FastestSpin, rotatespeed + SpinGain * Clock.Delta);
         crossSword.LocalRotation += rotatespeed * Clock.Delta;
     }
@@ -63,6 +71,7 @@ public sealed class CrossEliminateEffect : BaseEffect
         crossSword.ScaleTo(1, SwordTime);
         yield return Wait.For(SwordTime);
 
+        isSpinning = true;
         charge.Play();
         AudioHelper.PlayLoop(Audio, Sfx.SpinLoop, 1, 0.5f);
         if (IsFirst)

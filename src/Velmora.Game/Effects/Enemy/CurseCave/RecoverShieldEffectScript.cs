@@ -29,9 +29,11 @@ public sealed class RecoverShieldEffectScript : BaseEffect
         PlaySound(Sfx.Repair);
         yield return Wait.For(PrepareTime);
 
-        shieldSprite.ScaleTo(0.5f, EffectTime);
+        // It settles as slowly as it grew, and bursts before it has settled.
+        var settling = shieldSprite.ScaleTo(0.5f, PrepareTime);
         yield return Wait.For(EffectTime);
 
+        settling.Cancel();
         PlaySound(Sfx.Shield);
         ps.Stop();
         shieldSprite.FadeTo(0, AfterTime);

@@ -3,6 +3,8 @@ namespace Velmora.Game;
 /// <summary>One shot from a pod that the attacker grows for it.</summary>
 public sealed class PlantCannonEffectScript : BaseEffect
 {
+    private const float SoundDelay = 0.1f;
+
     private readonly PodCannon cannon;
 
     public PlantCannonEffectScript()
@@ -20,9 +22,9 @@ public sealed class PlantCannonEffectScript : BaseEffect
     {
         var flightTime = EffectTime / 2;
         cannon.Raise(PrepareTime / 2);
+        After(PrepareTime / 2 + SoundDelay, () => PlaySound(Sfx.Spit));
         yield return Wait.For(PrepareTime);
-        PlaySound(Sfx.Spit);
-        cannon.Fire(Target.Position, flightTime);
+        cannon.Fire(Target.Position, flightTime).Ease(Ease.InQuad);
         yield return Wait.For(flightTime);
         RunWound();
         PlaySound(Sfx.Splat);

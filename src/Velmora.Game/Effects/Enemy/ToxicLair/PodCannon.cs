@@ -20,12 +20,13 @@ public sealed class PodCannon : Node
 
     public void Raise(float time) => FadeTo(1, time).OnDone(charge.Play);
 
-    public void Fire(Vector2 target, float flightTime)
+    /// <returns>The pip's flight.</returns>
+    public Tween Fire(Vector2 target, float flightTime)
     {
         charge.Stop();
         shot.Play();
         pod.MoveLocalXTo(-Recoil, 0.05f);
         pod.MoveLocalXTo(0, 0.1f).Delay(0.05f);
-        Fx.Shoot(shot.Position, target, flightTime, Palette.Poison, LairArt.Pip);
+        return Fx.Shoot(shot.Position, target, flightTime, Palette.Poison, LairArt.Pip);
     }
 }

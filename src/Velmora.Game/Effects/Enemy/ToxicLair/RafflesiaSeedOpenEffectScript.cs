@@ -6,6 +6,7 @@ public sealed class RafflesiaSeedOpenEffectScript : BaseEffect
     private const int Throbs = 4;
     private const float ThrobTime = 0.3f;
     private const float RafflesiaChance = 0.5f;
+    private const float BurstLead = 0.9f;
 
     private readonly Particles swelling;
 
@@ -36,6 +37,8 @@ public sealed class RafflesiaSeedOpenEffectScript : BaseEffect
             : Template.Of<SmellyRafflesiaManager>();
         Battle_Manager.SetSingleEnemy(flower, Origin.BattlePos);
 
+        // The rafflesia stands in the cell a moment before the bud bursts around it.
+        yield return Wait.For(PrepareTime - BurstLead);
         swelling.Stop();
         var petals = Bursts.Splash(LairArt.Petal, 30) with { Speed = (5, 12), Size = (0.5f, 0.9f), Life = (0.6f, 1) };
         Fx.Burst(Position, [Bursts.Flash(LairArt.Petal, 6), Bursts.Wave(Palette.Poison, 9), petals, .. Bursts.Poison]);

@@ -23,7 +23,7 @@ public sealed class SummonBrambleEffectScript : BaseEffect
         yield return Wait.For(Dice.Rules.Between(0, LatestShot));
         var muzzle = Fx.Burst(Origin.Position, Bursts.Flash(LairArt.Leaf), Bursts.Splash(LairArt.Leaf, 6) with { Spread = 50 });
         muzzle.AimAt(rune.Position);
-        Fx.Shoot(Origin.Position, rune.Position, PrepareTime, LairArt.Leaf, LairArt.Pip, arc: 1.5f);
+        Fx.Shoot(Origin.Position, rune.Position, PrepareTime, LairArt.Leaf, LairArt.Pip, arc: 1.5f).Ease(Ease.OutCirc);
         PlaySound(Sfx.Spit, 0.7f);
         yield return Wait.For(PrepareTime);
         if (Blocks.Contains(rune))
