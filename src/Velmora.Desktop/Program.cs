@@ -33,7 +33,7 @@ root.SetAction(result =>
 
     // Closing the window ends the game's runtime, which tries once more what a full disk held back; so does the end of the
     // process, however it comes.
-    AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveBatch.TryHeldAgain();
+    GameEnd.Watch();
     Task.Run(Rehearsal.Play);
     var options = new RuntimeOptions { Seed = result.GetValue(seed) ?? Random.Shared.Next(), ForgiveErrors = true };
     return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings));
