@@ -23,6 +23,19 @@ public static class GameEnd
         }
 
         AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveBatch.TryHeldAgain();
-        heard = Array.ConvertAll(Stops, stop => PosixSignalRegistration.Create(stop, _ => SaveBatch.TryHeldAgain()));
+        heard = [.. Stops.Select(Hear).OfType<PosixSignalRegistration>()];
+    }
+
+    // A system that cannot tell the game of a request leaves it to end the process as before.
+    private static PosixSignalRegistration? Hear(PosixSignal stop)
+    {
+        try
+        {
+            return PosixSignalRegistration.Create(stop, _ => SaveBatch.TryHeldAgain());
+        }
+        catch (Exception error) when (error is PlatformNotSupportedException or System.ComponentModel.Win32Exception)
+        {
+            return null;
+        }
     }
 }
