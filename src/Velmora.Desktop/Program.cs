@@ -45,7 +45,7 @@ root.SetAction(result =>
 
     // Closing the window ends the game's runtime, which tries once more what a full disk held back; so does the end of the
     // process, however it comes.
-    AppDomain.CurrentDomain.ProcessExit += (_, _) => SaveBatch.TryHeldAgain();
+    GameEnd.Watch();
     using var log = LogFile.Open(settings.DataFolder, Console.Error.WriteLine);
     var fatal = new FatalErrors(telling, log);
     fatal.Listen();

@@ -34,7 +34,8 @@ public sealed class SingleRecordScript : PressButton
             (GameChannel.Quendo, _) => isKnownClass ? UserData.GetPlayerBlockPrefab(model.Playerclass).BlockName : "",
             _ => OneLine(model.NikeName, NicknameField.LongestName),
         };
-        Face.Add(Ui.Title(name.Length > 0 ? name : Nameless, 46, TextWidth, isOwn ? Palette.GoodText : null).FlushLeft(), TextX, 28);
+        // A name that shows nothing, as one of spacing and hidden characters only, is no name.
+        Face.Add(Ui.Title(!string.IsNullOrWhiteSpace(name) ? name : Nameless, 46, TextWidth, isOwn ? Palette.GoodText : null).FlushLeft(), TextX, 28);
         Face.Add(Ui.Body(OneLine(model.RecordTimeString, LongestTime), 28, TextWidth, 44, Palette.DimText).FlushLeft(), TextX, -36);
         AddFigure(CommonText.DifficultLv, model.GameLevel, 244);
         AddFigure(CommonText.Round, model.TotalRound, 382);
