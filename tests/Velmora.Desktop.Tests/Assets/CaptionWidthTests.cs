@@ -14,7 +14,7 @@ public sealed class CaptionWidthTests
         Translation[] captions =
         [
             CaptionTexts.Table[CaptionText.VideoLoading], CaptionTexts.Table[CaptionText.VideoLoadFailed],
-            CommonTexts.Table[CommonText.Refresh],
+            CaptionTexts.Table[CaptionText.Refresh],
         ];
         var room = captions.Max(caption => WidthOf(caption.Chinese, japanese: false));
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Velmora.Game.Tests;
@@ -24,15 +25,29 @@ public sealed partial class DialogTourTests
         [nameof(BattleReadyScript)] = play => GetReady(play, houseLevel: 9),
     };
 
+    /// <summary>The system's own texts, written once for every language, with any number put in.</summary>
+    private static readonly List<Regex> AsWritten =
+    [
+        .. typeof(Local).Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field.FieldType.IsAssignableTo(typeof(ITextTable)))
+            .Select(field => field.GetValue(null))
+            .OfType<ITextTable>()
+            .SelectMany(table => table)
+            .Select(row => row.Text)
+            .Where(text => text.Chinese == text.English && text.Japanese == text.English)
+            .Select(text => new Regex($"^{Placeholder().Replace(Regex.Escape(text.English), @"\d+")}$")),
+    ];
+
     public static MatrixTheoryData<string, GameChannel> Tours => new(Stops.Keys, Enum.GetValues<GameChannel>());
 
     [Theory]
     [MemberData(nameof(Tours))]
-    public void TheBotGetsThroughAndSeesNoChineseInEnglish(string dialog, GameChannel channel)
+    public void TheBotGetsThroughAndSeesNoChineseInEnglishButTheSystemsOwn(string dialog, GameChannel channel)
     {
         var texts = Visit(dialog, channel, seed: 2, monkey: null);
 
-        Assert.DoesNotContain(texts, text => Chinese().IsMatch(text));
+        Assert.DoesNotContain(texts, text => Chinese().IsMatch(text) && !AsWritten.Exists(own => own.IsMatch(text)));
     }
 
     [Theory]
@@ -47,6 +62,9 @@ public sealed partial class DialogTourTests
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Chinese();
+
+    [GeneratedRegex(@"\\\{\d+}")]
+    private static partial Regex Placeholder();
 
     /// <returns>Every text that was in sight, from the dialog's opening until the game had moved on.</returns>
     private static HashSet<string> Visit(string dialog, GameChannel channel, int seed, Monkey? monkey)

@@ -70,6 +70,21 @@ public sealed class CheckTests
         Assert.Equal(isFault ? [$"Sample.Greeting shows Chinese or Japanese in English: \"{english}\""] : [], faults);
     }
 
+    // Only the system's own texts, those written once for every language, may show Chinese in English.
+    [Theory]
+    [InlineData(CaptionText.ProgressSaved, "已保存当前进度", false)]
+    [InlineData(CaptionText.ProgressSaved, "進行状況をセーブした", true)]
+    [InlineData(CaptionText.RateTitle, "为Velmora评分", true)]
+    public void OnlyTheSystemsOwnTextsShowChineseInEnglishAndAlikeInEveryLanguage(CaptionText key, string japanese, bool isFault)
+    {
+        var chinese = CaptionTexts.Table[key].Chinese;
+        TextTable<CaptionText> table = new() { { key, chinese, chinese, japanese } };
+
+        var faults = new LanguageCheck([table], []).FindFaults();
+
+        Assert.Equal(isFault ? [$"CaptionText.{key} shows Chinese or Japanese in English: \"{chinese}\""] : [], faults);
+    }
+
     [Fact]
     public void OnlyTheTextTablesAndTheWordListsHoldChineseOrJapaneseInTheCode()
     {

@@ -42,6 +42,25 @@ internal sealed partial class LanguageCheck(IEnumerable<ITextTable> tables, IEnu
     /// <summary>An English text may keep a full-width colon or comma: it reads as the punctuation it is.</summary>
     private static readonly HashSet<int> EnglishMayKeep = [0xFF1A, 0xFF0C];
 
+    /// <summary>
+    /// The system's own texts, written once in Chinese and shown as they stand in every language: only these may show
+    /// Chinese in English, and only while all three read alike.
+    /// </summary>
+    private static readonly HashSet<Enum> AsWritten =
+    [
+        CaptionText.VideoLoading, CaptionText.VideoLoadFailed, CaptionText.VideoLoadFailedShort, CaptionText.VideoRetryTip,
+        CaptionText.VideoPlayFailedTip, CaptionText.VideoPlayFailed, CaptionText.VideoStartFailed, CaptionText.Refresh,
+        CaptionText.NotPlayerTime, CaptionText.NoUsesLeft, CaptionText.UnsafeToSave, CaptionText.ProgressSaved,
+        CaptionText.BoostStats, CaptionText.DoubleReward, CaptionText.ClaimReward, CaptionText.ReviveHere,
+        CaptionText.FreeScroll, CaptionText.RefreshSkills, CaptionText.RefreshRewards, CaptionText.RewardsRefreshed,
+        CaptionText.MightyGuard, CaptionText.MightyGuardGiven, CaptionText.TryAgain, CaptionText.FreeUpgrade,
+        CaptionText.GoldUpgrade, CaptionText.WatchVideo, CaptionText.PotionGiven, CaptionText.DifficultyUnlocked,
+        CaptionText.FreeSpin, CaptionText.ScrollsFull, CaptionText.ScrollsWon, CaptionText.DoubleSign,
+        CaptionText.SignAgain, CaptionText.MyRecord, CaptionText.PrinceCry, CaptionText.FireDragonCry,
+        CaptionText.FrostBreath, CaptionText.TrueFrostBreath, CaptionText.SuperFrostBreath, CaptionText.ExecutionerCry,
+        CaptionText.RafflesiaCry, .. Enum.GetValues<PlayerSpeechText>(),
+    ];
+
     public string Name => "Languages";
 
     /// <summary>Every C# file of the game and of the tools, with its path from the root of the source.</summary>
@@ -76,9 +95,13 @@ internal sealed partial class LanguageCheck(IEnumerable<ITextTable> tables, IEnu
             from table in tables
             from row in table
             let text = names.Aggregate(row.Text.English, (rest, name) => rest.Replace(name, "", StringComparison.Ordinal))
+            where !IsAsWritten(row.Key, row.Text)
             where text.EnumerateRunes().Any(rune => IsForeign(rune.Value) && !EnglishMayKeep.Contains(rune.Value))
             select $"{table.KeyType.Name}.{row.Key} shows Chinese or Japanese in English: \"{row.Text.English}\"";
     }
+
+    private static bool IsAsWritten(Enum key, Translation text) =>
+        AsWritten.Contains(key) && text.Chinese == text.English && text.Japanese == text.English;
 
     private IEnumerable<string> SourceFaults()
     {

@@ -15,6 +15,9 @@ public sealed class TextTable<TKey> : ITextTable where TKey : struct, Enum
     public void Add(TKey key, string english, string chinese, string japanese) =>
         Add(key, new Translation(english, chinese, japanese));
 
+    /// <summary>The system's own text, shown as it stands in every language.</summary>
+    public void Add(TKey key, string asWritten) => Add(key, asWritten, asWritten, asWritten);
+
     public void Add(TKey key, Translation text) => rows.Add(key, text);
 
     /// <summary>Never fails: a key without a row gives its name, a number that names no key its digits.</summary>

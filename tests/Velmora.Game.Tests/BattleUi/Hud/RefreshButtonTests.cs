@@ -16,7 +16,7 @@ public sealed class RefreshButtonTests
         var hud = Scene.FindAll<BattleHud>().Single();
         var videos = LocalVideoService.Instance;
 
-        ShowsWhole(Local.GetCommonText(CommonText.Refresh));
+        ShowsWhole(Local.GetCaptionText(CaptionText.Refresh));
         (videos.FailsToPlay, videos.FailsToLoad) = (true, true);
         session.Runtime.Input.Click(Session.PlaceOf(hud.RefreshButton));
         ShowsWhole(Local.GetCaptionText(CaptionText.VideoLoading));

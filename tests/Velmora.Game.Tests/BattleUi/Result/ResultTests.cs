@@ -284,7 +284,7 @@ public sealed class ResultTests
     }
 
     [Theory]
-    [InlineData(3, Language.English, "Difficulty 4 unlocked")]
+    [InlineData(3, Language.English, "已解锁难度 4")]
     [InlineData(20, Language.Chinese, "已解锁难度 21")]
     public void TheDifficultyNoticeShowsTheOldLevelAndTheNextWithoutACap(int level, Language language, string tip)
     {

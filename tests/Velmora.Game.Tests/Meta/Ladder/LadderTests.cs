@@ -142,7 +142,7 @@ public sealed class LadderTests
     }
 
     [Theory]
-    [InlineData(GameChannel.Quendo, true, "Mira", "My Record")]
+    [InlineData(GameChannel.Quendo, true, "Mira", "我的记录")]
     [InlineData(GameChannel.Quendo, false, "Mira", "Tinker")]
     [InlineData(GameChannel.Corvesk, true, "Mira", "Mira")]
     [InlineData(GameChannel.Corvesk, false, "Mira", "Mira")]

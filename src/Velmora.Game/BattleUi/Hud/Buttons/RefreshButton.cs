@@ -124,7 +124,7 @@ public sealed class RefreshButton : LimitedButton
         if (isReady)
         {
             Interactable = true;
-            Status = Local.GetCommonText(CommonText.Refresh);
+            Status = Local.GetCaptionText(CaptionText.Refresh);
         }
         else if (++failures <= MaxRetries)
         {

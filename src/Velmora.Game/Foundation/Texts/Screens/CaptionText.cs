@@ -12,6 +12,7 @@ public enum CaptionText
     VideoPlayFailedTip,
     VideoPlayFailed,
     VideoStartFailed,
+    Refresh,
     NotPlayerTime,
     NoUsesLeft,
     UnsafeToSave,
