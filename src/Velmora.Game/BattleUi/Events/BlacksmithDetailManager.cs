@@ -6,21 +6,19 @@ namespace Velmora.Game;
 /// <summary>One rune above its upgrades, of which the player may buy one.</summary>
 public sealed class BlacksmithDetailManager : Dialog
 {
-    private const float CardScale = 0.9f;
+    // The cards are shown at their full size, at which their smallest type still reads, and give up the room that their
+    // texts leave. With a video, two keys of the usual make hang under each upgrade, wide enough for a price in every language.
     private const float PathSpacing = 400;
-    private const float PathY = -275;
-
-    // With a video, two keys of the usual make hang under each upgrade, wide enough for a price in every language. The
-    // cards are shown at their full size, at which their smallest type still reads, and give up the room that their texts
-    // leave, so that the keys fit above the way back.
-    private const float VideoCardScale = 1;
     private const float VideoPathSpacing = 440;
     private const float KeyWidth = VideoPathSpacing - 24;
     private const float KeyHeight = 112;
     private const float KeyGap = 16;
+    private const float KeysRoom = 20;
     private const float SourceTop = 846;
     private const float ArrowRoom = 34;
-    private const float KeysBottom = -730;
+
+    /// <summary>Where the upgrades, or the keys under them, end: clear of the way back.</summary>
+    private const float ContentBottom = -730;
 
     /// <summary>Room kept under the longest text of a trimmed card.</summary>
     private const float SpareKept = 24;
@@ -44,14 +42,7 @@ public sealed class BlacksmithDetailManager : Dialog
         Body.LocalY = -20;
         offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.FreeUpgrade)) { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.BlacksmithAD });
         offer.Rewarded += () => Forge(chosenForVideo ?? paths[0]);
-        if (VideoOffer.IsOnChannel)
-        {
-            LayOutWithVideo();
-        }
-        else
-        {
-            LayOutWithPrices();
-        }
+        LayOut(VideoOffer.IsOnChannel);
 
         purse = Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", BlacksmithEventManager.PurseWidth, 70), BlacksmithEventManager.PurseX, 805);
 
@@ -93,54 +84,39 @@ public sealed class BlacksmithDetailManager : Dialog
 
     private static Image Arrow(float y) => new(Icons.Back, 70) { LocalRotation = 90, Color = Palette.GoldText, LocalY = y };
 
-    /// <summary>Each upgrade's own key shows its price.</summary>
-    private void LayOutWithPrices()
+    /// <summary>
+    /// The rune, an arrow and its upgrades. Each upgrade's own key shows its price; with a video, the video's key and the
+    /// price's hang under it instead.
+    /// </summary>
+    private void LayOut(bool withVideo)
     {
-        var source = Of(owned.BlockPrefab, CardMode.OnlyShow);
-        Body.Add(source, 0, 495).SetScale(CardScale);
-        Body.Add(Arrow(110));
-        var upgrades = owned.BlockPrefab.UpgradeList.ToList();
-        foreach (var (index, upgrade) in upgrades.Index())
-        {
-            var card = new BlockRewardSlotManager { UpgradeCoin = price };
-            owned.BlockPrefab.InfoInit(upgrade.UpgradeNum);
-            card.Init(owned.BlockPrefab, CardMode.DecideUpgrade, upgrade.UpgradeNum);
-            card.OnDecideUpgrade += (_, _, _, _) => Forge(card);
-            Body.Add(card, (index - (upgrades.Count - 1) / 2f) * PathSpacing, PathY).SetScale(CardScale);
-            paths.Add(card);
-        }
-
-        BlockCard.Match([source, .. paths]);
-    }
-
-    /// <summary>The rune, an arrow, its upgrades, and under each upgrade the video's key above the price's.</summary>
-    private void LayOutWithVideo()
-    {
-        // Cards whose texts leave room give up as much of it as the keys need, the rune's first; the upgrades share one
-        // height, so that they stand level. Only runes too wordy for that are shown smaller.
+        // Cards whose texts leave room give up as much of it as is needed, the rune's first; the upgrades share one height,
+        // so that they stand level. Only runes too wordy for that are shown smaller.
         var full = Deal(CardHeight, CardHeight);
-        var keysHeight = 20 + 2 * KeyHeight + KeyGap;
-        var room = (SourceTop - KeysBottom - 2 * ArrowRoom - keysHeight) / VideoCardScale;
+        var keysHeight = withVideo ? KeysRoom + 2 * KeyHeight + KeyGap : 0;
+        var room = SourceTop - ContentBottom - 2 * ArrowRoom - keysHeight;
         var excess = MathF.Max(0, 2 * CardHeight - room);
         var sourceTrim = MathF.Min(excess, MathF.Max(0, BlockCard.SpareHeight(full.Take(1)) - SpareKept));
         var pathTrim = MathF.Min(excess - sourceTrim, MathF.Max(0, BlockCard.SpareHeight(full.Skip(1)) - SpareKept));
         var (sourceHeight, pathHeight) = (CardHeight - sourceTrim, CardHeight - pathTrim);
         var cards = excess > 0 ? Deal(sourceHeight, pathHeight) : full;
-        var scale = MathF.Min(VideoCardScale, room * VideoCardScale / (sourceHeight + pathHeight));
+        var scale = MathF.Min(1, room / (sourceHeight + pathHeight));
         var (sourceShown, pathShown) = (sourceHeight * scale, pathHeight * scale);
 
         Body.Add(cards[0], 0, SourceTop - sourceShown / 2).SetScale(scale);
         Body.Add(Arrow(SourceTop - sourceShown - ArrowRoom));
         var pathY = SourceTop - sourceShown - 2 * ArrowRoom - pathShown / 2;
-        var keyY = pathY - pathShown / 2 - 20 - KeyHeight / 2;
+        var keyY = pathY - pathShown / 2 - KeysRoom - KeyHeight / 2;
         foreach (var (index, card) in cards.Skip(1).Index())
         {
-            var x = (index - (cards.Count - 2) / 2f) * VideoPathSpacing;
-            card.UpgradeCoin = price;
+            var x = (index - (cards.Count - 2) / 2f) * (withVideo ? VideoPathSpacing : PathSpacing);
             card.OnDecideUpgrade += (_, _, _, _) => Forge(card);
             Body.Add(card, x, pathY).SetScale(scale);
             paths.Add(card);
-            AddVideoAndBuyButtons(card, x, keyY);
+            if (withVideo)
+            {
+                AddVideoAndBuyButtons(card, x, keyY);
+            }
         }
     }
 
@@ -148,7 +124,7 @@ public sealed class BlacksmithDetailManager : Dialog
     private List<BlockRewardSlotManager> Deal(float sourceHeight, float pathHeight)
     {
         List<BlockRewardSlotManager> cards = [Of(owned.BlockPrefab, CardMode.OnlyShow, height: sourceHeight)];
-        cards.AddRange(owned.BlockPrefab.UpgradeList.ToList().Select(path => Of(owned.BlockPrefab, CardMode.DecideUpgrade, path.UpgradeNum, pathHeight)));
+        cards.AddRange(owned.BlockPrefab.UpgradeList.ToList().Select(path => Of(owned.BlockPrefab, CardMode.DecideUpgrade, path.UpgradeNum, pathHeight, price)));
         BlockCard.Match(cards);
         return cards;
     }

@@ -151,20 +151,22 @@ public sealed class BlockCardTests : IDisposable
     }
 
     /// <summary>
-    /// With a video, two keys hang under each upgrade of the blacksmith; the rune above them, its upgrades and the keys'
-    /// captions all still print at a size that reads, the wordiest rune of the deck and the longest price caption too.
+    /// The rune above its upgrades at the blacksmith, and with a video the two keys under each upgrade: every text prints at a
+    /// size that reads, the wordiest rune of the deck and the longest price caption too.
     /// </summary>
     [Theory]
-    [InlineData(Language.English, "2-1")]
-    [InlineData(Language.Chinese, "2-1")]
-    [InlineData(Language.Janpanese, "2-1")]
-    [InlineData(Language.Janpanese, "5-15")]
-    [InlineData(Language.English, "5-15")]
-    [InlineData(Language.Janpanese, "2-15")]
-    public void EveryTextOfTheBlacksmithsUpgradeWithAVideoReads(Language language, string rune)
+    [InlineData(Language.English, "2-1", GameChannel.Quendo)]
+    [InlineData(Language.Chinese, "2-1", GameChannel.Quendo)]
+    [InlineData(Language.Janpanese, "2-1", GameChannel.Quendo)]
+    [InlineData(Language.Janpanese, "5-15", GameChannel.Quendo)]
+    [InlineData(Language.English, "5-15", GameChannel.Quendo)]
+    [InlineData(Language.Janpanese, "2-15", GameChannel.Quendo)]
+    [InlineData(Language.Janpanese, "2-1", GameChannel.Corvesk)]
+    [InlineData(Language.English, "2-15", GameChannel.Corvesk)]
+    public void EveryTextOfTheBlacksmithsUpgradeReads(Language language, string rune, GameChannel channel)
     {
         using var measured = BattleWithRealFonts(language);
-        measured.Game.CurrentGameChannel = GameChannel.Quendo;
+        measured.Game.CurrentGameChannel = channel;
         var hero = measured.Game.PlayerInfo;
         hero.AddBlock(rune);
         var dialog = Scene.Add(new BlacksmithDetailManager(hero.OwnedBlocks.Last(block => block.BlockID == rune), 100));
@@ -174,10 +176,11 @@ public sealed class BlockCardTests : IDisposable
         var shown = dialog.Body.FindAll<Label>()
             .Where(label => label.Text.Trim().Length > 0 && label.IsActiveInTree && label.WorldScale.Y > 0)
             .Select(label => (label.Text, Size: label.ShownFontSize * label.WorldScale.Y / scale, label.Overflows)).ToList();
-        Assert.Contains(shown, text => text.Text == string.Format(Local.GetCaptionText(CaptionText.GoldUpgrade), 100));
+        Assert.Contains(shown, text => text.Text.Contains("100", StringComparison.Ordinal));
         Assert.All(shown, text => Assert.True(text.Size >= Label.SmallestFontSize - 0.01f && !text.Overflows, $"\"{text.Text}\" is shown at {text.Size}."));
         var keys = dialog.Body.FindAll<TextButton>().Where(key => key.IsActiveInTree).Select(key => Rect.Between(key.ToWorld(key.Bounds.Min), key.ToWorld(key.Bounds.Max))).ToList();
-        Assert.Equal(2 * dialog.Body.FindAll<BlockRewardSlotManager>().Count - 1, keys.Count);
+        var paths = dialog.Body.FindAll<BlockRewardSlotManager>().Count - 1;
+        Assert.Equal(channel == GameChannel.Quendo ? 2 * paths + 1 : paths + 1, keys.Count);
         Assert.All(keys, key => Assert.Single(keys, other => other.Intersect(key) is { Width: > 0, Height: > 0 }));
     }
 
