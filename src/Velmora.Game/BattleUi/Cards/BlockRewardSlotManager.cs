@@ -49,11 +49,14 @@ public sealed class BlockRewardSlotManager : BlockCard
     /// <summary>The price on a <see cref="SlotType.DecideUpgrade"/> card; set it before <see cref="Init"/>.</summary>
     public int UpgradeCoin { get; set; }
 
-    /// <summary>A filled card of the block as it reads at that upgrade level; a shorter one has less room for its texts.</summary>
-    public static BlockRewardSlotManager Of(BaseBlock block, SlotType slotType, int upgrade = 0, float height = CardHeight)
+    /// <summary>
+    /// A filled card of the block as it reads at that upgrade level; a shorter one has less room for its texts. The price is
+    /// that of a <see cref="SlotType.DecideUpgrade"/> card.
+    /// </summary>
+    public static BlockRewardSlotManager Of(BaseBlock block, SlotType slotType, int upgrade = 0, float height = CardHeight, int price = 0)
     {
         block.InfoInit(upgrade);
-        var card = new BlockRewardSlotManager(CardWidth, height, isCompact: false);
+        var card = new BlockRewardSlotManager(CardWidth, height, isCompact: false) { UpgradeCoin = price };
         card.Init(block, slotType, upgrade);
         return card;
     }

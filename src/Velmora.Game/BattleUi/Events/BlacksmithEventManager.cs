@@ -24,7 +24,7 @@ public sealed class BlacksmithEventManager : EventDialog
         Body.Add(Ui.Title(Text(CommonText.SelectUpgrade), 44, 2 * (PurseX - PurseWidth / 2) - 40), 0, 805);
         Body.Add(new ScrollView(1030, 1520, LoadBlock()), 0, 0);
         Body.Add(new Counter(Icons.Coins, $"{Hero.Coin}", PurseWidth, 70), PurseX, 805);
-        close = Body.Add(new TextButton(Text(CommonText.Close), 340, 104, Palette.Violet) { Name = "Close" }, 0, -836).OnClick(Close);
+        close = Body.Add(new TextButton(Text(CommonText.Close), 340, color: Palette.Violet) { Name = "Close" }, 0, -836).OnClick(Close);
     }
 
     protected override void OnCreated()

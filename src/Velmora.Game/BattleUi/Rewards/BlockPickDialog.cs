@@ -7,9 +7,26 @@ namespace Velmora.Game;
 public abstract class BlockPickDialog : EventDialog
 {
     public const float PanelWidth = 1080;
-    public const float PanelHeight = 1840;
-    public const float HeadingY = 822;
-    public const float ButtonsY = -834;
+
+    /// <summary>
+    /// The frame ends under what it holds, from the top: the heading, the offers, the slots' heading, the slots and the keys.
+    /// The raises that follow a won stage take the same frame, so that the two steps are one.
+    /// </summary>
+    public const float PanelHeight = TopRoom + OffersRoom + CardHeight + ShelfHeadingRoom + ShelfRoom + SlotHeight + KeysRoom + KeyHeight + BottomRoom;
+
+    public const float HeadingY = PanelHeight / 2 - TopRoom;
+    public const float ButtonsY = -PanelHeight / 2 + BottomRoom + KeyHeight / 2;
+    public const float KeyHeight = 112;
+
+    private const float TopRoom = 98;
+    private const float OffersRoom = 34;
+    private const float ShelfHeadingRoom = 76;
+    private const float ShelfRoom = 40;
+    private const float KeysRoom = 40;
+    private const float BottomRoom = 30;
+    private const float OffersY = HeadingY - OffersRoom - CardHeight / 2;
+    private const float ShelfHeadingY = OffersY - CardHeight / 2 - ShelfHeadingRoom;
+    private const float ShelfY = ShelfHeadingY - ShelfRoom - SlotHeight / 2;
 
     private const float WidestSlot = 300;
     private const float NarrowestSlot = 190;
@@ -17,7 +34,6 @@ public abstract class BlockPickDialog : EventDialog
     private const float OfferSpacing = 342;
     private const float SlotGap = 8;
     private const float ShelfWidth = 1010;
-    private const float ShelfY = -410;
 
     private readonly BlockQuality quality;
     private readonly Label selecttext;
@@ -35,9 +51,9 @@ public abstract class BlockPickDialog : EventDialog
         this.quality = quality;
         selecttext = Body.Add(Ui.Title(Text(CommonText.RewardSelect), 42, 960), 0, HeadingY);
         shelf = Body.Add(SetEquiment(), 0, ShelfY);
-        equipedtext = Body.Add(Ui.Title(Text(CommonText.Equipped), 42, 960), 0, ShelfY + shelf.Height / 2 + 40);
+        equipedtext = Body.Add(Ui.Title(Text(CommonText.Equipped), 42, 960), 0, ShelfHeadingY);
         Buttons = Body.Add(new Row(30), 0, ButtonsY);
-        SkipButton = Buttons.Add(new TextButton(Text(CommonText.Skip), 340, 108, Palette.Violet) { Name = "Skip" }).OnClick(Over);
+        SkipButton = Buttons.Add(new TextButton(Text(CommonText.Skip), 340, KeyHeight, Palette.Violet) { Name = "Skip" }).OnClick(Over);
     }
 
     protected Row Buttons { get; }
@@ -56,7 +72,7 @@ public abstract class BlockPickDialog : EventDialog
         offers.Clear();
         foreach (var (index, block) in blocks.Index())
         {
-            var card = Body.Add(Of(block, CardMode.Selection), (index - (blocks.Count - 1) / 2f) * OfferSpacing, 398);
+            var card = Body.Add(Of(block, CardMode.Selection), (index - (blocks.Count - 1) / 2f) * OfferSpacing, OffersY);
             card.OnPick += (_, _, _, _) => Slot_OnPick(card);
             offers.Add(card);
         }
@@ -160,8 +176,8 @@ public abstract class BlockPickDialog : EventDialog
     }
 
     /// <summary>
-    /// The picked rune takes the form of the slots as it leaves, a card of their make at its own height, and shrinks to
-    /// the slot's very size on the way, so that one card lands as it will stand among the others.
+    /// The picked rune takes the form of the slots as it leaves, a card of their make within its own bounds, so that it
+    /// grows no wider as it turns, and shrinks to the slot's very size on the way: one card lands as it will stand among the others.
     /// </summary>
     private Tween FlyIn(BlockRewardSlotManager card, BlockRewardSlotManager slot)
     {
@@ -170,7 +186,7 @@ public abstract class BlockPickDialog : EventDialog
         var flying = Body.Add(Slot(slotWidth, SlotHeight));
         flying.Init(card.Block, CardMode.OnlyShow, 0);
         (flying.Position, flying.Opacity) = (card.Position, 0);
-        flying.SetScale(card.Scale.Y * CardHeight / SlotHeight);
+        flying.SetScale(card.Scale.Y * MathF.Min(CardWidth / slotWidth, CardHeight / SlotHeight));
         flying.FadeTo(1, TurnTime);
         flying.ScaleTo(1, FlyTime);
         card.FadeTo(0, TurnTime);

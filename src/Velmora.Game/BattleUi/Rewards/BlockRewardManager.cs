@@ -17,7 +17,7 @@ public sealed class BlockRewardManager : BlockPickDialog
         if (VideoOffer.IsOnChannel && groups.Count > 1)
         {
             offer = Add(new VideoOffer(Local.GetCaptionText(CaptionText.RefreshRewards)) { Retries = true, FailTip = VideoOffer.RetryTip, Record = GAType.RewardAD });
-            btnAD = Buttons.Add(offer.NewButton(440, 108));
+            btnAD = Buttons.Add(offer.NewButton(440, KeyHeight));
             offer.BusyChanged += isBusy => SetButtonStatus(!isBusy);
             offer.Rewarded += () =>
             {

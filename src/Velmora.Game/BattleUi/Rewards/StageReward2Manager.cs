@@ -27,14 +27,14 @@ public sealed class StageReward2Manager : EventDialog
             new(Icons.Shield, shield, () => Hero.ShieldMax += shield),
             new(Icons.Coins, coin, () => Hero.Coin = Tally.Add(Hero.Coin, coin)),
         ];
-        var grid = Body.Add(new Grid(2, 500, 710), 0, 20);
+        var grid = Body.Add(new Grid(2, 500, 710), 0, 10);
         foreach (var card in cards)
         {
             grid.Add(card).PickButton.Clicked += () => Pick(card);
             offer.Use(card.VideoButton).Clicked += () => chosenForVideo = card;
         }
 
-        btnskip = Body.Add(new TextButton(Text(CommonText.Skip), 340, 108, Palette.Violet) { Name = "Skip" }, 0, BlockPickDialog.ButtonsY).OnClick(Over);
+        btnskip = Body.Add(new TextButton(Text(CommonText.Skip), 340, BlockPickDialog.KeyHeight, Palette.Violet) { Name = "Skip" }, 0, BlockPickDialog.ButtonsY).OnClick(Over);
         offer.BusyChanged += isBusy => btnskip.Interactable = !isBusy;
         offer.Rewarded += () => Start(GiveVideoRaise());
         ShowCount();

@@ -188,6 +188,40 @@ public sealed class BlockCardTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The rune above its upgrades at the blacksmith, and with a video the two keys under each upgrade: every text prints at a
+    /// size that reads, the wordiest rune of the deck and the longest price caption too.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, "2-1", GameChannel.Quendo)]
+    [InlineData(Language.Chinese, "2-1", GameChannel.Quendo)]
+    [InlineData(Language.Janpanese, "2-1", GameChannel.Quendo)]
+    [InlineData(Language.Janpanese, "5-15", GameChannel.Quendo)]
+    [InlineData(Language.English, "5-15", GameChannel.Quendo)]
+    [InlineData(Language.Janpanese, "2-15", GameChannel.Quendo)]
+    [InlineData(Language.Janpanese, "2-1", GameChannel.Corvesk)]
+    [InlineData(Language.English, "2-15", GameChannel.Corvesk)]
+    public void EveryTextOfTheBlacksmithsUpgradeReads(Language language, string rune, GameChannel channel)
+    {
+        using var measured = BattleWithRealFonts(language);
+        measured.Game.CurrentGameChannel = channel;
+        var hero = measured.Game.PlayerInfo;
+        hero.AddBlock(rune);
+        var dialog = Scene.Add(new BlacksmithDetailManager(hero.OwnedBlocks.Last(block => block.BlockID == rune), 100));
+        measured.Run(0.5f);
+
+        var scale = dialog.Body.WorldScale.Y;
+        var shown = dialog.Body.FindAll<Label>()
+            .Where(label => label.Text.Trim().Length > 0 && label.IsActiveInTree && label.WorldScale.Y > 0)
+            .Select(label => (label.Text, Size: label.ShownFontSize * label.WorldScale.Y / scale, label.Overflows)).ToList();
+        Assert.Contains(shown, text => text.Text.Contains("100", StringComparison.Ordinal));
+        Assert.All(shown, text => Assert.True(text.Size >= Label.SmallestFontSize - 0.01f && !text.Overflows, $"\"{text.Text}\" is shown at {text.Size}."));
+        var keys = dialog.Body.FindAll<TextButton>().Where(key => key.IsActiveInTree).Select(key => Rect.Between(key.ToWorld(key.Bounds.Min), key.ToWorld(key.Bounds.Max))).ToList();
+        var paths = dialog.Body.FindAll<BlockRewardSlotManager>().Count - 1;
+        Assert.Equal(channel == GameChannel.Quendo ? 2 * paths + 1 : paths + 1, keys.Count);
+        Assert.All(keys, key => Assert.Single(keys, other => other.Intersect(key) is { Width: > 0, Height: > 0 }));
+    }
+
     /// <summary>A battle whose texts are measured with the fonts the window draws them in.</summary>
     private static Session BattleWithRealFonts(Language language)
     {

@@ -394,6 +394,32 @@ public sealed class EventTests : IDisposable
         Assert.Equal((hpMax, 6, shieldMax, 0), (Hero.HpMax, Hero.Damage, Hero.ShieldMax, Hero.Coin));
     }
 
+    /// <summary>Both steps of a won stage stand in one frame, which ends under the slots and the way on, with no empty band.</summary>
+    [Fact]
+    public void TheTwoStepsOfAWonStageShareOneFrameThatEndsUnderWhatItHolds()
+    {
+        battle.Battle.battleEventManager.WinReward(isTower: false);
+        session.Run(1);
+        var first = Scene.Find<StageRewardManager>()!;
+        var slot = first.FindAll<BlockRewardSlotManager>().First(card => card.Button.Name == "Place");
+        var (size, skipFromTop) = (first.Body.Size, Top(first, first.Body) - Top(first, Key(first)));
+        var slotGap = Bottom(first, slot) - Top(first, Key(first));
+        var skipGap = Bottom(first, first.Body) - Bottom(first, Key(first));
+        session.Click("Skip", settle: 1);
+        var second = Scene.Find<StageReward2Manager>()!;
+
+        Assert.Equal(size, second.Body.Size);
+        Assert.Equal(skipFromTop, Top(second, second.Body) - Top(second, Key(second)), 1);
+        Assert.InRange(slotGap, 20, 60);
+        Assert.InRange(-skipGap, 20, 60);
+
+        static Button Key(Dialog dialog) => dialog.FindAll<Button>().Single(button => button.Name == "Skip");
+
+        static float Top(Dialog dialog, Widget widget) => widget.ToWorld(widget.Bounds.Max).Y / dialog.Body.WorldScale.Y;
+
+        static float Bottom(Dialog dialog, Widget widget) => widget.ToWorld(widget.Bounds.Min).Y / dialog.Body.WorldScale.Y;
+    }
+
     [Theory]
     [InlineData(Language.English, " 1/3")]
     [InlineData(Language.Chinese, "1/3")]
