@@ -52,4 +52,5 @@ public enum CaptionText
     LegendBoss,
     LegendHardFight,
     GameStopped,
+    GameStoppedUnlogged,
 }
