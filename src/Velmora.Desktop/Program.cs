@@ -17,11 +17,6 @@ var root = new RootCommand("Velmora, a roguelike of runes.") { size, seed, noDia
 var launch = new LaunchOptions(root);
 var parsed = root.Parse(args);
 var telling = new Telling(new SdlMessageBox(), Telling.MayShowBoxes(parsed.GetValue(noDialogs)));
-if (parsed.Errors is [var refusal, ..])
-{
-    telling.Show(refusal.Message);
-}
-
 root.SetAction(result =>
 {
     var settings = launch.Read(result);
@@ -55,7 +50,15 @@ root.SetAction(result =>
     var placement = new WindowFile(settings.DataFolder);
     return DesktopWindow.Run(options, result.GetValue(size), window => Start(window, settings, log, failure), placement, fatal, telling);
 });
-return parsed.Invoke();
+var exitCode = parsed.Invoke();
+
+// Shown once the refusal is printed, so that standard error has it while the box waits for the player.
+if (parsed.Errors is [var refusal, ..])
+{
+    telling.Show(refusal.Message);
+}
+
+return exitCode;
 
 static void Start(DesktopWindow window, LaunchSettings settings, LogFile log, (float? After, bool OnThread) failure)
 {

@@ -78,7 +78,7 @@ public sealed class FatalErrors
 
     /// <summary>
     /// The sentence for the box, in the language of the game's texts: English until a player of the international edition has
-    /// chosen one, as the first screens are.
+    /// chosen one, as the first screens are. It says where the log is, if there is one.
     /// </summary>
     public string Sentence()
     {
@@ -95,7 +95,10 @@ public sealed class FatalErrors
             // The fault came before the game had a runtime, or broke its settings.
         }
 
-        return string.Format(CaptionTexts.Table.Get(CaptionText.GameStopped, language), log?.Path ?? "");
+        // A log that could not be opened is not there to be looked for.
+        return log is { IsOpen: true }
+            ? string.Format(CaptionTexts.Table.Get(CaptionText.GameStopped, language), log.Path)
+            : CaptionTexts.Table.Get(CaptionText.GameStoppedUnlogged, language);
     }
 
     private void Record(Exception error)

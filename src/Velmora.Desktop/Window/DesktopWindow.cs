@@ -110,6 +110,11 @@ public sealed class DesktopWindow : IDisposable
             (telling ?? Telling.Printed).Tell(failure.Message);
             return 1;
         }
+        catch (Exception error) when (fatal is not null)
+        {
+            // As the window is set up, before the game has a runtime, or as it is taken down.
+            return fatal.Handle(error);
+        }
     }
 
     public void Dispose()

@@ -88,10 +88,13 @@ public sealed class DataFolderLockTests
         }
     }
 
-    /// <summary>The game's exit code and the first line it wrote to its error output, with no display to open a window on.</summary>
+    /// <summary>
+    /// The game's exit code and the first line it wrote to its error output, with no display to open a window on, and told
+    /// to show no box where a system has no display to lack.
+    /// </summary>
     private static (int Code, string? FirstLine) Launch(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, .. arguments])
+        var start = new ProcessStartInfo("dotnet", [typeof(LaunchOptions).Assembly.Location, Telling.NoDialogsOption, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -37,6 +37,21 @@ public sealed class FatalErrorsTests : IDisposable
     }
 
     [Fact]
+    public void WithoutALogThePlayerIsNotSentToLookForOne()
+    {
+        // A file stands where the folder of the logs would be made.
+        File.WriteAllText(Path.Combine(folder.FullName, LogFile.FolderName), "not a folder");
+        using var log = LogFile.Open(folder.FullName, _ => { });
+        var telling = new Telling(box, showsBoxes: true);
+
+        new FatalErrors(telling, log).Handle(new InvalidOperationException("The board broke."));
+        new FatalErrors(telling, null).Handle(new InvalidOperationException("The board broke."));
+
+        Assert.All(box.Shown, shown => Assert.Equal("Velmora ran into an error and had to stop, and could not write a log of it.", shown.Sentence));
+        Assert.Equal(2, box.Shown.Count);
+    }
+
+    [Fact]
     public void TheSavesThatTheDiskRefusedAreTriedOnceMoreAndThePlayerIsToldInTheirLanguage()
     {
         using var game = new Runtime();

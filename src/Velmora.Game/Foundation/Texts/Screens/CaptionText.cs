@@ -53,4 +53,5 @@ public enum CaptionText
     LegendBoss,
     LegendHardFight,
     GameStopped,
+    GameStoppedUnlogged,
 }

@@ -61,5 +61,8 @@ public static class CaptionTexts
 
         // Shown in the system's box as the game ends, with the path of the log.
         { CaptionText.GameStopped, "Velmora ran into an error and had to stop; what happened is written in {0}.", "Velmora 遇到错误而不得不停止，详情已记录在 {0}。", "エラーが起きたためVelmoraは終了し、詳しい記録を {0} に残しました。" },
+
+        // The same, when the log could not be written.
+        { CaptionText.GameStoppedUnlogged, "Velmora ran into an error and had to stop, and could not write a log of it.", "Velmora 遇到错误而不得不停止，且未能写下日志。", "エラーが起きたためVelmoraは終了しましたが、記録は残せませんでした。" },
     };
 }
