@@ -76,7 +76,7 @@ internal static class BenchCommand
     }
 
     /// <summary>What the players' download holds: every file under the program's folder.</summary>
-    private static (long Bytes, int Files) FolderSize(string folder)
+    internal static (long Bytes, int Files) FolderSize(string folder)
     {
         var files = new DirectoryInfo(folder).GetFiles("*", SearchOption.AllDirectories);
         return (files.Sum(file => file.Length), files.Length);
