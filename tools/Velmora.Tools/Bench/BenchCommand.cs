@@ -117,7 +117,8 @@ internal static class BenchCommand
             + $"{report.FightFrames.Count(time => time > FrameBudget)} over {FrameBudget:F1} ms");
         if (ratios is { } against)
         {
-            Console.WriteLine($"  of the middle turn against {older!.Revision}: frames {against.Frames:F2}, 99 % {against.P99:F2} times theirs");
+            Console.WriteLine($"  that is the middle turn; against {older!.Revision}, the median of the turns' ratios is {against.Frames:F2} "
+                + $"for the median frame and {against.P99:F2} for the 99th percentile");
         }
 
         Console.WriteLine($"Board at rest: {report.DrawCalls} draw calls, {report.IdleBytes} bytes allocated");
