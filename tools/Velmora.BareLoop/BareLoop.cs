@@ -74,7 +74,9 @@ internal sealed class BareLoop : Game
         else if (began is { } start && wall - start.Wall >= seconds)
         {
             var (processor, took) = ((Process.GetCurrentProcess().TotalProcessorTime - start.Processor).TotalSeconds, wall - start.Wall);
-            Console.WriteLine(JsonSerializer.Serialize(new { Cores = processor / took, FramesPerSecond = frames / took, PaintedShare = 1.0 }));
+            using var process = Process.GetCurrentProcess();
+            var peak = process.PeakWorkingSet64 / (1 << 20);
+            Console.WriteLine(JsonSerializer.Serialize(new { Cores = processor / took, FramesPerSecond = frames / took, PaintedShare = 1.0, PeakMegabytes = peak }));
             Exit();
         }
     }

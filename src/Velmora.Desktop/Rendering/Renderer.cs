@@ -19,6 +19,14 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private const int MostPageSide = 4096;
     private const int DissolvePageSide = 1024;
 
+    /// <summary>
+    /// Keeping the frame makes the driver finish the kept picture before it can copy it into the window, so that the two are
+    /// painted one after the other and the frame waits for both. Where more than this share of the window changes, as in a
+    /// busy fight, that takes longer than painting the frame straight, even with a third of the pixels; at rest, where a few
+    /// embers change, keeping costs far less.
+    /// </summary>
+    private const int WindowsPerMostKept = 12;
+
     /// <summary>Packed, with red in the lowest byte.</summary>
     private const uint Backdrop = 0xff100609;
 
@@ -117,7 +125,8 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
 
     /// <summary>
     /// How many pixels painting the changed areas into the kept frame and showing it costs: the areas, what is drawn over the
-    /// settled scenery within them, and the copy into the window. It is counted only as far as <paramref name="least"/>.
+    /// settled scenery within them, and the copy into the window. It is counted only as far as <paramref name="least"/>, and
+    /// it is beyond any count where more than <see cref="WindowsPerMostKept"/>'s share of the window changed.
     /// </summary>
     private long KeepingCost(long window, long least)
     {
@@ -125,6 +134,11 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         foreach (var area in damage.Areas)
         {
             cost += (long)area.Width * area.Height;
+        }
+
+        if (cost - window > window / WindowsPerMostKept)
+        {
+            return long.MaxValue;
         }
 
         var reaches = batch.Reaches;

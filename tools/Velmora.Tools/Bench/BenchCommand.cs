@@ -24,7 +24,10 @@ internal static class BenchCommand
     {
         var game = new Option<FileInfo>("--game") { Description = "The program to measure; by default a new `dotnet publish`." };
         var only = new Option<Measure?>("--only") { Description = "Takes just this measure." };
-        var against = new Option<string>("--against") { Description = "Also races the headless game against this older commit." };
+        var against = new Option<string>("--against")
+        {
+            Description = "Also plays the boss fights and races the headless game against this older commit, in turns.",
+        };
         var command = new Command("bench", "Measures the launch, the frames, the memory, the headless speed and the cost at rest.") { game, only, against };
         game.AcceptExistingOnly();
         command.SetAction(result => Run(result.GetValue(game), result.GetValue(only), result.GetValue(against)));
@@ -36,14 +39,20 @@ internal static class BenchCommand
         try
         {
             var program = game?.FullName ?? PublishedGame.Build();
+            var (bytes, files) = FolderSize(Path.GetDirectoryName(program)!);
+            Console.WriteLine($"Published folder: {bytes} bytes in {files} files");
+            using var older = against is null ? null : OlderBuild.CheckOut(against);
             var firstFrame = only is null or Measure.Launch ? TimeLaunches(program) : (int?)null;
-            var boss = only is null or Measure.Frames ? FightBosses(program) : null;
+            var (boss, frameRatios) = only is null or Measure.Frames ? FightBosses(program, older) : (null, null);
             var memory = only is null or Measure.Memory ? WatchMemory(program) : null;
             var speedup = only is null or Measure.Headless ? TimeHeadless() : (int?)null;
-            (double Menu, double Board)? rest = only is null or Measure.Rest ? RestMeasure.Run(program) : null;
-            var headlessRatio = against is null ? (double?)null : HeadlessRace.Against(against);
+            (double Menu, double Board, long BarePeak)? rest = only is null or Measure.Rest ? RestMeasure.Run(program) : null;
+            var headlessRatio = older is null || only is not (null or Measure.Headless) ? (double?)null : HeadlessRace.Against(older);
+            var rssRatio = memory is null ? (double?)null : ResidentRatio(memory.Peak, rest?.BarePeak ?? RestMeasure.BarePeak());
             Console.WriteLine(JsonSerializer.Serialize(new
             {
+                published_bytes = bytes,
+                published_files = files,
                 first_frame_ms = firstFrame,
                 frame_p99_ms = boss is null ? (double?)null : Math.Round(boss.Percentile(99), 1),
                 draw_calls = boss?.DrawCalls,
@@ -53,6 +62,9 @@ internal static class BenchCommand
                 cpu_ratio_menu = rest?.Menu,
                 cpu_ratio_board = rest?.Board,
                 headless_ratio = headlessRatio,
+                frames_ratio = frameRatios?.Frames,
+                p99_ratio = frameRatios?.P99,
+                rss_ratio = rssRatio,
             }));
             return 0;
         }
@@ -63,6 +75,20 @@ internal static class BenchCommand
         }
     }
 
+    /// <summary>What the players' download holds: every file under the program's folder.</summary>
+    internal static (long Bytes, int Files) FolderSize(string folder)
+    {
+        var files = new DirectoryInfo(folder).GetFiles("*", SearchOption.AllDirectories);
+        return (files.Sum(file => file.Length), files.Length);
+    }
+
+    private static double ResidentRatio(long gamePeak, long barePeak)
+    {
+        var ratio = (double)gamePeak / barePeak;
+        Console.WriteLine($"Resident peak: the game {gamePeak} MB, the bare loop {barePeak} MB, {ratio:F2} times");
+        return Math.Round(ratio, 2);
+    }
+
     private static int TimeLaunches(string program)
     {
         var times = Enumerable.Range(0, Launches).Select(_ => (int)GameProcess.TimeFirstFrame(program).TotalMilliseconds).ToList();
@@ -71,12 +97,30 @@ internal static class BenchCommand
         return median;
     }
 
-    private static BossReport FightBosses(string program)
+    /// <summary>The boss fights, and with an older build also its, in turns, for the ratios of their frame times.</summary>
+    private static (BossReport Report, (double Frames, double P99)? Ratios) FightBosses(string program, OlderBuild? older)
     {
-        var report = GameProcess.Measure<BossReport>(program, nameof(BossProbe));
+        BossReport report;
+        (double Frames, double P99)? ratios = null;
+        if (older is null)
+        {
+            report = GameProcess.Measure<BossReport>(program, nameof(BossProbe));
+        }
+        else
+        {
+            var (frames, p99, ours) = FrameRace.Against(older, program);
+            (report, ratios) = (ours, (frames, p99));
+        }
+
         Console.WriteLine($"Boss fights: {report.FightFrames.Length} frames, median {report.Percentile(50):F1} ms, "
             + $"99 % within {report.Percentile(99):F1} ms, slowest {report.Percentile(100):F1} ms, "
             + $"{report.FightFrames.Count(time => time > FrameBudget)} over {FrameBudget:F1} ms");
+        if (ratios is { } against)
+        {
+            Console.WriteLine($"  that is the middle turn; against {older!.Revision}, the median of the turns' ratios is {against.Frames:F2} "
+                + $"for the median frame and {against.P99:F2} for the 99th percentile");
+        }
+
         Console.WriteLine($"Board at rest: {report.DrawCalls} draw calls, {report.IdleBytes} bytes allocated");
         Console.WriteLine("Slowest frames since the launch:");
         foreach (var frame in report.Slowest)
@@ -85,7 +129,7 @@ internal static class BenchCommand
             Console.WriteLine($"  {frame.Milliseconds,5:F1} ms in {place} at {frame.Second:F2} s");
         }
 
-        return report;
+        return (report, ratios);
     }
 
     private static MemoryReport WatchMemory(string program)

@@ -12,7 +12,7 @@ internal sealed class GameProcess : IDisposable
     private readonly DirectoryInfo saves = Directory.CreateTempSubdirectory("velmora-bench-");
     private readonly Process process;
 
-    private GameProcess(string program, string? probe)
+    private GameProcess(string program, string? probe, string? tools = null)
     {
         var start = new ProcessStartInfo(program, ["--size", "720x1280", "--seed", "1", "--no-dialogs", "--data-dir", saves.FullName])
         {
@@ -22,7 +22,7 @@ internal sealed class GameProcess : IDisposable
         start.Environment["SDL_AUDIODRIVER"] = "dummy";
         if (probe is not null)
         {
-            start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(GameProcess).Assembly.Location;
+            start.Environment["DOTNET_STARTUP_HOOKS"] = tools ?? typeof(GameProcess).Assembly.Location;
             start.Environment[ProbeVariable] = probe;
         }
 
@@ -49,9 +49,10 @@ internal sealed class GameProcess : IDisposable
     }
 
     /// <summary>Runs the game with a <see cref="Probe"/> inside, and returns what that found.</summary>
-    public static TReport Measure<TReport>(string program, string probe)
+    /// <param name="tools">The tools' assembly that holds the probe: by default these tools, else those of the build measured.</param>
+    public static TReport Measure<TReport>(string program, string probe, string? tools = null)
     {
-        using var game = new GameProcess(program, probe);
+        using var game = new GameProcess(program, probe, tools);
         var log = game.process.StandardError.ReadToEndAsync();
         var report = game.process.StandardOutput.ReadToEnd();
         game.process.WaitForExit();

@@ -22,14 +22,18 @@ internal static class RestMeasure
     /// </summary>
     private const int Turns = 3;
 
-    /// <returns>The game's processor time over the bare loop's, on the menu and on the board.</returns>
-    public static (double Menu, double Board) Run(string program)
+    /// <returns>
+    /// The game's processor time over the bare loop's, on the menu and on the board, and the median of the bare loop's
+    /// resident peaks in megabytes.
+    /// </returns>
+    public static (double Menu, double Board, long BarePeak) Run(string program)
     {
         var bareLoop = BuildBare();
-        var (menu, board) = (new double[Turns], new double[Turns]);
+        var (menu, board, peaks) = (new double[Turns], new double[Turns], new double[Turns]);
         for (var turn = 0; turn < Turns; turn++)
         {
             var bare = RunBare(bareLoop);
+            peaks[turn] = bare.PeakMegabytes;
             Print("Bare loop", bare);
             var game = GameProcess.Measure<RestReport>(program, nameof(RestProbe));
             Print("Main menu at rest", game.Menu);
@@ -38,14 +42,18 @@ internal static class RestMeasure
             Console.WriteLine(FormattableString.Invariant($"Turn {turn + 1} of {Turns}: menu {menu[turn]:F2}, board {board[turn]:F2} times the bare loop"));
         }
 
-        return (Math.Round(Median(menu), 2), Math.Round(Median(board), 2));
+        return (Math.Round(Median(menu), 2), Math.Round(Median(board), 2), (long)Median(peaks));
     }
+
+    /// <summary>The bare loop's resident peak in megabytes, from one run of it.</summary>
+    public static long BarePeak() => RunBare(BuildBare()).PeakMegabytes;
 
     private static double Median(double[] ratios) => ratios.Order().ElementAt(ratios.Length / 2);
 
     private static void Print(string what, RestFigures figures) =>
         Console.WriteLine($"{what}: {figures.Cores:F2} cores at {figures.FramesPerSecond:F1} frames a second, "
-            + $"{figures.PaintedShare:P1} of the window painted a frame");
+            + $"{figures.PaintedShare:P1} of the window painted a frame"
+            + (figures.PeakMegabytes > 0 ? $", {figures.PeakMegabytes} MB resident at most" : ""));
 
     private static string BuildBare() =>
         PublishedGame.Publish(Path.Combine("tools", "Velmora.BareLoop"), "Velmora.BareLoop", "the bare loop", "bare-loop");

@@ -1,13 +1,13 @@
 namespace Velmora.Tools.Tests;
 
-public sealed class HeadlessRaceTests
+public sealed class OlderBuildTests
 {
     [Fact]
     public void ARevisionThatDoesNotExistIsNamedAsTheFaultAndLeavesNothingBehind()
     {
         var before = Scratches();
 
-        var failure = Assert.Throws<InvalidOperationException>(() => HeadlessRace.Against("no-such-revision"));
+        var failure = Assert.Throws<InvalidOperationException>(() => OlderBuild.CheckOut("no-such-revision"));
 
         Assert.Contains("worktree add", failure.Message);
         Assert.Contains("no-such-revision", failure.Message);
