@@ -14,7 +14,9 @@ internal sealed class GameProcess : IDisposable
 
     private GameProcess(string program, string? probe, string? tools = null)
     {
-        var start = new ProcessStartInfo(program, ["--size", "720x1280", "--seed", "1", "--no-dialogs", "--data-dir", saves.FullName])
+        // An older build knows no option against boxes, and has none to show.
+        string[] quiet = tools is null ? ["--no-dialogs"] : [];
+        var start = new ProcessStartInfo(program, ["--size", "720x1280", "--seed", "1", .. quiet, "--data-dir", saves.FullName])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
