@@ -51,7 +51,9 @@ public sealed class HeroEffectTests : IDisposable
     [InlineData(typeof(FireSlashScript), 1, 1)]
     [InlineData(typeof(HammerEffectScript), 1, 0)]
     [InlineData(typeof(DeadlyThrowEffectScript), 2, 2)]
-    public void AStrikeSoundsOnceForAHitOrASwingAndTheFlameOnlyAsItIsDrawn(Type kind, int onHit, int onDodge)
+    [InlineData(typeof(HunterThrowEffectScript), 1, 0)]
+    [InlineData(typeof(SteamExploEffect), 2, 2)]
+    public void AnAttackSoundsOnlyItsOwnClipsForAHitOrASwing(Type kind, int onHit, int onDodge)
     {
         var heard = new HeardSounds();
         Runtime.Provide<ISoundOutput>(heard);
@@ -87,29 +89,6 @@ public sealed class HeroEffectTests : IDisposable
         battle.Session.Run(3);
 
         Assert.Equal((0, 1), (beforeTheBlow, heard.Emitters.Count(emitter => emitter is Node { Parent: var owner } && owner == effect)));
-    }
-
-    [Theory]
-    [InlineData(typeof(HunterThrowEffectScript), 1, 0)]
-    [InlineData(typeof(SteamExploEffect), 2, 2)]
-    public void ASteamWeaponSoundsOnlyItsChargeAndItsHit(Type kind, int onHit, int onDodge)
-    {
-        var heard = new HeardSounds();
-        Runtime.Provide<ISoundOutput>(heard);
-
-        Assert.Equal((onHit, onDodge), (SoundsOf(true), SoundsOf(false)));
-
-        int SoundsOf(bool isHit)
-        {
-            var effect = Scene.Add((BaseEffect)Activator.CreateInstance(kind)!);
-            effect.Init(battle.Player, enemy, battle.Battle.Blocks);
-            effect.Run(isHit, isHit ? WoundResultType.Normal : WoundResultType.Dodge);
-            battle.Session.Run(3);
-            var count = heard.Emitters.Count(emitter => emitter is Node { Parent: var owner } && owner == effect);
-            heard.Emitters.Clear();
-            effect.Destroy();
-            return count;
-        }
     }
 
     [Fact]
