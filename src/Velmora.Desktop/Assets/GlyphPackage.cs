@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Velmora.Desktop;
 
-/// <summary>The glyph package. Only an index of its 6 MB stays in memory; a glyph is read and parsed on first use.</summary>
+/// <summary>
+/// The glyphs that the build cut from the package for the game. Only an index of the file stays in memory; a glyph is read
+/// and parsed on first use.
+/// </summary>
 public static class GlyphPackage
 {
     /// <summary>The side of the square that every glyph is drawn in.</summary>

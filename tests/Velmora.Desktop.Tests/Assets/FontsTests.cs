@@ -21,13 +21,21 @@ public sealed class FontsTests
     [Fact]
     public void AnApostropheDoesNotTearAWordApart() => Assert.InRange(Advances("’", Typeface.Body)[0], 0.1f, 0.4f);
 
-    /// <summary>Each face kerns its own pairs, the Latin letters of the body face among them.</summary>
+    /// <summary>
+    /// Each face kerns its own pairs, the Latin letters of the body face among them: from the Chinese font, which sets English
+    /// and Chinese text, and from the Japanese one.
+    /// </summary>
     [Theory]
-    [InlineData("AV", Typeface.Title)]
-    [InlineData("AV", Typeface.Body)]
-    [InlineData("To", Typeface.Body)]
-    public void AKernedPairIsNarrowerThanItsCharactersOnTheirOwn(string pair, Typeface face) =>
-        Assert.True(Advances(pair, face).Sum() < Advances(pair[..1], face)[0] + Advances(pair[1..], face)[0] - 0.01f);
+    [InlineData("AV", Typeface.Title, false)]
+    [InlineData("AV", Typeface.Body, false)]
+    [InlineData("To", Typeface.Body, false)]
+    [InlineData("AV", Typeface.Body, true)]
+    [InlineData("To", Typeface.Body, true)]
+    public void AKernedPairIsNarrowerThanItsCharactersOnTheirOwn(string pair, Typeface face, bool japanese)
+    {
+        var apart = Advances(pair[..1], face, japanese)[0] + Advances(pair[1..], face, japanese)[0];
+        Assert.True(Advances(pair, face, japanese).Sum() < apart - 0.01f);
+    }
 
     /// <summary>Across a change of font, as from a Latin title to the Chinese font, each run keeps its own advances.</summary>
     [Fact]
@@ -53,10 +61,10 @@ public sealed class FontsTests
         Assert.Equal(Advances("b", Typeface.Body)[0], advances[3], 0.001f);
     }
 
-    private static float[] Advances(string text, Typeface face)
+    private static float[] Advances(string text, Typeface face, bool japanese = true)
     {
         var advances = new float[text.Length];
-        Fonts.Shared.Measure(text, face, japanese: true, advances);
+        Fonts.Shared.Measure(text, face, japanese, advances);
         return advances;
     }
 

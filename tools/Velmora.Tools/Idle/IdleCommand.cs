@@ -4,8 +4,9 @@ using Velmora.Game;
 namespace Velmora.Tools;
 
 /// <summary>
-/// `idle`: leaves each screen alone and counts the bytes that its frames allocate, drawing included. A screen at rest
-/// must allocate nothing, so that the collector never interrupts a player who is only looking.
+/// `idle`: leaves each screen alone and counts the bytes that its frames allocate, drawing included, with the text measured
+/// by the game's own fonts as in the window. A screen at rest must allocate nothing, so that the collector never interrupts
+/// a player who is only looking.
 /// </summary>
 internal static class IdleCommand
 {
@@ -28,7 +29,7 @@ internal static class IdleCommand
     /// <summary>The bytes that the frames allocated while the screen was left alone.</summary>
     public static long Measure(RestScreen screen)
     {
-        using var session = new Session(new SessionOptions { Fonts = new EstimatedFonts(), FrameTime = FrameTime });
+        using var session = new Session(new SessionOptions { Fonts = Fonts.Shared, FrameTime = FrameTime });
         screen.Open(session);
         Frames(session, SettleTime);
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -34,7 +34,6 @@ public sealed class SaveBatchPropertyTests
             disk.IsRefusing = true;
             foreach (var batch in plan.Batches)
             {
-                Console.Error.WriteLine($"DBG BATCH {batch}");
                 SaveBatch.Run(() => Store(batch));
             }
 
@@ -76,7 +75,6 @@ public sealed class SaveBatchPropertyTests
 
         public void Write(string path, string text)
         {
-            Console.Error.WriteLine($"DBG write {Path.GetFileName(path)} {text}");
             if (IsRefused())
             {
                 Disk.Contents[path] = text[..(text.Length / 2)];
@@ -86,15 +84,10 @@ public sealed class SaveBatchPropertyTests
             Disk.Write(path, text);
         }
 
-        public void Move(string from, string to) { Console.Error.WriteLine($"DBG move {Path.GetFileName(from)} {Path.GetFileName(to)}"); Disk.Move(IsRefused() ? throw new IOException("Input/output error") : from, to); }
+        public void Move(string from, string to) => Disk.Move(IsRefused() ? throw new IOException("Input/output error") : from, to);
 
-        public void Delete(string path) { Console.Error.WriteLine($"DBG delete {Path.GetFileName(path)}"); Disk.Delete(IsRefused() ? throw new IOException("Input/output error") : path); }
+        public void Delete(string path) => Disk.Delete(IsRefused() ? throw new IOException("Input/output error") : path);
 
-        private bool IsRefused()
-        {
-            var no = IsRefusing && refused.Contains(step);
-            if (IsRefusing) { Console.Error.WriteLine($"DBG    #{step} {(no ? "REFUSED" : "")}"); step++; }
-            return no;
-        }
+        private bool IsRefused() => IsRefusing && refused.Contains(step++);
     }
 }

@@ -167,8 +167,8 @@ public sealed class LadderTests
     }
 
     /// <summary>
-    /// A name from the service is shown without the characters that would hide, sound, move or turn its text; one that shows
-    /// nothing then is unnamed.
+    /// A name from the service is shown without the characters that would hide, sound, move or turn its text, and cut to the
+    /// longest a nickname may be, counting one outside the 16-bit range as one character; one that shows nothing then is unnamed.
     /// </summary>
     [Fact]
     public void ANameIsShownWithoutControlOrDirectionCharactersAndKeptAsSent()
@@ -176,7 +176,8 @@ public sealed class LadderTests
         const string Reply = """
             {"List":[{"GameLevel":9,"NikeName":"Mi\u0000ra\u0007"},{"GameLevel":8,"NikeName":"\u202Eatad\u202C\u2066x\u2069"},
             {"GameLevel":7,"NikeName":"Ada\tLove\r\nlace"},{"GameLevel":6,"NikeName":"\u0000\u200F\u061C\u009B"},
-            {"GameLevel":5,"NikeName":"Zoë 🙂 ミラ"},{"GameLevel":4,"NikeName":"\t\u202E\t\u0007"}]}
+            {"GameLevel":5,"NikeName":"Zoë 🙂 ミラ"},{"GameLevel":4,"NikeName":"\t\u202E\t\u0007"},
+            {"GameLevel":3,"NikeName":"𠮷🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂"}]}
             """;
         using var service = new LoopbackService(Reply);
         var launch = new LaunchSettings { Channel = GameChannel.Corvesk, RecordService = service.Address };
@@ -184,11 +185,11 @@ public sealed class LadderTests
         session.Game.Web.HasNamed = true;
 
         session.Open(SceneHelper.SCENE_Record, settle: 0.5f);
-        LoopbackService.HoldTimeUntil(session, () => Scene.FindAll<SingleRecordScript>().Count == 6);
+        LoopbackService.HoldTimeUntil(session, () => Scene.FindAll<SingleRecordScript>().Count == 7);
         session.Run(1);
 
         var names = Scene.FindAll<SingleRecordScript>().Select(row => row.FindAll<Label>()[1].Text);
-        Assert.Equal(["Mira", "atadx", "Ada Love lace", "Unnamed", "Zoë 🙂 ミラ", "Unnamed"], names);
+        Assert.Equal(["Mira", "atadx", "Ada Love lace", "Unnamed", "Zoë 🙂 ミラ", "Unnamed", "𠮷🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂🙂"], names);
         Assert.Equal("Mi\0ra\a", session.Game.AllRecordList[0].NikeName);
     }
 
