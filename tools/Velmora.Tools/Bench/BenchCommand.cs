@@ -22,7 +22,7 @@ internal static class BenchCommand
 
     public static Command Create()
     {
-        var game = new Option<FileInfo>("--game") { Description = "The program to measure; by default a new `dotnet publish`." };
+        var game = new Option<FileInfo>("--game") { Description = "The program to measure, built without trimming; by default a new `dotnet publish`." };
         var only = new Option<Measure?>("--only") { Description = "Takes just this measure." };
         var against = new Option<string>("--against")
         {
@@ -38,9 +38,9 @@ internal static class BenchCommand
     {
         try
         {
-            var program = game?.FullName ?? PublishedGame.Build();
-            var (bytes, files) = FolderSize(Path.GetDirectoryName(program)!);
+            var (bytes, files) = FolderSize(Path.GetDirectoryName(game?.FullName ?? PublishedGame.Build())!);
             Console.WriteLine($"Published folder: {bytes} bytes in {files} files");
+            var program = game?.FullName ?? PublishedGame.BuildToProbe();
             using var older = against is null ? null : OlderBuild.CheckOut(against);
             var firstFrame = only is null or Measure.Launch ? TimeLaunches(program) : (int?)null;
             var (boss, frameRatios) = only is null or Measure.Frames ? FightBosses(program, older) : (null, null);

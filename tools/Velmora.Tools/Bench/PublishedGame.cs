@@ -9,14 +9,23 @@ internal static class PublishedGame
     /// <returns>The path of its program.</returns>
     public static string Build() => Publish(Path.Combine("src", "Velmora.Desktop"), "Velmora", "the game", "");
 
+    /// <summary>
+    /// The same build, but not trimmed: the probes run inside the game's process, and a trimmed runtime neither starts them
+    /// nor keeps the parts of the libraries that only they use.
+    /// </summary>
+    /// <returns>The path of its program.</returns>
+    public static string BuildToProbe() =>
+        Publish(Path.Combine("src", "Velmora.Desktop"), "Velmora", "the game to probe", "probed", "-p:PublishTrimmed=false");
+
     /// <summary>Publishes a program of the source for this machine, into its own folder under artifacts.</summary>
     /// <param name="project">The project's folder, from the root of the source.</param>
     /// <param name="folder">Under artifacts, before the runtime's name; empty for the game's own place.</param>
-    public static string Publish(string project, string program, string what, string folder)
+    /// <param name="settings">More of the publish's properties.</param>
+    public static string Publish(string project, string program, string what, string folder, params string[] settings)
     {
         var (source, system) = (FindSource(), RuntimeInformation.RuntimeIdentifier);
         var output = Path.Combine(source, "artifacts", folder, system);
-        string[] arguments = ["publish", Path.Combine(source, project), "-r", system, "-o", output, "-v", "quiet"];
+        string[] arguments = ["publish", Path.Combine(source, project), "-r", system, "-o", output, "-v", "quiet", .. settings];
         Console.WriteLine($"Publishing {what} to {output}");
         using var process = Process.Start("dotnet", arguments);
         process.WaitForExit();
