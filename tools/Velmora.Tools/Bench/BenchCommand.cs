@@ -137,6 +137,7 @@ internal static class BenchCommand
         var report = GameProcess.Measure<MemoryReport>(program, nameof(MemoryProbe));
         Console.WriteLine($"Resident MB after each battle: {string.Join(' ', report.Resident)}; peak {report.Peak}");
         Console.WriteLine($"  of which the managed heap: {string.Join(' ', report.Managed)}");
+        Console.WriteLine($"  held for it by the collector: {string.Join(' ', report.Committed)}");
         return report;
     }
 

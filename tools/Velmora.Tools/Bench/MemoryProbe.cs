@@ -30,7 +30,7 @@ internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
 
     protected override IEnumerable<Func<bool>> Script()
     {
-        List<long> resident = [], managed = [];
+        List<long> resident = [], managed = [], committed = [];
         Game.UserInfo.HasLearned = true;
         UserData.SaveUserInfo(Game.UserInfo);
         while (resident.Count < Battles)
@@ -41,10 +41,12 @@ internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
             isHurrying = true;
             yield return () => Scene.Name != SceneHelper.SCENE_BattleScene;
             resident.Add(Environment.WorkingSet / BytesPerMegabyte);
-            managed.Add(GC.GetGCMemoryInfo().HeapSizeBytes / BytesPerMegabyte);
+            var heap = GC.GetGCMemoryInfo();
+            managed.Add(heap.HeapSizeBytes / BytesPerMegabyte);
+            committed.Add(heap.TotalCommittedBytes / BytesPerMegabyte);
         }
 
         using var process = Process.GetCurrentProcess();
-        Print(new MemoryReport(resident, managed, process.PeakWorkingSet64 / BytesPerMegabyte));
+        Print(new MemoryReport(resident, managed, committed, process.PeakWorkingSet64 / BytesPerMegabyte));
     }
 }

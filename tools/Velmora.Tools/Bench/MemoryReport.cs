@@ -3,5 +3,6 @@ namespace Velmora.Tools;
 /// <summary>What the <see cref="MemoryProbe"/> found, in megabytes of 2^20 bytes.</summary>
 /// <param name="Resident">After each battle.</param>
 /// <param name="Managed">After each battle, what the last collection left on the heap.</param>
+/// <param name="Committed">After each battle, what the collector held from the system for the heap.</param>
 /// <param name="Peak">The most that was ever resident.</param>
-internal sealed record MemoryReport(List<long> Resident, List<long> Managed, long Peak);
+internal sealed record MemoryReport(List<long> Resident, List<long> Managed, List<long> Committed, long Peak);
