@@ -12,6 +12,12 @@ namespace Velmora.Desktop;
 /// <param name="Clip">The scissor, in pixels.</param>
 internal readonly record struct DrawnQuad(object Texture, int Edition, Rectangle Clip, DrawnQuad.Corners Points)
 {
+    /// <summary>
+    /// Folds the corners' bytes, so that most quads that differ are told apart without comparing them: a busy frame pairs
+    /// thousands of quads that differ with those of the last frame.
+    /// </summary>
+    private readonly ulong pointsKey = KeyOf(Points);
+
     /// <summary>The pixels that it may touch: its bounds rounded outwards, within its clip.</summary>
     public Rectangle Reach
     {
@@ -34,13 +40,24 @@ internal readonly record struct DrawnQuad(object Texture, int Edition, Rectangle
     /// <summary>The same texture, edition, clip and corners, bit for bit.</summary>
     public bool IsSameAs(in DrawnQuad other)
     {
-        if (!ReferenceEquals(Texture, other.Texture) || Edition != other.Edition || Clip != other.Clip)
+        if (pointsKey != other.pointsKey || !ReferenceEquals(Texture, other.Texture) || Edition != other.Edition || Clip != other.Clip)
         {
             return false;
         }
 
         var (mine, theirs) = (Points, other.Points);
         return MemoryMarshal.AsBytes(new ReadOnlySpan<Corners>(in mine)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Corners>(in theirs)));
+    }
+
+    private static ulong KeyOf(in Corners points)
+    {
+        var key = 0UL;
+        foreach (var word in MemoryMarshal.Cast<Corners, ulong>(new ReadOnlySpan<Corners>(in points)))
+        {
+            key = (BitOperations.RotateLeft(key, 23) ^ word) * 0x9E3779B97F4A7C15UL;
+        }
+
+        return key;
     }
 
     /// <summary>A corner as the graphics card takes it: pixels, texture coordinates, and a packed premultiplied tint.</summary>

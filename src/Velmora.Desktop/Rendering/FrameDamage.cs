@@ -24,6 +24,8 @@ internal sealed class FrameDamage
     private int rows;
     private Point size;
     private bool isWhole;
+    private long mostTiles;
+    private long marked;
 
     /// <summary>What must be drawn again, after <see cref="Find"/>; none when nothing changed.</summary>
     public List<Rectangle> Areas => areas;
@@ -33,7 +35,9 @@ internal sealed class FrameDamage
 
     /// <param name="window">The size of the picture, in pixels; when it changes, all of it is new.</param>
     /// <param name="isLost">What was drawn before is gone, so all of it must be drawn.</param>
-    public void Find(ReadOnlySpan<DrawnQuad> before, ReadOnlySpan<DrawnQuad> now, Point window, bool isLost)
+    /// <param name="mostPixels">Where the changed tiles hold more pixels than this, the whole picture is handed out as one area,
+    /// as the frame is then painted whole anyway: a busy frame's many areas would take long to gather.</param>
+    public void Find(ReadOnlySpan<DrawnQuad> before, ReadOnlySpan<DrawnQuad> now, Point window, bool isLost, long mostPixels = long.MaxValue)
     {
         areas.Clear();
         isWhole = isLost || window != size;
@@ -45,6 +49,7 @@ internal sealed class FrameDamage
         }
 
         Array.Clear(tiles);
+        (mostTiles, marked) = (mostPixels / (Tile * Tile), 0);
         var (i, j) = (0, 0);
         while (i < before.Length && j < now.Length && !isWhole)
         {
@@ -122,8 +127,13 @@ internal sealed class FrameDamage
         var (left, right) = (reach.Left / Tile, (reach.Right - 1) / Tile);
         for (var row = reach.Top / Tile; row <= (reach.Bottom - 1) / Tile; row++)
         {
-            tiles.AsSpan(row * columns + left, right - left + 1).Fill(true);
+            var span = tiles.AsSpan(row * columns + left, right - left + 1);
+            marked += span.Count(false);
+            span.Fill(true);
         }
+
+        // The frame is bound to be painted whole: pairing the rest and gathering many areas would be time thrown away.
+        isWhole |= marked > mostTiles;
     }
 
     /// <summary>Each row's runs of marked tiles, joined to the run above when they span the same columns.</summary>

@@ -137,9 +137,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <returns>How many draw calls it took.</returns>
     public int Draw(List<Rectangle> areas, uint backdrop, Texture2D? beneath = null, int from = 0)
     {
-        if (beneath is null && areas is [var only])
+        if (areas is [var only])
         {
-            return Draw(only, backdrop);
+            return Draw(only, backdrop, beneath, from);
         }
 
         var calls = 0;

@@ -42,6 +42,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private RenderTarget2D? kept;
     private readonly List<Rectangle> whole = [default];
     private bool isKeptCurrent;
+    private readonly KeepingChoice choice = new();
     private ViewFrame view;
     private long frame;
     private long resizedAt;
@@ -85,9 +86,9 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         var size = output is null
             ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
             : new Point(output.Width, output.Height);
-        damage.Find(batch.QuadsBefore, batch.Quads, size, isLost: Prepare(size));
-        settled.Update(batch, size, Backdrop);
         var window = (long)size.X * size.Y;
+        damage.Find(batch.QuadsBefore, batch.Quads, size, isLost: Prepare(size), mostPixels: window / WindowsPerMostKept);
+        settled.Update(batch, size, Backdrop);
 
         // The scenery that has settled is copied in one go, where drawing it would cost more than a window's worth.
         var beneath = Cover(0, settled.Count) >= window ? settled.Picture : null;
@@ -96,15 +97,19 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
 
         // Keeping the frame costs a copy of the whole window. Where much of what is drawn changes, such as under rays that
         // turn behind the title, that is dearer than painting the frame straight into the window.
-        if (KeepingCost(window, straight) < straight)
+        switch (choice.Choose(KeepingCost(window, straight) < straight, isKeptCurrent))
         {
-            Paint(isKeptCurrent ? damage.Areas : Whole(), output);
-        }
-        else
-        {
-            device.SetRenderTarget(output);
-            batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop, beneath, from);
-            (PaintedPixels, isKeptCurrent) = (window, false);
+            case Painting.Areas:
+                Paint(damage.Areas, output);
+                break;
+            case Painting.Whole:
+                Paint(Whole(), output, beneath, from);
+                break;
+            default:
+                device.SetRenderTarget(output);
+                batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop, beneath, from);
+                (PaintedPixels, isKeptCurrent) = (window, false);
+                break;
         }
     }
 
@@ -203,19 +208,21 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         return whole;
     }
 
-    private void Paint(List<Rectangle> areas, RenderTarget2D? output)
+    /// <param name="beneath">For the whole frame: null, or the settled scenery, which then stands in for this frame's first
+    /// <paramref name="from"/> quads. A part of the frame always starts from the settled scenery, where there is some.</param>
+    private void Paint(List<Rectangle> areas, RenderTarget2D? output, Texture2D? beneath = null, int from = 0)
     {
         PaintedPixels = 0;
         if (areas.Count > 0)
         {
-            var isWhole = areas == whole;
-            if (!isWhole)
+            if (areas != whole)
             {
                 settled.Update(batch, new(kept!.Width, kept.Height), Backdrop);
+                (beneath, from) = (settled.Picture, settled.Count);
             }
 
             device.SetRenderTarget(kept);
-            batch.Draw(areas, Backdrop, isWhole ? null : settled.Picture, settled.Count);
+            batch.Draw(areas, Backdrop, beneath, from);
             for (var i = 0; i < areas.Count; i++)
             {
                 PaintedPixels += areas[i].Width * areas[i].Height;

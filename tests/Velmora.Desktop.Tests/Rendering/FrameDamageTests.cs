@@ -101,6 +101,25 @@ public sealed class FrameDamageTests
         Assert.True(Covers(damage.Areas, new(2, 2, 9, 8)) && Covers(damage.Areas, new(x + 2, y + 2, 9, 8)));
     }
 
+    /// <summary>Past the most that is worth painting in parts, the frame is handed out whole, however far apart the changes lie.</summary>
+    [Theory]
+    [InlineData(long.MaxValue, 2)]
+    [InlineData(2 * FrameDamage.Tile * FrameDamage.Tile, 2)]
+    [InlineData(2 * FrameDamage.Tile * FrameDamage.Tile - 1, 1)]
+    public void AFrameThatChangedMoreThanTheMostIsHandedOutWhole(long mostPixels, int areas)
+    {
+        var damage = new FrameDamage();
+        DrawnQuad[] before = [Scene[0], Quad(Page, new(2, 2, 8, 8)), Quad(Page, new(82, 50, 8, 8))];
+        damage.Find([], before, Window, isLost: true);
+        DrawnQuad[] now = [Scene[0], Quad(Page, new(2, 2, 8, 8), tint: 0), Quad(Page, new(82, 50, 8, 8), tint: 0)];
+
+        damage.Find(before, now, Window, isLost: false, mostPixels);
+
+        Assert.Equal(areas, damage.Areas.Count);
+        Assert.Equal(areas == 1, damage.IsWhole);
+        Assert.True(Covers(damage.Areas, new(2, 2, 8, 8)) && Covers(damage.Areas, new(82, 50, 8, 8)));
+    }
+
     [Fact]
     public void ANewWindowSizeOrALostPicturePaintsEverything()
     {
