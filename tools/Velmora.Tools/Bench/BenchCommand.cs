@@ -135,7 +135,8 @@ internal static class BenchCommand
     private static MemoryReport WatchMemory(string program)
     {
         var report = GameProcess.Measure<MemoryReport>(program, nameof(MemoryProbe));
-        Console.WriteLine($"Resident MB after each battle: {string.Join(' ', report.Resident)}; peak {report.Peak}");
+        Console.WriteLine($"Resident MB after each battle: {string.Join(' ', report.Resident)}; peak {report.Peak}, "
+            + $"{report.BeforeBattles} before the first battle");
         Console.WriteLine($"  of which the managed heap: {string.Join(' ', report.Managed)}");
         Console.WriteLine($"  held for it by the collector: {string.Join(' ', report.Committed)}");
         return report;

@@ -31,6 +31,7 @@ internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
     protected override IEnumerable<Func<bool>> Script()
     {
         List<long> resident = [], managed = [], committed = [];
+        long beforeBattles = 0;
         Game.UserInfo.HasLearned = true;
         UserData.SaveUserInfo(Game.UserInfo);
         while (resident.Count < Battles)
@@ -38,6 +39,12 @@ internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
             // The class only matters when a new run begins.
             Player = new Bot(Classes[resident.Count % Classes.Length], gameLevel: 0, seed: resident.Count);
             yield return () => Scene.Name == SceneHelper.SCENE_BattleScene;
+            if (resident.Count == 0)
+            {
+                // Whether the peak comes from the launch, which makes the music, or from the battles.
+                beforeBattles = Peak();
+            }
+
             isHurrying = true;
             yield return () => Scene.Name != SceneHelper.SCENE_BattleScene;
             resident.Add(Environment.WorkingSet / BytesPerMegabyte);
@@ -46,7 +53,12 @@ internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
             committed.Add(heap.TotalCommittedBytes / BytesPerMegabyte);
         }
 
+        Print(new MemoryReport(resident, managed, committed, Peak(), beforeBattles));
+    }
+
+    private static long Peak()
+    {
         using var process = Process.GetCurrentProcess();
-        Print(new MemoryReport(resident, managed, committed, process.PeakWorkingSet64 / BytesPerMegabyte));
+        return process.PeakWorkingSet64 / BytesPerMegabyte;
     }
 }
