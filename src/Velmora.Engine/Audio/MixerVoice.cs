@@ -14,7 +14,9 @@ internal sealed class MixerVoice(ISoundEmitter emitter, SoundClip clip, Task<Sou
     // The frame that the pass under way begins at, counted on across the passes of a loop.
     private long passStart;
     private float level;
-    private IFrameReader? reader;
+
+    // Taken at once when the samples are there, so that those read from a store have a head start on the first block.
+    private IFrameReader? reader = loading.IsCompletedSuccessfully ? loading.Result.Read() : null;
 
     public ISoundEmitter Emitter => emitter;
 
