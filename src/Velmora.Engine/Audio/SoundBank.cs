@@ -43,7 +43,10 @@ public sealed class SoundBank
         }
     }
 
-    /// <summary>Has the store let go of what no recipe loaded so far needs: the samples of an older build, or of a changed recipe.</summary>
+    /// <summary>
+    /// Has the store let go of what no recipe loaded so far needs: the samples of an older build, or of a changed recipe.
+    /// It is for once every stored recipe has been loaded.
+    /// </summary>
     public void Tidy() => store?.Tidy([.. keysInUse.Keys]);
 
     /// <summary>
