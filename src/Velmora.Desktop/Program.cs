@@ -67,7 +67,7 @@ static void Start(DesktopWindow window, LaunchSettings settings, LogFile log, (f
         Console.Error.WriteLine(line);
         log.Write(line);
     };
-    SoundOutput.Attach(window);
+    SoundOutput.Attach(window, settings.DataFolder);
     VelmoraGame.Start(settings, new SystemDevice());
     LaunchSignals.Send(window);
     if (failure.After is { } seconds)

@@ -28,10 +28,13 @@ internal sealed unsafe class SoundOutput : IDisposable
         device = Sdl.StartSystem(Sdl.AudioSystem) == 0 ? Sdl.OpenAudioDevice(0, 0, &format, 0, 0) : 0;
     }
 
-    /// <summary>Gives the current runtime sound for as long as it lives. Without a device the game goes on muted.</summary>
-    public static void Attach(DesktopWindow window)
+    /// <summary>
+    /// Gives the current runtime sound for as long as it lives. Without a device the game goes on muted. The music is kept in
+    /// the data folder and read from there as it plays, while the sound effects, short and wanted at once, stay in memory.
+    /// </summary>
+    public static void Attach(DesktopWindow window, string dataFolder)
     {
-        var bank = new SoundBank();
+        var bank = new SoundBank(new SampleFolder(SampleFolder.In(dataFolder)), Music.All.Select(track => track.Clip.Recipe));
         var mixer = new Mixer(bank);
         var output = Runtime.Provide(new SoundOutput(mixer));
         if (output.device == 0)
@@ -48,7 +51,8 @@ internal sealed unsafe class SoundOutput : IDisposable
         {
             window.FrameShown -= Preload;
             Task.Run(() => bank.Preload(Sfx.All.Select(effect => effect.Clip)));
-            Task.Run(() => bank.Preload(Music.All.Select(track => track.Clip)));
+            Task.Run(() => bank.Preload(Music.All.Select(track => track.Clip)))
+                .ContinueWith(_ => bank.Tidy(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
     }
 

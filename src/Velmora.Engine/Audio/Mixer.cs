@@ -6,6 +6,9 @@ public sealed class Mixer(SoundBank bank) : ISoundOutput
     public const int OneShotLimit = 24;
     public const int CopyLimit = 4;
 
+    /// <summary>The frames that the voices are mixed in at a time.</summary>
+    public const int BlockFrames = 256;
+
     // Copies of a clip that start closer together than this are heard as one, only louder.
     private const float SameMomentSeconds = 0.03f;
 
@@ -14,7 +17,7 @@ public sealed class Mixer(SoundBank bank) : ISoundOutput
 
     private readonly Lock gate = new();
     private readonly List<MixerVoice> voices = [];
-    private readonly Vector2[] block = new Vector2[256];
+    private readonly Vector2[] block = new Vector2[BlockFrames];
     private float limiterGain = 1f;
 
     public int VoiceCount
@@ -65,6 +68,12 @@ public sealed class Mixer(SoundBank bank) : ISoundOutput
         }
     }
 
+    /// <summary>
+    /// How many times a voice has sat out a block, since its samples were not read from the store in time. It is counted on
+    /// the device's thread.
+    /// </summary>
+    public int Dropouts { get; private set; }
+
     /// <summary>Gives the next frames, left then right, at <see cref="Waveform.SampleRate"/>.</summary>
     public void Read(Span<short> output)
     {
@@ -95,8 +104,11 @@ public sealed class Mixer(SoundBank bank) : ISoundOutput
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].AddTo(mix))
+                var goesOn = voices[i].AddTo(mix);
+                Dropouts += voices[i].WasBehind ? 1 : 0;
+                if (!goesOn)
                 {
+                    voices[i].Close();
                     voices.RemoveAt(i);
                 }
             }

@@ -1,15 +1,38 @@
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 
 namespace Velmora.Engine;
 
-/// <summary>Renders each recipe once, away from the frame, and keeps the samples.</summary>
+/// <summary>
+/// Renders each recipe once, away from the frame. It holds the samples in memory, all but those of the recipes that it is told
+/// to store, long ones such as music: these go to the store once, are read from there as they play, and are found there at the
+/// next launch.
+/// </summary>
 public sealed class SoundBank
 {
-    private readonly ConcurrentDictionary<SoundRecipe, Lazy<Task<Waveform>>> waveforms = new();
+    private static readonly PropertyInfo[] LayerProperties = typeof(SoundLayer).GetProperties();
+
+    private readonly ConcurrentDictionary<SoundRecipe, Lazy<Task<SoundSamples>>> samples = new();
+    private readonly ISampleStore? store;
+    private readonly HashSet<SoundRecipe> stored = [];
+    private readonly ConcurrentDictionary<string, bool> keysInUse = new();
+    private readonly SampleStreamer streamer = new();
+    private int hasStoreFailed;
+
+    /// <summary>A bank that holds every sound in memory.</summary>
+    public SoundBank()
+    {
+    }
+
+    /// <param name="stored">The recipes whose samples are kept in the store rather than in memory.</param>
+    public SoundBank(ISampleStore store, IEnumerable<SoundRecipe> stored) => (this.store, this.stored) = (store, [.. stored]);
 
     /// <summary>The clip's samples. The first call starts the rendering and returns at once.</summary>
-    public Task<Waveform> Load(SoundClip clip) =>
-        waveforms.GetOrAdd(clip.Recipe, recipe => new(() => Task.Run(() => Synthesizer.Render(recipe)))).Value;
+    public Task<SoundSamples> Load(SoundClip clip) =>
+        samples.GetOrAdd(clip.Recipe, recipe => new(() => Task.Run(() => Make(recipe)))).Value;
 
     /// <summary>Renders clips ahead of their first use, one at a time so as to leave the other cores to the game.</summary>
     public async Task Preload(IEnumerable<SoundClip> clips)
@@ -18,5 +41,103 @@ public sealed class SoundBank
         {
             await Load(clip).ConfigureAwait(false);
         }
+    }
+
+    /// <summary>
+    /// Has the store let go of what no recipe loaded so far needs: the samples of an older build, or of a changed recipe.
+    /// It is for once every stored recipe has been loaded.
+    /// </summary>
+    public void Tidy() => store?.Tidy([.. keysInUse.Keys]);
+
+    /// <summary>
+    /// Names what makes the samples, the synthesizer's own build included, so that a changed recipe or a changed synthesizer
+    /// never plays samples kept before.
+    /// </summary>
+    private static string KeyOf(SoundRecipe recipe, SoundPatch patch)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(typeof(Synthesizer).Module.ModuleVersionId.ToByteArray());
+        Add(hash, Waveform.SampleRate, recipe.Length, recipe.Loudness, recipe.Room, recipe.IsSeamless, recipe.IsStereo);
+        foreach (var layer in patch.Layers)
+        {
+            foreach (var property in LayerProperties)
+            {
+                Add(hash, property.GetValue(layer));
+            }
+        }
+
+        return Convert.ToHexStringLower(hash.GetHashAndReset().AsSpan(0, 16));
+    }
+
+    private static void Add(IncrementalHash hash, params ReadOnlySpan<object?> values)
+    {
+        Span<byte> bytes = stackalloc byte[sizeof(int)];
+        foreach (var value in values)
+        {
+            BinaryPrimitives.WriteInt32LittleEndian(bytes, value switch
+            {
+                float number => BitConverter.SingleToInt32Bits(number),
+                int number => number,
+                bool flag => flag ? 1 : 0,
+                Timbre timbre => (int)timbre,
+                SoundFilter filter => (int)filter,
+                _ => throw new NotSupportedException($"A sound's key takes no {value?.GetType().Name ?? "null"}."),
+            });
+            hash.AppendData(bytes);
+        }
+    }
+
+    // What is kept at the wrong length, as when the system went down while it was written, is made again.
+    private static Stream? Open(ISampleStore store, string key, long length)
+    {
+        var stream = store.Open(key);
+        if (stream is null || stream.Length == length)
+        {
+            return stream;
+        }
+
+        stream.Dispose();
+        return null;
+    }
+
+    private SoundSamples Make(SoundRecipe recipe)
+    {
+        if (store is null || !stored.Contains(recipe))
+        {
+            return Synthesizer.Render(recipe);
+        }
+
+        var patch = recipe.Compose();
+        if (Volatile.Read(ref hasStoreFailed) == 0)
+        {
+            try
+            {
+                return FromStore(store, recipe, patch);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                if (Interlocked.Exchange(ref hasStoreFailed, 1) == 0)
+                {
+                    Log.Warning(LogText.Plain($"Long sounds are held in memory, since they cannot be stored: {error.Message}"));
+                }
+            }
+        }
+
+        return Synthesizer.Render(recipe, patch);
+    }
+
+    private StoredSamples FromStore(ISampleStore store, SoundRecipe recipe, SoundPatch patch)
+    {
+        var (key, frames, channels) = (KeyOf(recipe, patch), Waveform.FramesIn(recipe.Length), Synthesizer.ChannelsOf(recipe));
+        var length = (long)frames * channels * sizeof(short);
+        var kept = Open(store, key, length);
+        if (kept is null)
+        {
+            store.Keep(key, stream => Synthesizer.Render(recipe, patch, stretch => stream.Write(MemoryMarshal.AsBytes(stretch))));
+            kept = Open(store, key, length) ?? throw new IOException($"The store does not give back the samples kept as {key}.");
+        }
+
+        keysInUse[key] = true;
+        return new StoredSamples(kept, frames, channels, streamer);
     }
 }

@@ -13,9 +13,23 @@ public static class Synthesizer
     // A spiky sound stays a little under its loudness rather than have its peaks crushed.
     private const float HighestPeak = 1.1f;
 
-    public static Waveform Render(SoundRecipe recipe)
+    public static Waveform Render(SoundRecipe recipe) => Render(recipe, recipe.Compose());
+
+    internal static Waveform Render(SoundRecipe recipe, SoundPatch patch)
     {
-        var patch = recipe.Compose();
+        var samples = new short[Waveform.FramesIn(recipe.Length) * ChannelsOf(recipe)];
+        var written = 0;
+        Render(recipe, patch, chunk =>
+        {
+            chunk.CopyTo(samples.AsSpan(written));
+            written += chunk.Length;
+        });
+        return new Waveform(samples, ChannelsOf(recipe));
+    }
+
+    /// <summary>Hands out the samples, interleaved, a stretch at a time, so that whoever keeps them need not hold them all at once.</summary>
+    internal static void Render(SoundRecipe recipe, SoundPatch patch, SampleWriter write)
+    {
         var frames = Waveform.FramesIn(recipe.Length);
         var withTail = Waveform.FramesIn(MathF.Max(recipe.Length, patch.End + recipe.Room)) + 1;
         using var left = new Scratchpad(withTail);
@@ -37,8 +51,11 @@ public static class Synthesizer
 
         var loudness = channels.Max(channel => LoudestWindow(channel.Samples[..frames]));
         var peak = channels.Max(channel => Peak(channel.Samples));
-        return Interleave(channels, frames, MathF.Min(MathF.Pow(10, recipe.Loudness / 20) / loudness, HighestPeak / peak));
+        Interleave(channels, frames, MathF.Min(MathF.Pow(10, recipe.Loudness / 20) / loudness, HighestPeak / peak), write);
     }
+
+    /// <summary>How many channels the recipe's samples have.</summary>
+    internal static int ChannelsOf(SoundRecipe recipe) => recipe.IsStereo ? 2 : 1;
 
     private static void MixLayers(SoundPatch patch, SoundRecipe recipe, Scratchpad[] channels)
     {
@@ -133,14 +150,20 @@ public static class Synthesizer
         return filter;
     }
 
-    private static Waveform Interleave(Scratchpad[] channels, int frames, float gain)
+    private static void Interleave(Scratchpad[] channels, int frames, float gain, SampleWriter write)
     {
-        var samples = new short[frames * channels.Length];
-        for (var i = 0; i < samples.Length; i++)
+        Span<short> stretch = stackalloc short[4096];
+        var count = frames * channels.Length;
+        for (var start = 0; start < count; start += stretch.Length)
         {
-            samples[i] = SoftClip.ToSample(channels[i % channels.Length].Samples[i / channels.Length] * gain);
-        }
+            var samples = stretch[..Math.Min(stretch.Length, count - start)];
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var at = start + i;
+                samples[i] = SoftClip.ToSample(channels[at % channels.Length].Samples[at / channels.Length] * gain);
+            }
 
-        return new Waveform(samples, channels.Length);
+            write(samples);
+        }
     }
 }
