@@ -11,5 +11,8 @@ internal static class AssetFiles
 
     public static string Font(string name) => Path.Combine(Root, "fonts", name + ".ttf");
 
-    public static string Drawing(string name) => Path.Combine(ArtFolder, name + ".svg");
+    /// <summary>A drawing as the build recorded it from its SVG file.</summary>
+    public const string DrawingExtension = ".skp";
+
+    public static string Drawing(string name) => Path.Combine(ArtFolder, name + DrawingExtension);
 }
