@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Blend = Velmora.Engine.Blend;
 using Point = Microsoft.Xna.Framework.Point;
@@ -147,8 +148,8 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         }
 
         var reaches = batch.Reaches;
-        var areas = damage.Areas;
-        var around = areas.Count > 0 ? areas[0] : Rectangle.Empty;
+        var areas = CollectionsMarshal.AsSpan(damage.Areas);
+        var around = areas.Length > 0 ? areas[0] : Rectangle.Empty;
         foreach (var area in areas)
         {
             around = Rectangle.Union(around, area);
@@ -156,15 +157,15 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
 
         for (var i = settled.Count; i < reaches.Length && cost < least; i++)
         {
-            if (!reaches[i].Intersects(around))
+            ref readonly var reach = ref reaches[i];
+            if (!PixelAreas.Overlap(reach, around))
             {
                 continue;
             }
 
-            foreach (var area in areas)
+            foreach (ref readonly var area in areas)
             {
-                var within = Rectangle.Intersect(reaches[i], area);
-                cost += (long)within.Width * within.Height;
+                cost += PixelAreas.Shared(reach, area);
             }
         }
 
