@@ -312,9 +312,10 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             return;
         }
 
+        var scissor = Scissor(item);
         foreach (var patch in raster.Coverage.Patches)
         {
-            Add(item, region, quad.Part(patch), region.Part(patch), isOpaque);
+            Add(item, region, quad.Part(patch), region.Part(patch), scissor, isOpaque);
         }
     }
 
@@ -355,16 +356,21 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         return new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
     }
 
-    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, bool isOpaque = false)
+    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, bool isOpaque = false) =>
+        Add(item, region, quad, source, Scissor(item), isOpaque);
+
+    /// <param name="scissor">The item's clip in pixels.</param>
+    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, Rectangle scissor, bool isOpaque)
     {
-        var clip = item.Clip.Intersect(View.Bounds);
-        var scissor = Scissor(item);
         if (item.FadeTop <= 0 && item.FadeBottom <= 0)
         {
-            batch.Add(
-                region.Page!.Texture, region.Edition, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor, isOpaque);
+            var left = Pack(item.LeftColor, item.Blend);
+            var right = item.RightColor == item.LeftColor ? left : Pack(item.RightColor, item.Blend);
+            batch.Add(region.Page!.Texture, region.Edition, quad, source, left, right, scissor, isOpaque);
             return;
         }
+
+        var clip = item.Clip.Intersect(View.Bounds);
 
         // Pixel rows where the fades end; an upright rectangle is cut there, so that each fade runs only across its own band.
         var (top, bottom) = (view.ToPixels(new(0, clip.Max.Y)).Y, view.ToPixels(new(0, clip.Min.Y)).Y);
