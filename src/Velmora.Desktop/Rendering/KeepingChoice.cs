@@ -28,6 +28,12 @@ internal sealed class KeepingChoice
 
     private int quietFrames;
 
+    /// <summary>
+    /// Whether this frame is painted straight whatever it changed: the kept frame is out of date, and the quiet that keeping
+    /// waits for cannot end with it. Its changes are still to be told to <see cref="Choose"/>.
+    /// </summary>
+    public bool IsStraightAnyway(bool isKeptCurrent) => !isKeptCurrent && quietFrames + 1 < QuietFramesToKeep;
+
     /// <param name="isKeepingCheaper">Painting this frame's changes into the kept frame, and showing that, costs less than
     /// painting the frame straight.</param>
     /// <param name="isKeptCurrent">The kept frame holds the last frame.</param>

@@ -44,6 +44,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private readonly List<Rectangle> whole = [default];
     private bool isKeptCurrent;
     private readonly KeepingChoice choice = new();
+    private readonly Action flush = DriverFlush();
     private ViewFrame view;
     private long frame;
     private long resizedAt;
@@ -88,13 +89,28 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
             : new Point(output.Width, output.Height);
         var window = (long)size.X * size.Y;
-        damage.Find(batch.QuadsBefore, batch.Quads, size, isLost: Prepare(size), mostPixels: window / WindowsPerMostKept);
+        var isLost = Prepare(size);
+        var isStraightAnyway = choice.IsStraightAnyway(isKeptCurrent);
+        if (!isStraightAnyway)
+        {
+            damage.Find(batch.QuadsBefore, batch.Quads, size, isLost, mostPixels: window / WindowsPerMostKept);
+        }
+
         settled.Update(batch, size, Backdrop);
 
         // The scenery that has settled is copied in one go, where drawing it would cost more than a window's worth.
         var beneath = Cover(0, settled.Count) >= window ? settled.Picture : null;
         var from = beneath is null ? 0 : settled.Count;
         var straight = (beneath is null ? 0 : window) + Cover(from, batch.Quads.Length);
+        if (isStraightAnyway)
+        {
+            // The driver is given the frame first, and paints it on its own threads while its changes are weighed here.
+            PaintStraight(output, size, beneath, from);
+            flush();
+            damage.Find(batch.QuadsBefore, batch.Quads, size, isLost, mostPixels: window / WindowsPerMostKept);
+            choice.Choose(KeepingCost(window, straight) < straight, isKeptCurrent);
+            return;
+        }
 
         // Keeping the frame costs a copy of the whole window. Where much of what is drawn changes, such as under rays that
         // turn behind the title, that is dearer than painting the frame straight into the window.
@@ -107,11 +123,16 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
                 Paint(Whole(), output, beneath, from);
                 break;
             default:
-                device.SetRenderTarget(output);
-                batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop, beneath, from);
-                (PaintedPixels, isKeptCurrent) = (window, false);
+                PaintStraight(output, size, beneath, from);
                 break;
         }
+    }
+
+    private void PaintStraight(RenderTarget2D? output, Point size, Texture2D? beneath, int from)
+    {
+        device.SetRenderTarget(output);
+        batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop, beneath, from);
+        (PaintedPixels, isKeptCurrent) = (size.X * size.Y, false);
     }
 
     /// <summary>
@@ -170,6 +191,13 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         }
 
         return cost;
+    }
+
+    /// <summary>Has the driver start on what it has been given so far, without waiting for it; nothing where it cannot.</summary>
+    private static unsafe Action DriverFlush()
+    {
+        var function = (delegate* unmanaged<void>)Sdl.GetGlFunction("glFlush");
+        return function is null ? static () => { } : () => function();
     }
 
     /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>
