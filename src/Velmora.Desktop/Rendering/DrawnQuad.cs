@@ -18,12 +18,17 @@ internal readonly record struct DrawnQuad(object Texture, int Edition, Rectangle
     /// </summary>
     private readonly ulong pointsKey = KeyOf(Points);
 
+    // Compared where it lies, without a copy.
+    private readonly Corners points = Points;
+
+    public Corners Points => points;
+
     /// <summary>The pixels that it may touch: its bounds rounded outwards, within its clip.</summary>
     public Rectangle Reach
     {
         get
         {
-            var (a, b, c, d) = (Points.TopLeft.Position, Points.TopRight.Position, Points.BottomRight.Position, Points.BottomLeft.Position);
+            var (a, b, c, d) = (points.TopLeft.Position, points.TopRight.Position, points.BottomRight.Position, points.BottomLeft.Position);
             var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
             var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
             if (!float.IsFinite(min.X + min.Y + max.X + max.Y))
@@ -45,8 +50,7 @@ internal readonly record struct DrawnQuad(object Texture, int Edition, Rectangle
             return false;
         }
 
-        var (mine, theirs) = (Points, other.Points);
-        return MemoryMarshal.AsBytes(new ReadOnlySpan<Corners>(in mine)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Corners>(in theirs)));
+        return MemoryMarshal.AsBytes(new ReadOnlySpan<Corners>(in points)).SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<Corners>(in other.points)));
     }
 
     private static ulong KeyOf(in Corners points)

@@ -112,7 +112,7 @@ internal sealed class FrameDamage
 
     private void Mark(in DrawnQuad quad)
     {
-        var reach = Rectangle.Intersect(quad.Reach, new(0, 0, size.X, size.Y));
+        var reach = PixelAreas.Within(quad.Reach, new(0, 0, size.X, size.Y));
         if (reach.Width <= 0 || reach.Height <= 0)
         {
             return;

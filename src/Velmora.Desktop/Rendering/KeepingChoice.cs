@@ -19,13 +19,20 @@ internal enum Painting
 /// when the frames after it change little too. Nor does keeping pay in a fight's lulls, where sparks and embers change in some
 /// thirty places: each place takes draw calls of its own, and waiting for the kept frame before copying it takes longer than
 /// painting straight. It pays at rest, where it costs the processor far less. So a frame is kept again only once
-/// <see cref="QuietFramesToKeep"/> frames in a row have changed little: longer than a fight's lulls, and half a second at rest.
+/// <see cref="QuietFramesToKeep"/> frames in a row have changed little: longer than a fight's lulls between one move and the
+/// next, which often last more than half a second, and a second and a half at rest.
 /// </summary>
 internal sealed class KeepingChoice
 {
-    public const int QuietFramesToKeep = 30;
+    public const int QuietFramesToKeep = 90;
 
     private int quietFrames;
+
+    /// <summary>
+    /// Whether this frame is painted straight whatever it changed: the kept frame is out of date, and the quiet that keeping
+    /// waits for cannot end with it. Its changes are still to be told to <see cref="Choose"/>.
+    /// </summary>
+    public bool IsStraightAnyway(bool isKeptCurrent) => !isKeptCurrent && quietFrames + 1 < QuietFramesToKeep;
 
     /// <param name="isKeepingCheaper">Painting this frame's changes into the kept frame, and showing that, costs less than
     /// painting the frame straight.</param>

@@ -34,10 +34,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private Frame before = new(FirstRoom);
     private Vertex[] vertices = new Vertex[MaxQuadsPerCall * Corners];
     private int vertexCount;
-    private Run counted;
 
     /// <summary>How many draw calls the whole of this frame takes.</summary>
-    public int Calls { get; private set; }
+    public int Calls => now.Runs.Count;
 
     public ReadOnlySpan<DrawnQuad> Quads => now.Quads.AsSpan(0, now.Count);
 
@@ -74,9 +73,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
         bool isOpaque = false)
     {
         var bounds = quad.Bounds;
-        if (Calls == 0 || !CanJoin(counted, texture, bounds, clip, now.Count * Corners, isOpaque))
+        var runs = now.Runs;
+        if (runs.Count == 0 || !CanJoin(runs[^1], texture, bounds, clip, now.Count * Corners, isOpaque))
         {
-            (counted, Calls) = (new(texture, clip, now.Count * Corners, isOpaque), Calls + 1);
+            runs.Add(new(texture, clip, now.Count * Corners, isOpaque));
         }
 
         var corners = new DrawnQuad.Corners(
@@ -84,7 +84,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             new(quad.TopRight, source.TopRight, tints.TopRight),
             new(quad.BottomRight, source.BottomRight, tints.BottomRight),
             new(quad.BottomLeft, source.BottomLeft, tints.BottomLeft));
-        now.Add(new(texture, edition, clip, corners), bounds, isOpaque);
+        now.Add(new(texture, edition, clip, corners), bounds);
     }
 
     public void Add(Texture2D texture, in Quad quad, Rect source, uint leftTint, uint rightTint, Rectangle clip) =>
@@ -94,7 +94,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public void Clear()
     {
         now.Count = 0;
-        Calls = 0;
+        now.Runs.Clear();
     }
 
     /// <summary>Paints the area afresh: the backdrop, then every quad of this frame that reaches into it.</summary>
@@ -123,7 +123,13 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             PutBackdrop(area, backdrop);
         }
 
-        PutReaching(area, beneath is null ? 0 : from, isWhole: isWhole);
+        if (isWhole)
+        {
+            // Every quad is drawn, in the runs and from the corners that it was added with.
+            return calls + Draw(now.Vertices, now.Runs, now.Count * Corners, beneath is null ? 0 : from * Corners, area, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        }
+
+        PutReaching(area, beneath is null ? 0 : from);
         return calls + Flush(BlendState.AlphaBlend, SamplerState.LinearClamp);
     }
 
@@ -256,15 +262,15 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             new(area.X, area.Y, area.Width, area.Height), new(0, 0, texture.Width, texture.Height));
     }
 
-    /// <param name="isWhole">The area is the whole of what is drawn on, where what lets nothing through is drawn unblended.</param>
-    private void PutReaching(Rectangle area, int from = 0, int? to = null, bool isWhole = false)
+    private void PutReaching(Rectangle area, int from = 0, int? to = null)
     {
-        for (var i = from; i < (to ?? now.Count); i++)
+        var end = to ?? now.Count;
+        for (var i = from; i < end; i++)
         {
-            if (now.Reaches[i].Intersects(area))
+            if (PixelAreas.Overlap(now.Reaches[i], area))
             {
                 ref readonly var quad = ref now.Quads[i];
-                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], Rectangle.Intersect(quad.Clip, area), isWhole && now.Opaque[i]);
+                Put((Texture2D)quad.Texture, quad.Points, now.Bounds[i], PixelAreas.Within(quad.Clip, area));
             }
         }
     }
@@ -289,25 +295,41 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     private int Flush(BlendState blend, SamplerState sampling)
     {
+        var calls = Draw(vertices, runs, vertexCount, 0, device.Viewport.Bounds, blend, sampling);
+        runs.Clear();
+        vertexCount = 0;
+        return calls;
+    }
+
+    /// <summary>Draws the runs' corners from <paramref name="start"/> on, each run with its clip within <paramref name="area"/>.</summary>
+    /// <param name="end">Where the last run's corners end.</param>
+    /// <returns>How many draw calls it took.</returns>
+    private int Draw(Vertex[] corners, List<Run> runs, int end, int start, Rectangle area, BlendState blend, SamplerState sampling)
+    {
         device.BlendState = blend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = clipping;
         device.SamplerStates[0] = sampling;
         shader.CurrentTechnique.Passes[0].Apply();
-        var calls = runs.Count;
-        for (var i = 0; i < calls; i++)
+        var (calls, whole) = (0, device.Viewport.Bounds);
+        for (var i = 0; i < runs.Count; i++)
         {
-            var (texture, clip, first, isOpaque) = runs[i];
-            var length = (i + 1 < calls ? runs[i + 1].First : vertexCount) - first;
+            var (texture, runClip, runFirst, isOpaque) = runs[i];
+            var (first, last) = (Math.Max(runFirst, start), i + 1 < runs.Count ? runs[i + 1].First : end);
+            if (last <= first)
+            {
+                continue;
+            }
+
+            var clip = PixelAreas.Within(runClip, area);
             device.BlendState = isOpaque ? BlendState.Opaque : blend;
             device.Textures[0] = texture;
-            device.RasterizerState = clip == device.Viewport.Bounds ? unclipped : clipping;
+            device.RasterizerState = clip == whole ? unclipped : clipping;
             device.ScissorRectangle = clip;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, first, length, Indices, 0, length / 2, layout);
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, corners, first, last - first, Indices, 0, (last - first) / 2, layout);
+            calls++;
         }
 
-        runs.Clear();
-        vertexCount = 0;
         return calls;
     }
 
@@ -315,25 +337,38 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private readonly record struct Run(Texture2D Texture, Rectangle Clip, int First, bool IsOpaque = false);
 
     /// <summary>A frame's quads, with their bounds and the pixels that they may touch.</summary>
+    /// <summary>
+    /// A frame's quads, with their bounds and the pixels that they may touch, their corners as the graphics card takes them, and
+    /// the runs in which the whole frame is drawn.
+    /// </summary>
     private sealed class Frame(int room)
     {
+        public readonly List<Run> Runs = [];
         public DrawnQuad[] Quads = new DrawnQuad[room];
         public Rect[] Bounds = new Rect[room];
         public Rectangle[] Reaches = new Rectangle[room];
-        public bool[] Opaque = new bool[room];
+        public Vertex[] Vertices = new Vertex[room * Corners];
         public int Count;
 
-        public void Add(in DrawnQuad quad, Rect bounds, bool isOpaque)
+        public void Add(in DrawnQuad quad, Rect bounds)
         {
             if (Count == Quads.Length)
             {
                 Array.Resize(ref Quads, 2 * Count);
                 Array.Resize(ref Bounds, 2 * Count);
                 Array.Resize(ref Reaches, 2 * Count);
-                Array.Resize(ref Opaque, 2 * Count);
+                Array.Resize(ref Vertices, 2 * Count * Corners);
             }
 
-            (Quads[Count], Bounds[Count], Reaches[Count], Opaque[Count]) = (quad, bounds, quad.Reach, isOpaque);
+            Quads[Count] = quad;
+            Bounds[Count] = bounds;
+            Reaches[Count] = quad.Reach;
+            var points = quad.Points;
+            var corner = Count * Corners;
+            Vertices[corner] = points.TopLeft;
+            Vertices[corner + 1] = points.TopRight;
+            Vertices[corner + 2] = points.BottomRight;
+            Vertices[corner + 3] = points.BottomLeft;
             Count++;
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Blend = Velmora.Engine.Blend;
 using Point = Microsoft.Xna.Framework.Point;
@@ -43,6 +44,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private readonly List<Rectangle> whole = [default];
     private bool isKeptCurrent;
     private readonly KeepingChoice choice = new();
+    private readonly Action flush = DriverFlush();
     private ViewFrame view;
     private long frame;
     private long resizedAt;
@@ -87,13 +89,28 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
             : new Point(output.Width, output.Height);
         var window = (long)size.X * size.Y;
-        damage.Find(batch.QuadsBefore, batch.Quads, size, isLost: Prepare(size), mostPixels: window / WindowsPerMostKept);
+        var isLost = Prepare(size);
+        var isStraightAnyway = choice.IsStraightAnyway(isKeptCurrent);
+        if (!isStraightAnyway)
+        {
+            damage.Find(batch.QuadsBefore, batch.Quads, size, isLost, mostPixels: window / WindowsPerMostKept);
+        }
+
         settled.Update(batch, size, Backdrop);
 
         // The scenery that has settled is copied in one go, where drawing it would cost more than a window's worth.
         var beneath = Cover(0, settled.Count) >= window ? settled.Picture : null;
         var from = beneath is null ? 0 : settled.Count;
         var straight = (beneath is null ? 0 : window) + Cover(from, batch.Quads.Length);
+        if (isStraightAnyway)
+        {
+            // The driver is given the frame first, and paints it on its own threads while its changes are weighed here.
+            PaintStraight(output, size, beneath, from);
+            flush();
+            damage.Find(batch.QuadsBefore, batch.Quads, size, isLost, mostPixels: window / WindowsPerMostKept);
+            choice.Choose(KeepingCost(window, straight) < straight, isKeptCurrent);
+            return;
+        }
 
         // Keeping the frame costs a copy of the whole window. Where much of what is drawn changes, such as under rays that
         // turn behind the title, that is dearer than painting the frame straight into the window.
@@ -106,11 +123,16 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
                 Paint(Whole(), output, beneath, from);
                 break;
             default:
-                device.SetRenderTarget(output);
-                batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop, beneath, from);
-                (PaintedPixels, isKeptCurrent) = (window, false);
+                PaintStraight(output, size, beneath, from);
                 break;
         }
+    }
+
+    private void PaintStraight(RenderTarget2D? output, Point size, Texture2D? beneath, int from)
+    {
+        device.SetRenderTarget(output);
+        batch.Draw(new Rectangle(0, 0, size.X, size.Y), Backdrop, beneath, from);
+        (PaintedPixels, isKeptCurrent) = (size.X * size.Y, false);
     }
 
     /// <summary>
@@ -147,8 +169,8 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         }
 
         var reaches = batch.Reaches;
-        var areas = damage.Areas;
-        var around = areas.Count > 0 ? areas[0] : Rectangle.Empty;
+        var areas = CollectionsMarshal.AsSpan(damage.Areas);
+        var around = areas.Length > 0 ? areas[0] : Rectangle.Empty;
         foreach (var area in areas)
         {
             around = Rectangle.Union(around, area);
@@ -156,19 +178,26 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
 
         for (var i = settled.Count; i < reaches.Length && cost < least; i++)
         {
-            if (!reaches[i].Intersects(around))
+            ref readonly var reach = ref reaches[i];
+            if (!PixelAreas.Overlap(reach, around))
             {
                 continue;
             }
 
-            foreach (var area in areas)
+            foreach (ref readonly var area in areas)
             {
-                var within = Rectangle.Intersect(reaches[i], area);
-                cost += (long)within.Width * within.Height;
+                cost += PixelAreas.Shared(reach, area);
             }
         }
 
         return cost;
+    }
+
+    /// <summary>Has the driver start on what it has been given so far, without waiting for it; nothing where it cannot.</summary>
+    private static unsafe Action DriverFlush()
+    {
+        var function = (delegate* unmanaged<void>)Sdl.GetGlFunction("glFlush");
+        return function is null ? static () => { } : () => function();
     }
 
     /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>
@@ -311,9 +340,10 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             return;
         }
 
+        var scissor = Scissor(item);
         foreach (var patch in raster.Coverage.Patches)
         {
-            Add(item, region, quad.Part(patch), region.Part(patch), isOpaque);
+            Add(item, region, quad.Part(patch), region.Part(patch), scissor, isOpaque);
         }
     }
 
@@ -354,16 +384,21 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         return new Rectangle((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
     }
 
-    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, bool isOpaque = false)
+    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, bool isOpaque = false) =>
+        Add(item, region, quad, source, Scissor(item), isOpaque);
+
+    /// <param name="scissor">The item's clip in pixels.</param>
+    private void Add(in DrawItem item, AtlasRegion region, in Quad quad, Rect source, Rectangle scissor, bool isOpaque)
     {
-        var clip = item.Clip.Intersect(View.Bounds);
-        var scissor = Scissor(item);
         if (item.FadeTop <= 0 && item.FadeBottom <= 0)
         {
-            batch.Add(
-                region.Page!.Texture, region.Edition, quad, source, Pack(item.LeftColor, item.Blend), Pack(item.RightColor, item.Blend), scissor, isOpaque);
+            var left = Pack(item.LeftColor, item.Blend);
+            var right = item.RightColor == item.LeftColor ? left : Pack(item.RightColor, item.Blend);
+            batch.Add(region.Page!.Texture, region.Edition, quad, source, left, right, scissor, isOpaque);
             return;
         }
+
+        var clip = item.Clip.Intersect(View.Bounds);
 
         // Pixel rows where the fades end; an upright rectangle is cut there, so that each fade runs only across its own band.
         var (top, bottom) = (view.ToPixels(new(0, clip.Max.Y)).Y, view.ToPixels(new(0, clip.Min.Y)).Y);

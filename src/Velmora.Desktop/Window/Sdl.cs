@@ -38,6 +38,10 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static partial void DelEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint data);
 
+    /// <summary>The address of a function of the current OpenGL context, or zero.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint GetGlFunction(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_PumpEvents")]
     public static partial void PumpEvents();
 
