@@ -7,6 +7,9 @@ public static class Synthesizer
     private const float FadeOutSeconds = 0.03f;
     private const float LoudnessWindowSeconds = 0.1f;
 
+    // Four seconds: most notes are rendered once, and the rest twice.
+    private const int MixFrames = 1 << 17;
+
     // The ear, and a small speaker, make little of what lies below this, so it does not count as loudness.
     private const float LowestLoudHertz = 120f;
 
@@ -57,26 +60,44 @@ public static class Synthesizer
     /// <summary>How many channels the recipe's samples have.</summary>
     internal static int ChannelsOf(SoundRecipe recipe) => recipe.IsStereo ? 2 : 1;
 
+    // The sound is mixed a stretch at a time, so that the room needs no copy of the whole of it. A layer is rendered whole
+    // for each stretch that it sounds in, rather than kept, since notes that ring on together would take as much memory as
+    // the room's copy. The layers under a stretch are added in the patch's order, which keeps every sum as it would be were
+    // the whole sound mixed at once.
     private static void MixLayers(SoundPatch patch, SoundRecipe recipe, Scratchpad[] channels)
     {
-        using var room = new Scratchpad(channels[0].Samples.Length);
+        var length = channels[0].Samples.Length;
+        var rooms = recipe.Room > 0 ? channels.Select((_, channel) => new Reverb(recipe.Room, channel)).ToArray() : [];
+        using var room = new Scratchpad(Math.Min(length, MixFrames));
+        using var wet = new Scratchpad(rooms.Length > 0 ? room.Samples.Length : 0);
         using var note = new Scratchpad(Waveform.FramesIn(patch.Layers.Max(layer => layer.Duration)));
-        foreach (var (index, layer) in patch.Layers.Index())
+        for (var stretch = 0; stretch < length; stretch += MixFrames)
         {
-            var samples = note.Samples[..Waveform.FramesIn(layer.Duration)];
-            var start = Waveform.FramesIn(layer.Start);
-            LayerRenderer.Render(layer, index, samples);
-            Add(samples, room.Samples[start..], layer.Send);
-            Add(samples, channels[0].Samples[start..], MathF.Sqrt(1 - layer.Pan));
-            if (recipe.IsStereo)
+            var end = Math.Min(length, stretch + MixFrames);
+            var heard = room.Samples[..(end - stretch)];
+            heard.Clear();
+            foreach (var (index, layer) in patch.Layers.Index())
             {
-                Add(samples, channels[1].Samples[start..], MathF.Sqrt(1 + layer.Pan));
+                var start = Waveform.FramesIn(layer.Start);
+                var samples = note.Samples[..Waveform.FramesIn(layer.Duration)];
+                if (start < end && start + samples.Length > stretch)
+                {
+                    LayerRenderer.Render(layer, index, samples);
+                    var from = Math.Max(start, stretch);
+                    samples = samples[(from - start)..];
+                    Add(samples, heard[(from - stretch)..], layer.Send);
+                    Add(samples, channels[0].Samples[from..end], MathF.Sqrt(1 - layer.Pan));
+                    if (recipe.IsStereo)
+                    {
+                        Add(samples, channels[1].Samples[from..end], MathF.Sqrt(1 + layer.Pan));
+                    }
+                }
             }
-        }
 
-        for (var channel = 0; recipe.Room > 0 && channel < channels.Length; channel++)
-        {
-            Reverb.Add(room.Samples, channels[channel].Samples, recipe.Room, channel);
+            for (var channel = 0; channel < rooms.Length; channel++)
+            {
+                rooms[channel].Add(heard, channels[channel].Samples[stretch..end], wet.Samples);
+            }
         }
     }
 
