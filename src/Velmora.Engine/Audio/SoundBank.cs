@@ -8,8 +8,8 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// Renders each recipe once, away from the frame. It holds the samples in memory, all but those of the recipes that it is told
-/// to store, long ones such as music: these go to the store once, are read from there as they play, and are found there at the
-/// next launch.
+/// to store: these go to the store once, are read from there as they play, all but their first moments, and are found there
+/// at the next launch.
 /// </summary>
 public sealed class SoundBank
 {
@@ -20,6 +20,9 @@ public sealed class SoundBank
     private readonly HashSet<SoundRecipe> stored = [];
     private readonly ConcurrentDictionary<string, bool> keysInUse = new();
     private readonly SampleStreamer streamer = new();
+
+    // Taken now, since the streamer's thread has no runtime of its own to log to.
+    private readonly Log? log = Runtime.Running is null ? null : Log.Current;
     private int hasStoreFailed;
 
     /// <summary>A bank that holds every sound in memory.</summary>
@@ -138,6 +141,6 @@ public sealed class SoundBank
         }
 
         keysInUse[key] = true;
-        return new StoredSamples(kept, frames, channels, streamer);
+        return new StoredSamples(kept, frames, channels, streamer, log);
     }
 }
