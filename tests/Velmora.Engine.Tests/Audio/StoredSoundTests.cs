@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine.Tests;
 
 /// <summary>Long sounds that the bank keeps in a store and reads as they play.</summary>
@@ -42,6 +44,26 @@ public sealed class StoredSoundTests : IDisposable
         Assert.Equal(1, store.Writes);
         Assert.InRange(held.Max(), short.MaxValue / 20, short.MaxValue);
         Assert.Equal(held, stored);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALongSoundIsMixedInTheStoreAndComesOutAsTheSameSoundMixedInMemory(bool isSeamless)
+    {
+        // Long enough for its mix, in floats, not to be held in memory.
+        var piece = new SoundRecipe(6, () => SoundPatch.Series(12, 0.5f, index =>
+            SoundPatch.Pluck(110 * (1 + index % 4), 0.8f).Panned(index % 3 - 1) + SoundPatch.Noise(0.1f).HighPass(3000, 3000)))
+        {
+            Room = 1.2f,
+            IsStereo = true,
+            IsSeamless = isSeamless,
+        };
+
+        Loaded(new SoundBank(store, [piece]), new SoundClip(piece));
+
+        Assert.Equal(2, store.Writes);
+        Assert.Equal(MemoryMarshal.AsBytes(Synthesizer.Render(piece).Samples).ToArray(), store.KeptOfLength(6 * Waveform.SampleRate * 4));
     }
 
     [Fact]
@@ -257,6 +279,14 @@ public sealed class StoredSoundTests : IDisposable
 
         public void Tidy(IReadOnlyCollection<string> keys)
         {
+        }
+
+        public byte[] KeptOfLength(long length)
+        {
+            lock (kept)
+            {
+                return kept.Values.Single(bytes => bytes.Length == length);
+            }
         }
 
         public void CutShort()
