@@ -2,8 +2,8 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Keeps the rendered sounds in a folder of its own, a file to each, so that they are rendered once and read from the disk
-/// as they play rather than held in memory. The folder is named for the music, which was kept there first. A file is written under another name and moved into place, so a half-written one
-/// never counts.
+/// as they play rather than held in memory; the folder is named for the music, which was kept there first. A file is written
+/// under another name and moved into place, so a half-written one never counts.
 /// </summary>
 internal sealed class SampleFolder(string folder) : ISampleStore
 {
