@@ -12,4 +12,7 @@ public sealed class Log
     public static void Warning(string line) => Current.Written?.Invoke(LogLevel.Warning, line);
 
     public static void Error(string line) => Current.Written?.Invoke(LogLevel.Error, line);
+
+    /// <summary>For a thread that runs outside the runtime, and so has no current log.</summary>
+    public void Warn(string line) => Written?.Invoke(LogLevel.Warning, line);
 }

@@ -1,9 +1,9 @@
 namespace Velmora.Desktop;
 
 /// <summary>
-/// Keeps the rendered music in a folder of its own, a file to each piece, so that it is rendered once and read from the disk
-/// as it plays rather than held in memory. A file is written under another name and moved into place, so a half-written one
-/// never counts.
+/// Keeps the rendered sounds in a folder of its own, a file to each, so that they are rendered once and read from the disk
+/// as they play rather than held in memory; the folder is named for the music, which was kept there first. A file is written
+/// under another name and moved into place, so a half-written one never counts.
 /// </summary>
 internal sealed class SampleFolder(string folder) : ISampleStore
 {

@@ -29,12 +29,14 @@ internal sealed unsafe class SoundOutput : IDisposable
     }
 
     /// <summary>
-    /// Gives the current runtime sound for as long as it lives. Without a device the game goes on muted. The music is kept in
-    /// the data folder and read from there as it plays, while the sound effects, short and wanted at once, stay in memory.
+    /// Gives the current runtime sound for as long as it lives. Without a device the game goes on muted. The music and the
+    /// sound effects are kept in the data folder and read from there as they play; of each only the first moments, which a
+    /// voice plays while its ring fills, stay in memory.
     /// </summary>
     public static void Attach(DesktopWindow window, string dataFolder)
     {
-        var bank = new SoundBank(new SampleFolder(SampleFolder.In(dataFolder)), Music.All.Select(track => track.Clip.Recipe));
+        var sounds = Music.All.Concat(Sfx.All).Select(sound => sound.Clip.Recipe);
+        var bank = new SoundBank(new SampleFolder(SampleFolder.In(dataFolder)), sounds);
         var mixer = new Mixer(bank);
         var output = Runtime.Provide(new SoundOutput(mixer));
         if (output.device == 0)
@@ -50,9 +52,10 @@ internal sealed unsafe class SoundOutput : IDisposable
         void Preload()
         {
             window.FrameShown -= Preload;
-            Task.Run(() => bank.Preload(Sfx.All.Select(effect => effect.Clip)));
-            Task.Run(() => bank.Preload(Music.All.Select(track => track.Clip)))
-                .ContinueWith(_ => bank.Tidy(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            // The store lets go of what no recipe has loaded, so it is tidied only once every one has been.
+            var effects = Task.Run(() => bank.Preload(Sfx.All.Select(effect => effect.Clip)));
+            var music = Task.Run(() => bank.Preload(Music.All.Select(track => track.Clip)));
+            Task.WhenAll(effects, music).ContinueWith(_ => bank.Tidy(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Velmora.Engine;
 
 /// <summary>One sound being played by the <see cref="Mixer"/>.</summary>
-internal sealed class MixerVoice(ISoundEmitter emitter, SoundClip clip, Task<SoundSamples> loading, bool isOneShot)
+internal sealed class MixerVoice
 {
     // The level takes 10 ms over its whole range, so that neither a stop nor a change of volume clicks.
     private const float LevelStep = 100f / Waveform.SampleRate;
@@ -9,14 +9,33 @@ internal sealed class MixerVoice(ISoundEmitter emitter, SoundClip clip, Task<Sou
     // A one-shot whose samples come later than this would be heard after the thing it belongs to.
     private const float LongestWaitSeconds = 0.25f;
 
+    private readonly ISoundEmitter emitter;
+    private readonly SoundClip clip;
+    private readonly Task<SoundSamples> loading;
+    private readonly bool isOneShot;
     private double position;
 
     // The frame that the pass under way begins at, counted on across the passes of a loop.
     private long passStart;
     private float level;
 
-    // Taken at once when the samples are there, so that those read from a store have a head start on the first block.
-    private IFrameReader? reader = loading.IsCompletedSuccessfully ? loading.Result.Read() : null;
+    // Taken on the game's thread, or on the one that made the samples, never on the device's: starting to read allocates.
+    // It is taken at once when the samples are there, so that those read from a store have a head start on the first block.
+    private IFrameReader? reader;
+    private int isClosed;
+
+    public MixerVoice(ISoundEmitter emitter, SoundClip clip, Task<SoundSamples> loading, bool isOneShot)
+    {
+        (this.emitter, this.clip, this.loading, this.isOneShot) = (emitter, clip, loading, isOneShot);
+        if (loading.IsCompletedSuccessfully)
+        {
+            Open(loading);
+        }
+        else
+        {
+            loading.ContinueWith(Open, TaskContinuationOptions.OnlyOnRanToCompletion | TaskContinuationOptions.ExecuteSynchronously);
+        }
+    }
 
     public ISoundEmitter Emitter => emitter;
 
@@ -39,14 +58,12 @@ internal sealed class MixerVoice(ISoundEmitter emitter, SoundClip clip, Task<Sou
     {
         Age += (float)mix.Length / Waveform.SampleRate;
         WasBehind = false;
-        if (!loading.IsCompletedSuccessfully)
+        if (Volatile.Read(ref reader) is not { } frames)
         {
             return !IsStopping && !loading.IsFaulted && (!isOneShot || Age < LongestWaitSeconds);
         }
 
-        var sound = loading.Result;
-        reader ??= sound.Read();
-        if (reader.HasFailed)
+        if (frames.HasFailed)
         {
             return false;
         }
@@ -58,40 +75,55 @@ internal sealed class MixerVoice(ISoundEmitter emitter, SoundClip clip, Task<Sou
         }
 
         // The stretch is sat out rather than waited for, and the sound goes on from the same place with the next one.
-        if (!reader.Holds(passStart + (long)(position + clip.Pitch * mix.Length) + 1))
+        if (!frames.Holds(passStart + (long)(position + clip.Pitch * mix.Length) + 1))
         {
             WasBehind = true;
             return !IsStopping;
         }
 
-        var goesOn = Advance(sound.Frames, mix, target) && !(IsStopping && level == 0);
-        reader.Release(passStart + (long)position);
+        var goesOn = Advance(frames, loading.Result.Frames, mix, target) && !(IsStopping && level == 0);
+        frames.Release(passStart + (long)position);
         return goesOn;
     }
 
     /// <summary>Lets whatever reads the samples ahead of the voice stop; the voice is heard no more.</summary>
-    public void Close() => reader?.Close();
+    public void Close()
+    {
+        Interlocked.Exchange(ref isClosed, 1);
+        Volatile.Read(ref reader)?.Close();
+    }
 
-    private bool Advance(int frames, Span<Vector2> mix, float target)
+    // Either this or Close sees what the other has done, so a reader that comes after the voice is gone is closed too.
+    private void Open(Task<SoundSamples> loaded)
+    {
+        var opened = loaded.Result.Read();
+        Interlocked.Exchange(ref reader, opened);
+        if (Volatile.Read(ref isClosed) == 1)
+        {
+            opened.Close();
+        }
+    }
+
+    private bool Advance(IFrameReader frames, int length, Span<Vector2> mix, float target)
     {
         var loops = !isOneShot && emitter.Loop;
         foreach (ref var output in mix)
         {
             var frame = (int)position;
             var at = passStart + frame;
-            var sample = Vector2.Lerp(reader![at], reader[at + 1], (float)(position - frame));
+            var sample = Vector2.Lerp(frames[at], frames[at + 1], (float)(position - frame));
             level += Math.Clamp(target - level, -LevelStep, LevelStep);
-            output += sample * level * (loops ? 1 : Edge(frame, frames));
+            output += sample * level * (loops ? 1 : Edge(frame, length));
             position += clip.Pitch;
-            if (position >= frames)
+            if (position >= length)
             {
                 if (!loops)
                 {
                     return false;
                 }
 
-                passStart += (long)(position / frames) * frames;
-                position %= frames;
+                passStart += (long)(position / length) * length;
+                position %= length;
             }
         }
 

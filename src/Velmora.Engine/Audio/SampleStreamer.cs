@@ -6,7 +6,8 @@ namespace Velmora.Engine;
 /// </summary>
 internal sealed class SampleStreamer
 {
-    // A tenth of what a ring holds: the disk has to stall for most of a second before a voice falls silent.
+    // A tenth of what the longest ring holds: the disk has to stall for most of a second before a voice falls silent. A
+    // shorter ring holds the whole of its sound.
     private const int PauseMilliseconds = 100;
 
     private readonly List<StreamedFrames> readers = [];

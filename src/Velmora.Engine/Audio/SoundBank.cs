@@ -8,18 +8,25 @@ namespace Velmora.Engine;
 
 /// <summary>
 /// Renders each recipe once, away from the frame. It holds the samples in memory, all but those of the recipes that it is told
-/// to store, long ones such as music: these go to the store once, are read from there as they play, and are found there at the
-/// next launch.
+/// to store: these go to the store once, are read from there as they play, all but their first moments, and are found there
+/// at the next launch.
 /// </summary>
 public sealed class SoundBank
 {
     private static readonly PropertyInfo[] LayerProperties = typeof(SoundLayer).GetProperties();
+
+    // A mix as small as this, as a sound effect's is, is held in memory while the sound is finished; a larger one is stored.
+    private const long HeldMixBytes = 1 << 20;
+    private const string MixSuffix = "-mix";
 
     private readonly ConcurrentDictionary<SoundRecipe, Lazy<Task<SoundSamples>>> samples = new();
     private readonly ISampleStore? store;
     private readonly HashSet<SoundRecipe> stored = [];
     private readonly ConcurrentDictionary<string, bool> keysInUse = new();
     private readonly SampleStreamer streamer = new();
+
+    // Taken now, since the streamer's thread has no runtime of its own to log to.
+    private readonly Log? log = Runtime.Running is null ? null : Log.Current;
     private int hasStoreFailed;
 
     /// <summary>A bank that holds every sound in memory.</summary>
@@ -126,6 +133,28 @@ public sealed class SoundBank
         return Synthesizer.Render(recipe, patch);
     }
 
+    // A long sound's mix, tens of megabytes of floats for a piece of music, is kept in the store too while the sound is
+    // finished, under a key that no recipe uses, so that the store lets go of it when it is tidied.
+    private static void Render(ISampleStore store, string key, SoundRecipe recipe, SoundPatch patch)
+    {
+        var mixBytes = Synthesizer.MixBytes(recipe, patch);
+        if (mixBytes <= HeldMixBytes)
+        {
+            store.Keep(key, stream => Synthesizer.Render(recipe, patch, stretch => stream.Write(MemoryMarshal.AsBytes(stretch))));
+            return;
+        }
+
+        var mixKey = key + MixSuffix;
+        store.Keep(mixKey, stream => Synthesizer.Mix(recipe, patch, stretch => stream.Write(MemoryMarshal.AsBytes(stretch))));
+        using var mix = Open(store, mixKey, mixBytes) ?? throw new IOException($"The store does not give back the mix kept as {mixKey}.");
+        var channels = Synthesizer.ChannelsOf(recipe);
+        store.Keep(key, stream => Synthesizer.Finish(recipe, patch, (frame, into) =>
+        {
+            mix.Position = (long)frame * channels * sizeof(float);
+            mix.ReadExactly(MemoryMarshal.AsBytes(into));
+        }, stretch => stream.Write(MemoryMarshal.AsBytes(stretch))));
+    }
+
     private StoredSamples FromStore(ISampleStore store, SoundRecipe recipe, SoundPatch patch)
     {
         var (key, frames, channels) = (KeyOf(recipe, patch), Waveform.FramesIn(recipe.Length), Synthesizer.ChannelsOf(recipe));
@@ -133,11 +162,11 @@ public sealed class SoundBank
         var kept = Open(store, key, length);
         if (kept is null)
         {
-            store.Keep(key, stream => Synthesizer.Render(recipe, patch, stretch => stream.Write(MemoryMarshal.AsBytes(stretch))));
+            Render(store, key, recipe, patch);
             kept = Open(store, key, length) ?? throw new IOException($"The store does not give back the samples kept as {key}.");
         }
 
         keysInUse[key] = true;
-        return new StoredSamples(kept, frames, channels, streamer);
+        return new StoredSamples(kept, frames, channels, streamer, log);
     }
 }
