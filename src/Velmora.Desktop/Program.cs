@@ -72,6 +72,7 @@ static void Start(DesktopWindow window, LaunchSettings settings, LogFile log, (f
     SoundOutput.Attach(window, settings.DataFolder);
     VelmoraGame.Start(settings, new SystemDevice());
     LaunchSignals.Send(window);
+    SceneChangeCollector.Watch(window);
     if (failure.After is { } seconds)
     {
         static void Fail() => throw new InvalidOperationException("The game was told to fail here.");
