@@ -3,7 +3,8 @@ namespace Velmora.Desktop;
 /// <summary>
 /// Collects the whole managed heap once a new scene is on the screen. What the last scene built lived long enough to reach the
 /// oldest generation, which the collector would otherwise sweep only when its budget runs out, and until then it keeps that
-/// memory and the native memory of what was wrapped. Over twenty battles the game's resident peak climbed some 10 MB so.
+/// memory and the native memory of what was wrapped: without this, the game's resident memory after each battle climbed from
+/// about 230 to 245 MB over twenty battles, and the collector's share of it from 21 to 28 MB.
 /// </summary>
 internal sealed class SceneChangeCollector
 {
