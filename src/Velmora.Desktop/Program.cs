@@ -2,6 +2,8 @@ using System.CommandLine;
 using Velmora.Desktop;
 using Velmora.Game;
 
+// Before anything starts a thread: glibc heeds a limit on its heaps only until it has made more than a few.
+NativeHeap.KeepSmall();
 var size = new SizeOption("--size", "The size of the window. By default the last one, or one that fits the screen.");
 var seed = new Option<int?>("--seed")
 {
@@ -70,6 +72,7 @@ static void Start(DesktopWindow window, LaunchSettings settings, LogFile log, (f
     SoundOutput.Attach(window, settings.DataFolder);
     VelmoraGame.Start(settings, new SystemDevice());
     LaunchSignals.Send(window);
+    SceneChangeCollector.Watch(window);
     if (failure.After is { } seconds)
     {
         static void Fail() => throw new InvalidOperationException("The game was told to fail here.");

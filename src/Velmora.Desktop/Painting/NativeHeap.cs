@@ -17,7 +17,11 @@ internal static partial class NativeHeap
     /// </summary>
     private const int MapThreshold = 32 << 10;
 
-    /// <summary>Left alone, glibc keeps a heap for each thread that paints, and large blocks in it once it has seen one.</summary>
+    /// <summary>
+    /// Left alone, glibc keeps a heap for each thread that paints, and large blocks in it once it has seen one. It settles how
+    /// many heaps it may have once it has more than eight, and never again: called later than that, as it was once from the
+    /// window, the game kept some fifty heaps, each with memory of its own to spare. So the game calls this first of all.
+    /// </summary>
     public static void KeepSmall()
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out _))

@@ -139,6 +139,11 @@ internal static class BenchCommand
             + $"{report.BeforeBattles} before the first battle");
         Console.WriteLine($"  of which the managed heap: {string.Join(' ', report.Managed)}");
         Console.WriteLine($"  held for it by the collector: {string.Join(' ', report.Committed)}");
+        if (report.CHeld.Count > 0)
+        {
+            Console.WriteLine($"  held for the C heap: {string.Join(' ', report.CHeld)}, of which unused: {string.Join(' ', report.CFree)}, "
+                + $"in {string.Join(' ', report.CHeaps)} heaps");
+        }
         return report;
     }
 

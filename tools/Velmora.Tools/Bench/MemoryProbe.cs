@@ -30,7 +30,8 @@ internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
 
     protected override IEnumerable<Func<bool>> Script()
     {
-        List<long> resident = [], managed = [], committed = [];
+        List<long> resident = [], managed = [], committed = [], held = [], free = [];
+        List<int> heaps = [];
         long beforeBattles = 0;
         Game.UserInfo.HasLearned = true;
         UserData.SaveUserInfo(Game.UserInfo);
@@ -51,9 +52,15 @@ internal sealed class MemoryProbe(DesktopWindow window) : Probe(window)
             var heap = GC.GetGCMemoryInfo();
             managed.Add(heap.HeapSizeBytes / BytesPerMegabyte);
             committed.Add(heap.TotalCommittedBytes / BytesPerMegabyte);
+            if (MemoryCHeap.Measure() is { } cHeap)
+            {
+                held.Add(cHeap.Held);
+                free.Add(cHeap.Free);
+                heaps.Add(cHeap.Heaps);
+            }
         }
 
-        Print(new MemoryReport(resident, managed, committed, Peak(), beforeBattles));
+        Print(new MemoryReport(resident, managed, committed, held, free, heaps, Peak(), beforeBattles));
     }
 
     private static long Peak()
