@@ -39,6 +39,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     private long bytes;
     private long bytesAfterEviction;
     private long frame;
+    private bool isLargeComing;
 
     public float Density => density;
 
@@ -72,6 +73,11 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
             {
                 Want(StepsOf(item.Picture, item.Look), item.Detail);
             }
+        }
+
+        if (isLargeComing)
+        {
+            LetGoOfHiddenLarge();
         }
 
         if (urgent.Count > 0)
@@ -123,6 +129,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     private void Want(PictureSteps steps, float detail)
     {
         var step = steps.StepFor(detail);
+        steps.LastShown = frame;
         if (steps.Rasters[step] != null)
         {
             return;
@@ -135,6 +142,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
             if (!urgent.Contains(first))
             {
                 urgent.Add(first);
+                isLargeComing |= steps.IsLarge(first.Item2);
             }
         }
         else if (steps.Want(step, frame) >= FramesToSettle)
@@ -154,6 +162,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
             // Counted from now on, so that an old backdrop has made room before a new one is painted.
             bytes += steps.BytesAt(step);
             steps.Ordered[step] = true;
+            isLargeComing |= steps.IsLarge(step);
             StartPainting(steps, step);
         }
     }
@@ -226,6 +235,28 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         if (job.Fault != null)
         {
             report(job.Fault);
+        }
+    }
+
+    /// <summary>
+    /// Drops the large rasters that this frame does not show, before a large one is painted, whatever the budget: the driver
+    /// frees a texture only a frame or two after it is let go, and a screen that takes the place of another's backdrop would
+    /// otherwise hold both backdrops and the new one's pixels at once.
+    /// </summary>
+    private void LetGoOfHiddenLarge()
+    {
+        isLargeComing = false;
+        foreach (var steps in pictures.Values.Where(steps => steps.LastShown < frame))
+        {
+            for (var step = 0; step < PictureSteps.Count; step++)
+            {
+                if (steps.Rasters[step] is { } raster && steps.IsLarge(step))
+                {
+                    bytes -= raster.Bytes;
+                    raster.Dispose();
+                    steps.Rasters[step] = null;
+                }
+            }
         }
     }
 

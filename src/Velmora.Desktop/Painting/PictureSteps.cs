@@ -32,6 +32,9 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
 
     public Raster?[] Rasters { get; } = new Raster?[Count];
 
+    /// <summary>The last frame that showed the picture, at whatever step.</summary>
+    public long LastShown { get; set; } = -1;
+
     /// <summary>The steps that are being painted in the background.</summary>
     public bool[] Ordered { get; } = new bool[Count];
 
@@ -81,7 +84,7 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
     public Raster Paint(int step)
     {
         var size = SizeAt(step);
-        if (size.X * size.Y < LeastAreaPaintedAlone)
+        if (!IsLarge(step))
         {
             return Raster.Of(picture, look, (int)size.X, (int)size.Y);
         }
@@ -91,6 +94,9 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
             return Raster.Of(picture, look, (int)size.X, (int)size.Y);
         }
     }
+
+    /// <summary>Whether the step is as large as a backdrop, which is painted alone and lets go of those that no longer show.</summary>
+    public bool IsLarge(int step) => SizeAt(step).X * SizeAt(step).Y >= LeastAreaPaintedAlone;
 
     private Vector2 SizeAt(int step)
     {

@@ -25,15 +25,31 @@ public sealed class PictureRastersTests
     public void OldPicturesMakeRoomWhileThoseOnScreenStay()
     {
         using var rasters = new PictureRasters(density: 0.5f, exact: true, faults.Add);
-        var (kept, dropped) = (Square(2000, 0), Square(2000, 1));
+        // Smaller than a backdrop, which would be let go as soon as another one came, so that only the budget drops them.
+        var (kept, dropped) = (Square(1300, 0), Square(1300, 1));
         var (keptRaster, droppedRaster) = (Show(rasters, kept), Show(rasters, dropped));
         for (var i = 2; i < 20; i++)
         {
-            rasters.Prepare([Item(kept, 1), Item(Square(2000, i), 1)], ++frame);
+            rasters.Prepare([Item(kept, 1), Item(Square(1300, i), 1)], ++frame);
             Assert.Same(keptRaster, rasters.Get(kept, Look.Plain, 1));
         }
 
         Assert.NotSame(droppedRaster, Show(rasters, dropped));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABackdropThatNoLongerShowsIsLetGoBeforeTheNextIsPainted(bool isGone)
+    {
+        // Each is a screenful, though together they are well within the budget.
+        using var rasters = new PictureRasters(density: 0.5f, exact: true, faults.Add);
+        var (old, small, next) = (Square(1400, 0), Square(200, 1), Square(1400, 2));
+        var (oldRaster, smallRaster) = (Show(rasters, old), Show(rasters, small));
+        Show(rasters, old);
+        rasters.Prepare(isGone ? [Item(next, 1)] : [Item(old, 1), Item(next, 1)], ++frame);
+        Assert.Equal(isGone, !ReferenceEquals(oldRaster, Show(rasters, old)));
+        Assert.Same(smallRaster, Show(rasters, small));
     }
 
     [Fact]

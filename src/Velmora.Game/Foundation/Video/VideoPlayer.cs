@@ -9,10 +9,23 @@ public sealed class VideoPlayer : Dialog
     private const float ScreenHeight = 900;
     private const float HopTime = 0.22f;
 
+    /// <summary>How far the middle of the tomb lies above the middle of the screen.</summary>
+    private const float SceneRise = 120;
+
     private readonly IVideoListener listener;
     private readonly Widget screen;
     private readonly Bar progress;
     private readonly List<Image> runners = [];
+
+    /// <summary>The part of the tomb that the screen shows: the whole is nearly twice as tall.</summary>
+    private static Picture Scene
+    {
+        get
+        {
+            var height = ScreenWidth * Backdrop.CursedTomb.Far.Size.Y / Backdrop.CursedTomb.Far.Size.X;
+            return Backdrop.CursedTomb.Framed(new(ScreenWidth, ScreenHeight), new(0, (ScreenHeight - height) / 2 - SceneRise, ScreenWidth, height));
+        }
+    }
 
     public VideoPlayer(IVideoListener listener)
     {
@@ -21,7 +34,7 @@ public sealed class VideoPlayer : Dialog
         Scrim.Alpha = 0.94f;
         Body.Add(Ui.Panel(ScreenWidth + 44, ScreenHeight + 44), 0, 160);
         screen = Body.Add(new Widget(ScreenWidth, ScreenHeight) { ClipsChildren = true }, 0, 160);
-        screen.Add(new Image(Backdrop.CursedTomb.Whole, ScreenWidth), 0, 120);
+        screen.Add(new Image(Scene, ScreenWidth, ScreenHeight), 0, 0);
         screen.Add(new Image(Drawings.Logo, 720), 0, 270);
         foreach (var (index, figure) in new[] { Drawings.Warlock, Drawings.Hunter, Drawings.Brakk }.Index())
         {

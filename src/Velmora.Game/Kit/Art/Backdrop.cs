@@ -15,8 +15,18 @@ public sealed record Backdrop(Picture Far, Picture Near, Color Accent)
     public static readonly Backdrop DeepTomb = Named("deep-tomb", 0xff4d7a);
     public static readonly Backdrop Tower = Named("tower", 0xffd45a);
 
-    /// <summary>Both layers as one picture, for screens that do not move them apart.</summary>
-    public Picture Whole => Far.With(Near.Shapes);
+    /// <summary>
+    /// Both layers as one picture the size of the view, for screens that do not move them apart. It is painted at the size
+    /// it is shown, overhang and all, so that it takes no more memory than the view and is not stretched.
+    /// </summary>
+    public Picture Whole => Framed(View.CanvasSize, new(0, 0, View.CanvasSize.X, View.CanvasSize.Y));
+
+    /// <summary>
+    /// Both layers as one picture of <paramref name="size"/> that shows only what falls within it, with the scene laid over
+    /// <paramref name="scene"/> in the picture's units. A screen that shows a part of the scene paints no more than that part.
+    /// </summary>
+    public Picture Framed(Vector2 size, Rect scene) =>
+        Picture.Of(size.X, size.Y, [.. Far.Shapes.Concat(Near.Shapes).Select(shape => shape with { Bounds = scene })]);
 
     private static Backdrop Named(string name, int accent) => new(Layer($"{name}-far"), Layer($"{name}-near"), Color.Hex(accent));
 
