@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Velmora.Desktop.Tests;
 
+// The games launched here inherit the environment, where the launch options' tests set a save key.
 /// <summary>The built game, launched on a data folder that it must not use.</summary>
+[Collection("The process's environment")]
 public sealed class DataFolderLockTests
 {
     /// <summary>Set only for the process that holds the folder, which runs the same test.</summary>
