@@ -122,6 +122,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
 
     private void Want(PictureSteps steps, float detail)
     {
+        ForgetLost(steps);
         var step = steps.StepFor(detail);
         if (steps.Rasters[step] != null)
         {
@@ -144,6 +145,21 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         else if (isTooSmall)
         {
             Order(steps, Math.Max(step, PictureSteps.Natural));
+        }
+    }
+
+    /// <summary>Lets the sizes whose pixels went with a wiped page be painted again, while another size stands in.</summary>
+    private void ForgetLost(PictureSteps steps)
+    {
+        var rasters = steps.Rasters;
+        for (var step = 0; step < rasters.Length; step++)
+        {
+            if (rasters[step] is { IsLost: true } lost)
+            {
+                bytes -= lost.Bytes;
+                lost.Dispose();
+                rasters[step] = null;
+            }
         }
     }
 
@@ -220,6 +236,9 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
             return;
         }
 
+        // Each picture keeps one size that can be shown at once whatever the atlas has lost: its preview, which is painted
+        // ahead in the plain look, or else the first size painted.
+        job.Raster.StandsIn = !exact && (job.Step == job.Steps.Preview || (job.Steps.Look != Look.Plain && !HasStandIn(job.Steps)));
         job.Steps.Rasters[job.Step] = job.Raster;
         job.Raster.LastUsed = frame;
         bytes += job.Raster.Bytes;
@@ -227,6 +246,19 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         {
             report(job.Fault);
         }
+    }
+
+    private static bool HasStandIn(PictureSteps steps)
+    {
+        foreach (var raster in steps.Rasters)
+        {
+            if (raster is { StandsIn: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Frees a quarter of the budget from what is not on screen, large and long unused rasters first.</summary>

@@ -6,8 +6,10 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Painted pixels, premultiplied RGBA, inside a margin that keeps atlas neighbours from bleeding into each other.
-/// They lie outside the managed heap, so that dropping a raster gives its memory back at once. A large picture that has a
-/// texture of its own keeps its pixels only there, and reads them back in the rare case that it is burnt away.
+/// They lie outside the managed heap, so that dropping a raster gives its memory back at once. A picture keeps its pixels
+/// only on the graphics card once they are there: a large one on a texture of its own, a small one on a shared page. It
+/// reads them back in the rare case that it is burnt away, or that the page is wiped in a frame that shows it; a small one
+/// whose page is wiped while it is not shown is lost, and painted again from its picture.
 /// </summary>
 internal sealed class Raster(int width, int height) : IDisposable
 {
@@ -23,6 +25,15 @@ internal sealed class Raster(int width, int height) : IDisposable
     public int Area => OuterWidth * OuterHeight;
     public int Bytes => Area * sizeof(uint);
     public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>((bitmap ??= ReadBack()).GetPixelSpan());
+
+    /// <summary>Whether the pixels are gone from everywhere: they were left on a shared page, which has been wiped since.</summary>
+    public bool IsLost => bitmap is null && card is null && !Region.IsCurrent;
+
+    /// <summary>
+    /// Whether it keeps its pixels although they are on a shared page: a preview, which stands in at once for a picture whose
+    /// other sizes are lost or still being painted.
+    /// </summary>
+    public bool StandsIn { get; set; }
 
     /// <summary>For a character, where the top left pixel lies from the pen.</summary>
     public Vector2 Offset { get; init; }
@@ -75,13 +86,28 @@ internal sealed class Raster(int width, int height) : IDisposable
     public void MoveTo(AtlasPage page)
     {
         card = page;
+        Release();
+    }
+
+    /// <summary>Frees the pixels, now that they are on the graphics card.</summary>
+    public void Release()
+    {
         bitmap?.Dispose();
         bitmap = null;
     }
 
+    /// <summary>Takes the pixels back from the shared page, before it is wiped, if they are kept nowhere else.</summary>
+    public void Restore()
+    {
+        if (bitmap is null && card is null && Region.IsCurrent)
+        {
+            bitmap = ReadBack();
+        }
+    }
+
     public void Dispose()
     {
-        bitmap?.Dispose();
+        Release();
         card?.Dispose();
     }
 
@@ -94,11 +120,25 @@ internal sealed class Raster(int width, int height) : IDisposable
 
     private SKBitmap ReadBack()
     {
-        var pixels = ArrayPool<uint>.Shared.Rent(Area);
-        card!.Texture.GetData(pixels, 0, Area);
-        var restored = ClearBitmap(OuterWidth, OuterHeight);
-        pixels.AsSpan(0, Area).CopyTo(MemoryMarshal.Cast<byte, uint>(restored.GetPixelSpan()));
-        ArrayPool<uint>.Shared.Return(pixels);
+        var restored = new SKBitmap(OuterWidth, OuterHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var into = MemoryMarshal.Cast<byte, uint>(restored.GetPixelSpan());
+        if (card is not null)
+        {
+            var pixels = ArrayPool<uint>.Shared.Rent(Area);
+            card.Texture.GetData(pixels, 0, Area);
+            pixels.AsSpan(0, Area).CopyTo(into);
+            ArrayPool<uint>.Shared.Return(pixels);
+        }
+        else if (Region.IsCurrent)
+        {
+            Region.Page!.Read(Region, OuterWidth, OuterHeight, into);
+        }
+        else
+        {
+            restored.Dispose();
+            throw new InvalidOperationException("The raster's pixels were lost with its page.");
+        }
+
         return restored;
     }
 

@@ -5,6 +5,8 @@ namespace Velmora.Desktop;
 /// <summary>
 /// Holds rasters on the graphics card. Small ones share a page, so that a whole screen takes few draw calls;
 /// a large one gets a texture of its own, for as long as it is shown or, if it may live there alone, for as long as it lives.
+/// A raster that may live on the card alone lets go of its pixels on a shared page too, and takes them back only if the page
+/// is wiped in a frame that shows it.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
@@ -16,6 +18,12 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 
     private readonly List<AtlasPage> shared = [];
     private readonly List<AtlasPage> single = [];
+
+    /// <summary>The rasters placed in this frame, which a wipe must not lose.</summary>
+    private readonly List<Raster> placed = [];
+
+    /// <summary>Rasters put on a shared page in this frame, which let go of their pixels when the next one begins.</summary>
+    private readonly List<Raster> uploaded = [];
     private long lastWiped = -1;
     private long frame;
 
@@ -30,6 +38,16 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     {
         frame = thisFrame;
         HasSpilled = false;
+        placed.Clear();
+        foreach (var raster in uploaded)
+        {
+            if (raster.Region.IsCurrent)
+            {
+                raster.Release();
+            }
+        }
+
+        uploaded.Clear();
         DropUnused(shared, FramesKeptUnused);
         DropUnused(single, FramesKeptUnusedIfLarge);
     }
@@ -41,6 +59,7 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
             Add(raster);
         }
 
+        placed.Add(raster);
         raster.Region.Page!.LastUsed = frame;
         return raster.Region;
     }
@@ -50,6 +69,12 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     {
         HasSpilled = false;
         lastWiped = frame;
+        foreach (var raster in placed)
+        {
+            raster.Restore();
+        }
+
+        placed.Clear();
         for (var i = shared.Count - 1; i >= 0; i--)
         {
             if (i > 0 || shared[i].Texture.Width < side)
@@ -90,6 +115,7 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         {
             if (page.TryAdd(raster))
             {
+                LeaveOnCard(raster);
                 return;
             }
 
@@ -101,6 +127,15 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         var pageSide = shared.Count == 0 ? side : side / 2;
         shared.Add(new AtlasPage(device, pageSide, pageSide));
         shared[^1].TryAdd(raster);
+        LeaveOnCard(raster);
+    }
+
+    private void LeaveOnCard(Raster raster)
+    {
+        if (raster is { MayLiveOnCard: true, StandsIn: false } && AtlasReader.CanRead)
+        {
+            uploaded.Add(raster);
+        }
     }
 
     private void DropUnused(List<AtlasPage> pages, int framesKept)

@@ -39,6 +39,14 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
         return true;
     }
 
+    /// <summary>Reads a raster's pixels back, margin and all, from where the region puts it on this page.</summary>
+    public void Read(AtlasRegion region, int outerWidth, int outerHeight, Span<uint> into)
+    {
+        var left = (int)MathF.Round(region.Area.X * width) - Raster.Margin;
+        var top = (int)MathF.Round(region.Area.Y * height) - Raster.Margin;
+        AtlasReader.Read(Texture, new(left, top, outerWidth, outerHeight), into);
+    }
+
     public void Wipe()
     {
         Edition++;
