@@ -99,7 +99,7 @@ internal sealed class Raster(int width, int height) : IDisposable
     /// <summary>Takes the pixels back from the shared page, before it is wiped, if they are kept nowhere else.</summary>
     public void Restore()
     {
-        if (bitmap is null && card is null && Region.IsCurrent)
+        if (MayLiveOnCard && bitmap is null && card is null && Region.IsCurrent)
         {
             bitmap = ReadBack();
         }
