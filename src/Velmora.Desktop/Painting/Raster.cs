@@ -7,9 +7,9 @@ namespace Velmora.Desktop;
 /// <summary>
 /// Painted pixels, premultiplied RGBA, inside a margin that keeps atlas neighbours from bleeding into each other.
 /// They lie outside the managed heap, so that dropping a raster gives its memory back at once. A picture keeps its pixels
-/// only on the graphics card once they are there: a large one on a texture of its own, a small one on a shared page. It
-/// reads them back in the rare case that it is burnt away, or that the page is wiped in a frame that shows it; a small one
-/// whose page is wiped while it is not shown is lost, and painted again from its picture.
+/// only on the graphics card once they are there: a large one on a texture of its own, a small one, like a character, on a
+/// shared page. It reads them back in the rare case that it is burnt away, or that the page is wiped in a frame that shows
+/// it; a small one whose page is wiped while it is not shown is lost, and painted again from what it shows.
 /// </summary>
 internal sealed class Raster(int width, int height) : IDisposable
 {
@@ -17,6 +17,7 @@ internal sealed class Raster(int width, int height) : IDisposable
 
     private SKBitmap? bitmap = ClearBitmap(width + 2 * Margin, height + 2 * Margin);
     private AtlasPage? card;
+    private bool isDisposed;
 
     public int Width => width;
     public int Height => height;
@@ -52,9 +53,15 @@ internal sealed class Raster(int width, int height) : IDisposable
     /// </summary>
     public bool MayLiveOnCard { get; private init; }
 
+    /// <summary>
+    /// Whether a shared page may hold its only copy: true of pictures and characters, which are painted again from what
+    /// they show if the page is wiped while they are not shown.
+    /// </summary>
+    public bool MayLeaveOnPage { get; init; }
+
     public static Raster Of(Picture picture, Look look, int width, int height)
     {
-        var raster = new Raster(width, height) { MayLiveOnCard = true };
+        var raster = new Raster(width, height) { MayLiveOnCard = true, MayLeaveOnPage = true };
         raster.Paint(canvas =>
         {
             if (look == Look.Plain)
@@ -99,7 +106,7 @@ internal sealed class Raster(int width, int height) : IDisposable
     /// <summary>Takes the pixels back from the shared page, before it is wiped, if they are kept nowhere else.</summary>
     public void Restore()
     {
-        if (MayLiveOnCard && bitmap is null && card is null && Region.IsCurrent)
+        if (MayLeaveOnPage && !isDisposed && bitmap is null && card is null && Region.IsCurrent)
         {
             bitmap = ReadBack();
         }
@@ -107,6 +114,7 @@ internal sealed class Raster(int width, int height) : IDisposable
 
     public void Dispose()
     {
+        isDisposed = true;
         Release();
         card?.Dispose();
     }

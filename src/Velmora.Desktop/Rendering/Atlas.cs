@@ -5,8 +5,8 @@ namespace Velmora.Desktop;
 /// <summary>
 /// Holds rasters on the graphics card. Small ones share a page, so that a whole screen takes few draw calls;
 /// a large one gets a texture of its own, for as long as it is shown or, if it may live there alone, for as long as it lives.
-/// A raster that may live on the card alone lets go of its pixels on a shared page too, and takes them back only if the page
-/// is wiped in a frame that shows it.
+/// A raster that may be painted again lets go of its pixels on a shared page, and takes them back only if the page is wiped
+/// in a frame that shows it.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
@@ -132,7 +132,7 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 
     private void LeaveOnCard(Raster raster)
     {
-        if (raster is { MayLiveOnCard: true, StandsIn: false } && AtlasReader.CanRead)
+        if (raster is { MayLeaveOnPage: true, StandsIn: false } && AtlasReader.CanRead)
         {
             uploaded.Add(raster);
         }
