@@ -89,9 +89,24 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     public Raster Get(Picture picture, Look look, float detail)
     {
         var steps = pictures[(picture, look)];
-        var raster = steps.Nearest(steps.StepFor(detail), out _)!;
+        var step = steps.StepFor(detail);
+        var raster = steps.Nearest(step, out _);
+        if (raster is null or { IsLost: true })
+        {
+            // Its page was dropped since the frame was prepared, for want of use: what stands in is shown, or else it is
+            // painted now.
+            ForgetLost(steps);
+            raster = steps.Nearest(step, out _) ?? PaintNow(steps, exact ? step : PictureSteps.Natural);
+        }
+
         raster.LastUsed = frame;
         return raster;
+    }
+
+    private Raster PaintNow(PictureSteps steps, int step)
+    {
+        Keep(Paint(steps, step));
+        return steps.Rasters[step]!;
     }
 
     private PictureSteps StepsOf(Picture picture, Look look)

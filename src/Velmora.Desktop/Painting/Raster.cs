@@ -25,7 +25,7 @@ internal sealed class Raster(int width, int height) : IDisposable
     public int OuterHeight => height + 2 * Margin;
     public int Area => OuterWidth * OuterHeight;
     public int Bytes => Area * sizeof(uint);
-    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>((bitmap ??= ReadBack()).GetPixelSpan());
+    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>((bitmap ?? TakeBack()).GetPixelSpan());
 
     /// <summary>Whether the pixels are gone from everywhere: they were left on a shared page, which has been wiped since.</summary>
     public bool IsLost => bitmap is null && card is null && !Region.IsCurrent;
@@ -103,7 +103,10 @@ internal sealed class Raster(int width, int height) : IDisposable
         bitmap = null;
     }
 
-    /// <summary>Takes the pixels back from the shared page, before it is wiped, if they are kept nowhere else.</summary>
+    /// <summary>
+    /// Takes the pixels back from the shared page, before it is wiped, if they are kept nowhere else. The page is read until
+    /// <see cref="AtlasReader.Finish"/>.
+    /// </summary>
     public void Restore()
     {
         if (MayLeaveOnPage && !isDisposed && bitmap is null && card is null && Region.IsCurrent)
@@ -124,6 +127,13 @@ internal sealed class Raster(int width, int height) : IDisposable
         var clear = new SKBitmap(outerWidth, outerHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
         clear.Erase(SKColors.Transparent);
         return clear;
+    }
+
+    private SKBitmap TakeBack()
+    {
+        bitmap = ReadBack();
+        AtlasReader.Finish();
+        return bitmap;
     }
 
     private SKBitmap ReadBack()

@@ -74,6 +74,8 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
             raster.Restore();
         }
 
+        AtlasReader.Finish();
+
         placed.Clear();
         for (var i = shared.Count - 1; i >= 0; i--)
         {

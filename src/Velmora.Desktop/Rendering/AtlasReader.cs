@@ -45,30 +45,55 @@ internal static unsafe class AtlasReader
     public static bool CanRead { get; } = TextureName?.FieldType == typeof(int) && GenFramebuffers != null && DeleteFramebuffers != null
         && BindFramebuffer != null && FramebufferTexture2D != null && CheckFramebufferStatus != null && GetIntegerv != null && ReadPixels != null;
 
-    /// <summary>Reads the area's pixels, packed with red in the lowest byte, row after row from the top.</summary>
+    private static uint framebuffer;
+    private static int boundBefore;
+    private static Texture2D? attached;
+
+    /// <summary>
+    /// Reads the area's pixels, packed with red in the lowest byte, row after row from the top. The page stays ready to be
+    /// read until <see cref="Finish"/>, so that many rasters are read at the cost of one.
+    /// </summary>
     public static void Read(Texture2D texture, Rectangle area, Span<uint> into)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(into.Length, area.Width * area.Height, nameof(into));
-        int before;
-        GetIntegerv(ReadFramebufferBinding, &before);
-        uint framebuffer;
-        GenFramebuffers(1, &framebuffer);
-        BindFramebuffer(ReadFramebuffer, framebuffer);
-        FramebufferTexture2D(ReadFramebuffer, ColorAttachment, Texture2D, (uint)(int)TextureName!.GetValue(texture)!, 0);
-        var status = CheckFramebufferStatus(ReadFramebuffer);
-        if (status == Complete)
+        if (framebuffer == 0)
         {
-            fixed (uint* pixels = into)
+            int before;
+            GetIntegerv(ReadFramebufferBinding, &before);
+            uint created;
+            GenFramebuffers(1, &created);
+            (boundBefore, framebuffer) = (before, created);
+            BindFramebuffer(ReadFramebuffer, framebuffer);
+        }
+
+        if (attached != texture)
+        {
+            FramebufferTexture2D(ReadFramebuffer, ColorAttachment, Texture2D, (uint)(int)TextureName!.GetValue(texture)!, 0);
+            attached = texture;
+            if (CheckFramebufferStatus(ReadFramebuffer) is var status and not Complete)
             {
-                ReadPixels(area.X, area.Y, area.Width, area.Height, Rgba, UnsignedByte, pixels);
+                Finish();
+                throw new InvalidOperationException($"A page cannot be read back: its framebuffer is incomplete ({status:x}).");
             }
         }
 
-        BindFramebuffer(ReadFramebuffer, (uint)before);
-        DeleteFramebuffers(1, &framebuffer);
-        if (status != Complete)
+        fixed (uint* pixels = into)
         {
-            throw new InvalidOperationException($"A page cannot be read back: its framebuffer is incomplete ({status:x}).");
+            ReadPixels(area.X, area.Y, area.Width, area.Height, Rgba, UnsignedByte, pixels);
         }
+    }
+
+    /// <summary>Gives the driver back the framebuffer that it read from before.</summary>
+    public static void Finish()
+    {
+        if (framebuffer == 0)
+        {
+            return;
+        }
+
+        var done = framebuffer;
+        BindFramebuffer(ReadFramebuffer, (uint)boundBefore);
+        DeleteFramebuffers(1, &done);
+        (framebuffer, attached) = (0, null);
     }
 }

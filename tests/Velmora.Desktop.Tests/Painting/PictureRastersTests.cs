@@ -60,6 +60,13 @@ public sealed class PictureRastersTests
         var again = Show(rasters, picture);
         Assert.NotSame(lost, again);
         Assert.Equal(pixels, again.Pixels.ToArray());
+
+        // Lost after the frame was prepared, as when a page that was long unused is dropped as the frame begins.
+        rasters.Prepare([Item(picture, 1)], ++frame);
+        again.Release();
+        var late = rasters.Get(picture, Look.Plain, 1);
+        Assert.NotSame(again, late);
+        Assert.Equal(pixels, late.Pixels.ToArray());
     }
 
     [Fact]
