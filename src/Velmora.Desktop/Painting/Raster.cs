@@ -103,16 +103,14 @@ internal sealed class Raster(int width, int height) : IDisposable
         bitmap = null;
     }
 
-    /// <summary>
-    /// Takes the pixels back from the shared page, before it is wiped, if they are kept nowhere else. The page is read until
-    /// <see cref="AtlasReader.Finish"/>.
-    /// </summary>
-    public void Restore()
+    /// <summary>Whether its pixels are kept only on a shared page, from which they must be read back before it is wiped.</summary>
+    public bool IsOnPageOnly => MayLeaveOnPage && !isDisposed && bitmap is null && card is null && Region.IsCurrent;
+
+    /// <summary>Takes room for its pixels again, margin and all, for them to be read back into from the page.</summary>
+    public Span<uint> Reclaim()
     {
-        if (MayLeaveOnPage && !isDisposed && bitmap is null && card is null && Region.IsCurrent)
-        {
-            bitmap = ReadBack();
-        }
+        bitmap = new SKBitmap(OuterWidth, OuterHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return Pixels;
     }
 
     public void Dispose()
@@ -149,7 +147,8 @@ internal sealed class Raster(int width, int height) : IDisposable
         }
         else if (Region.IsCurrent)
         {
-            Region.Page!.Read(Region, OuterWidth, OuterHeight, into);
+            var corner = Region.Page!.OuterCorner(Region);
+            AtlasReader.Read(Region.Page.Texture, new(corner.X, corner.Y, OuterWidth, OuterHeight), into);
         }
         else
         {

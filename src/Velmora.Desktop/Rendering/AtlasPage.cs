@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using Point = Microsoft.Xna.Framework.Point;
 
 namespace Velmora.Desktop;
 
@@ -39,13 +40,9 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
         return true;
     }
 
-    /// <summary>Reads a raster's pixels back, margin and all, from where the region puts it on this page.</summary>
-    public void Read(AtlasRegion region, int outerWidth, int outerHeight, Span<uint> into)
-    {
-        var left = (int)MathF.Round(region.Area.X * width) - Raster.Margin;
-        var top = (int)MathF.Round(region.Area.Y * height) - Raster.Margin;
-        AtlasReader.Read(Texture, new(left, top, outerWidth, outerHeight), into);
-    }
+    /// <summary>Where a raster's top left pixel lies on this page, margin and all.</summary>
+    public Point OuterCorner(AtlasRegion region) =>
+        new((int)MathF.Round(region.Area.X * width) - Raster.Margin, (int)MathF.Round(region.Area.Y * height) - Raster.Margin);
 
     public void Wipe()
     {
