@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Velmora.Desktop;
 
-/// <summary>Characters painted in white, for each size and outline in use.</summary>
+/// <summary>
+/// Characters painted in white, for each size and outline in use. Once on the atlas page, a character keeps its pixels only
+/// there; one that the page loses is painted again when it is next shown.
+/// </summary>
 internal sealed class CharacterRasters
 {
     private const int MaxBytes = 2 << 20;
@@ -14,7 +17,14 @@ internal sealed class CharacterRasters
     {
         if (painted.TryGetValue(key, out var raster))
         {
-            return raster;
+            if (!raster.IsLost)
+            {
+                return raster;
+            }
+
+            // Its pixels went with a wiped page, which it was not shown on.
+            bytes -= raster.Bytes;
+            raster.Dispose();
         }
 
         // A character is so quick to paint that starting afresh is as good as keeping track of use.
@@ -40,7 +50,11 @@ internal sealed class CharacterRasters
         var scale = key.Size / FontFile.Em;
         path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, key.Shift, 0));
         var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, key.Outline, key.Outline), outwards: true);
-        var raster = new Raster(Math.Max(1, bounds.Width), Math.Max(1, bounds.Height)) { Offset = new(bounds.Left, bounds.Top) };
+        var raster = new Raster(Math.Max(1, bounds.Width), Math.Max(1, bounds.Height))
+        {
+            Offset = new(bounds.Left, bounds.Top),
+            MayLeaveOnPage = true,
+        };
         raster.Paint(canvas =>
         {
             using var brush = new SKPaint { IsAntialias = true, Color = SKColors.White };

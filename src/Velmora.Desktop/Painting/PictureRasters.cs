@@ -95,9 +95,24 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
     public Raster Get(Picture picture, Look look, float detail)
     {
         var steps = pictures[(picture, look)];
-        var raster = steps.Nearest(steps.StepFor(detail), out _)!;
+        var step = steps.StepFor(detail);
+        var raster = steps.Nearest(step, out _);
+        if (raster is null or { IsLost: true })
+        {
+            // Its page was dropped since the frame was prepared, for want of use: what stands in is shown, or else it is
+            // painted now.
+            ForgetLost(steps);
+            raster = steps.Nearest(step, out _) ?? PaintNow(steps, exact ? step : PictureSteps.Natural);
+        }
+
         raster.LastUsed = frame;
         return raster;
+    }
+
+    private Raster PaintNow(PictureSteps steps, int step)
+    {
+        Keep(Paint(steps, step));
+        return steps.Rasters[step]!;
     }
 
     private PictureSteps StepsOf(Picture picture, Look look)
@@ -128,6 +143,7 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
 
     private void Want(PictureSteps steps, float detail)
     {
+        ForgetLost(steps);
         var step = steps.StepFor(detail);
         steps.LastShown = frame;
         if (steps.Rasters[step] != null)
@@ -152,6 +168,21 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
         else if (isTooSmall)
         {
             Order(steps, Math.Max(step, PictureSteps.Natural));
+        }
+    }
+
+    /// <summary>Lets the sizes whose pixels went with a wiped page be painted again, while another size stands in.</summary>
+    private void ForgetLost(PictureSteps steps)
+    {
+        var rasters = steps.Rasters;
+        for (var step = 0; step < rasters.Length; step++)
+        {
+            if (rasters[step] is { IsLost: true } lost)
+            {
+                bytes -= lost.Bytes;
+                lost.Dispose();
+                rasters[step] = null;
+            }
         }
     }
 
@@ -229,6 +260,9 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
             return;
         }
 
+        // Each picture keeps one size that can be shown at once whatever the atlas has lost: its preview, which is painted
+        // ahead in the plain look, or else the first size painted.
+        job.Raster.StandsIn = !exact && (job.Step == job.Steps.Preview || (job.Steps.Look != Look.Plain && !HasStandIn(job.Steps)));
         job.Steps.Rasters[job.Step] = job.Raster;
         job.Raster.LastUsed = frame;
         bytes += job.Raster.Bytes;
@@ -258,6 +292,19 @@ internal sealed class PictureRasters(float density, bool exact, Action<Exception
                 }
             }
         }
+    }
+
+    private static bool HasStandIn(PictureSteps steps)
+    {
+        foreach (var raster in steps.Rasters)
+        {
+            if (raster is { StandsIn: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Frees a quarter of the budget from what is not on screen, large and long unused rasters first.</summary>

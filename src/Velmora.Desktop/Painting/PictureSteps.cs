@@ -30,6 +30,8 @@ internal sealed class PictureSteps(Picture picture, Look look, float density)
 
     private readonly (long Since, long Last)[] wanted = new (long, long)[Count];
 
+    public Look Look => look;
+
     public Raster?[] Rasters { get; } = new Raster?[Count];
 
     /// <summary>The last frame that showed the picture, at whatever step.</summary>

@@ -6,8 +6,10 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Painted pixels, premultiplied RGBA, inside a margin that keeps atlas neighbours from bleeding into each other.
-/// They lie outside the managed heap, so that dropping a raster gives its memory back at once. A large picture that has a
-/// texture of its own keeps its pixels only there, and reads them back in the rare case that it is burnt away.
+/// They lie outside the managed heap, so that dropping a raster gives its memory back at once. A picture keeps its pixels
+/// only on the graphics card once they are there: a large one on a texture of its own, a small one, like a character, on a
+/// shared page. It reads them back in the rare case that it is burnt away, or that the page is wiped in a frame that shows
+/// it; a small one whose page is wiped while it is not shown is lost, and painted again from what it shows.
 /// </summary>
 internal sealed class Raster(int width, int height) : IDisposable
 {
@@ -15,6 +17,7 @@ internal sealed class Raster(int width, int height) : IDisposable
 
     private SKBitmap? bitmap = ClearBitmap(width + 2 * Margin, height + 2 * Margin);
     private AtlasPage? card;
+    private bool isDisposed;
 
     public int Width => width;
     public int Height => height;
@@ -22,7 +25,16 @@ internal sealed class Raster(int width, int height) : IDisposable
     public int OuterHeight => height + 2 * Margin;
     public int Area => OuterWidth * OuterHeight;
     public int Bytes => Area * sizeof(uint);
-    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>((bitmap ??= ReadBack()).GetPixelSpan());
+    public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>((bitmap ?? TakeBack()).GetPixelSpan());
+
+    /// <summary>Whether the pixels are gone from everywhere: they were left on a shared page, which has been wiped since.</summary>
+    public bool IsLost => bitmap is null && card is null && !Region.IsCurrent;
+
+    /// <summary>
+    /// Whether it keeps its pixels although they are on a shared page: a picture's preview, or the first size painted of a
+    /// look that has none, which stands in at once while the picture's other sizes are lost or still being painted.
+    /// </summary>
+    public bool StandsIn { get; set; }
 
     /// <summary>For a character, where the top left pixel lies from the pen.</summary>
     public Vector2 Offset { get; init; }
@@ -41,9 +53,15 @@ internal sealed class Raster(int width, int height) : IDisposable
     /// </summary>
     public bool MayLiveOnCard { get; private init; }
 
+    /// <summary>
+    /// Whether a shared page may hold its only copy: true of pictures and characters, which are painted again from what
+    /// they show if the page is wiped while they are not shown.
+    /// </summary>
+    public bool MayLeaveOnPage { get; init; }
+
     public static Raster Of(Picture picture, Look look, int width, int height)
     {
-        var raster = new Raster(width, height) { MayLiveOnCard = true };
+        var raster = new Raster(width, height) { MayLiveOnCard = true, MayLeaveOnPage = true };
         raster.Paint(canvas =>
         {
             if (look == Look.Plain)
@@ -75,13 +93,30 @@ internal sealed class Raster(int width, int height) : IDisposable
     public void MoveTo(AtlasPage page)
     {
         card = page;
+        Release();
+    }
+
+    /// <summary>Frees the pixels, now that they are on the graphics card.</summary>
+    public void Release()
+    {
         bitmap?.Dispose();
         bitmap = null;
     }
 
+    /// <summary>Whether its pixels are kept only on a shared page, from which they must be read back before it is wiped.</summary>
+    public bool IsOnPageOnly => MayLeaveOnPage && !isDisposed && bitmap is null && card is null && Region.IsCurrent;
+
+    /// <summary>Takes room for its pixels again, margin and all, for them to be read back into from the page.</summary>
+    public Span<uint> Reclaim()
+    {
+        bitmap = new SKBitmap(OuterWidth, OuterHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return Pixels;
+    }
+
     public void Dispose()
     {
-        bitmap?.Dispose();
+        isDisposed = true;
+        Release();
         card?.Dispose();
     }
 
@@ -92,13 +127,35 @@ internal sealed class Raster(int width, int height) : IDisposable
         return clear;
     }
 
+    private SKBitmap TakeBack()
+    {
+        bitmap = ReadBack();
+        AtlasReader.Finish();
+        return bitmap;
+    }
+
     private SKBitmap ReadBack()
     {
-        var pixels = ArrayPool<uint>.Shared.Rent(Area);
-        card!.Texture.GetData(pixels, 0, Area);
-        var restored = ClearBitmap(OuterWidth, OuterHeight);
-        pixels.AsSpan(0, Area).CopyTo(MemoryMarshal.Cast<byte, uint>(restored.GetPixelSpan()));
-        ArrayPool<uint>.Shared.Return(pixels);
+        var restored = new SKBitmap(OuterWidth, OuterHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var into = MemoryMarshal.Cast<byte, uint>(restored.GetPixelSpan());
+        if (card is not null)
+        {
+            var pixels = ArrayPool<uint>.Shared.Rent(Area);
+            card.Texture.GetData(pixels, 0, Area);
+            pixels.AsSpan(0, Area).CopyTo(into);
+            ArrayPool<uint>.Shared.Return(pixels);
+        }
+        else if (Region.IsCurrent)
+        {
+            var corner = Region.Page!.OuterCorner(Region);
+            AtlasReader.Read(Region.Page.Texture, new(corner.X, corner.Y, OuterWidth, OuterHeight), into);
+        }
+        else
+        {
+            restored.Dispose();
+            throw new InvalidOperationException("The raster's pixels were lost with its page.");
+        }
+
         return restored;
     }
 

@@ -1,10 +1,16 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
+using Point = Microsoft.Xna.Framework.Point;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Velmora.Desktop;
 
 /// <summary>
 /// Holds rasters on the graphics card. Small ones share a page, so that a whole screen takes few draw calls;
 /// a large one gets a texture of its own, for as long as it is shown or, if it may live there alone, for as long as it lives.
+/// A raster that may be painted again lets go of its pixels on a shared page, and takes them back only if the page is wiped
+/// in a frame that shows it.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
@@ -14,8 +20,19 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     /// <summary>A raster that would take more than this share of a page is large.</summary>
     private const float LargeShare = 1 / 24f;
 
+    /// <summary>Reading back goes through a borrowed array of this many pixels; a small raster fits in it.</summary>
+    private const int PixelsPerRead = 1 << 18;
+
     private readonly List<AtlasPage> shared = [];
     private readonly List<AtlasPage> single = [];
+
+    /// <summary>The rasters placed in this frame, which a wipe must not lose.</summary>
+    private readonly List<Raster> placed = [];
+
+    /// <summary>Rasters put on a shared page in this frame, which let go of their pixels when the next one begins.</summary>
+    private readonly List<Raster> uploaded = [];
+
+    private readonly List<(Raster Raster, Point Corner)> reading = [];
     private long lastWiped = -1;
     private long frame;
 
@@ -30,6 +47,16 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     {
         frame = thisFrame;
         HasSpilled = false;
+        placed.Clear();
+        foreach (var raster in uploaded)
+        {
+            if (raster.Region.IsCurrent)
+            {
+                raster.Release();
+            }
+        }
+
+        uploaded.Clear();
         DropUnused(shared, FramesKeptUnused);
         DropUnused(single, FramesKeptUnusedIfLarge);
     }
@@ -41,6 +68,7 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
             Add(raster);
         }
 
+        placed.Add(raster);
         raster.Region.Page!.LastUsed = frame;
         return raster.Region;
     }
@@ -50,6 +78,8 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     {
         HasSpilled = false;
         lastWiped = frame;
+        ReadBackPlaced();
+        placed.Clear();
         for (var i = shared.Count - 1; i >= 0; i--)
         {
             if (i > 0 || shared[i].Texture.Width < side)
@@ -60,6 +90,75 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         }
 
         shared.ForEach(static page => page.Wipe());
+    }
+
+    /// <summary>
+    /// Reads back the pixels of the rasters in this frame that are kept only on a shared page, a strip of a shelf at a time,
+    /// since each read makes the driver wait.
+    /// </summary>
+    private void ReadBackPlaced()
+    {
+        reading.Clear();
+        foreach (var raster in placed)
+        {
+            if (raster.IsOnPageOnly)
+            {
+                reading.Add((raster, raster.Region.Page!.OuterCorner(raster.Region)));
+                raster.Reclaim();
+            }
+        }
+
+        if (reading.Count == 0)
+        {
+            return;
+        }
+
+        reading.Sort(static (one, other) => one.Raster.Region.Page == other.Raster.Region.Page
+            ? (one.Corner.Y, one.Corner.X).CompareTo((other.Corner.Y, other.Corner.X))
+            : RuntimeHelpers.GetHashCode(one.Raster.Region.Page).CompareTo(RuntimeHelpers.GetHashCode(other.Raster.Region.Page)));
+        var buffer = ArrayPool<uint>.Shared.Rent(PixelsPerRead);
+        for (var first = 0; first < reading.Count;)
+        {
+            var (page, corner) = (reading[first].Raster.Region.Page!, reading[first].Corner);
+            var (right, bottom) = (corner.X + reading[first].Raster.OuterWidth, corner.Y + reading[first].Raster.OuterHeight);
+            var end = first + 1;
+            for (; end < reading.Count && reading[end].Raster.Region.Page == page && reading[end].Corner.Y == corner.Y; end++)
+            {
+                var (further, lower) = (reading[end].Corner.X + reading[end].Raster.OuterWidth, Math.Max(bottom, corner.Y + reading[end].Raster.OuterHeight));
+                if ((further - corner.X) * (lower - corner.Y) > PixelsPerRead)
+                {
+                    break;
+                }
+
+                (right, bottom) = (further, lower);
+            }
+
+            var strip = new Rectangle(corner.X, corner.Y, right - corner.X, bottom - corner.Y);
+            if (strip.Width * strip.Height > PixelsPerRead)
+            {
+                // Only a raster that is larger than the array on its own, on a large page, is read alone.
+                AtlasReader.Read(page.Texture, strip, reading[first].Raster.Pixels);
+                first = end;
+                continue;
+            }
+
+            AtlasReader.Read(page.Texture, strip, buffer);
+            for (var i = first; i < end; i++)
+            {
+                var (raster, at) = reading[i];
+                var pixels = raster.Pixels;
+                for (var y = 0; y < raster.OuterHeight; y++)
+                {
+                    buffer.AsSpan((y * strip.Width) + at.X - strip.X, raster.OuterWidth).CopyTo(pixels.Slice(y * raster.OuterWidth, raster.OuterWidth));
+                }
+            }
+
+            first = end;
+        }
+
+        ArrayPool<uint>.Shared.Return(buffer);
+        AtlasReader.Finish();
+        reading.Clear();
     }
 
     public void Dispose()
@@ -90,6 +189,7 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         {
             if (page.TryAdd(raster))
             {
+                LeaveOnCard(raster);
                 return;
             }
 
@@ -101,6 +201,15 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         var pageSide = shared.Count == 0 ? side : side / 2;
         shared.Add(new AtlasPage(device, pageSide, pageSide));
         shared[^1].TryAdd(raster);
+        LeaveOnCard(raster);
+    }
+
+    private void LeaveOnCard(Raster raster)
+    {
+        if (raster is { MayLeaveOnPage: true, StandsIn: false } && AtlasReader.CanRead)
+        {
+            uploaded.Add(raster);
+        }
     }
 
     private void DropUnused(List<AtlasPage> pages, int framesKept)

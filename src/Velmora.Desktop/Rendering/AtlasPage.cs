@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
+using Point = Microsoft.Xna.Framework.Point;
 
 namespace Velmora.Desktop;
 
@@ -38,6 +39,10 @@ internal sealed class AtlasPage(GraphicsDevice device, int width, int height) : 
         shelf.Filled += raster.OuterWidth;
         return true;
     }
+
+    /// <summary>Where a raster's top left pixel lies on this page, margin and all.</summary>
+    public Point OuterCorner(AtlasRegion region) =>
+        new((int)MathF.Round(region.Area.X * width) - Raster.Margin, (int)MathF.Round(region.Area.Y * height) - Raster.Margin);
 
     public void Wipe()
     {

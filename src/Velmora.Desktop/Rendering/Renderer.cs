@@ -206,6 +206,9 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         Paint(Whole(), output);
     }
 
+    /// <summary>Forgets what the atlas pages hold, as when a page overflows, so that the next frame places everything afresh.</summary>
+    public void WipeAtlas() => atlas.Wipe();
+
     public void Dispose()
     {
         batch.Dispose();

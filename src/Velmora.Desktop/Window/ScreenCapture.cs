@@ -9,12 +9,14 @@ public sealed class ScreenCapture : IDisposable
     private readonly GraphicsHost host = GraphicsHost.Open(new PixelSize(1, 1));
     private readonly RenderTarget2D target;
     private readonly Renderer renderer;
+    private readonly Renderer wiped;
     private readonly List<Exception> faults = [];
 
     public ScreenCapture(PixelSize size)
     {
         target = new RenderTarget2D(host.GraphicsDevice, size.Width, size.Height);
         renderer = new Renderer(host.GraphicsDevice, exact: true, faults.Add);
+        wiped = new Renderer(host.GraphicsDevice, exact: true, faults.Add);
         Frame = ViewFrame.Fit(size.Width, size.Height);
     }
 
@@ -48,9 +50,35 @@ public sealed class ScreenCapture : IDisposable
         return bitmap;
     }
 
+    /// <summary>
+    /// Checks that a wiped atlas page comes back alike once the pictures keep their pixels only there: a difference is a
+    /// fault. The items are drawn from a wiped page, then again, so that the pictures let go of their pixels; the page is
+    /// wiped and filled from what it held, twice over, each time in the same order, so that every raster lies where it lay
+    /// before. A renderer of its own does this, so that the shots are drawn as the window draws them, on a page that fills
+    /// over many frames.
+    /// </summary>
+    public void CheckWipe(ReadOnlySpan<DrawItem> items)
+    {
+        var (before, after) = (new byte[target.Width * target.Height * 4], new byte[target.Width * target.Height * 4]);
+        for (var round = 0; round < 3; round++)
+        {
+            wiped.WipeAtlas();
+            wiped.Draw(items, Frame, target);
+            wiped.Draw(items, Frame, target);
+            target.GetData(round == 1 ? before : after);
+        }
+
+        if (!before.AsSpan().SequenceEqual(after))
+        {
+            var differ = Enumerable.Range(0, before.Length / 4).Count(i => before.AsSpan(4 * i, 4).SequenceEqual(after.AsSpan(4 * i, 4)) is false);
+            faults.Add(new InvalidOperationException($"{differ} pixels differ once the atlas page has been wiped."));
+        }
+    }
+
     public void Dispose()
     {
         renderer.Dispose();
+        wiped.Dispose();
         target.Dispose();
         host.Dispose();
     }

@@ -62,6 +62,51 @@ public sealed class PictureRastersTests
         Assert.Contains("no-such-glyph", Assert.Single(faults).Message);
     }
 
+    [Fact]
+    public void ASizeLostWithItsAtlasPageIsPaintedAgainAlike()
+    {
+        using var rasters = new PictureRasters(density: 0.5f, exact: true, faults.Add);
+        var picture = Square(200, 2);
+        var lost = Show(rasters, picture);
+        var pixels = lost.Pixels.ToArray();
+
+        // As when its pixels were left on a shared page alone, and the page has been wiped since.
+        lost.Release();
+        Assert.True(lost.IsLost);
+        var again = Show(rasters, picture);
+        Assert.NotSame(lost, again);
+        Assert.Equal(pixels, again.Pixels.ToArray());
+
+        // Lost after the frame was prepared, as when a page that was long unused is dropped as the frame begins.
+        rasters.Prepare([Item(picture, 1)], ++frame);
+        again.Release();
+        var late = rasters.Get(picture, Look.Plain, 1);
+        Assert.NotSame(again, late);
+        Assert.Equal(pixels, late.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void WhileALostSizeIsPaintedAgainThePreviewStandsInAtOnce()
+    {
+        using var rasters = new PictureRasters(density: 0.5f, exact: false, faults.Add);
+        var picture = Square(200, 3);
+        var lost = Show(rasters, picture);
+        var pixels = lost.Pixels.ToArray();
+
+        // The preview is 40 pixels across, and is painted ahead in the background.
+        const float PreviewDetail = 0.397f;
+        Assert.True(SpinWait.SpinUntil(
+            () => Show(rasters, picture) != null && rasters.Get(picture, Look.Plain, PreviewDetail).Width == 40, TimeSpan.FromSeconds(30)));
+        var preview = rasters.Get(picture, Look.Plain, PreviewDetail);
+        Assert.True(preview.StandsIn);
+        Assert.False(lost.StandsIn);
+
+        lost.Release();
+        Assert.Same(preview, Show(rasters, picture));
+        Assert.True(SpinWait.SpinUntil(() => Show(rasters, picture).Width == 100, TimeSpan.FromSeconds(30)));
+        Assert.Equal(pixels, Show(rasters, picture).Pixels.ToArray());
+    }
+
     [Theory]
     [InlineData(1, 1, 1, 1)]
     [InlineData(0.9f, 1, 1, 2)]

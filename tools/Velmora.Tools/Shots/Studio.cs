@@ -53,6 +53,8 @@ internal sealed class Studio(ScreenCapture? capture, Language language)
             Snap();
         }
 
+        capture?.CheckWipe(Runtime.Draw());
+
         var pitch = new SKSizeI(moments.Max(moment => moment.Width) + Gap, moments.Max(moment => moment.Height) + Gap);
         var columns = Math.Clamp(WidestStrip / pitch.Width, 1, moments.Count);
         var rows = (moments.Count + columns - 1) / columns;
