@@ -85,11 +85,9 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         surround.AddTo(batch, view);
         settled.Follow(batch);
         DrawCalls = batch.Calls;
-        var size = output is null
-            ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
-            : new Point(output.Width, output.Height);
+        var size = SizeOf(output);
         var window = (long)size.X * size.Y;
-        var isLost = Prepare(size);
+        var isLost = IsKeptLost(size);
         var isStraightAnyway = choice.IsStraightAnyway(isKeptCurrent);
         if (!isStraightAnyway)
         {
@@ -107,6 +105,10 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             // The driver is given the frame first, and paints it on its own threads while its changes are weighed here.
             PaintStraight(output, size, beneath, from);
             flush();
+
+            // Out of date, the kept frame waits for a lull, which paints all of it afresh: until then it is let go, while the
+            // driver paints.
+            ReleaseKept();
             damage.Find(batch.QuadsBefore, batch.Quads, size, isLost, mostPixels: window / WindowsPerMostKept);
             choice.Choose(KeepingCost(window, straight) < straight, isKeptCurrent);
             return;
@@ -120,6 +122,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
                 Paint(damage.Areas, output);
                 break;
             case Painting.Whole:
+                Prepare(size);
                 Paint(Whole(), output, beneath, from);
                 break;
             default:
@@ -203,6 +206,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>
     public void DrawWhole(RenderTarget2D? output = null)
     {
+        Prepare(SizeOf(output));
         Paint(Whole(), output);
     }
 
@@ -217,18 +221,33 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         pictures.Dispose();
     }
 
-    /// <summary>Makes the picture that keeps the last frame fit the window, and tells whether what it held is gone.</summary>
-    private bool Prepare(Point size)
+    private Point SizeOf(RenderTarget2D? output) => output is null
+        ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
+        : new Point(output.Width, output.Height);
+
+    /// <summary>Lets go of the kept frame where it no longer fits the window, and tells whether what it held is gone.</summary>
+    private bool IsKeptLost(Point size)
     {
-        if (kept is { IsDisposed: false } && kept.Width == size.X && kept.Height == size.Y)
+        if (kept is null || (!kept.IsDisposed && kept.Width == size.X && kept.Height == size.Y))
         {
             return false;
         }
 
-        kept?.Dispose();
-        kept = new RenderTarget2D(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        isKeptCurrent = false;
+        ReleaseKept();
         return true;
+    }
+
+    /// <summary>Makes the picture that keeps the frame, where there is none, before all of it is painted.</summary>
+    private void Prepare(Point size)
+    {
+        IsKeptLost(size);
+        kept ??= new RenderTarget2D(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+    }
+
+    private void ReleaseKept()
+    {
+        kept?.Dispose();
+        (kept, isKeptCurrent) = (null, false);
     }
 
     private List<Rectangle> Whole()

@@ -6,7 +6,8 @@ namespace Velmora.Desktop;
 /// <summary>
 /// The quads that the frames begin with and that have stayed the same for a while, such as the scenery under a board's
 /// particles, painted once on the backdrop into a picture of their own. A part of the window that is painted again then
-/// starts from a copy of that picture, and draws only the quads after them.
+/// starts from a copy of that picture, and draws only the quads after them. The picture is let go once its quads change, as
+/// when the scene changes, and made again when the quads have settled anew.
 /// </summary>
 internal sealed class SettledLayers(GraphicsDevice device) : IDisposable
 {
@@ -19,15 +20,21 @@ internal sealed class SettledLayers(GraphicsDevice device) : IDisposable
     public Texture2D? Picture => quads.Count > 0 ? picture : null;
 
     /// <summary>Once a frame, when all its quads are in.</summary>
-    public void Follow(QuadBatch batch) => quads.Follow(batch.QuadsBefore, batch.Quads);
+    public void Follow(QuadBatch batch)
+    {
+        quads.Follow(batch.QuadsBefore, batch.Quads);
+        if (quads.Count == 0)
+        {
+            Release();
+        }
+    }
 
     /// <summary>Paints the picture afresh when more first quads have settled than it holds. The render target is left changed.</summary>
     public void Update(QuadBatch batch, Point size, uint backdrop)
     {
         if (picture is not null && (picture.IsDisposed || picture.Width != size.X || picture.Height != size.Y))
         {
-            picture.Dispose();
-            picture = null;
+            Release();
             quads.Forget();
         }
 
@@ -42,5 +49,11 @@ internal sealed class SettledLayers(GraphicsDevice device) : IDisposable
         quads.Painted(batch.Quads);
     }
 
-    public void Dispose() => picture?.Dispose();
+    public void Dispose() => Release();
+
+    private void Release()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
 }
