@@ -46,7 +46,7 @@ internal sealed class RendererShots : IShots
         }),
     ];
 
-    /// <summary>Shows frames until the renderer should have come to rest, or the flash's frames.</summary>
+    /// <summary>Shows enough frames for the renderer to come to rest, or one, and checks whether the last one was kept.</summary>
     private static void Expect(string what, Studio studio, bool isKept)
     {
         studio.Show(isKept ? FramesToRest : 1);
