@@ -50,9 +50,9 @@ internal sealed class RendererShots : IShots
     private static void Expect(string what, Studio studio, bool isKept)
     {
         studio.Show(isKept ? FramesToRest : 1);
-        if (studio.PaintedShare < 1 != isKept)
+        if (studio.PaintedShare is { } share && share < 1 != isKept)
         {
-            throw new InvalidOperationException($"Not {what}: {studio.PaintedShare:P1} of the window was painted in the last frame.");
+            throw new InvalidOperationException($"Not {what}: {share:P1} of the window was painted in the last frame.");
         }
     }
 
