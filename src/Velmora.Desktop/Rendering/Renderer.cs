@@ -46,6 +46,10 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private PictureRasters pictures = new(0, exact, report);
     private Atlas atlas = new(device, 0);
     private RenderTarget2D? kept;
+    private bool isKeptDropped;
+
+    /// <summary>Asked as the renderer is made, so that nothing is allocated for it at rest.</summary>
+    private readonly bool canDrop = TargetStorage.CanDrop;
     private readonly List<Rectangle> whole = [default];
     private bool isKeptCurrent;
     private readonly KeepingChoice choice = new();
@@ -111,9 +115,9 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             PaintStraight(output, size, beneath, from);
             flush();
 
-            // Out of date, the kept frame waits for a lull, which paints all of it afresh: until then it is let go, while the
-            // driver paints.
-            ReleaseKept();
+            // Out of date, the kept frame waits for a lull, which paints all of it afresh: until then its pixels are let go,
+            // while the driver paints.
+            DropKept();
             damage.Find(batch.QuadsBefore, batch.Quads, size, isLost, mostPixels: window / WindowsPerMostKept);
             choice.Choose(KeepingCost(window, straight) < straight, isKeptCurrent);
             return;
@@ -238,21 +242,34 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             return false;
         }
 
-        ReleaseKept();
+        kept.Dispose();
+        (kept, isKeptDropped, isKeptCurrent) = (null, false, false);
         return true;
     }
 
-    /// <summary>Makes the picture that keeps the frame, where there is none, before all of it is painted.</summary>
+    /// <summary>Makes the picture that keeps the frame, or its pixels, where there are none, before all of it is painted.</summary>
     private void Prepare(Point size)
     {
         IsKeptLost(size);
-        kept ??= new RenderTarget2D(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        if (kept is null)
+        {
+            kept = new RenderTarget2D(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        }
+        else if (isKeptDropped)
+        {
+            TargetStorage.Restore(kept);
+            isKeptDropped = false;
+        }
     }
 
-    private void ReleaseKept()
+    private void DropKept()
     {
-        kept?.Dispose();
-        (kept, isKeptCurrent) = (null, false);
+        isKeptCurrent = false;
+        if (kept is not null && !isKeptDropped && canDrop)
+        {
+            TargetStorage.Drop(kept);
+            isKeptDropped = true;
+        }
     }
 
     private List<Rectangle> Whole()
