@@ -101,6 +101,9 @@ public sealed class DataFolderLockTests
         };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+
+        // Other tests try save keys in this process's environment meanwhile; the game is launched with its own.
+        start.Environment.Remove(LaunchOptions.SaveKeyVariable);
         using var game = Process.Start(start)!;
         var output = game.StandardOutput.ReadToEndAsync();
         var firstLine = game.StandardError.ReadLine();
