@@ -18,7 +18,12 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private const float PageSidePerViewHeight = 1.2f;
     private const int LeastPageSide = 1024;
     private const int MostPageSide = 4096;
-    private const int DissolvePageSide = 1024;
+
+    /// <summary>
+    /// What burns away is painted afresh in every frame, and seldom more than one picture at a time, of a rune's size or so:
+    /// a page holds the smallest of them, and the others take a texture of their size, not a page that mostly lies empty.
+    /// </summary>
+    private const int DissolvePageSide = 256;
 
     /// <summary>
     /// Keeping the frame makes the driver finish the kept picture before it can copy it into the window, so that the two are
@@ -41,6 +46,10 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private PictureRasters pictures = new(0, exact, report);
     private Atlas atlas = new(device, 0);
     private RenderTarget2D? kept;
+    private bool isKeptDropped;
+
+    /// <summary>Asked as the renderer is made, so that nothing is allocated for it at rest.</summary>
+    private readonly bool canDrop = TargetStorage.CanDrop;
     private readonly List<Rectangle> whole = [default];
     private bool isKeptCurrent;
     private readonly KeepingChoice choice = new();
@@ -85,11 +94,9 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         surround.AddTo(batch, view);
         settled.Follow(batch);
         DrawCalls = batch.Calls;
-        var size = output is null
-            ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
-            : new Point(output.Width, output.Height);
+        var size = SizeOf(output);
         var window = (long)size.X * size.Y;
-        var isLost = Prepare(size);
+        var isLost = IsKeptLost(size);
         var isStraightAnyway = choice.IsStraightAnyway(isKeptCurrent);
         if (!isStraightAnyway)
         {
@@ -107,6 +114,10 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
             // The driver is given the frame first, and paints it on its own threads while its changes are weighed here.
             PaintStraight(output, size, beneath, from);
             flush();
+
+            // Out of date, the kept frame waits for a lull, which paints all of it afresh: until then its pixels are let go,
+            // while the driver paints.
+            DropKept();
             damage.Find(batch.QuadsBefore, batch.Quads, size, isLost, mostPixels: window / WindowsPerMostKept);
             choice.Choose(KeepingCost(window, straight) < straight, isKeptCurrent);
             return;
@@ -120,6 +131,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
                 Paint(damage.Areas, output);
                 break;
             case Painting.Whole:
+                Prepare(size);
                 Paint(Whole(), output, beneath, from);
                 break;
             default:
@@ -203,6 +215,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>
     public void DrawWhole(RenderTarget2D? output = null)
     {
+        Prepare(SizeOf(output));
         Paint(Whole(), output);
     }
 
@@ -220,18 +233,46 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
         pictures.Dispose();
     }
 
-    /// <summary>Makes the picture that keeps the last frame fit the window, and tells whether what it held is gone.</summary>
-    private bool Prepare(Point size)
+    private Point SizeOf(RenderTarget2D? output) => output is null
+        ? new Point(device.PresentationParameters.BackBufferWidth, device.PresentationParameters.BackBufferHeight)
+        : new Point(output.Width, output.Height);
+
+    /// <summary>Lets go of the kept frame where it no longer fits the window, and tells whether what it held is gone.</summary>
+    private bool IsKeptLost(Point size)
     {
-        if (kept is { IsDisposed: false } && kept.Width == size.X && kept.Height == size.Y)
+        if (kept is null || (!kept.IsDisposed && kept.Width == size.X && kept.Height == size.Y))
         {
             return false;
         }
 
-        kept?.Dispose();
-        kept = new RenderTarget2D(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        isKeptCurrent = false;
+        kept.Dispose();
+        (kept, isKeptDropped, isKeptCurrent) = (null, false, false);
         return true;
+    }
+
+    /// <summary>Makes the picture that keeps the frame, or its pixels, where there are none, before all of it is painted.</summary>
+    private void Prepare(Point size)
+    {
+        IsKeptLost(size);
+        if (kept is null)
+        {
+            kept = new RenderTarget2D(device, size.X, size.Y, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        }
+        else if (isKeptDropped)
+        {
+            TargetStorage.Restore(kept);
+            isKeptDropped = false;
+        }
+    }
+
+    private void DropKept()
+    {
+        isKeptCurrent = false;
+        if (kept is not null && !isKeptDropped && canDrop)
+        {
+            TargetStorage.Drop(kept);
+            isKeptDropped = true;
+        }
     }
 
     private List<Rectangle> Whole()

@@ -25,6 +25,9 @@ public sealed class ScreenCapture : IDisposable
     /// <summary>How many draw calls the last screenshot took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
+    /// <summary>The share of the picture that the last frame painted again; the rest was kept from the frame before.</summary>
+    public double PaintedShare => renderer.PaintedPixels / ((double)target.Width * target.Height);
+
     /// <summary>The reasons why pictures could not be painted and were left blank.</summary>
     public IReadOnlyList<Exception> Faults => faults;
 
@@ -74,6 +77,9 @@ public sealed class ScreenCapture : IDisposable
             faults.Add(new InvalidOperationException($"{differ} pixels differ once the atlas page has been wiped."));
         }
     }
+
+    /// <summary>Draws the items as the window would, and takes no picture.</summary>
+    public void Show(ReadOnlySpan<DrawItem> items) => renderer.Draw(items, Frame, target);
 
     public void Dispose()
     {

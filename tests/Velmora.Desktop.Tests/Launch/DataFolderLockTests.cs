@@ -2,9 +2,7 @@ using System.Diagnostics;
 
 namespace Velmora.Desktop.Tests;
 
-// The games launched here inherit the environment, where the launch options' tests set a save key.
 /// <summary>The built game, launched on a data folder that it must not use.</summary>
-[Collection("The process's environment")]
 public sealed class DataFolderLockTests
 {
     /// <summary>Set only for the process that holds the folder, which runs the same test.</summary>
@@ -103,6 +101,9 @@ public sealed class DataFolderLockTests
         };
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+
+        // Other tests try save keys in this process's environment meanwhile; the game is launched with its own.
+        start.Environment.Remove(LaunchOptions.SaveKeyVariable);
         using var game = Process.Start(start)!;
         var output = game.StandardOutput.ReadToEndAsync();
         var firstLine = game.StandardError.ReadLine();

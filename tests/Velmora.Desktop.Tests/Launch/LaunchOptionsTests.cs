@@ -3,9 +3,6 @@ using Velmora.Game;
 
 namespace Velmora.Desktop.Tests;
 
-// The save key is read from the environment, which the games these tests launch inherit: one class sets it, the other
-// must not see it.
-[Collection("The process's environment")]
 public sealed class LaunchOptionsTests
 {
     private const string LevelSentence = "--feature-level takes a number from 1.0 to 2.0, such as 1.7.";

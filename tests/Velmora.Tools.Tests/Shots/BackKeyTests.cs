@@ -143,6 +143,7 @@ public sealed class BackKeyTests
         ["mine-fire-golem"] = "- -> nothing",
         ["renderer-sampler"] = "- -> nothing",
         ["renderer-dissolve"] = "- -> nothing",
+        ["renderer-kept-again"] = "- -> nothing",
         ["run-ready"] = "Page/Back | BattleSimpleReadyScript/Close | BattleReadyScript/Close | Dialog/Close | - | BattleReadyScript/Close -> closed",
         ["run-loading"] = "- -> nothing",
         ["run-tutorial"] = "- -> nothing",

@@ -35,6 +35,22 @@ internal sealed class Studio(ScreenCapture? capture, Language language)
         Overflows.UnionWith(Scene.FindAll<Label>().Where(label => IsShown(label) && label.Overflows).Select(label => label.Text));
     }
 
+    /// <summary>
+    /// The share of the window that the last frame painted again; the rest was kept from the frame before. Null where no
+    /// renderer draws the frames.
+    /// </summary>
+    public double? PaintedShare => capture?.PaintedShare;
+
+    /// <summary>Runs on for so many frames, each drawn as the window draws it, and keeps no moment.</summary>
+    public void Show(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Step();
+            capture?.Show(Runtime.Draw());
+        }
+    }
+
     /// <summary>Runs on, and keeps a moment after each <paramref name="interval"/>.</summary>
     public void Strip(int count, float interval, Rect? crop = null)
     {

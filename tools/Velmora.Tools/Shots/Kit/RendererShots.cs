@@ -7,6 +7,9 @@ internal sealed class RendererShots : IShots
 {
     private const float TextWidth = 960;
 
+    /// <summary>More than the quiet frames after which the renderer keeps the frame again.</summary>
+    private const int FramesToRest = 120;
+
     private static readonly Color Ink = Color.Hex(0x120d1c);
     private static readonly Color Gold = Color.Hex(0xffd257);
 
@@ -28,11 +31,35 @@ internal sealed class RendererShots : IShots
             hero.Animate(0, 1, 1, share => hero.Dissolve = share);
             studio.Strip(7, 0.13f, Rect.Around(Vector2.Zero, new(4.4f)));
         }),
+        new("renderer-kept-again", studio =>
+        {
+            // A jolt of the backdrop, between two lulls, lets both the kept frame and the settled scenery go; the second lull
+            // makes them again, and the frame painted in it where it changed must match the whole frame.
+            var backdrop = Stage();
+            studio.Run(1.2f);
+            Expect("kept in the first lull", studio, isKept: true);
+            backdrop.Position += new Vector2(0, 1);
+            Expect("painted straight as the backdrop moves", studio, isKept: false);
+            backdrop.Position -= new Vector2(0, 1);
+            Expect("kept in the second lull", studio, isKept: true);
+            studio.Snap();
+        }),
     ];
 
-    private static void Stage()
+    /// <summary>Shows enough frames for the renderer to come to rest, or one, and checks whether the last one was kept.</summary>
+    private static void Expect(string what, Studio studio, bool isKept)
     {
-        Scene.Add(new Sprite(Backdrop.Menu.Whole));
+        studio.Show(isKept ? FramesToRest : 1);
+        if (studio.PaintedShare is { } share && share < 1 != isKept)
+        {
+            throw new InvalidOperationException($"Not {what}: {share:P1} of the window was painted in the last frame.");
+        }
+    }
+
+    /// <returns>The backdrop.</returns>
+    private static Sprite Stage()
+    {
+        var backdrop = Scene.Add(new Sprite(Backdrop.Menu.Whole));
         Scene.Root.Add(new Sprite(Drawings.Logo, 7), 0, 8.4f);
         foreach (var look in Enum.GetValues<Look>())
         {
@@ -45,6 +72,7 @@ internal sealed class RendererShots : IShots
         var comet = Scene.Root.Add(new Trail(Color.Hex(0x60c0ff), 0.5f, 0.7f), -5, -8);
         comet.Add(new Particles(sparks) { AutoPlay = true });
         comet.Animate(0, 1, 1, t => comet.Position = new(10 * t - 5, MathF.Sin(9 * t) - 8));
+        return backdrop;
     }
 
     private static void AddTexts(Canvas canvas)
