@@ -18,12 +18,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     private const float PageSidePerViewHeight = 1.2f;
     private const int LeastPageSide = 1024;
     private const int MostPageSide = 4096;
-
-    /// <summary>
-    /// What burns away is painted afresh in every frame, and seldom more than one picture at a time, of a rune's size or so:
-    /// a page holds the smallest of them, and the others take a texture of their size, not a page that mostly lies empty.
-    /// </summary>
-    private const int DissolvePageSide = 256;
+    private const int DissolvePageSide = 1024;
 
     /// <summary>
     /// Keeping the frame makes the driver finish the kept picture before it can copy it into the window, so that the two are
