@@ -1,8 +1,8 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
+using System.IO.Hashing;
 using System.Reflection;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 
 namespace Velmora.Engine;
 
@@ -62,8 +62,8 @@ public sealed class SoundBank
     /// </summary>
     private static string KeyOf(SoundRecipe recipe, SoundPatch patch)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(typeof(Synthesizer).Module.ModuleVersionId.ToByteArray());
+        var hash = new XxHash128();
+        hash.Append(typeof(Synthesizer).Module.ModuleVersionId.ToByteArray());
         Add(hash, Waveform.SampleRate, recipe.Length, recipe.Loudness, recipe.Room, recipe.IsSeamless, recipe.IsStereo);
         foreach (var layer in patch.Layers)
         {
@@ -73,10 +73,10 @@ public sealed class SoundBank
             }
         }
 
-        return Convert.ToHexStringLower(hash.GetHashAndReset().AsSpan(0, 16));
+        return Convert.ToHexStringLower(hash.GetCurrentHash());
     }
 
-    private static void Add(IncrementalHash hash, params ReadOnlySpan<object?> values)
+    private static void Add(XxHash128 hash, params ReadOnlySpan<object?> values)
     {
         Span<byte> bytes = stackalloc byte[sizeof(int)];
         foreach (var value in values)
@@ -90,7 +90,7 @@ public sealed class SoundBank
                 SoundFilter filter => (int)filter,
                 _ => throw new NotSupportedException($"A sound's key takes no {value?.GetType().Name ?? "null"}."),
             });
-            hash.AppendData(bytes);
+            hash.Append(bytes);
         }
     }
 

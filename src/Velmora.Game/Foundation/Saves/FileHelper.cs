@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Velmora.Game;
 
-/// <summary>Stores a record as a file: JSON, enciphered with AES-256 and written as Base64.</summary>
+/// <summary>Stores a record as a file: JSON, enciphered with AES-256 (<see cref="SaveCipher"/>) and written as Base64.</summary>
 public static class FileHelper
 {
     internal const string TemporarySuffix = ".tmp";
@@ -30,14 +30,12 @@ public static class FileHelper
 
     public static string RijndaelEncrypt(string text, string key)
     {
-        using var cipher = Cipher(key);
-        return Convert.ToBase64String(cipher.EncryptEcb(Encoding.UTF8.GetBytes(text), PaddingMode.PKCS7));
+        return Convert.ToBase64String(Cipher(key).EncryptEcb(Encoding.UTF8.GetBytes(text)));
     }
 
     public static string RijndaelDecrypt(string text, string key)
     {
-        using var cipher = Cipher(key);
-        return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(text), PaddingMode.PKCS7));
+        return Encoding.UTF8.GetString(Cipher(key).DecryptEcb(Convert.FromBase64String(text)));
     }
 
     /// <summary>False if the record could not be written; the old file is then still there.</summary>
@@ -123,10 +121,5 @@ public static class FileHelper
         }
     }
 
-    private static Aes Cipher(string key)
-    {
-        var cipher = Aes.Create();
-        cipher.Key = Encoding.UTF8.GetBytes(key);
-        return cipher;
-    }
+    private static SaveCipher Cipher(string key) => new(Encoding.UTF8.GetBytes(key));
 }
