@@ -10,7 +10,7 @@ namespace Velmora.Desktop;
 /// Holds rasters on the graphics card. Small ones share a page, so that a whole screen takes few draw calls;
 /// a large one gets a texture of its own, for as long as it is shown or, if it may live there alone, for as long as it lives.
 /// A raster that may be painted again lets go of its pixels on a shared page, and takes them back only if the page is wiped
-/// in a frame that shows it.
+/// in a frame that shows it; one that stands in for its picture takes them back whenever its page is wiped or dropped.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
@@ -31,6 +31,12 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 
     /// <summary>Rasters put on a shared page in this frame, which let go of their pixels when the next one begins.</summary>
     private readonly List<Raster> uploaded = [];
+
+    /// <summary>
+    /// The rasters that stand in for their pictures and keep their pixels only on a shared page: a page is never wiped or
+    /// dropped before they are read back from it, since a picture must always have something to show at once.
+    /// </summary>
+    private readonly List<Raster> standing = [];
 
     private readonly List<(Raster Raster, Point Corner)> reading = [];
     private long lastWiped = -1;
@@ -57,8 +63,8 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         }
 
         uploaded.Clear();
-        DropUnused(shared, FramesKeptUnused);
-        DropUnused(single, FramesKeptUnusedIfLarge);
+        DropUnused(shared, FramesKeptUnused, standing);
+        DropUnused(single, FramesKeptUnusedIfLarge, null);
     }
 
     public AtlasRegion Place(Raster raster)
@@ -78,7 +84,9 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     {
         HasSpilled = false;
         lastWiped = frame;
-        ReadBackPlaced();
+        placed.AddRange(standing);
+        standing.Clear();
+        ReadBack(placed);
         placed.Clear();
         for (var i = shared.Count - 1; i >= 0; i--)
         {
@@ -93,15 +101,15 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     }
 
     /// <summary>
-    /// Reads back the pixels of the rasters in this frame that are kept only on a shared page, a strip of a shelf at a time,
-    /// since each read makes the driver wait.
+    /// Reads back the pixels of those rasters that are kept only on a shared page, a strip of a shelf at a time, since each
+    /// read makes the driver wait.
     /// </summary>
-    private void ReadBackPlaced()
+    private void ReadBack(List<Raster> rasters, AtlasPage? onlyFrom = null)
     {
         reading.Clear();
-        foreach (var raster in placed)
+        foreach (var raster in rasters)
         {
-            if (raster.IsOnPageOnly)
+            if (raster.IsOnPageOnly && (onlyFrom is null || raster.Region.Page == onlyFrom))
             {
                 reading.Add((raster, raster.Region.Page!.OuterCorner(raster.Region)));
                 raster.Reclaim();
@@ -206,18 +214,35 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 
     private void LeaveOnCard(Raster raster)
     {
-        if (raster is { MayLeaveOnPage: true, StandsIn: false } && AtlasReader.CanRead)
+        if (raster.MayLeaveOnPage && AtlasReader.CanRead)
         {
             uploaded.Add(raster);
+            if (raster.StandsIn)
+            {
+                standing.Add(raster);
+            }
         }
     }
 
-    private void DropUnused(List<AtlasPage> pages, int framesKept)
+    /// <summary>Drops the pages that have gone unused for long, once the rasters that must not be lost are read back from them.</summary>
+    private void DropUnused(List<AtlasPage> pages, int framesKept, List<Raster>? keep)
     {
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             if (frame - pages[i].LastUsed > framesKept)
             {
+                if (keep is not null)
+                {
+                    ReadBack(keep, pages[i]);
+                    for (var k = keep.Count - 1; k >= 0; k--)
+                    {
+                        if (keep[k].Region.Page == pages[i] || !keep[k].Region.IsCurrent)
+                        {
+                            keep.RemoveAt(k);
+                        }
+                    }
+                }
+
                 pages[i].Dispose();
                 pages.RemoveAt(i);
             }
