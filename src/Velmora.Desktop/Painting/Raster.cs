@@ -31,9 +31,8 @@ internal sealed class Raster(int width, int height) : IDisposable
     public bool IsLost => bitmap is null && card is null && !Region.IsCurrent;
 
     /// <summary>
-    /// Whether it must never be lost: a picture's preview, or the first size painted of a look that has none, which stands in
-    /// at once while the picture's other sizes are lost or still being painted. It too keeps its pixels only on a shared page,
-    /// but they are read back before that page is wiped or dropped.
+    /// Whether it keeps its pixels although they are on a shared page: a picture's preview, or the first size painted of a
+    /// look that has none, which stands in at once while the picture's other sizes are lost or still being painted.
     /// </summary>
     public bool StandsIn { get; set; }
 

@@ -10,7 +10,7 @@ namespace Velmora.Desktop;
 /// Holds rasters on the graphics card. Small ones share a page, so that a whole screen takes few draw calls;
 /// a large one gets a texture of its own, for as long as it is shown or, if it may live there alone, for as long as it lives.
 /// A raster that may be painted again lets go of its pixels on a shared page, and takes them back only if the page is wiped
-/// in a frame that shows it; one that stands in for its picture takes them back whenever its page is wiped or dropped.
+/// in a frame that shows it.
 /// </summary>
 internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 {
@@ -31,12 +31,6 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 
     /// <summary>Rasters put on a shared page in this frame, which let go of their pixels when the next one begins.</summary>
     private readonly List<Raster> uploaded = [];
-
-    /// <summary>
-    /// The rasters that stand in for their pictures and keep their pixels only on a shared page: a page is never wiped or
-    /// dropped before they are read back from it, since a picture must always have something to show at once.
-    /// </summary>
-    private readonly List<Raster> standing = [];
 
     private readonly List<(Raster Raster, Point Corner)> reading = [];
     private long lastWiped = -1;
@@ -63,8 +57,8 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
         }
 
         uploaded.Clear();
-        DropUnused(shared, FramesKeptUnused, standing);
-        DropUnused(single, FramesKeptUnusedIfLarge, null);
+        DropUnused(shared, FramesKeptUnused);
+        DropUnused(single, FramesKeptUnusedIfLarge);
     }
 
     public AtlasRegion Place(Raster raster)
@@ -84,9 +78,7 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     {
         HasSpilled = false;
         lastWiped = frame;
-        placed.AddRange(standing);
-        standing.Clear();
-        ReadBack(placed);
+        ReadBackPlaced();
         placed.Clear();
         for (var i = shared.Count - 1; i >= 0; i--)
         {
@@ -101,15 +93,15 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
     }
 
     /// <summary>
-    /// Reads back the pixels of those rasters that are kept only on a shared page, a strip of a shelf at a time, since each
-    /// read makes the driver wait.
+    /// Reads back the pixels of the rasters in this frame that are kept only on a shared page, a strip of a shelf at a time,
+    /// since each read makes the driver wait.
     /// </summary>
-    private void ReadBack(List<Raster> rasters, AtlasPage? onlyFrom = null)
+    private void ReadBackPlaced()
     {
         reading.Clear();
-        foreach (var raster in rasters)
+        foreach (var raster in placed)
         {
-            if (raster.IsOnPageOnly && (onlyFrom is null || raster.Region.Page == onlyFrom))
+            if (raster.IsOnPageOnly)
             {
                 reading.Add((raster, raster.Region.Page!.OuterCorner(raster.Region)));
                 raster.Reclaim();
@@ -214,35 +206,18 @@ internal sealed class Atlas(GraphicsDevice device, int side) : IDisposable
 
     private void LeaveOnCard(Raster raster)
     {
-        if (raster.MayLeaveOnPage && AtlasReader.CanRead)
+        if (raster is { MayLeaveOnPage: true, StandsIn: false } && AtlasReader.CanRead)
         {
             uploaded.Add(raster);
-            if (raster.StandsIn)
-            {
-                standing.Add(raster);
-            }
         }
     }
 
-    /// <summary>Drops the pages that have gone unused for long, once the rasters that must not be lost are read back from them.</summary>
-    private void DropUnused(List<AtlasPage> pages, int framesKept, List<Raster>? keep)
+    private void DropUnused(List<AtlasPage> pages, int framesKept)
     {
         for (var i = pages.Count - 1; i >= 0; i--)
         {
             if (frame - pages[i].LastUsed > framesKept)
             {
-                if (keep is not null)
-                {
-                    ReadBack(keep, pages[i]);
-                    for (var k = keep.Count - 1; k >= 0; k--)
-                    {
-                        if (keep[k].Region.Page == pages[i] || !keep[k].Region.IsCurrent)
-                        {
-                            keep.RemoveAt(k);
-                        }
-                    }
-                }
-
                 pages[i].Dispose();
                 pages.RemoveAt(i);
             }

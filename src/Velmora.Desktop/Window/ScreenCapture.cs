@@ -78,9 +78,9 @@ public sealed class ScreenCapture : IDisposable
     }
 
     /// <summary>
-    /// Checks that the rasters standing in for the items' pictures let go of their pixels once they are on a page of their
-    /// own atlas, and that they still have the same pixels, to be shown at once, after the page is wiped while they are not
-    /// shown, and after it is dropped for want of use.
+    /// Checks that the rasters standing in for the items' pictures, placed on a page of an atlas of their own, still have the
+    /// same pixels, to be shown at once, after the page is wiped while they are not shown, and after it is dropped for want
+    /// of use: a picture must never be left with nothing to show.
     /// </summary>
     private void CheckStandIns(ReadOnlySpan<DrawItem> items)
     {
@@ -103,10 +103,6 @@ public sealed class ScreenCapture : IDisposable
             atlas.BeginFrame(++frame);
             standing.ForEach(raster => atlas.Place(raster));
             atlas.BeginFrame(++frame);
-            if (AtlasReader.CanRead && standing.Find(static raster => !raster.IsOnPageOnly) is not null)
-            {
-                faults.Add(new InvalidOperationException("A raster that stands in keeps its pixels although they are on the atlas page."));
-            }
 
             if (what == "wiped")
             {
