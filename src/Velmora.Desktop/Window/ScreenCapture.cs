@@ -76,6 +76,54 @@ public sealed class ScreenCapture : IDisposable
             var differ = Enumerable.Range(0, before.Length / 4).Count(i => before.AsSpan(4 * i, 4).SequenceEqual(after.AsSpan(4 * i, 4)) is false);
             faults.Add(new InvalidOperationException($"{differ} pixels differ once the atlas page has been wiped."));
         }
+
+        CheckStandIns(items);
+    }
+
+    /// <summary>
+    /// Checks that the rasters standing in for the items' pictures, placed on a page of an atlas of their own, still have the
+    /// same pixels, to be shown at once, after the page is wiped while they are not shown, and after it is dropped for want
+    /// of use: a picture must never be left with nothing to show.
+    /// </summary>
+    private void CheckStandIns(ReadOnlySpan<DrawItem> items)
+    {
+        var pictures = new HashSet<Picture>();
+        foreach (ref readonly var item in items)
+        {
+            if (item.Picture is { } picture)
+            {
+                pictures.Add(picture);
+            }
+        }
+
+        using var atlas = new Atlas(host.GraphicsDevice, side: 512);
+        var standing = pictures.Select(picture => Raster.Of(picture, Look.Plain, 24, 24)).ToList();
+        standing.ForEach(static raster => raster.StandsIn = true);
+        var pixels = standing.Select(raster => raster.Pixels.ToArray()).ToList();
+        var frame = 0L;
+        foreach (var what in new[] { "wiped", "dropped" })
+        {
+            atlas.BeginFrame(++frame);
+            standing.ForEach(raster => atlas.Place(raster));
+            atlas.BeginFrame(++frame);
+
+            if (what == "wiped")
+            {
+                atlas.Wipe();
+            }
+            else
+            {
+                atlas.BeginFrame(frame += 1000);
+            }
+
+            var differ = standing.Index().Count(each => each.Item.IsLost || !each.Item.Pixels.SequenceEqual(pixels[each.Index]));
+            if (differ > 0)
+            {
+                faults.Add(new InvalidOperationException($"{differ} of {standing.Count} rasters that stand in are lost or differ once the atlas page is {what}."));
+            }
+        }
+
+        standing.ForEach(static raster => raster.Dispose());
     }
 
     /// <summary>Draws the items as the window would, and takes no picture.</summary>
