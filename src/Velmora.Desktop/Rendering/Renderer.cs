@@ -201,11 +201,7 @@ internal sealed class Renderer(GraphicsDevice device, bool exact, Action<Excepti
     }
 
     /// <summary>Has the driver start on what it has been given so far, without waiting for it; nothing where it cannot.</summary>
-    private static unsafe Action DriverFlush()
-    {
-        var function = (delegate* unmanaged<void>)Sdl.GetGlFunction("glFlush");
-        return function is null ? static () => { } : () => function();
-    }
+    private static unsafe Action DriverFlush() => DriverCalls.Flush is null ? static () => { } : static () => DriverCalls.Flush();
 
     /// <summary>Paints the whole of the last frame again, as if nothing had been kept of the one before.</summary>
     public void DrawWhole(RenderTarget2D? output = null)

@@ -1,5 +1,5 @@
-using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
+using static Velmora.Desktop.DriverCalls;
 
 namespace Velmora.Desktop;
 
@@ -10,20 +10,8 @@ namespace Velmora.Desktop;
 /// </summary>
 internal static unsafe class TargetStorage
 {
-    private const int Texture2D = 0x0de1;
-    private const int TextureBinding2D = 0x8069;
-    private const int Rgba = 0x1908;
-    private const int UnsignedByte = 0x1401;
-
-    private static readonly delegate* unmanaged<int, int, void> BindTexture = (delegate* unmanaged<int, int, void>)Sdl.GetGlFunction("glBindTexture");
-
-    private static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Sdl.GetGlFunction("glGetIntegerv");
-
-    private static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D =
-        (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Sdl.GetGlFunction("glTexImage2D");
-
     /// <summary>Whether the driver lets the storage go; where it cannot, the target keeps its pixels.</summary>
-    public static bool CanDrop => BindTexture is not null && GetIntegerv is not null && TexImage2D is not null;
+    public static bool CanDrop { get; } = HasTextureNames && BindTexture is not null && GetIntegerv is not null && TexImage2D is not null;
 
     /// <summary>
     /// The target keeps one pixel until <see cref="Restore"/>, and must not be drawn on or from until then. A texture of no
@@ -39,11 +27,8 @@ internal static unsafe class TargetStorage
     {
         int bound;
         GetIntegerv(TextureBinding2D, &bound);
-        BindTexture(Texture2D, Name(target));
-        TexImage2D(Texture2D, 0, Rgba, width, height, 0, Rgba, UnsignedByte, null);
-        BindTexture(Texture2D, bound);
+        BindTexture(TextureTarget2D, (uint)NameOf(target));
+        TexImage2D(TextureTarget2D, 0, Rgba, width, height, 0, Rgba, UnsignedByte, null);
+        BindTexture(TextureTarget2D, (uint)bound);
     }
-
-    [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "glTexture")]
-    private static extern ref int Name(Texture texture);
 }
