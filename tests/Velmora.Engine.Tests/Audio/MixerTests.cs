@@ -121,7 +121,9 @@ public sealed class MixerTests : IDisposable
 
         score.SetResult(SoundPatch.Sine(200, 1));
         Loaded(source.Clip);
-        Assert.NotEqual(0, Peak(Listen(0.1f)));
+
+        // The voice opens its samples on the thread that made them, which may be a moment after the loading is seen done.
+        Assert.True(SpinWait.SpinUntil(() => Peak(Listen(0.01f)) != 0, TimeSpan.FromSeconds(10)));
     }
 
     private static float Peak(float[] samples) => samples.Max(MathF.Abs);
