@@ -65,10 +65,8 @@ public sealed class PictureRastersTests
     [Fact]
     public void ASizeLostWithItsAtlasPageIsPaintedAgainAlike()
     {
-        using var rasters = new PictureRasters(density: 0.5f, exact: true, faults.Add);
-        var picture = Square(200, 2);
-        var lost = Show(rasters, picture);
-        var pixels = lost.Pixels.ToArray();
+        var (rasters, picture, lost, pixels) = ShownOnce(exact: true, 2);
+        using var _ = rasters;
 
         // As when its pixels were left on a shared page alone, and the page has been wiped since.
         lost.Release();
@@ -88,10 +86,8 @@ public sealed class PictureRastersTests
     [Fact]
     public void WhileALostSizeIsPaintedAgainThePreviewStandsInAtOnce()
     {
-        using var rasters = new PictureRasters(density: 0.5f, exact: false, faults.Add);
-        var picture = Square(200, 3);
-        var lost = Show(rasters, picture);
-        var pixels = lost.Pixels.ToArray();
+        var (rasters, picture, lost, pixels) = ShownOnce(exact: false, 3);
+        using var _ = rasters;
 
         // The preview is 40 pixels across, and is painted ahead in the background.
         const float PreviewDetail = 0.397f;
@@ -139,5 +135,14 @@ public sealed class PictureRastersTests
     {
         rasters.Prepare([Item(picture, detail)], ++frame);
         return rasters.Get(picture, Look.Plain, detail);
+    }
+
+    /// <summary>A square shown once, at half density, with the pixels it was shown with.</summary>
+    private (PictureRasters Rasters, Picture Picture, Raster Shown, uint[] Pixels) ShownOnce(bool exact, int variant)
+    {
+        var rasters = new PictureRasters(density: 0.5f, exact, faults.Add);
+        var picture = Square(200, variant);
+        var shown = Show(rasters, picture);
+        return (rasters, picture, shown, shown.Pixels.ToArray());
     }
 }
